@@ -1,0 +1,81 @@
+using System.Collections;
+using System.Numerics;
+
+namespace Mascota.Engine;
+
+/// <summary>
+/// A script attached to an object. The runtime calls it at fixed points, in this order of guarantees:
+/// <list type="number">
+/// <item><see cref="Awake"/> once, when the object is created or loaded and first active, before any other call;
+/// a scene's objects are all built and their fields set before the first <c>Awake</c> runs;</item>
+/// <item><see cref="OnEnable"/> right after <c>Awake</c>, and every time the script becomes enabled and active again;</item>
+/// <item><see cref="Start"/> once, before the script's first <see cref="Update"/>, after every <c>Awake</c>/<c>OnEnable</c> of the
+/// same load; scripts start in creation order, earlier <see cref="ExecutionOrderAttribute"/> values first;</item>
+/// <item>each frame: <see cref="FixedUpdate"/> once per physics step, trigger and pointer events, <see cref="Update"/>,
+/// delayed calls and routines, <see cref="LateUpdate"/>;</item>
+/// <item><see cref="OnDisable"/> when disabled or deactivated, <see cref="OnApplicationQuit"/> when the game closes,
+/// <see cref="OnDestroy"/> when the object goes (end of the frame that destroyed it, or a scene load).</item>
+/// </list>
+/// A disabled script or an inactive object gets no frame calls; delayed calls and routines of a
+/// destroyed object never run.
+/// </summary>
+public abstract class Behaviour : Component
+{
+    protected internal virtual void Awake() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void FixedUpdate() { }
+    protected internal virtual void LateUpdate() { }
+    protected internal virtual void OnApplicationQuit() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>The primary button went down over this object's collider.</summary>
+    protected internal virtual void OnPointerDown() { }
+    /// <summary>The primary button went up after a press on this object (even if its collider was switched off meanwhile).</summary>
+    protected internal virtual void OnPointerUp() { }
+    /// <summary>Each frame the pointer moves with the button held after a press on this object.</summary>
+    protected internal virtual void OnPointerDrag() { }
+    protected internal virtual void OnPointerEnter() { }
+    /// <summary>Each frame the pointer is over this object's collider.</summary>
+    protected internal virtual void OnPointerOver() { }
+    protected internal virtual void OnPointerExit() { }
+    protected internal virtual void OnTriggerEnter2D(BoxCollider2D other) { }
+    protected internal virtual void OnTriggerExit2D(BoxCollider2D other) { }
+
+    // Services, always those of the runtime that owns this object.
+    public Time Time => Runtime.Time;
+    public InputState Input => Runtime.Input;
+    public StoredSettings Settings => Runtime.Settings;
+    public RandomSource Random => Runtime.Random;
+    public DebugLog Log => Runtime.Log;
+    public IClock Clock => Runtime.Clock;
+    public SceneManager Scenes => Runtime.Scenes;
+    public PhysicsWorld Physics => Runtime.Physics;
+    public Camera? MainCamera => Runtime.MainCamera;
+    public Screen Screen => Runtime.Screen;
+
+    public GameObject? FindWithTag(string tag) => Runtime.FindWithTag(tag);
+    public GameObject[] FindGameObjectsWithTag(string tag) => Runtime.FindGameObjectsWithTag(tag);
+
+    public GameObject Instantiate(GameObject template) => Runtime.Instantiate(template);
+    public GameObject Instantiate(GameObject template, Vector3 position, Vector3 eulerAngles, Transform? parent = null) =>
+        Runtime.Instantiate(template, position, eulerAngles, parent);
+    public GameObject Instantiate(GameObject template, Transform parent) => Runtime.Instantiate(template, parent);
+
+    /// <summary>Destroys at the end of this frame; the rest of the frame still runs.</summary>
+    public void Destroy(EngineObject? target) => Runtime.Destroy(target);
+    public void DontDestroyOnLoad(GameObject target) => Runtime.DontDestroyOnLoad(target);
+
+    /// <summary>Calls one of this script's methods by name after <paramref name="seconds"/> of game time. Scheduling again adds another call.</summary>
+    public void Invoke(string method, float seconds) => Runtime.Scheduler.Schedule(this, method, seconds);
+    public void CancelInvoke() => Runtime.Scheduler.CancelAll(this);
+    public void CancelInvoke(string method) => Runtime.Scheduler.Cancel(this, method);
+    public bool IsInvoking(string method) => Runtime.Scheduler.IsPending(this, method);
+
+    /// <summary>Starts a stepwise routine; it runs up to its first wait at once.</summary>
+    public Routine StartCoroutine(IEnumerator routine) => Runtime.Scheduler.StartRoutine(this, routine);
+    public void StopCoroutine(Routine routine) => Runtime.Scheduler.StopRoutine(routine);
+    public void StopAllCoroutines() => Runtime.Scheduler.StopRoutines(this);
+}

@@ -1,0 +1,149 @@
+namespace Mascota.Engine;
+
+/// <summary>
+/// One running game: its objects, its services and its frame loop. Hosts (the desktop window,
+/// the headless test host) feed it input and real time; scripts reach it through their
+/// <see cref="Behaviour"/> properties, never through statics, so several runtimes can run side by side.
+/// <para>Frame order: input → pending <c>Start</c>s → physics steps (each: <c>FixedUpdate</c>, then
+/// triggers) → pointer events → <c>Update</c> → due delayed calls and resumed routines →
+/// animations → <c>LateUpdate</c> → draw (and a requested screen capture) → end-of-frame routines → destroy
+/// pending objects → a pending scene load → settings write when due.</para>
+/// </summary>
+public sealed partial class Runtime
+{
+    private long _sequence;
+    private bool _quitting;
+
+    public Runtime(RuntimeOptions? options = null)
+    {
+        Options = options ?? new RuntimeOptions();
+        Log = new DebugLog();
+        Clock = Options.Clock;
+        Ids = Options.Ids;
+        Random = new RandomSource(Options.Seed);
+        Settings = new StoredSettings(Log);
+        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock);
+        Scenes = new SceneManager(this);
+        Scheduler = new Scheduler(this);
+        Physics = new PhysicsWorld(this);
+        Pointer = new PointerDispatcher(this);
+        Animation = new AnimationSystem(this);
+        SortingLayers = new SortingLayers();
+        SettingsStore.Load();
+    }
+
+    public RuntimeOptions Options { get; }
+    public Time Time { get; } = new();
+    public InputState Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public StoredSettings Settings { get; }
+    public SettingsStore SettingsStore { get; }
+    public RandomSource Random { get; }
+    public DebugLog Log { get; }
+    public IClock Clock { get; }
+    public IdSource Ids { get; }
+    public SceneManager Scenes { get; }
+    public Scheduler Scheduler { get; }
+    public PhysicsWorld Physics { get; }
+    public PointerDispatcher Pointer { get; }
+    public AnimationSystem Animation { get; }
+    public SortingLayers SortingLayers { get; }
+    public string? DataDirectory => Options.DataDirectory;
+
+    /// <summary>A file the host should write the next drawn frame to, as PNG.</summary>
+    public string? PendingScreenCapture { get; private set; }
+
+    /// <summary>Asks the host to save the next drawn frame as a PNG at <paramref name="path"/>.</summary>
+    public void RequestScreenCapture(string path) => PendingScreenCapture = path;
+
+    internal string? TakeScreenCapture()
+    {
+        var p = PendingScreenCapture;
+        PendingScreenCapture = null;
+        return p;
+    }
+
+    internal long NextSequence() => ++_sequence;
+
+    /// <summary>Builds the scene with this build index at once (the first scene of a run).</summary>
+    public void StartScene(int buildIndex)
+    {
+        Scenes.LoadScene(buildIndex);
+        var due = Scenes.TakeDueLoad(0, 0);
+        if (due != null) SwitchScene(due);
+    }
+
+    /// <summary>
+    /// Runs one frame. <paramref name="draw"/> is the host's drawing, called at the draw point of
+    /// the frame; a headless host passes null.
+    /// </summary>
+    public void Frame(float realDelta, InputFrame input, Action? draw = null)
+    {
+        Time.BeginFrame(realDelta);
+        Input.Load(input);
+        MergeNewBehaviours();
+        RunPendingStarts();
+
+        int steps = 0;
+        while (Time.FixedAccumulator >= Time.FixedDeltaTime && steps < MaxPhysicsStepsPerFrame)
+        {
+            Time.FixedAccumulator -= Time.FixedDeltaTime;
+            steps++;
+            Time.InFixedStep = true;
+            try
+            {
+                CallEach(_fixedUpdaters, static b => b.FixedUpdate(), "FixedUpdate");
+                Physics.Step();
+            }
+            finally { Time.InFixedStep = false; }
+        }
+        if (steps == MaxPhysicsStepsPerFrame) Time.FixedAccumulator = 0;
+
+        Pointer.Dispatch();
+        CallEach(_updaters, static b => b.Update(), "Update");
+        Scheduler.RunDue();
+        Animation.Advance(Time.DeltaTime);
+        CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
+        draw?.Invoke();
+        Scheduler.RunEndOfFrame();
+        ProcessDestroyQueue();
+        var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);
+        if (due != null) SwitchScene(due);
+        SettingsStore.MaybeFlush(Time.UnscaledTime);
+    }
+
+    /// <summary>Steps allowed in one frame: enough for the capped frame time at a time scale of 3.</summary>
+    public const int MaxPhysicsStepsPerFrame = 50;
+
+    /// <summary>The application is closing: every script hears it, then the settings are written.</summary>
+    public void Quit()
+    {
+        if (_quitting) return;
+        _quitting = true;
+        foreach (var b in AllBehaviours())
+        {
+            if (!b.Awoken || b.IsDestroyed) continue;
+            try { b.OnApplicationQuit(); }
+            catch (Exception e) { ReportScriptError(b, "OnApplicationQuit", e); }
+        }
+        SettingsStore.Flush();
+    }
+
+    internal void ReportScriptError(Component where, string method, Exception e)
+    {
+        Log.Error($"{where.GetType().Name}.{method} on '{where.GameObject.Path}' failed: {e.GetType().Name}: {e.Message}");
+        if (Options.RethrowScriptErrors) throw new ScriptException($"{where.GetType().Name}.{method} failed", e);
+    }
+
+    private void SwitchScene(SceneInfo scene)
+    {
+        foreach (var root in _roots.ToArray())
+            if (!root.Persistent) Destroy(root);
+        ProcessDestroyQueue();
+        SettingsStore.Flush();
+        Scenes.ActiveScene = scene;
+        BeginBatch();
+        try { scene.Build(this); }
+        finally { EndBatch(); }
+    }
+}

@@ -1,0 +1,24 @@
+namespace Mascota.Engine;
+
+/// <summary>How a <see cref="Runtime"/> is set up by its host.</summary>
+public sealed class RuntimeOptions
+{
+    /// <summary>Where the settings file and other saves live; null keeps everything in memory.</summary>
+    public string? DataDirectory { get; init; }
+
+    public int? Seed { get; init; }
+    public IClock Clock { get; init; } = new SystemClock();
+    public IdSource Ids { get; init; } = new IdSource();
+
+    /// <summary>
+    /// Tests want a script's exception to fail the test; the shipped game logs it and goes on
+    /// with the next script, so one fault never closes the player's game.
+    /// </summary>
+    public bool RethrowScriptErrors { get; init; }
+
+    /// <summary>A background load completes no sooner than this many frames after it was asked for.</summary>
+    public int BackgroundLoadFrames { get; init; } = 2;
+
+    /// <summary>…and no sooner than this many real seconds, so a loading screen is seen rather than flashed.</summary>
+    public float BackgroundLoadMinimumSeconds { get; init; }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace Mascota.Engine;
+
+/// <summary>
+/// Trigger detection and ray queries over the scene's 2D box colliders. A trigger pair starts
+/// when two live colliders' bounds begin to overlap and at least one of them is a trigger; it
+/// ends when they part, or when either is disabled, deactivated or destroyed. Both objects hear
+/// both events. Detection runs once per physics step.
+/// </summary>
+public sealed class PhysicsWorld
+{
+    private readonly Runtime _runtime;
+    private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _touching = new();
+    private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _next = new();
+    private readonly List<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> _live = new();
+    private readonly List<(BoxCollider2D A, BoxCollider2D B, bool Enter)> _events = new();
+    private readonly List<RaycastHit2D> _hits = new();
+
+    internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
+
+    public int TouchingPairs => _touching.Count;
+
+    internal void Step()
+    {
+        _live.Clear();
+        foreach (var c in _runtime.Colliders)
+        {
+            if (!c.IsLive) continue;
+            var (min, max) = c.WorldBounds();
+            _live.Add((c, min, max));
+        }
+        _live.Sort(static (a, b) => a.Min.X.CompareTo(b.Min.X));
+        _next.Clear();
+        for (int i = 0; i < _live.Count; i++)
+        {
+            var a = _live[i];
+            for (int j = i + 1; j < _live.Count; j++)
+            {
+                var b = _live[j];
+                if (b.Min.X > a.Max.X) break;
+                if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
+                if (b.Min.Y > a.Max.Y || b.Max.Y < a.Min.Y) continue;
+                var key = a.Collider.Sequence < b.Collider.Sequence
+                    ? (a.Collider.Sequence, b.Collider.Sequence) : (b.Collider.Sequence, a.Collider.Sequence);
+                _next[key] = (a.Collider, b.Collider);
+            }
+        }
+        _events.Clear();
+        foreach (var (key, pair) in _touching)
+            if (!_next.ContainsKey(key)) _events.Add((pair.A, pair.B, false));
+        foreach (var (key, pair) in _next)
+            if (!_touching.ContainsKey(key)) _events.Add((pair.A, pair.B, true));
+        (_touching, _next) = (_next, _touching);
+        foreach (var (a, b, enter) in _events)
+        {
+            Deliver(a, b, enter);
+            Deliver(b, a, enter);
+        }
+    }
+
+    private void Deliver(BoxCollider2D self, BoxCollider2D other, bool enter)
+    {
+        if (self.IsDestroyed || self.GameObject.IsDestroyed || !self.GameObject.ActiveInHierarchy) return;
+        foreach (var c in self.GameObject.ComponentList.ToArray())
+        {
+            if (c is not Behaviour b || !b.Started || !b.IsActiveAndEnabled) continue;
+            try
+            {
+                if (enter) b.OnTriggerEnter2D(other);
+                else b.OnTriggerExit2D(other);
+            }
+            catch (ScriptException) { throw; }
+            catch (Exception e) { _runtime.ReportScriptError(b, enter ? "OnTriggerEnter2D" : "OnTriggerExit2D", e); }
+        }
+    }
+
+    /// <summary>
+    /// Every live collider under a world point, topmost drawn first (see <see cref="DrawOrder"/>).
+    /// The distance is the length of a ray along z and does not limit a 2D point query.
+    /// The returned list is reused by the next query.
+    /// </summary>
+    public IReadOnlyList<RaycastHit2D> RaycastAll(Vector2 worldPoint, float distance = float.PositiveInfinity)
+    {
+        _hits.Clear();
+        foreach (var c in _runtime.Colliders)
+            if (c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
+        if (_hits.Count > 1) _hits.Sort(static (a, b) => DrawOrder.Compare(b.Collider, a.Collider));
+        return _hits;
+    }
+
+    /// <summary>All hits under the pointer through the main camera.</summary>
+    public IReadOnlyList<RaycastHit2D> RaycastAllAtPointer(float distance = 1500f)
+    {
+        var cam = _runtime.MainCamera;
+        if (cam == null) { _hits.Clear(); return _hits; }
+        var p = cam.ScreenToWorldPoint(_runtime.Input.PointerPosition);
+        return RaycastAll(new Vector2(p.X, p.Y), distance);
+    }
+
+    /// <summary>
+    /// The first collider a ray from the camera through the screen point meets: of those under
+    /// the point and in front of the camera, the nearest along z, then the topmost drawn.
+    /// </summary>
+    public RaycastHit2D? RaycastFromCamera(Vector2 screenPoint)
+    {
+        var cam = _runtime.MainCamera;
+        if (cam == null) return null;
+        var p = cam.ScreenToWorldPoint(screenPoint);
+        float camZ = cam.Transform.Position.Z;
+        RaycastHit2D? best = null;
+        foreach (var hit in RaycastAll(new Vector2(p.X, p.Y)))
+        {
+            float z = hit.Collider.Transform.Position.Z;
+            if (z < camZ) continue;
+            if (best == null || z < best.Value.Collider.Transform.Position.Z) best = hit;
+        }
+        return best;
+    }
+}

@@ -1,0 +1,163 @@
+using System.Numerics;
+
+namespace Mascota.Engine;
+
+/// <summary>
+/// Sends the pointer events of each frame. The pointer is over the topmost UI element that takes
+/// the pointer (an image marked as a raycast target, or a button) on any canvas; when no UI is
+/// there, over the topmost drawn live 2D collider. A press goes to the object under the pointer;
+/// the release and the drags go to the object that got the press, even if its collider was
+/// switched off in between. A press on UI never reaches a collider behind it.
+/// </summary>
+public sealed class PointerDispatcher
+{
+    private readonly Runtime _runtime;
+    private readonly List<Canvas> _canvasOrder = new();
+
+    internal PointerDispatcher(Runtime runtime) => _runtime = runtime;
+
+    /// <summary>The object the pointer is over this frame (UI or world), or null.</summary>
+    public GameObject? Hovered { get; private set; }
+
+    /// <summary>The object that received the current press, until the release.</summary>
+    public GameObject? Pressed { get; private set; }
+
+    /// <summary>True when the pointer is over a UI element that takes the pointer.</summary>
+    public bool OverUi { get; private set; }
+
+    internal void Dispatch()
+    {
+        var input = _runtime.Input;
+        var target = FindTarget(input.PointerPosition, out bool overUi);
+        OverUi = overUi;
+
+        if (!ReferenceEquals(target, Hovered))
+        {
+            var old = Hovered;
+            Hovered = target;
+            if (old != null && !old.IsDestroyed) Send(old, PointerEvent.Exit);
+            if (target != null) Send(target, PointerEvent.Enter);
+        }
+        if (target != null) Send(target, PointerEvent.Over);
+
+        if (input.GetButtonDown(PointerButton.Primary) && target != null)
+        {
+            Pressed = target;
+            Send(target, PointerEvent.Down);
+        }
+        var pressed = Pressed;
+        if (pressed != null && pressed.IsDestroyed) { Pressed = null; pressed = null; }
+        if (pressed != null && input.GetButton(PointerButton.Primary) && !input.GetButtonUp(PointerButton.Primary))
+            Send(pressed, PointerEvent.Drag);
+        if (pressed != null && input.GetButtonUp(PointerButton.Primary))
+        {
+            Pressed = null;
+            Send(pressed, ReferenceEquals(pressed, target) ? PointerEvent.UpOver : PointerEvent.Up);
+        }
+    }
+
+    /// <summary>The UI element or world object under a screen point, as a press there would find it.</summary>
+    public GameObject? FindTarget(Vector2 screen, out bool overUi)
+    {
+        var ui = FindUi(screen);
+        overUi = ui != null;
+        if (ui != null) return ui;
+        var cam = _runtime.MainCamera;
+        if (cam == null) return null;
+        var p = cam.ScreenToWorldPoint(screen);
+        var hits = _runtime.Physics.RaycastAll(new Vector2(p.X, p.Y));
+        return hits.Count > 0 ? hits[0].GameObject : null;
+    }
+
+    private GameObject? FindUi(Vector2 screen)
+    {
+        _canvasOrder.Clear();
+        foreach (var c in _runtime.Canvases)
+            if (c.IsActiveAndEnabled) _canvasOrder.Add(c);
+        _canvasOrder.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? b.SortingOrder.CompareTo(a.SortingOrder) : b.Sequence.CompareTo(a.Sequence));
+        foreach (var canvas in _canvasOrder)
+        {
+            var point = canvas.ScreenToCanvas(screen);
+            var hit = HitInTree(canvas.GameObject, point);
+            if (hit != null) return Receiver(hit);
+        }
+        return null;
+    }
+
+    /// <summary>Depth-first in reverse draw order: the last drawn child that contains the point wins.</summary>
+    private static GameObject? HitInTree(GameObject go, Vector2 point)
+    {
+        if (!go.ActiveSelf) return null;
+        var rect = go.GetComponent<RectTransform>();
+        if (rect != null && rect.Transform.LocalScale.X == 0 || rect != null && rect.Transform.LocalScale.Y == 0) return null;
+        var children = go.Transform.Children;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            var hit = HitInTree(children[i].GameObject, point);
+            if (hit != null) return hit;
+        }
+        if (rect == null || !TakesPointer(go)) return null;
+        return rect.Contains(point) ? go : null;
+    }
+
+    private static bool TakesPointer(GameObject go)
+    {
+        var image = go.GetComponent<Image>();
+        if (image != null && image.Enabled && image.RaycastTarget) return true;
+        var button = go.GetComponent<Button>();
+        return button != null && button.Enabled;
+    }
+
+    /// <summary>A plain image passes its events to the nearest ancestor with a button or a script.</summary>
+    private static GameObject Receiver(GameObject hit)
+    {
+        for (var t = hit.Transform; t != null; t = t.Parent)
+        {
+            var go = t.GameObject;
+            if (go.GetComponent<Button>() != null || go.GetComponent<Behaviour>() != null) return go;
+            if (go.GetComponent<Canvas>() != null) break;
+        }
+        return hit;
+    }
+
+    private enum PointerEvent { Enter, Over, Exit, Down, Drag, Up, UpOver }
+
+    private void Send(GameObject go, PointerEvent e)
+    {
+        foreach (var c in go.ComponentList.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            if (c is Button button)
+            {
+                if (!button.IsActiveAndEnabled && e != PointerEvent.Up && e != PointerEvent.UpOver) continue;
+                switch (e)
+                {
+                    case PointerEvent.Enter: button.PointerEnter(); break;
+                    case PointerEvent.Exit: button.PointerExit(); break;
+                    case PointerEvent.Down: button.PointerDown(); break;
+                    case PointerEvent.Up: button.PointerUp(false); break;
+                    case PointerEvent.UpOver: button.PointerUp(true); break;
+                }
+                continue;
+            }
+            if (c is not Behaviour b || !b.Started) continue;
+            // The release belongs to the press: it arrives even if the object went inactive meanwhile.
+            if (!b.IsActiveAndEnabled && e != PointerEvent.Up && e != PointerEvent.UpOver) continue;
+            try
+            {
+                switch (e)
+                {
+                    case PointerEvent.Enter: b.OnPointerEnter(); break;
+                    case PointerEvent.Over: b.OnPointerOver(); break;
+                    case PointerEvent.Exit: b.OnPointerExit(); break;
+                    case PointerEvent.Down: b.OnPointerDown(); break;
+                    case PointerEvent.Drag: b.OnPointerDrag(); break;
+                    case PointerEvent.Up:
+                    case PointerEvent.UpOver: b.OnPointerUp(); break;
+                }
+            }
+            catch (ScriptException) { throw; }
+            catch (Exception ex) { _runtime.ReportScriptError(b, "On" + e, ex); }
+        }
+    }
+}

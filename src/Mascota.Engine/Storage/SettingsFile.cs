@@ -1,0 +1,70 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Mascota.Engine;
+
+/// <summary>
+/// The settings file format: one JSON object of key → integer or text, keys sorted so that
+/// files diff well. Reading never trusts the file: anything but that shape is refused.
+/// </summary>
+internal static class SettingsFile
+{
+    /// <summary>Parses a settings file. Returns null with a reason when the file as a whole is unusable.</summary>
+    public static Dictionary<string, object>? Parse(byte[] bytes, out string? problem, List<string>? skipped = null)
+    {
+        problem = null;
+        var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        try
+        {
+            using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 4 });
+            if (doc.RootElement.ValueKind != JsonValueKind.Object)
+            {
+                problem = "it is not a JSON object";
+                return null;
+            }
+            foreach (var p in doc.RootElement.EnumerateObject())
+            {
+                switch (p.Value.ValueKind)
+                {
+                    case JsonValueKind.Number when p.Value.TryGetInt32(out var i):
+                        values[p.Name] = i;
+                        break;
+                    case JsonValueKind.String:
+                        values[p.Name] = p.Value.GetString() ?? "";
+                        break;
+                    default:
+                        skipped?.Add(p.Name);
+                        break;
+                }
+            }
+            return values;
+        }
+        catch (JsonException e)
+        {
+            problem = "it is not valid JSON (" + e.Message + ")";
+            return null;
+        }
+    }
+
+    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
+            {
+                switch (values[key])
+                {
+                    case int i: w.WriteNumber(key, i); break;
+                    case string s: w.WriteString(key, s); break;
+                }
+            }
+            w.WriteEndObject();
+        }
+        stream.WriteByte((byte)'\n');
+        return stream.ToArray();
+    }
+
+    public static string Describe(byte[] bytes) => Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, 60));
+}

@@ -1,0 +1,113 @@
+namespace Mascota.Engine;
+
+/// <summary>
+/// Keeps <see cref="StoredSettings"/> in <c>settings.json</c> in the data directory. The previous
+/// good file is kept as <c>settings.json.bak</c>. A file that cannot be read is moved aside
+/// (<c>settings.json.bad-&lt;time&gt;</c>) with one log line, and the game goes on from the backup
+/// when that is good, else from defaults. A write failure (disk full, no permission) is logged and
+/// retried later; it never stops the game.
+/// </summary>
+public sealed class SettingsStore
+{
+    public const string FileName = "settings.json";
+    public const float QuietPeriodSeconds = 2f;
+
+    private readonly StoredSettings _settings;
+    private readonly DebugLog _log;
+    private readonly IClock _clock;
+    private long _savedVersion;
+    private bool _mainKnownGood;
+    private double _lastFlushTime = double.NegativeInfinity;
+
+    internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock)
+    {
+        _settings = settings;
+        _log = log;
+        _clock = clock;
+        DataDirectory = dataDirectory;
+    }
+
+    public string? DataDirectory { get; }
+    public string? FilePath => DataDirectory == null ? null : System.IO.Path.Combine(DataDirectory, FileName);
+    public string? BackupPath => FilePath == null ? null : FilePath + ".bak";
+    public bool HasUnsavedChanges => _settings.Version != _savedVersion;
+    public int FlushCount { get; private set; }
+
+    internal void Load()
+    {
+        if (FilePath == null) return;
+        var loaded = TryRead(FilePath, "settings file");
+        if (loaded != null)
+        {
+            _mainKnownGood = true;
+        }
+        else
+        {
+            loaded = TryRead(BackupPath!, "settings backup");
+            if (loaded != null) _log.Info($"Settings restored from the backup {BackupPath}.");
+        }
+        if (loaded != null) _settings.ReplaceAll(loaded);
+        _savedVersion = _settings.Version;
+    }
+
+    /// <summary>Writes when something changed and at least the quiet period has passed since the last write.</summary>
+    internal void MaybeFlush(double unscaledTime)
+    {
+        if (!HasUnsavedChanges || unscaledTime - _lastFlushTime < QuietPeriodSeconds) return;
+        _lastFlushTime = unscaledTime;
+        Flush();
+    }
+
+    /// <summary>Writes the settings now if anything changed since the last write.</summary>
+    public bool Flush()
+    {
+        if (FilePath == null || !HasUnsavedChanges) return true;
+        try
+        {
+            if (!_mainKnownGood && File.Exists(FilePath) && TryRead(FilePath, "settings file") == null)
+            {
+                // TryRead moved the bad file aside; nothing good to keep as a backup.
+            }
+            var bytes = SettingsFile.Serialize(_settings.Snapshot());
+            bool keepBackup = File.Exists(FilePath);
+            AtomicFile.Write(FilePath, bytes, keepBackup ? BackupPath : null);
+            _mainKnownGood = true;
+            _savedVersion = _settings.Version;
+            FlushCount++;
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
+            return false;
+        }
+    }
+
+    private Dictionary<string, object>? TryRead(string path, string what)
+    {
+        if (!File.Exists(path)) return null;
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The {what} {path} could not be opened ({e.Message}); starting without it.");
+            return null;
+        }
+        var skipped = new List<string>();
+        var values = SettingsFile.Parse(bytes, out var problem, skipped);
+        if (values == null)
+        {
+            string aside;
+            try { aside = AtomicFile.MoveAside(path, _clock.Now); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException) { aside = "(could not move it: " + e.Message + ")"; }
+            _log.Warning($"The {what} {path} could not be read because {problem}; it was moved to {aside}.");
+            return null;
+        }
+        foreach (var key in skipped)
+            _log.Warning($"The {what} has a value for '{key}' that is neither a 32-bit integer nor a text; it was ignored.");
+        return values;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Mascota.Engine;
+
+/// <summary>
+/// The persistent map of text keys to 32-bit integers or texts. Reads and writes work on memory
+/// at once (a read in the same frame sees a write); the runtime writes the map to its file at
+/// scene changes, at quit and after a short quiet period (<see cref="SettingsStore"/>).
+/// </summary>
+public sealed class StoredSettings
+{
+    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _typeWarnings = new(StringComparer.Ordinal);
+    private readonly DebugLog _log;
+
+    internal StoredSettings(DebugLog log) => _log = log;
+
+    /// <summary>Counts every change, so the store can tell whether a write is due.</summary>
+    public long Version { get; private set; }
+
+    public int Count => _values.Count;
+    public IEnumerable<string> Keys => _values.Keys;
+
+    public int GetInt(string key) => GetInt(key, 0);
+
+    public int GetInt(string key, int defaultValue)
+    {
+        if (!_values.TryGetValue(key, out var v)) return defaultValue;
+        if (v is int i) return i;
+        WarnType(key, "a number");
+        return defaultValue;
+    }
+
+    public void SetInt(string key, int value)
+    {
+        if (_values.TryGetValue(key, out var old) && old is int i && i == value) return;
+        _values[key] = value;
+        Version++;
+    }
+
+    public string GetString(string key, string defaultValue = "")
+    {
+        if (!_values.TryGetValue(key, out var v)) return defaultValue;
+        if (v is string s) return s;
+        WarnType(key, "a text");
+        return defaultValue;
+    }
+
+    public void SetString(string key, string value)
+    {
+        value ??= "";
+        if (_values.TryGetValue(key, out var old) && old is string s && s == value) return;
+        _values[key] = value;
+        Version++;
+    }
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key)) Version++;
+    }
+
+    /// <summary>Erases every key at once.</summary>
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _typeWarnings.Clear();
+        Version++;
+    }
+
+    /// <summary>The raw value (int or string) for a key, or null.</summary>
+    public object? Raw(string key) => _values.TryGetValue(key, out var v) ? v : null;
+
+    internal IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_values, StringComparer.Ordinal);
+
+    internal void ReplaceAll(IReadOnlyDictionary<string, object> values)
+    {
+        _values.Clear();
+        foreach (var (k, v) in values) _values[k] = v;
+        Version++;
+    }
+
+    private void WarnType(string key, string wanted)
+    {
+        if (_typeWarnings.Add(key))
+            _log.Warning($"Stored setting '{key}' is not {wanted}; using the default instead.");
+    }
+}
