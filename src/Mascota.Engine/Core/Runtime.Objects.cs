@@ -142,6 +142,15 @@ public sealed partial class Runtime
         return null;
     }
 
+    /// <summary>Every live object in creation order (a snapshot, safe to change the scene while walking it).</summary>
+    public GameObject[] AllObjects()
+    {
+        _findBuffer.Clear();
+        foreach (var go in _objects)
+            if (!go.IsDestroyed) _findBuffer.Add(go);
+        return _findBuffer.ToArray();
+    }
+
     public T? FindObjectOfType<T>() where T : Component
     {
         foreach (var go in _objects)

@@ -1,0 +1,265 @@
+using System.Numerics;
+
+namespace Mascota.Engine;
+
+/// <summary>
+/// Plays an <see cref="AnimatorController"/> on its object and children. Parameters (triggers,
+/// bools) live here, per animator; a trigger stays set until a transition uses it or it is reset.
+/// Playing the state that is already playing keeps its time unless a start time is given.
+/// Transitions are immediate (no blending); for their <see cref="AnimatorTransition.Duration"/>
+/// the animator reports the transition's name.
+/// </summary>
+public sealed class Animator : Component
+{
+    public AnimatorController? Controller;
+
+    /// <summary>Multiplies the speed of every state.</summary>
+    public float Speed = 1f;
+
+    private HashSet<string> _triggers = new();
+    private Dictionary<string, bool> _bools = new();
+    private Dictionary<AnimationClip, ClipBinding> _bindings = new();
+    private AnimatorState? _state;
+    private float _time;
+    private float _eventCursor;
+    private string? _transitionName;
+    private float _transitionLeft;
+    private readonly HashSet<string> _warned = new();
+
+    public string? CurrentStateName => CurrentState?.Name;
+
+    /// <summary>Clip time over clip length; counts past 1 for a clip that does not loop.</summary>
+    public float NormalizedTime => CurrentState == null ? 0 : _time / CurrentState.Clip.Length;
+
+    /// <summary>Name of the transition being taken, or "" when none is.</summary>
+    public string CurrentTransitionName => _transitionLeft > 0 && _transitionName != null ? _transitionName : "";
+
+    public bool IsInTransition => _transitionLeft > 0;
+
+    private AnimatorState? CurrentState
+    {
+        get
+        {
+            if (_state == null && Controller?.DefaultState != null) EnterState(Controller.FindState(Controller.DefaultState)!, 0);
+            return _state;
+        }
+    }
+
+    public bool IsInState(string name) => CurrentStateName == name;
+
+    /// <summary>Plays a state; with <paramref name="normalizedTime"/> it starts from that point (0 = its start).</summary>
+    public void Play(string stateName, float? normalizedTime = null)
+    {
+        var state = Controller?.FindState(stateName);
+        if (state == null)
+        {
+            if (_warned.Add(stateName)) GameObject.Runtime.Log.Warning($"Animator on '{GameObject.Path}' has no state '{stateName}'.");
+            return;
+        }
+        if (normalizedTime == null && _state == state) return;
+        EnterState(state, (normalizedTime ?? 0) * state.Clip.Length);
+        _transitionLeft = 0;
+    }
+
+    public void SetTrigger(string name) => _triggers.Add(name);
+    public void ResetTrigger(string name) => _triggers.Remove(name);
+    public bool IsTriggerSet(string name) => _triggers.Contains(name);
+    public void SetBool(string name, bool value) => _bools[name] = value;
+    public bool GetBool(string name) => _bools.GetValueOrDefault(name);
+
+    protected internal override void OnCopied()
+    {
+        _triggers = new HashSet<string>(_triggers);
+        _bools = new Dictionary<string, bool>(_bools);
+        _bindings = new Dictionary<AnimationClip, ClipBinding>();
+        _state = null;
+        _time = 0;
+        _transitionLeft = 0;
+    }
+
+    internal override void OnAddedToScene() => Runtime.Animators.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.Animators.Remove(this);
+
+    internal void Advance(float dt)
+    {
+        var state = CurrentState;
+        if (state == null) return;
+        TakeTransition();
+        state = _state!;
+        if (_transitionLeft > 0) _transitionLeft -= dt;
+
+        _time += dt * Speed * state.Speed;
+        FireEvents(state.Clip);
+        if (IsDestroyed || _state != state) return;
+        Apply(state.Clip, ClipTime(state.Clip, _time));
+    }
+
+    private void EnterState(AnimatorState state, float time)
+    {
+        _state = state;
+        _time = time;
+        _eventCursor = time - 1e-5f;
+    }
+
+    private void TakeTransition()
+    {
+        var transitions = Controller!.Transitions;
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < transitions.Count; i++)
+            {
+                var t = transitions[i];
+                bool anyState = t.From == null;
+                if ((pass == 0) != anyState) continue;
+                if (!anyState && t.From != _state!.Name) continue;
+                if (anyState && t.To == _state!.Name && !t.CanTransitionToSelf && t.Trigger == null) continue;
+                if (!ConditionsHold(t)) continue;
+                if (t.Trigger != null) _triggers.Remove(t.Trigger);
+                var target = Controller.FindState(t.To);
+                if (target == null) continue;
+                if (anyState && target == _state && !t.CanTransitionToSelf) return;
+                EnterState(target, 0);
+                _transitionName = t.Name;
+                _transitionLeft = t.Duration;
+                return;
+            }
+        }
+    }
+
+    private bool ConditionsHold(AnimatorTransition t)
+    {
+        if (t.Trigger != null && !_triggers.Contains(t.Trigger)) return false;
+        if (t.Bool != null && GetBool(t.Bool) != t.BoolValue) return false;
+        if (t.ExitTime is float exit && NormalizedTime < exit) return false;
+        return t.Trigger != null || t.Bool != null || t.ExitTime != null;
+    }
+
+    private static float ClipTime(AnimationClip clip, float time) =>
+        clip.Loop ? PositiveModulo(time, clip.Length) : Math.Clamp(time, 0, clip.Length);
+
+    private static float PositiveModulo(float a, float b)
+    {
+        float r = a % b;
+        return r < 0 ? r + b : r;
+    }
+
+    /// <summary>Calls the events whose time the clip passed since the last frame, across loop wraps.</summary>
+    private void FireEvents(AnimationClip clip)
+    {
+        var events = clip.Events;
+        if (events.Count == 0) { _eventCursor = _time; return; }
+        float from = _eventCursor, to = _time;
+        _eventCursor = to;
+        if (to <= from) return;
+        if (!clip.Loop)
+        {
+            FireBetween(events, from, Math.Min(to, clip.Length + 1e-4f), 0);
+            return;
+        }
+        float len = clip.Length;
+        float cycleStart = MathF.Floor(from / len) * len;
+        for (int guard = 0; cycleStart < to && guard < 8; guard++, cycleStart += len)
+            if (!FireBetween(events, from - cycleStart, to - cycleStart, cycleStart)) return;
+    }
+
+    private bool FireBetween(List<AnimationEvent> events, float from, float to, float offset)
+    {
+        var state = _state;
+        for (int i = 0; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (e.Time <= from || e.Time > to) continue;
+            GameObject.SendMessage(e.Method, e.Argument);
+            if (IsDestroyed || _state != state) return false;
+        }
+        return true;
+    }
+
+    private void Apply(AnimationClip clip, float time)
+    {
+        var binding = Bind(clip);
+        var tracks = clip.Tracks;
+        for (int i = 0; i < tracks.Count; i++)
+        {
+            var target = binding.Targets[i];
+            if (target == null) continue;
+            ApplyValue(target, tracks[i].Property, tracks[i].Curve.Evaluate(time));
+        }
+        for (int i = 0; i < clip.SpriteTracks.Count; i++)
+        {
+            var renderer = binding.Renderers[i];
+            if (renderer != null) renderer.Sprite = clip.SpriteTracks[i].Evaluate(time);
+        }
+    }
+
+    private static void ApplyValue(Transform target, AnimatedProperty property, float v)
+    {
+        switch (property)
+        {
+            case AnimatedProperty.PositionX: { var p = target.LocalPosition; target.LocalPosition = new Vector3(v, p.Y, p.Z); break; }
+            case AnimatedProperty.PositionY: { var p = target.LocalPosition; target.LocalPosition = new Vector3(p.X, v, p.Z); break; }
+            case AnimatedProperty.RotationZ: { var r = target.LocalEulerAngles; target.LocalEulerAngles = new Vector3(r.X, r.Y, v); break; }
+            case AnimatedProperty.ScaleX: { var s = target.LocalScale; target.LocalScale = new Vector3(v, s.Y, s.Z); break; }
+            case AnimatedProperty.ScaleY: { var s = target.LocalScale; target.LocalScale = new Vector3(s.X, v, s.Z); break; }
+            case AnimatedProperty.Active:
+                if (target.GameObject.ActiveSelf != v >= 0.5f) target.GameObject.SetActive(v >= 0.5f);
+                break;
+            default: ApplyColour(target, property, v); break;
+        }
+    }
+
+    private static void ApplyColour(Transform target, AnimatedProperty property, float v)
+    {
+        var renderer = target.GameObject.GetComponent<SpriteRenderer>();
+        var image = renderer == null ? target.GameObject.GetComponent<Image>() : null;
+        if (renderer == null && image == null) return;
+        var c = renderer?.Color ?? image!.Color;
+        c = property switch
+        {
+            AnimatedProperty.ColorR => c with { R = v },
+            AnimatedProperty.ColorG => c with { G = v },
+            AnimatedProperty.ColorB => c with { B = v },
+            _ => c with { A = v },
+        };
+        if (renderer != null) renderer.Color = c; else image!.Color = c;
+    }
+
+    private ClipBinding Bind(AnimationClip clip)
+    {
+        if (_bindings.TryGetValue(clip, out var binding) && binding.StillValid()) return binding;
+        binding = new ClipBinding(clip.Tracks.Count, clip.SpriteTracks.Count);
+        for (int i = 0; i < clip.Tracks.Count; i++) binding.Targets[i] = Resolve(clip.Tracks[i].Path);
+        for (int i = 0; i < clip.SpriteTracks.Count; i++)
+            binding.Renderers[i] = Resolve(clip.SpriteTracks[i].Path)?.GameObject.GetComponent<SpriteRenderer>();
+        _bindings[clip] = binding;
+        return binding;
+    }
+
+    private Transform? Resolve(string path)
+    {
+        var found = path.Length == 0 ? Transform : Transform.Find(path);
+        if (found == null && _warned.Add("path:" + path))
+            GameObject.Runtime.Log.Warning($"Animator on '{GameObject.Path}' finds no child '{path}'.");
+        return found;
+    }
+
+    private sealed class ClipBinding
+    {
+        public ClipBinding(int tracks, int spriteTracks)
+        {
+            Targets = new Transform?[tracks];
+            Renderers = new SpriteRenderer?[spriteTracks];
+        }
+
+        public Transform?[] Targets { get; }
+        public SpriteRenderer?[] Renderers { get; }
+
+        /// <summary>A bound part that was destroyed (a garment swapped out) is looked up again.</summary>
+        public bool StillValid()
+        {
+            foreach (var t in Targets)
+                if (t != null && t.GameObject.IsDestroyed) return false;
+            return true;
+        }
+    }
+}
