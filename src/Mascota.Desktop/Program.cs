@@ -1,1 +1,1 @@
-Console.WriteLine(Mascota.GameInfo.Title);
+Console.WriteLine(Mascota.Core.MascotaGame.Title);
