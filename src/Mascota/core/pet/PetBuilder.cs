@@ -1,0 +1,170 @@
+using System.Numerics;
+using Mascota.Engine;
+using Mascota.Minigames.Race;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// Builds the pet: one object tagged "Player" with its parts as a hierarchy (from
+/// <see cref="PetLayout"/>), its clothing layers, flies, body-part colliders and animations, and
+/// the scripts it carries between scenes. Every scene builder calls <see cref="Build"/>; the pet's
+/// navigator removes the copy when a pet already survives from an earlier scene.
+/// </summary>
+public static class PetBuilder
+{
+    public const string PlayerTag = "Player";
+    public const string SortingLayer = "Default";
+    public const int FlyOrder = 30;
+
+    /// <summary>Tags of the body-part colliders the wardrobe reads (the head carries "lento").</summary>
+    private static readonly Dictionary<string, string> ColliderTags = new()
+    {
+        ["cabeza"] = "lento",
+        ["cuerpoSup"] = "cuerpo",
+        ["piernaDer"] = "piernaDer",
+        ["piernaIzq"] = "piernaIzq",
+        ["brazoDer"] = "brazoDer",
+        ["brazoIzq"] = "brazoIzq",
+        ["pieDer"] = "pieDer",
+        ["pieIzq"] = "pieIzq",
+    };
+
+    public static GameObject Build(Runtime rt, Vector3 position, float scale = 0.7f)
+    {
+        var root = rt.Create("Pet");
+        root.Tag = PlayerTag;
+        root.Transform.LocalPosition = position;
+        root.Transform.LocalScale = new Vector3(scale, scale, 1);
+
+        var parts = new Dictionary<string, GameObject>();
+        var skin = new List<SpriteRenderer>();
+        foreach (var layout in PetLayout.Parts)
+        {
+            var parent = layout.Parent.Length == 0 ? root.Transform : parts[layout.Parent].Transform;
+            var part = rt.Create(layout.Name, parent);
+            part.Transform.LocalPosition = new Vector3(layout.X, layout.Y, 0);
+            parts[layout.Name] = part;
+            if (layout.Width <= 0) continue;
+
+            var renderer = part.AddComponent<SpriteRenderer>();
+            renderer.SortingLayerName = SortingLayer;
+            renderer.SortingOrder = layout.Order;
+            renderer.FlipX = layout.FlipX;
+            var size = new Vector2(layout.Width, layout.Height);
+            var pivot = new Vector2(layout.PivotX, layout.PivotY);
+            if (layout.Art.Length > 0) renderer.Sprite = new Sprite(layout.Name, layout.Art, size, pivot);
+            else renderer.Size = size;
+            if (layout.Tinted)
+            {
+                renderer.Color = PetPalette.DefaultSkin;
+                skin.Add(renderer);
+            }
+            if (ColliderTags.TryGetValue(layout.Name, out var tag)) AddBodyCollider(part, tag, layout);
+        }
+
+        var flies = BuildFlies(rt, root);
+        root.AddComponent<Moscas>().moscas = flies;
+        AddModel(root, parts, skin);
+        AddClothing(root, parts);
+
+        var race = root.AddComponent<AnimacionColiseo>();
+        race.Enabled = false;
+        root.AddComponent<NoDestruirEntreEscenas>().animacionColiseo = race;
+
+        root.AddComponent<Animator>().Controller = PetAnimations.Controller;
+        return root;
+    }
+
+    private static void AddBodyCollider(GameObject part, string tag, PetPartLayout layout)
+    {
+        part.Tag = tag;
+        var collider = part.AddComponent<BoxCollider2D>();
+        collider.Size = new Vector2(layout.Width, layout.Height) * 0.9f;
+        collider.Offset = new Vector2((0.5f - layout.PivotX) * layout.Width, (0.5f - layout.PivotY) * layout.Height);
+    }
+
+    private static GameObject[] BuildFlies(Runtime rt, GameObject root)
+    {
+        var flies = new GameObject[PetLayout.FlyPositions.Count];
+        var sprite = new Sprite("mosca", PetLayout.FlyArt, new Vector2(PetLayout.FlyWidth, PetLayout.FlyHeight));
+        for (int i = 0; i < flies.Length; i++)
+        {
+            var (x, y) = PetLayout.FlyPositions[i];
+            var fly = rt.Create("Mosca" + i, root.Transform);
+            fly.Transform.LocalPosition = new Vector3(x, y, 0);
+            var renderer = fly.AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprite;
+            renderer.SortingLayerName = SortingLayer;
+            renderer.SortingOrder = FlyOrder;
+            fly.AddComponent<Animator>().Controller = PetAnimations.FlyController(i, x, y);
+            fly.SetActive(false);
+            flies[i] = fly;
+        }
+        return flies;
+    }
+
+    private static void AddModel(GameObject root, Dictionary<string, GameObject> parts, List<SpriteRenderer> skin)
+    {
+        var model = root.AddComponent<PartesDeModeloParaEstilista>();
+        model.caraMovible = parts["caraMovible"];
+        model.orejas = new[] { parts["orejas"] };
+        model.colorOrejasInternas = new[] { Renderer(parts, "orejaInternaIzq"), Renderer(parts, "orejaInternaDer") };
+        model.colorPielPet = skin.ToArray();
+        model.bocasEnModelo = Renderer(parts, "boca");
+        model.ojosEnModelo = Renderer(parts, "ojos");
+        model.marcasEnModelo = Renderer(parts, "marcas");
+        model.cejasEnModelo = Renderer(parts, "cejas");
+        model.cabezaEnModelo = Renderer(parts, "cabeza");
+        model.narizEnModelo = Renderer(parts, "nariz");
+        model.cejasMovibles = parts["cejasMovibles"];
+        model.ojosMovibles = parts["ojosMovibles"];
+        model.bocaMovibles = parts["bocaMovibles"];
+        model.marcasMovibles = parts["marcasMovibles"];
+
+        var face = parts["caraMovible"].Transform;
+        (model.puntaCaraArriba, model.puntaCaraMedio, model.puntaCaraAbajo) = Markers(face.Parent!, "cara", face.LocalPosition, 0.25f);
+        (model.cejaArriba, model.cejaMedio, model.cejaAbajo) = Markers(face, "ceja", parts["cejasMovibles"].Transform.LocalPosition, 0.15f);
+        (model.ojosArriba, model.ojosMedio, model.ojosAbajo) = Markers(face, "ojos", parts["ojosMovibles"].Transform.LocalPosition, 0.15f);
+        (model.bocaArriba, model.bocaMedio, model.bocaAbajo) = Markers(face, "boca", parts["bocaMovibles"].Transform.LocalPosition, 0.12f);
+        (model.marcaArriba, model.marcaMedio, model.marcaAbajo) = Markers(face, "marca", parts["marcasMovibles"].Transform.LocalPosition, 0.15f);
+    }
+
+    /// <summary>Three empty markers: the group's own place and a step above and below it.</summary>
+    private static (GameObject, GameObject, GameObject) Markers(Transform parent, string prefix, Vector3 middle, float step)
+    {
+        var rt = parent.GameObject.Runtime;
+        GameObject Marker(string suffix, float dy)
+        {
+            var marker = rt.Create(prefix + suffix, parent);
+            marker.Transform.LocalPosition = middle + new Vector3(0, dy, 0);
+            return marker;
+        }
+        return (Marker("Arriba", step), Marker("Medio", 0), Marker("Abajo", -step));
+    }
+
+    private static void AddClothing(GameObject root, Dictionary<string, GameObject> parts)
+    {
+        var clothes = root.AddComponent<PetPartesRopa>();
+        clothes.SRcabeza = Renderer(parts, "SRcabeza");
+        clothes.SRcabeza2 = Renderer(parts, "SRcabeza2");
+        clothes.SRcabeza3 = Renderer(parts, "SRcabeza3");
+        clothes.SRcuerpoSup = Renderer(parts, "SRcuerpoSup");
+        clothes.SRcuerpoInf = Renderer(parts, "SRcuerpoInf");
+        clothes.SRbrazoDer = Renderer(parts, "SRbrazoDer");
+        clothes.SRbrazoIzq = Renderer(parts, "SRbrazoIzq");
+        clothes.SRpiernaDer = Renderer(parts, "SRpiernaDer");
+        clothes.SRpiernaIzq = Renderer(parts, "SRpiernaIzq");
+        clothes.SRpieDer = Renderer(parts, "SRpieDer");
+        clothes.SRpieIzq = Renderer(parts, "SRpieIzq");
+        clothes.cabeza = Renderer(parts, "cabeza");
+        clothes.cuerpoSup = Renderer(parts, "cuerpoSup");
+        clothes.cuerpoInf = Renderer(parts, "cuerpoInf");
+        clothes.brazoDer = Renderer(parts, "brazoDer");
+        clothes.brazoIzq = Renderer(parts, "brazoIzq");
+        clothes.piernaDer = Renderer(parts, "piernaDer");
+        clothes.piernaIzq = Renderer(parts, "piernaIzq");
+    }
+
+    private static SpriteRenderer? Renderer(Dictionary<string, GameObject> parts, string name) =>
+        parts.TryGetValue(name, out var go) ? go.GetComponent<SpriteRenderer>() : null;
+}

@@ -1,0 +1,10 @@
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>Holds the reward panel's parts for the scene; it has no behaviour of its own.</summary>
+public sealed class ControladorRecompensa : Behaviour
+{
+    public GameObject? panelRecompensa;
+    public Label? textoRecompensa;
+}

@@ -1,0 +1,11 @@
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>Holds the pet's stat bars for the scene; it has no behaviour of its own.</summary>
+public sealed class LogicaBarrasPet : Behaviour
+{
+    public Image? barraFelicidad;
+    public Image? barraExperiencia;
+    public Image? barraLimpieza;
+}
