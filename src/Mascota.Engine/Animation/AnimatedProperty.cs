@@ -1,6 +1,6 @@
 namespace Mascota.Engine;
 
-/// <summary>A value of an object that an animation track can drive.</summary>
+/// <summary>A value of an object that an animation track can drive. On a UI element the position is its anchored position (reference pixels).</summary>
 public enum AnimatedProperty
 {
     PositionX,

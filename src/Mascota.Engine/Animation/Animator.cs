@@ -194,6 +194,13 @@ public sealed class Animator : Component
 
     private static void ApplyValue(Transform target, AnimatedProperty property, float v)
     {
+        if (property is AnimatedProperty.PositionX or AnimatedProperty.PositionY && target.GameObject.GetComponent<RectTransform>() is { } rect)
+        {
+            // UI elements are placed by their anchored position, in reference pixels.
+            var a = rect.AnchoredPosition;
+            rect.AnchoredPosition = property == AnimatedProperty.PositionX ? new Vector2(v, a.Y) : new Vector2(a.X, v);
+            return;
+        }
         switch (property)
         {
             case AnimatedProperty.PositionX: { var p = target.LocalPosition; target.LocalPosition = new Vector3(v, p.Y, p.Z); break; }

@@ -3,30 +3,37 @@ using Mascota.Engine;
 
 namespace Mascota.Core;
 
-/// <summary>A clearly labelled stand-in for a place that is still being built.</summary>
+/// <summary>
+/// A clearly labelled stand-in for a place that is still being built: a backdrop, the title
+/// "Coming soon" with the place's name, the pet, and a button back to the house.
+/// </summary>
 public static class ComingSoonScene
 {
     public static void Build(Runtime rt, string place)
     {
         var cameraObject = rt.Create("Main Camera");
-        cameraObject.Tag = "MainCamera";
+        cameraObject.Tag = Camera.MainCameraTag;
         cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
         cameraObject.AddComponent<Camera>().OrthographicSize = 5f;
 
-        var canvasObject = rt.Create("Canvas");
-        canvasObject.AddComponent<Canvas>();
-        canvasObject.AddComponent<RectTransform>().Stretch();
+        var backdrop = rt.Create("Fondo");
+        var renderer = backdrop.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite("comingsoon", LoadingScreen.Art + "comingsoon.svg", new Vector2(16f * 10f / 9f, 10f) * 1.0f);
+        renderer.SortingLayerName = "Background";
 
-        var title = rt.Create("Title", parent: canvasObject.Transform);
-        title.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.8f), Vector2.Zero, new Vector2(900, 120));
-        var label = title.AddComponent<Label>();
-        label.Text = "Coming soon";
-        label.FontSize = 72;
+        PetBuilder.Build(rt, new Vector3(-4.5f, -3.6f, 1));
+        var pose = rt.Create("Pose").AddComponent<PosePetEnEscena>();
+        pose.posicion = new Vector3(-4.5f, -3.6f, 1);
 
-        var subtitle = rt.Create("Place", parent: canvasObject.Transform);
-        subtitle.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.68f), Vector2.Zero, new Vector2(900, 60));
-        var placeLabel = subtitle.AddComponent<Label>();
-        placeLabel.Text = place;
-        placeLabel.FontSize = 36;
+        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
+        loader.loadingScreen = LoadingScreen.Build(rt);
+
+        var canvas = UiKit.Canvas(rt);
+        var plate = UiKit.Panel(canvas.Transform, "Cartel", UiKit.Top, new Vector2(120, -150), new Vector2(720, 220));
+        var title = UiKit.Text(plate.Transform, "Titulo", "Coming soon", UiKit.Centre, new Vector2(0, 40), new Vector2(680, 90), 64, bold: true);
+        title.Color = Color.Hex("#FF8A5A");
+        UiKit.Text(plate.Transform, "Lugar", place, UiKit.Centre, new Vector2(0, -44), new Vector2(680, 56), 34);
+        UiKit.TextButton(canvas.Transform, "BotonCasa", "Back home", UiKit.Bottom, new Vector2(120, 80), new Vector2(300, 84))
+            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
     }
 }

@@ -23,7 +23,7 @@ public static class SceneCatalog
     {
         scenes.Register(Creator, "Estilista", rt => ComingSoonScene.Build(rt, "Pet creator"));
         scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
-        scenes.Register(House, "Casa", rt => ComingSoonScene.Build(rt, "House"));
+        scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
         scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
         scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
         scenes.Register(Gym, "GYM", rt => ComingSoonScene.Build(rt, "Rope jumping"));

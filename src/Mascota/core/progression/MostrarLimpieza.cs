@@ -1,0 +1,20 @@
+using System.Globalization;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>Shows the pet's cleanliness on the house's counter and bar, from the progression's clamped value.</summary>
+public sealed class MostrarLimpieza : Behaviour
+{
+    public ControladorLevel? controladorLevel;
+    public Label? contadorLimpieza;
+    public Image? barraLimpieza;
+
+    protected override void LateUpdate()
+    {
+        if (controladorLevel == null) return;
+        int value = controladorLevel.limpieza;
+        if (contadorLimpieza != null) contadorLimpieza.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (barraLimpieza != null) barraLimpieza.FillAmount = value / 100f;
+    }
+}

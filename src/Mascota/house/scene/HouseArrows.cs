@@ -1,0 +1,42 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The two camera arrows at the sides of the screen. Holding one pans the camera; each has an
+/// active look (shown while the camera can still go that way) over a greyed inactive look.
+/// </summary>
+public static class HouseArrows
+{
+    private const float Size = 96;
+    private const float Height = -120;
+
+    public static void Build(Transform canvas, ControladorCasa casa)
+    {
+        (casa.objetoFlechaIzq, casa.flechaIzqActiva, casa.flechaIzqInactiva) = Arrow(canvas, casa, "Izq", "left", UiKit.Left, new Vector2(70, Height));
+        (casa.objetoFlechaDer, casa.flechaDerActiva, casa.flechaDerInactiva) = Arrow(canvas, casa, "Der", "right", UiKit.Right, new Vector2(-70, Height));
+    }
+
+    private static (GameObject Arrow, GameObject Active, GameObject Inactive) Arrow(
+        Transform canvas, ControladorCasa casa, string side, string art, Vector2 anchor, Vector2 position)
+    {
+        var arrow = UiKit.Group(canvas, "Flecha" + side, anchor, position, new Vector2(Size, Size));
+        var inactive = UiKit.Picture(arrow.Transform, "Inactiva", UiKit.UiArt + $"arrow_{art}_inactive.svg", UiKit.Centre, Vector2.Zero, new Vector2(Size, Size));
+        var active = UiKit.Picture(arrow.Transform, "Activa", UiKit.UiArt + $"arrow_{art}_active.svg", UiKit.Centre, Vector2.Zero, new Vector2(Size, Size));
+        var animator = active.AddComponent<Animator>();
+        animator.Controller = ToggleAnimation.Press(BotonFlechas.FlagPressed);
+
+        var look = arrow.AddComponent<BotonFlechas>();
+        look.animator = animator;
+        var button = arrow.AddComponent<Button>();
+        string moveTrue = side == "Der" ? nameof(ControladorCasa.MovDerTrue) : nameof(ControladorCasa.MovIzqTrue);
+        string moveFalse = side == "Der" ? nameof(ControladorCasa.MovDerFalse) : nameof(ControladorCasa.MovIzqFalse);
+        button.Press(casa, moveTrue).Press(look, nameof(BotonFlechas.Presionar))
+            .Release(casa, moveFalse).Release(look, nameof(BotonFlechas.Soltar))
+            .Enter(casa, nameof(ControladorCasa.mouseEnFlecha))
+            .Exit(casa, nameof(ControladorCasa.mouseFueraFlecha));
+        return (arrow, active, inactive);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The house's HUD: the pet's stats at the top left, the coins at the top right, the reward panel,
+/// and (through the other house builders) the side bar, camera arrows, chat and side panels.
+/// </summary>
+public sealed class HouseHud
+{
+    private const string Ui = UiKit.UiArt;
+    private readonly Transform _canvas;
+    private readonly ControladorCasa _casa;
+    private readonly ControladorLevel _level;
+    private readonly LevelLoader _loader;
+
+    public HouseHud(Transform canvas, ControladorCasa casa, ControladorLevel level, LevelLoader loader)
+    {
+        _canvas = canvas;
+        _casa = casa;
+        _level = level;
+        _loader = loader;
+    }
+
+    public void Build()
+    {
+        BuildStats();
+        BuildCoins();
+        HouseArrows.Build(_canvas, _casa);
+        HouseSideBar.Build(_canvas, _casa, _loader);
+        HouseChat.Build(_canvas, _casa);
+        HouseSocialPanels.Build(_canvas, _casa);
+        HouseFurniturePanels.Build(_canvas, _casa);
+        HouseWardrobePanels.Build(_canvas, _casa);
+        BuildRewardPanel();
+        _casa.panelesReducir = new[]
+        {
+            _casa.panelSistemaMueblesOpciones, _casa.panelSistemaMueblesMinimizado, _casa.panelSistemaMueblesGrande,
+            _casa.panelSistemaAmigos, _casa.panelSistemaFotos,
+        };
+    }
+
+    private void BuildStats()
+    {
+        var panel = UiKit.Panel(_canvas, "PanelEstado", UiKit.TopLeft, new Vector2(14, -14), new Vector2(400, 176), pivot: new Vector2(0, 1));
+        var p = panel.Transform;
+
+        UiKit.Picture(p, "IconoNivel", Ui + "icon_level.svg", UiKit.TopLeft, new Vector2(62, -62), new Vector2(92, 92));
+        var levelText = UiKit.Text(p, "TextoNivel", "2", UiKit.TopLeft, new Vector2(62, -60), new Vector2(80, 60), 40, "#FFFFFF", bold: true);
+        levelText.OutlineWidth = 3;
+        UiKit.Text(p, "EtiquetaNivel", "Level", UiKit.TopLeft, new Vector2(62, -128), new Vector2(100, 30), 22, bold: true);
+
+        UiKit.Picture(p, "IconoExperiencia", Ui + "icon_experience.svg", UiKit.TopLeft, new Vector2(146, -40), new Vector2(40, 40));
+        var exp = UiKit.Bar(p, "BarraExperiencia", UiKit.TopLeft, new Vector2(270, -40), new Vector2(200, 28), "#B28DFF");
+        var expText = UiKit.Text(p, "TextoExperiencia", "0/120", UiKit.TopLeft, new Vector2(270, -40), new Vector2(200, 28), 20, bold: true);
+
+        UiKit.Picture(p, "IconoFelicidad", Ui + "icon_happiness.svg", UiKit.TopLeft, new Vector2(146, -88), new Vector2(40, 40));
+        var happy = UiKit.Bar(p, "BarraFelicidad", UiKit.TopLeft, new Vector2(250, -88), new Vector2(160, 24), "#FFC93C");
+        var happyText = UiKit.Text(p, "TextoFelicidad", "50", UiKit.TopLeft, new Vector2(362, -88), new Vector2(60, 30), 22, bold: true);
+
+        UiKit.Picture(p, "IconoLimpieza", Ui + "icon_cleanliness.svg", UiKit.TopLeft, new Vector2(146, -136), new Vector2(40, 40));
+        var clean = UiKit.Bar(p, "BarraLimpieza", UiKit.TopLeft, new Vector2(250, -136), new Vector2(160, 24), "#7CC6FE");
+        var cleanText = UiKit.Text(p, "TextoLimpieza", "100", UiKit.TopLeft, new Vector2(362, -136), new Vector2(60, 30), 22, bold: true);
+
+        _level.textoLVL = levelText;
+        _level.textoExp = expText;
+        _level.textoFelicidad = happyText;
+        _level.imagenExperiencia = exp;
+        _level.imagenFelicidad = happy;
+
+        var cleanliness = _level.GameObject.AddComponent<MostrarLimpieza>();
+        cleanliness.controladorLevel = _level;
+        cleanliness.contadorLimpieza = cleanText;
+        cleanliness.barraLimpieza = clean;
+
+        var bars = _level.GameObject.AddComponent<LogicaBarrasPet>();
+        bars.barraFelicidad = happy;
+        bars.barraExperiencia = exp;
+        bars.barraLimpieza = clean;
+    }
+
+    private void BuildCoins()
+    {
+        var money = _level.GameObject.AddComponent<LogicaDinero>();
+        money.textoOro = Coin("Oro", "coin_gold.svg", new Vector2(-374, -48));
+        money.textoPlat = Coin("Plat", "coin_plat.svg", new Vector2(-134, -48));
+    }
+
+    private Label Coin(string name, string icon, Vector2 position)
+    {
+        var plate = UiKit.SvgPicture(_canvas, "Monedas" + name, UiSvg.Panel(220, 64), UiKit.TopRight, position, new Vector2(220, 64), takesPointer: true);
+        UiKit.Picture(plate.Transform, "Icono", Ui + icon, UiKit.Left, new Vector2(34, 0), new Vector2(52, 52));
+        return UiKit.Text(plate.Transform, "Texto", "0", UiKit.Centre, new Vector2(26, 0), new Vector2(150, 50), 30, bold: true);
+    }
+
+    private void BuildRewardPanel()
+    {
+        var root = _canvas.GameObject.Runtime.Create("Recompensa", _canvas);
+        root.AddComponent<RectTransform>().Stretch();
+        UiKit.Shade(root.Transform, "Sombra");
+        var panel = UiKit.Panel(root.Transform, "PanelRecompensa", UiKit.Centre, Vector2.Zero, new Vector2(620, 380));
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(420, 76, "#FF8A7A"), UiKit.Top, new Vector2(0, -6), new Vector2(420, 76));
+        var title = UiKit.Text(panel.Transform, "Titulo", "Level up!", UiKit.Top, new Vector2(0, -4), new Vector2(400, 60), 36, "#FFFFFF", bold: true);
+        title.OutlineWidth = 2;
+        UiKit.Picture(panel.Transform, "Cofre", Ui + "icon_chest.svg", UiKit.Centre, new Vector2(-210, 10), new Vector2(110, 110));
+        var text = UiKit.Text(panel.Transform, "TextoRecompensa", "", UiKit.Centre, new Vector2(60, 10), new Vector2(420, 180), 26);
+        UiKit.TextButton(panel.Transform, "BotonAceptar", "OK", UiKit.Bottom, new Vector2(0, 56), new Vector2(200, 70))
+            .Click(_level, nameof(ControladorLevel.CerrarRecompensa));
+        root.SetActive(false);
+
+        _level.panelRecompensa = root;
+        _level.textoRecompensa = text;
+        _level.GameObject.AddComponent<AvisoRecompensa>().controladorLevel = _level;
+        var reward = _level.GameObject.AddComponent<ControladorRecompensa>();
+        reward.panelRecompensa = root;
+        reward.textoRecompensa = text;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// Builds the house (build index 2, "Casa"): the room, the pet, the manager object with the
+/// house's controllers, the HUD with its side panels, and the loader behind a loading screen.
+/// </summary>
+public static class HouseScene
+{
+    public const float CameraMinX = 0f;
+    public const float CameraMaxX = 19f;
+    public const int CameraSpeed = 6;
+    public const float RunDistance = 4f;
+
+    public static void Build(Runtime rt)
+    {
+        var camera = BuildCamera(rt);
+        HouseRoom.Build(rt);
+        PetBuilder.Build(rt, ControladorCasa.PosicionInicialPet);
+
+        var manager = rt.Create("Manager");
+        manager.Tag = HouseTags.Manager;
+        var casa = manager.AddComponent<ControladorCasa>();
+        casa.camara = camera;
+        casa.casaMin = CameraMinX;
+        casa.casaMax = CameraMaxX;
+        casa.velocidad = CameraSpeed;
+        casa.distanciaDeCaminiar = RunDistance;
+        var level = manager.AddComponent<ControladorLevel>();
+        level.versionPrueba = false;
+
+        var loaderObject = rt.Create("LevelLoader");
+        var loader = loaderObject.AddComponent<LevelLoader>();
+        loader.loadingScreen = LoadingScreen.Build(rt);
+
+        var canvas = UiKit.Canvas(rt);
+        var hud = new HouseHud(canvas.Transform, casa, level, loader);
+        hud.Build();
+        ForbidWalkingUnder(canvas);
+    }
+
+    private static GameObject BuildCamera(Runtime rt)
+    {
+        var go = rt.Create("Main Camera");
+        go.Tag = Camera.MainCameraTag;
+        go.Transform.LocalPosition = new Vector3(0, 0, -10);
+        var camera = go.AddComponent<Camera>();
+        camera.OrthographicSize = ControladorCasa.TamañoCamara;
+        camera.BackgroundColor = Color.Hex("#BFE6FF");
+        return go;
+    }
+
+    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
+    private static void ForbidWalkingUnder(GameObject canvas)
+    {
+        var pending = new Stack<Transform>();
+        pending.Push(canvas.Transform);
+        while (pending.Count > 0)
+        {
+            var t = pending.Pop();
+            var go = t.GameObject;
+            bool takesPointer = go.GetComponent<Button>() != null || go.GetComponent<Image>() is { RaycastTarget: true };
+            if (takesPointer && go.GetComponent<ObjetoProhibidoMover>() == null) go.AddComponent<ObjetoProhibidoMover>();
+            foreach (var child in t.Children) pending.Push(child);
+        }
+    }
+}

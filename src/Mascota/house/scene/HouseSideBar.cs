@@ -1,0 +1,59 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The side bar on the right: furniture, clothes and map always at hand; the expand button slides
+/// out a row with friends, photos and the hide/show-pet pair.
+/// </summary>
+public static class HouseSideBar
+{
+    private const float ButtonSize = 88;
+    private const string Ui = UiKit.UiArt;
+
+    public static void Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
+    {
+        var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 70), new Vector2(100, 420));
+        var b = bar.Transform;
+        SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
+        SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));
+        SideButton(b, "BotonMapa", "icon_map", -50, "#8ED16F").Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
+        expand.Click(casa, nameof(ControladorCasa.expandirCanvas));
+        casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
+        casa.dibujoExpandir = new Sprite("icon_collapse", Ui + "icon_collapse.svg", new Vector2(54, 54));
+        casa.dibujoContraer = new Sprite("icon_expand", Ui + "icon_expand.svg", new Vector2(54, 54));
+
+        var extras = UiKit.Group(b, "Extras", UiKit.Centre, new Vector2(-60, -150), new Vector2(330, 100), pivot: new Vector2(1, 0.5f));
+        var e = extras.Transform;
+        SideButton(e, "BotonAmigos", "icon_friends", 0, UiKit.SecondaryFill, x: -60).Click(casa, nameof(ControladorCasa.abrirPanelAmigos));
+        SideButton(e, "BotonFotos", "icon_photos", 0, UiKit.SecondaryFill, x: -160).Click(casa, nameof(ControladorCasa.abrirPanelFoto));
+        var hide = SideButton(e, "BotonOcultarPet", "icon_hide_pet", 0, UiKit.SecondaryFill, x: -260);
+        hide.Click(casa, nameof(ControladorCasa.OcultarPer));
+        var show = SideButton(e, "BotonMostrarPet", "icon_show_pet", 0, UiKit.PrimaryFill, x: -260);
+        show.Click(casa, nameof(ControladorCasa.puedoMoverPetCasa));
+        show.GameObject.SetActive(false);
+        casa.botonOcultarPet1 = hide.GameObject;
+        casa.botonOcultarPet2 = show.GameObject;
+
+        var animator = extras.AddComponent<Animator>();
+        animator.Controller = ToggleAnimation.Grow(ControladorCasa.FlagExpandir, vertical: false);
+        casa.animatorCanvas = animator;
+    }
+
+    /// <summary>A side-bar button: its icon shows the pressed look while held.</summary>
+    private static Button SideButton(Transform parent, string name, string icon, float y, string fill, float x = 0)
+    {
+        var anchor = x == 0 ? UiKit.Centre : UiKit.Right;
+        var button = UiKit.IconButton(parent, name, icon, anchor, new Vector2(x, y), ButtonSize, fill);
+        var iconImage = button.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!;
+        var look = button.GameObject.AddComponent<BotonBarraDerecha>();
+        look.imagenIcono = iconImage;
+        look.imagenBotonNormal = iconImage.Sprite;
+        look.imagenBotonApretado = IconVariants.Pressed(Ui + icon + ".svg", iconImage.Sprite!.Size);
+        button.Press(look, nameof(BotonBarraDerecha.CambiarImagenApretado)).Release(look, nameof(BotonBarraDerecha.CambiarImagenNormal));
+        return button;
+    }
+}
