@@ -29,11 +29,12 @@ public sealed class HouseHud
         BuildStats();
         BuildCoins();
         HouseArrows.Build(_canvas, _casa);
-        HouseSideBar.Build(_canvas, _casa, _loader);
         HouseChat.Build(_canvas, _casa);
         HouseSocialPanels.Build(_canvas, _casa);
         HouseFurniturePanels.Build(_canvas, _casa);
         HouseWardrobePanels.Build(_canvas, _casa);
+        // Built after the panels so that it always draws, and takes taps, above them.
+        HouseSideBar.Build(_canvas, _casa, _loader);
         BuildRewardPanel();
         _casa.panelesReducir = new[]
         {

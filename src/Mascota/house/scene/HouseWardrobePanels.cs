@@ -5,16 +5,16 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// The clothes panel beside the zoomed-in pet, and the extra lower panel its toggle shows. Both
+/// The clothes panel beside the zoomed-in pet (which stands at the left third of the screen), and the extra lower panel its toggle shows. Both
 /// open and close by activation.
 /// </summary>
 public static class HouseWardrobePanels
 {
-    public static readonly Vector2 PanelSize = new(460, 560);
+    public static readonly Vector2 PanelSize = new(420, 460);
 
     public static void Build(Transform canvas, ControladorCasa casa)
     {
-        var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Right, new Vector2(-370, -40), PanelSize,
+        var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(-10, 20), PanelSize,
             casa, nameof(ControladorCasa.reducirPaneles));
         var p = panel.Transform;
         UiKit.Text(p, "Ayuda", "Drag clothes onto your pet.\nTap what it wears to take it off.", UiKit.Top, new Vector2(0, -92), new Vector2(420, 64), 21);
@@ -27,7 +27,7 @@ public static class HouseWardrobePanels
         casa.botonPanelRopaExtraArriba = up;
         casa.botonPanelRopaExtraAbajo = down;
 
-        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(120, 70), new Vector2(720, 120), "#FFF1DE");
+        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(130, 80), new Vector2(700, 120), "#FFF1DE");
         UiKit.Text(lower.Transform, "Titulo", "More clothes", UiKit.Left, new Vector2(110, 0), new Vector2(200, 40), 24, bold: true);
         casa.panelInferiorRopa = lower;
         casa.panelSistemaRopa = panel;
