@@ -9,12 +9,24 @@ public sealed class DebugLog
     public const int Capacity = 20000;
     private readonly Queue<string> _lines = new();
 
+    /// <summary>
+    /// Chatty per-frame diagnostics (a line per object per frame) are written only when this is
+    /// on, so a normal run neither pays for them nor floods the log file.
+    /// </summary>
+    public bool Verbose { get; set; }
+
     /// <summary>Where lines also go; null keeps them in memory only.</summary>
     public Action<string>? Sink { get; set; }
 
     public IReadOnlyCollection<string> Lines => _lines;
 
     public void Info(string line) => Add(line);
+
+    /// <summary>A per-frame diagnostic: built and kept only while <see cref="Verbose"/> is on.</summary>
+    public void Trace(Func<string> line)
+    {
+        if (Verbose) Add(line());
+    }
     public void Warning(string line) => Add("warning: " + line);
     public void Error(string line) => Add("error: " + line);
 

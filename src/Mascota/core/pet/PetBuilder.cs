@@ -1,5 +1,6 @@
 using System.Numerics;
 using Mascota.Engine;
+using Mascota.House;
 using Mascota.Minigames.Race;
 
 namespace Mascota.Core;
@@ -60,6 +61,7 @@ public static class PetBuilder
                 skin.Add(renderer);
             }
             if (ColliderTags.TryGetValue(layout.Name, out var tag)) AddBodyCollider(part, tag, layout);
+            if (layout.Name == "brazoIzq") part.AddComponent<DetectarTagDeCuerpo>();
         }
 
         var flies = BuildFlies(rt, root);

@@ -15,13 +15,15 @@ public sealed class HouseHud
     private readonly ControladorCasa _casa;
     private readonly ControladorLevel _level;
     private readonly LevelLoader _loader;
+    private readonly BaseDeDatosMuebles _inventory;
 
-    public HouseHud(Transform canvas, ControladorCasa casa, ControladorLevel level, LevelLoader loader)
+    public HouseHud(Transform canvas, ControladorCasa casa, ControladorLevel level, LevelLoader loader, BaseDeDatosMuebles inventory)
     {
         _canvas = canvas;
         _casa = casa;
         _level = level;
         _loader = loader;
+        _inventory = inventory;
     }
 
     public void Build()
@@ -31,8 +33,8 @@ public sealed class HouseHud
         HouseArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
         HouseSocialPanels.Build(_canvas, _casa);
-        HouseFurniturePanels.Build(_canvas, _casa);
-        HouseWardrobePanels.Build(_canvas, _casa);
+        HouseFurniturePanels.Build(_canvas, _casa, _inventory);
+        HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         // Built after the panels so that it always draws, and takes taps, above them.
         HouseSideBar.Build(_canvas, _casa, _loader);
         BuildRewardPanel();

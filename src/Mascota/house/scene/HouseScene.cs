@@ -15,8 +15,16 @@ public static class HouseScene
     public const int CameraSpeed = 6;
     public const float RunDistance = 4f;
 
-    public static void Build(Runtime rt)
+    public static void Build(Runtime rt) => Build(rt, null);
+
+    /// <summary>
+    /// Builds the house. <paramref name="items"/> are catalogue records to reuse (they keep their
+    /// in-memory counts); by default the scene makes fresh ones, so counts are read from the saves.
+    /// </summary>
+    public static void Build(Runtime rt, Item?[]? items)
     {
+        var catalog = ItemCatalog.Load(rt.Log);
+        items ??= ItemTemplates.Build(rt, catalog);
         var camera = BuildCamera(rt);
         HouseRoom.Build(rt);
         PetBuilder.Build(rt, ControladorCasa.PosicionInicialPet);
@@ -31,13 +39,22 @@ public static class HouseScene
         casa.distanciaDeCaminiar = RunDistance;
         var level = manager.AddComponent<ControladorLevel>();
         level.versionPrueba = false;
+        manager.AddComponent<ObjetosIniciales>().catalogo = catalog;
+        var inventory = manager.AddComponent<BaseDeDatosMuebles>();
+        inventory.items = items;
+        var ropa = manager.AddComponent<ControladorRopa>();
+        inventory.controladorRopa = ropa;
+        var ropaVieja = manager.AddComponent<BaseDeDatosRopa>();
+        ropaVieja.controladorRopa = ropa;
+        manager.AddComponent<CapasRopa>();
+        HouseOldGarments.Build(rt, ropaVieja);
 
         var loaderObject = rt.Create("LevelLoader");
         var loader = loaderObject.AddComponent<LevelLoader>();
         loader.loadingScreen = LoadingScreen.Build(rt);
 
         var canvas = UiKit.Canvas(rt);
-        var hud = new HouseHud(canvas.Transform, casa, level, loader);
+        var hud = new HouseHud(canvas.Transform, casa, level, loader, inventory);
         hud.Build();
         ForbidWalkingUnder(canvas);
     }

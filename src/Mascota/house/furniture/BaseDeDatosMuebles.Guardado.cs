@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>The furniture file: which objects are placed, writing them shortly after each press and release, loading them at start.</summary>
+public sealed partial class BaseDeDatosMuebles
+{
+    public const float RetrasoIds = 0.2f;
+    public const float RetrasoGuardado = 0.3f;
+
+    /// <summary>Where the furniture file lives; null (no data folder) keeps the house unsaved.</summary>
+    public string? RutaArchivo => Runtime.DataDirectory == null ? null : FurnitureFile.PathIn(Runtime.DataDirectory);
+
+    /// <summary>Rebuilds the object list at once and writes the file a moment later, after the ids have been read.</summary>
+    private void DispararGuardado()
+    {
+        GuardarObjetosCasaEnLista();
+        Invoke(nameof(GuardarObjetosCasaEnListaID), RetrasoIds);
+        Invoke(nameof(SaveBySerializationFurniture), RetrasoGuardado);
+    }
+
+    public void GuardarObjetosCasaEnLista()
+    {
+        listaDeMueblesEnCasa = new List<GameObject>(FindGameObjectsWithTag(HouseTags.Mueble));
+    }
+
+    public void GuardarObjetosCasaEnListaID()
+    {
+        Log.Info("guardar ids");
+        listaDeMueblesEnCasaID = new List<int>(listaDeMueblesEnCasa.Count);
+        for (int i = 0; i < listaDeMueblesEnCasa.Count; i++)
+        {
+            if (Log.Verbose) Log.Info(i.ToString(CultureInfo.InvariantCulture));
+            listaDeMueblesEnCasaID.Add(IdDe(listaDeMueblesEnCasa[i]));
+        }
+    }
+
+    /// <summary>
+    /// The record of what is placed now. Ids are read from the same objects whose place is written,
+    /// so a list changed since the ids were taken can never pair one item's id with another's place.
+    /// </summary>
+    public SaveFurniture createSaveGameObject()
+    {
+        var save = new SaveFurniture();
+        foreach (var placed in listaDeMueblesEnCasa)
+        {
+            if (placed == null) continue;
+            var t = placed.Transform;
+            var p = t.Position;
+            var s = t.LocalScale;
+            var r = t.LocalEulerAngles;
+            save.itemID.Add(IdDe(placed));
+            save.itemPostX.Add(p.X);
+            save.itemPostY.Add(p.Y);
+            save.itemScaleX.Add(s.X);
+            save.itemScaleY.Add(s.Y);
+            save.itemScaleZ.Add(s.Z);
+            save.itemRotX.Add(r.X);
+            save.itemRotY.Add(r.Y);
+            save.itemRotZ.Add(r.Z);
+        }
+        return save;
+    }
+
+    public void SaveBySerializationFurniture()
+    {
+        var path = RutaArchivo;
+        if (path == null) return;
+        FurnitureFile.Write(path, createSaveGameObject(), Log);
+    }
+
+    public void LoadBySerializationFurniture()
+    {
+        var path = RutaArchivo;
+        if (path == null) return;
+        var save = FurnitureFile.Read(path, Log, Clock.Now);
+        if (save == null) return;
+
+        listaDeMueblesEnCasaID = new List<int>(save.itemID);
+        for (int j = 0; j < save.itemID.Count; j++)
+        {
+            for (int k = 0; k < items.Length; k++)
+            {
+                var entry = items[k];
+                if (entry?.prefab == null || entry.id != save.itemID[j]) continue;
+                var copy = Instantiate(entry.prefab, new Vector3(save.itemPostX[j], save.itemPostY[j], 0), Vector3.Zero);
+                copy.Transform.LocalScale = new Vector3(save.itemScaleX[j], save.itemScaleY[j], save.itemScaleZ[j]);
+                copy.Transform.Rotate(new Vector3(save.itemRotX[j], save.itemRotY[j], save.itemRotZ[j]));
+            }
+        }
+    }
+
+    /// <summary>No effect: placed items are written by the save trigger.</summary>
+    public void GuardarPosicionObjetosEnCasa() { }
+
+    private static int IdDe(GameObject placed) => placed.GetComponent<ItemCasa>()?.item?.id ?? 0;
+}

@@ -1,0 +1,131 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// Makes the catalogue's run-time records for a scene: per entry the template of its object in
+/// the house (picture, collider, <see cref="ItemCasa"/>, <see cref="MoverObjetosCasa"/>) and one
+/// shared inventory button template. Records live as long as the scene that made them.
+/// </summary>
+public static class ItemTemplates
+{
+    public const string FurnitureLayer = "Furniture";
+    public const string ClothesArt = "house/art/clothes/";
+    public static readonly Vector2 ButtonSize = new(96, 96);
+
+    /// <summary>A garment lies in the room at half the size of its template (the item shrinks it on start).</summary>
+    public const float GarmentTemplateSize = 2.4f;
+
+    public static Item?[] Build(Runtime rt, CatalogEntry?[] catalog)
+    {
+        var button = BuildButtonTemplate(rt);
+        var items = new Item?[catalog.Length];
+        for (int i = 0; i < catalog.Length; i++)
+        {
+            var entry = catalog[i];
+            if (entry == null) continue;
+            var item = new Item
+            {
+                nombre = entry.Name,
+                id = entry.Id,
+                sprite = new Sprite(entry.Name, entry.Art, ButtonSize * 0.75f),
+                boton = button,
+                textoCantidad = button.GetComponent<BotonMueble1>()!.textoCantidad,
+            };
+            item.prefab = BuildPrefab(rt, entry, item);
+            items[i] = item;
+        }
+        return items;
+    }
+
+    private static GameObject BuildPrefab(Runtime rt, CatalogEntry entry, Item item)
+    {
+        var template = rt.CreateTemplate(entry.Name);
+        template.Tag = HouseTags.Mueble;
+        var size = entry.IsGarment ? new Vector2(GarmentTemplateSize, GarmentTemplateSize) : new Vector2(entry.Width, entry.Height);
+        var renderer = template.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite(entry.Name, entry.Art, size, new Vector2(0.5f, 0f));
+        renderer.SortingLayerName = FurnitureLayer;
+        renderer.SortingOrder = entry.Order;
+        var collider = template.AddComponent<BoxCollider2D>();
+        collider.Size = size * 0.92f;
+        collider.Offset = new Vector2(0, size.Y / 2);
+
+        // The mover handles a press before the item does: the item reads the flag the mover sets.
+        template.AddComponent<MoverObjetosCasa>();
+        var casa = template.AddComponent<ItemCasa>();
+        casa.item = item;
+        casa.itemID = entry.Id;
+        casa.soyMueble = !entry.IsGarment;
+        casa.soyRopa = entry.IsGarment;
+        casa.voyPestaña4 = entry.SecondTab == 4;
+        casa.voyPestañaMueble3 = entry.SecondTab == 3;
+        if (entry.IsGarment)
+        {
+            DressingSprites(casa, entry);
+            template.AddComponent<EquiparRopa>();
+        }
+        return template;
+    }
+
+    /// <summary>The garment's picture for each clothing layer of its slot, fitted to that layer's rectangle.</summary>
+    private static void DressingSprites(ItemCasa casa, CatalogEntry entry)
+    {
+        var folder = ClothesArt + (entry.Clothes ?? "") + "/";
+        switch (entry.Slot)
+        {
+            case "head":
+                casa.soyCabeza = true;
+                casa.cabeza = Layer("SRcabeza", folder + "head_front.svg");
+                casa.cabezaAtras = Layer("SRcabeza2", folder + "head_back.svg");
+                break;
+            case "body":
+                casa.soyCuerpo = true;
+                casa.cuerpoSup = Layer("SRcuerpoSup", folder + "torso.svg");
+                casa.brazoDer = Layer("SRbrazoDer", folder + "arm.svg");
+                casa.brazoIzq = Layer("SRbrazoIzq", folder + "arm.svg");
+                break;
+            case "legs":
+                casa.soyPiernas = true;
+                casa.cuerpoInf = Layer("SRcuerpoInf", folder + "hips.svg");
+                casa.piernaDer = Layer("SRpiernaDer", folder + "leg.svg");
+                casa.piernaIzq = Layer("SRpiernaIzq", folder + "leg.svg");
+                break;
+            case "feet":
+                casa.soyZapatos = true;
+                casa.pieDer = Layer("SRpieDer", folder + "foot.svg");
+                casa.pieIzq = Layer("SRpieIzq", folder + "foot.svg");
+                break;
+        }
+    }
+
+    /// <summary>A garment picture for one clothing layer of the pet, with that layer's rectangle and pivot.</summary>
+    public static Sprite? Layer(string layer, string art)
+    {
+        foreach (var part in PetLayout.Parts)
+            if (part.Name == layer)
+                return new Sprite(layer, art, new Vector2(part.Width, part.Height), new Vector2(part.PivotX, part.PivotY));
+        return null;
+    }
+
+    private static GameObject BuildButtonTemplate(Runtime rt)
+    {
+        var template = rt.CreateTemplate("BotonMueble");
+        template.AddComponent<RectTransform>().Place(UiKit.TopLeft, Vector2.Zero, ButtonSize);
+        template.AddComponent<Image>().Sprite = Sprite.FromSvg("slot", UiSvg.Slot((int)ButtonSize.X), ButtonSize);
+        var script = template.AddComponent<BotonMueble1>();
+        var icon = UiKit.Group(template.Transform, "Icono", UiKit.Centre, new Vector2(0, 6), ButtonSize * 0.72f);
+        var iconImage = icon.AddComponent<Image>();
+        iconImage.RaycastTarget = false;
+        iconImage.PreserveAspect = true;
+        var count = UiKit.Text(template.Transform, "Cantidad", "x1", UiKit.BottomRight, new Vector2(-26, 16), new Vector2(56, 28), 20, bold: true);
+        count.Alignment = TextAlignment.Right;
+        script.textoCantidad = count;
+        script.buttonImages = iconImage;
+        template.AddComponent<Button>().Press(script, nameof(BotonMueble1.instanciarMueble));
+        template.AddComponent<ObjetoProhibidoMover>();
+        return template;
+    }
+}

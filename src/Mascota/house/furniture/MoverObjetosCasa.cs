@@ -1,0 +1,42 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// Lets an item in the house follow the pointer while it is dragged, keeping the offset at which
+/// it was grabbed. Dragging is allowed while furniture editing or wardrobe mode is on and the
+/// pointer is not on a camera arrow.
+/// </summary>
+public sealed class MoverObjetosCasa : Behaviour
+{
+    public bool seEstaMoviendo;
+    public float starPosX, starPosY;
+    public ControladorCasa? controladorCasa;
+
+    protected override void Start()
+    {
+        controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
+    }
+
+    protected override void Update()
+    {
+        if (!seEstaMoviendo) return;
+        var pointer = PointerWorld();
+        Transform.LocalPosition = new Vector3(pointer.X - starPosX, pointer.Y - starPosY, 0);
+    }
+
+    protected override void OnPointerDown()
+    {
+        var casa = controladorCasa;
+        if (casa == null || casa.enFlechas || !casa.puedoMoverObjetoCasa && !casa.puedoMoverRopaCasa) return;
+        var pointer = PointerWorld();
+        starPosX = pointer.X - Transform.LocalPosition.X;
+        starPosY = pointer.Y - Transform.LocalPosition.Y;
+        seEstaMoviendo = true;
+    }
+
+    protected override void OnPointerUp() => seEstaMoviendo = false;
+
+    private Vector3 PointerWorld() => MainCamera?.ScreenToWorldPoint(Input.PointerPosition) ?? Vector3.Zero;
+}

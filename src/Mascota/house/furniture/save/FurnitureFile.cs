@@ -1,0 +1,156 @@
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The furniture file "Data.text" in the data folder: one <see cref="SaveFurniture"/> record as
+/// self-describing JSON (class name, format version, then the nine members in order, each with
+/// its name, element type and values):
+/// <code>
+/// {"class":"SaveFurniture","version":1,"members":[
+///   {"name":"itemID","type":"int32","values":[0,5]},
+///   {"name":"itemPostX","type":"float32","values":[3.5,-1]}, ... ]}
+/// </code>
+/// Writes are atomic and keep the previous file as "Data.text.bak". A file that cannot be read
+/// (garbage, truncated, another version, short lists, non-finite or absurd numbers) is moved
+/// aside with one log line and the backup is used when it is good; nothing is ever thrown.
+/// </summary>
+public static class FurnitureFile
+{
+    public const string FileName = "Data.text";
+    public const string ClassName = "SaveFurniture";
+    public const int Version = 1;
+
+    /// <summary>Positions, scales and angles beyond this are not something the game writes.</summary>
+    public const float Limit = 100000f;
+
+    public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, FileName);
+    public static string BackupOf(string path) => path + ".bak";
+
+    public static byte[] Encode(SaveFurniture save)
+    {
+        var members = new JsonArray { Member(nameof(SaveFurniture.itemID), "int32", new JsonArray(save.itemID.Select(v => (JsonNode)v).ToArray())) };
+        foreach (var (name, values) in save.FloatMembers)
+            members.Add(Member(name, "float32", new JsonArray(values.Select(v => (JsonNode)v).ToArray())));
+        var root = new JsonObject { ["class"] = ClassName, ["version"] = Version, ["members"] = members };
+        return Encoding.UTF8.GetBytes(root.ToJsonString());
+    }
+
+    /// <summary>Reads a record, or null with the reason when the bytes are not a sound furniture file.</summary>
+    public static SaveFurniture? Decode(byte[] bytes, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            if (JsonNode.Parse(bytes) is not JsonObject root) return Fail("not a record", out problem);
+            if ((string?)root["class"] != ClassName) return Fail("not a " + ClassName, out problem);
+            if (root["version"] is not JsonValue v || !v.TryGetValue(out int version) || version != Version)
+                return Fail("unknown format version", out problem);
+            if (root["members"] is not JsonArray members || members.Count != 9) return Fail("wrong member list", out problem);
+
+            var save = new SaveFurniture();
+            if (!ReadMember(members[0], nameof(SaveFurniture.itemID), "int32", out var ids)) return Fail("bad itemID", out problem);
+            foreach (var id in ids) save.itemID.Add((int)id);
+            var floats = save.FloatMembers;
+            for (int m = 0; m < floats.Count; m++)
+            {
+                var (name, list) = floats[m];
+                if (!ReadMember(members[m + 1], name, "float32", out var values)) return Fail("bad " + name, out problem);
+                if (values.Count < save.itemID.Count) return Fail(name + " is shorter than itemID", out problem);
+                foreach (var value in values.Take(save.itemID.Count)) list.Add((float)value);
+            }
+            return save;
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
+        {
+            return Fail("unreadable (" + e.Message + ")", out problem);
+        }
+    }
+
+    /// <summary>Writes the record atomically, keeping the previous file as the backup. Failures are logged, not thrown.</summary>
+    public static bool Write(string path, SaveFurniture save, DebugLog log)
+    {
+        try
+        {
+            AtomicFile.Write(path, Encode(save), BackupOf(path));
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Furniture could not be saved to {path}: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Reads the file; null when there is none or neither it nor its backup can be read. A bad
+    /// file is moved aside (never over a good backup), so the player's last good save survives.
+    /// </summary>
+    public static SaveFurniture? Read(string path, DebugLog log, DateTime now)
+    {
+        if (!File.Exists(path)) return null;
+        var save = TryRead(path, out var problem);
+        if (save != null) return save;
+
+        var aside = MoveAside(path, now, log);
+        log.Error($"Furniture file {path} is damaged ({problem}); moved it to {aside ?? "nowhere"} and trying the backup.");
+        var backup = BackupOf(path);
+        if (!File.Exists(backup)) return null;
+        save = TryRead(backup, out var backupProblem);
+        if (save != null)
+        {
+            log.Info($"Furniture restored from the backup {backup}.");
+            return save;
+        }
+        log.Error($"Furniture backup {backup} is damaged too ({backupProblem}); the house starts without saved furniture.");
+        MoveAside(backup, now, log);
+        return null;
+    }
+
+    private static SaveFurniture? TryRead(string path, out string? problem)
+    {
+        try { return Decode(File.ReadAllBytes(path), out problem); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    private static string? MoveAside(string path, DateTime now, DebugLog log)
+    {
+        try { return AtomicFile.MoveAside(path, now); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not move {path} aside: {e.Message}");
+            return null;
+        }
+    }
+
+    private static JsonObject Member(string name, string type, JsonArray values) =>
+        new() { ["name"] = name, ["type"] = type, ["values"] = values };
+
+    private static bool ReadMember(JsonNode? node, string name, string type, out List<double> values)
+    {
+        values = new List<double>();
+        if (node is not JsonObject member || (string?)member["name"] != name || (string?)member["type"] != type) return false;
+        if (member["values"] is not JsonArray array) return false;
+        foreach (var element in array)
+        {
+            if (element is not JsonValue value || !value.TryGetValue(out double d) || !double.IsFinite(d) || Math.Abs(d) > Limit) return false;
+            if (type == "int32" && (d != Math.Floor(d) || d < int.MinValue || d > int.MaxValue)) return false;
+            values.Add(d);
+        }
+        return true;
+    }
+
+    private static SaveFurniture? Fail(string reason, out string? problem)
+    {
+        problem = reason;
+        return null;
+    }
+}

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The older garment set in the house: a pyjama lying on the floor that can be dragged onto the
+/// pet in wardrobe mode (and pressed off its body or legs again). It is not a catalogue item:
+/// its id lives only in memory, so the house lays it out afresh on every visit.
+/// </summary>
+public static class HouseOldGarments
+{
+    public const int PyjamaId = 1;
+    public const string Art = ItemTemplates.ClothesArt + "pyjama/";
+    public static readonly Vector3 PyjamaSpot = new(7.5f, -4.3f, 0);
+
+    public static void Build(Runtime rt, BaseDeDatosRopa store)
+    {
+        var template = Pyjama(rt, rt.CreateTemplate("Pijama"));
+        store.prefabsRopa = new GameObject?[] { template };
+        var pyjama = rt.Instantiate(template, PyjamaSpot, Vector3.Zero);
+        pyjama.Name = "Pijama";
+    }
+
+    private static GameObject Pyjama(Runtime rt, GameObject go)
+    {
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite("pijama", Art + "item.svg", new Vector2(1.3f, 1.3f), new Vector2(0.5f, 0f));
+        renderer.SortingLayerName = ItemTemplates.FurnitureLayer;
+        renderer.SortingOrder = 1;
+        var collider = go.AddComponent<BoxCollider2D>();
+        collider.Size = new Vector2(1.2f, 1.2f);
+        collider.Offset = new Vector2(0, 0.65f);
+        go.AddComponent<MoverObjetosCasa>();
+        go.AddComponent<MoverObjetoRopa>();
+        var ropa = go.AddComponent<RopaCasa>();
+        ropa.id = PyjamaId;
+        ropa.enCuerpoSup = ropa.enBrazoDer = ropa.enBrazoIzq = ropa.enCuerpoInf = ropa.enPiernaDer = ropa.enPiernaIzq = true;
+        ropa.ImagenRopaCuerpoSup = Layer("SRcuerpoSup", "torso.svg");
+        ropa.ImagenRopaBrazoDer = Layer("SRbrazoDer", "arm.svg");
+        ropa.ImagenRopaBrazoIzq = Layer("SRbrazoIzq", "arm.svg");
+        ropa.ImagenRopaCuerpoInf = Layer("SRcuerpoInf", "hips.svg");
+        ropa.ImagenRopaPiernaDer = Layer("SRpiernaDer", "leg.svg");
+        ropa.ImagenRopaPiernaIzq = Layer("SRpiernaIzq", "leg.svg");
+        return go;
+    }
+
+    private static Sprite? Layer(string layer, string file) => ItemTemplates.Layer(layer, Art + file);
+}
