@@ -20,16 +20,17 @@ public sealed class Animator : Component
     private Dictionary<string, bool> _bools = new();
     private Dictionary<AnimationClip, ClipBinding> _bindings = new();
     private AnimatorState? _state;
-    private float _time;
-    private float _eventCursor;
+    // Kept in double: a looping idle can play for days, and a float clock that large stops moving.
+    private double _time;
+    private double _eventCursor;
     private string? _transitionName;
     private float _transitionLeft;
     private readonly HashSet<string> _warned = new();
 
     public string? CurrentStateName => CurrentState?.Name;
 
-    /// <summary>Clip time over clip length; counts past 1 for a clip that does not loop.</summary>
-    public float NormalizedTime => CurrentState == null ? 0 : _time / CurrentState.Clip.Length;
+    /// <summary>Clip time over clip length; goes past 1 (whole passes of a loop, or time held at the end of a clip that does not loop).</summary>
+    public float NormalizedTime => CurrentState == null ? 0 : (float)(_time / CurrentState.Clip.Length);
 
     /// <summary>Name of the transition being taken, or "" when none is.</summary>
     public string CurrentTransitionName => _transitionLeft > 0 && _transitionName != null ? _transitionName : "";
@@ -94,11 +95,11 @@ public sealed class Animator : Component
         Apply(state.Clip, ClipTime(state.Clip, _time));
     }
 
-    private void EnterState(AnimatorState state, float time)
+    private void EnterState(AnimatorState state, double time)
     {
         _state = state;
         _time = time;
-        _eventCursor = time - 1e-5f;
+        _eventCursor = time - 1e-6;
     }
 
     private void TakeTransition()
@@ -134,35 +135,41 @@ public sealed class Animator : Component
         return t.Trigger != null || t.Bool != null || t.ExitTime != null;
     }
 
-    private static float ClipTime(AnimationClip clip, float time) =>
-        clip.Loop ? PositiveModulo(time, clip.Length) : Math.Clamp(time, 0, clip.Length);
+    private static float ClipTime(AnimationClip clip, double time) =>
+        (float)(clip.Loop ? PositiveModulo(time, clip.Length) : Math.Clamp(time, 0, clip.Length));
 
-    private static float PositiveModulo(float a, float b)
+    private static double PositiveModulo(double a, double b)
     {
-        float r = a % b;
+        double r = a % b;
         return r < 0 ? r + b : r;
     }
 
-    /// <summary>Calls the events whose time the clip passed since the last frame, across loop wraps.</summary>
+    /// <summary>
+    /// Calls the events whose time the clip passed since the last frame, across loop wraps: each
+    /// event once per pass. The loop point belongs to the pass it starts, so an event at 0 fires
+    /// on the frame that reaches the end of the previous pass, even when it lands on it exactly.
+    /// </summary>
     private void FireEvents(AnimationClip clip)
     {
         var events = clip.Events;
         if (events.Count == 0) { _eventCursor = _time; return; }
-        float from = _eventCursor, to = _time;
+        double from = _eventCursor, to = _time;
         _eventCursor = to;
         if (to <= from) return;
         if (!clip.Loop)
         {
-            FireBetween(events, from, Math.Min(to, clip.Length + 1e-4f), 0);
+            FireBetween(events, from, Math.Min(to, clip.Length + 1e-4));
             return;
         }
-        float len = clip.Length;
-        float cycleStart = MathF.Floor(from / len) * len;
-        for (int guard = 0; cycleStart < to && guard < 8; guard++, cycleStart += len)
-            if (!FireBetween(events, from - cycleStart, to - cycleStart, cycleStart)) return;
+        double len = clip.Length;
+        // Not before 0: a pass that has not been played has no events to fire.
+        double cycleStart = Math.Max(0, Math.Floor(from / len)) * len;
+        for (int guard = 0; cycleStart <= to && guard < 8; guard++, cycleStart += len)
+            if (!FireBetween(events, from - cycleStart, to - cycleStart)) return;
     }
 
-    private bool FireBetween(List<AnimationEvent> events, float from, float to, float offset)
+    /// <summary>Fires the events in (from, to] of clip time; false when an event ended this state.</summary>
+    private bool FireBetween(List<AnimationEvent> events, double from, double to)
     {
         var state = _state;
         for (int i = 0; i < events.Count; i++)

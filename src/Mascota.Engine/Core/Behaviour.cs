@@ -35,7 +35,7 @@ public abstract class Behaviour : Component
     protected internal virtual void OnPointerDown() { }
     /// <summary>The primary button went up after a press on this object (even if its collider was switched off meanwhile).</summary>
     protected internal virtual void OnPointerUp() { }
-    /// <summary>Each frame the pointer moves with the button held after a press on this object.</summary>
+    /// <summary>Each frame after a press on this object while the button stays held (moving or not).</summary>
     protected internal virtual void OnPointerDrag() { }
     protected internal virtual void OnPointerEnter() { }
     /// <summary>Each frame the pointer is over this object's collider.</summary>

@@ -61,10 +61,14 @@ public sealed class PhysicsWorld
 
     private void Deliver(BoxCollider2D self, BoxCollider2D other, bool enter)
     {
-        if (self.IsDestroyed || self.GameObject.IsDestroyed || !self.GameObject.ActiveInHierarchy) return;
-        foreach (var c in self.GameObject.ComponentList.ToArray())
+        // A destroyed collider still speaks for its object: the scripts that heard the enter hear the leave.
+        if (self.GameObject.IsDestroyed || !self.GameObject.ActiveInHierarchy) return;
+        // Components leave the list only at the end of the frame and a handler can only add to it,
+        // so the entries present now are a snapshot without a copy.
+        var components = self.GameObject.ComponentList;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
-            if (c is not Behaviour b || !b.Started || !b.IsActiveAndEnabled) continue;
+            if (components[i] is not Behaviour b || !b.Started || !b.IsActiveAndEnabled) continue;
             try
             {
                 if (enter) b.OnTriggerEnter2D(other);

@@ -47,7 +47,9 @@ public sealed class PointerDispatcher
         }
         var pressed = Pressed;
         if (pressed != null && pressed.IsDestroyed) { Pressed = null; pressed = null; }
-        if (pressed != null && input.GetButton(PointerButton.Primary) && !input.GetButtonUp(PointerButton.Primary))
+        // Dragging starts on the frame after the press, so a quick tap is never also a drag.
+        if (pressed != null && input.GetButton(PointerButton.Primary) && !input.GetButtonDown(PointerButton.Primary)
+            && !input.GetButtonUp(PointerButton.Primary))
             Send(pressed, PointerEvent.Drag);
         if (pressed != null && input.GetButtonUp(PointerButton.Primary))
         {
@@ -124,8 +126,11 @@ public sealed class PointerDispatcher
 
     private void Send(GameObject go, PointerEvent e)
     {
-        foreach (var c in go.ComponentList.ToArray())
+        // As for triggers: walking the entries present now is a snapshot, handlers only add components.
+        var components = go.ComponentList;
+        for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
+            var c = components[i];
             if (c.IsDestroyed) continue;
             if (c is Button button)
             {

@@ -14,9 +14,12 @@ internal static class SettingsFile
     {
         problem = null;
         var values = new Dictionary<string, object>(StringComparer.Ordinal);
+        // A text editor may have saved the file with a byte order mark; the JSON reader refuses one.
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(Utf8ByteOrderMark)) json = json[Utf8ByteOrderMark.Length..];
         try
         {
-            using var doc = JsonDocument.Parse(bytes, new JsonDocumentOptions { MaxDepth = 4 });
+            using var doc = JsonDocument.Parse(json, new JsonDocumentOptions { MaxDepth = 4 });
             if (doc.RootElement.ValueKind != JsonValueKind.Object)
             {
                 problem = "it is not a JSON object";
@@ -44,7 +47,15 @@ internal static class SettingsFile
             problem = "it is not valid JSON (" + e.Message + ")";
             return null;
         }
+        catch (InvalidOperationException)
+        {
+            // Thrown for a key or text that is not valid UTF-8, only once that value is read.
+            problem = "it holds text that is not valid UTF-8";
+            return null;
+        }
     }
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
     public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
     {

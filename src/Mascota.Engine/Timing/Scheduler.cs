@@ -132,8 +132,9 @@ public sealed class Scheduler
             }
             catch (Exception e)
             {
-                _runtime.ReportScriptError(r.Owner, "routine", e);
+                // Finished first: reporting throws when the runtime passes script errors on (tests).
                 r.Finished = true;
+                _runtime.ReportScriptError(r.Owner, "routine", e);
                 return;
             }
             if (!more) { r.Frames.Pop(); continue; }

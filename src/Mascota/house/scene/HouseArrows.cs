@@ -11,7 +11,7 @@ namespace Mascota.House;
 public static class HouseArrows
 {
     private const float Size = 96;
-    private const float Height = -120;
+    private const float Height = -200;
 
     public static void Build(Transform canvas, ControladorCasa casa)
     {

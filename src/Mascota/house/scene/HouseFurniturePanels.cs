@@ -11,7 +11,7 @@ namespace Mascota.House;
 /// </summary>
 public static class HouseFurniturePanels
 {
-    public static readonly Vector2 LargeSize = new(1160, 300);
+    public static readonly Vector2 LargeSize = new(400, 480);
     private static readonly string[] TabNames = { "Furniture", "Favourites" };
 
     public static void Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
@@ -23,23 +23,24 @@ public static class HouseFurniturePanels
 
     private static GameObject BuildLarge(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
-        var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Bottom, new Vector2(-40, 166), LargeSize,
+        // Beside the side bar, clear of the floor, so placed items stay in reach while it is open.
+        var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Right, new Vector2(-330, 30), LargeSize,
             casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
         var p = panel.Transform;
         UiKit.IconButton(p, "BotonMinimizar", "icon_minimize", UiKit.TopRight, new Vector2(-84, -10), 64, UiKit.SecondaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleMinimizado));
 
-        var (all, allGrid) = InventoryPage.Build(p, "PaginaMuebles1", new Vector2(30, -74), 7, 2, new Vector2(830, -108));
-        var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(30, -74), 7, 2, new Vector2(830, -108));
+        var (all, allGrid) = InventoryPage.Build(p, "PaginaMuebles1", new Vector2(16, -112), 4, 2, new Vector2(171, -322), 84);
+        var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(16, -112), 4, 2, new Vector2(171, -322), 84);
         inventory.pestañaMueble1 = allGrid;
         inventory.pestañaMueble4 = favouritesGrid;
-        Tabs(p, new[] { all, favourites }, TabNames, new Vector2(110, 6));
+        Tabs(p, new[] { all, favourites }, TabNames, new Vector2(96, -78));
 
-        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Slot(170), UiKit.Right, new Vector2(-110, -20), new Vector2(170, 170), takesPointer: true);
+        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Slot(110), UiKit.Bottom, new Vector2(0, 68), new Vector2(300, 110), takesPointer: true);
         chest.Tag = HouseTags.PanelMuebles;
         chest.AddComponent<MuebleAInventario>();
-        UiKit.Picture(chest.Transform, "Icono", UiKit.UiArt + "icon_chest.svg", UiKit.Centre, new Vector2(0, 12), new Vector2(110, 110));
-        UiKit.Text(chest.Transform, "Texto", "Drop here to store", UiKit.Bottom, new Vector2(0, 18), new Vector2(160, 40), 17, bold: true);
+        UiKit.Picture(chest.Transform, "Icono", UiKit.UiArt + "icon_chest.svg", UiKit.Left, new Vector2(60, 0), new Vector2(86, 86));
+        UiKit.Text(chest.Transform, "Texto", "Drop here\nto store", UiKit.Centre, new Vector2(40, 0), new Vector2(170, 70), 20, bold: true);
         return panel;
     }
 
@@ -49,7 +50,7 @@ public static class HouseFurniturePanels
         var switcher = panel.GameObject.AddComponent<CambiarPestañas>();
         switcher.paneles = pages;
         switcher.pestañaAnim = new Animator[pages.Length];
-        var size = new Vector2(170, 52);
+        var size = new Vector2(150, 46);
         for (int i = 0; i < pages.Length; i++)
         {
             var at = firstAt + new Vector2(i * (size.X + 8), 0);
@@ -69,9 +70,9 @@ public static class HouseFurniturePanels
 
     private static GameObject BuildMinimised(Transform canvas, ControladorCasa casa)
     {
-        var panel = UiKit.Panel(canvas, "PanelMueblesMinimizado", UiKit.Bottom, new Vector2(0, 64), new Vector2(440, 96));
+        var panel = UiKit.Panel(canvas, "PanelMueblesMinimizado", UiKit.Top, new Vector2(-35, -62), new Vector2(360, 96));
         UiKit.Picture(panel.Transform, "Icono", UiKit.UiArt + "icon_furniture.svg", UiKit.Left, new Vector2(52, 0), new Vector2(64, 64));
-        UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Centre, new Vector2(-40, 0), new Vector2(200, 50), 30, bold: true);
+        UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Centre, new Vector2(-30, 0), new Vector2(160, 50), 28, bold: true);
         UiKit.IconButton(panel.Transform, "BotonAbrir", "icon_expand", UiKit.Right, new Vector2(-116, 0), 68, UiKit.PrimaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
         UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, "#FF7A7A")

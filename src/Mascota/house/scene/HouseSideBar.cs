@@ -15,7 +15,7 @@ public static class HouseSideBar
 
     public static void Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
     {
-        var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 70), new Vector2(100, 420));
+        var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 80), new Vector2(100, 420));
         var b = bar.Transform;
         SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
         SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));

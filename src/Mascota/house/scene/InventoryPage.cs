@@ -10,17 +10,16 @@ namespace Mascota.House;
 /// </summary>
 public static class InventoryPage
 {
-    public const float Cell = 96;
-    public const float Gap = 12;
+    public const float Gap = 10;
 
     /// <summary>Builds the page; returns the page (what the tabs open and close) and the grid the buttons go under.</summary>
-    public static (GameObject Page, GameObject Grid) Build(Transform parent, string name, Vector2 topLeft, int columns, int rows, Vector2 arrowsAt)
+    public static (GameObject Page, GameObject Grid) Build(Transform parent, string name, Vector2 topLeft, int columns, int rows, Vector2 arrowsAt, float cell = 90)
     {
-        var size = new Vector2(columns * Cell + (columns - 1) * Gap + 8, rows * Cell + (rows - 1) * Gap + 8);
+        var size = new Vector2(columns * cell + (columns - 1) * Gap + 8, rows * cell + (rows - 1) * Gap + 8);
         var page = UiKit.Group(parent, name, UiKit.TopLeft, topLeft, size, pivot: new Vector2(0, 1));
         var gridObject = UiKit.Group(page.Transform, "Rejilla", UiKit.Centre, Vector2.Zero, size);
         var grid = gridObject.AddComponent<GridLayout>();
-        grid.CellSize = new Vector2(Cell, Cell);
+        grid.CellSize = new Vector2(cell, cell);
         grid.Spacing = new Vector2(Gap, Gap);
         grid.Padding = new Vector2(4, 4);
         grid.Columns = columns;

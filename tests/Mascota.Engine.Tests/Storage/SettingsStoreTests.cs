@@ -1,0 +1,201 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Mascota.Engine.Tests;
+
+public sealed class SettingsStoreTests : IDisposable
+{
+    private readonly TempDirectory _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    private string MainFile => _data.File(SettingsStore.FileName);
+    private string BackupFile => MainFile + ".bak";
+
+    private EngineWorld Start()
+    {
+        var world = new EngineWorld(_data.Path);
+        world.Scene(1, _ => { });
+        world.Load(_ => { });
+        return world;
+    }
+
+    private static string Good(string name) => $"{{\"name\": \"{name}\", \"coins\": 10}}";
+
+    [Fact]
+    public void Values_survive_a_restart_through_a_json_file_of_integers_and_texts()
+    {
+        using (var first = Start())
+        {
+            first.Host.Settings.SetInt("coins", int.MinValue);
+            first.Host.Settings.SetInt("gems", int.MaxValue);
+            first.Host.Settings.SetString("name", "Ñandú \"Pip\"\n");
+            first.Host.Quit();
+        }
+
+        using var again = Start();
+        Assert.Equal(int.MinValue, again.Host.Settings.GetInt("coins"));
+        Assert.Equal(int.MaxValue, again.Host.Settings.GetInt("gems"));
+        Assert.Equal("Ñandú \"Pip\"\n", again.Host.Settings.GetString("name"));
+        using var doc = JsonDocument.Parse(File.ReadAllBytes(MainFile));
+        Assert.Equal(JsonValueKind.Number, doc.RootElement.GetProperty("coins").ValueKind);
+        Assert.Equal(JsonValueKind.String, doc.RootElement.GetProperty("name").ValueKind);
+    }
+
+    [Theory]
+    [InlineData("quit")]
+    [InlineData("scene change")]
+    [InlineData("quiet period")]
+    public void Changes_are_written_at_quit_at_a_scene_change_and_after_the_quiet_period(string when)
+    {
+        using var world = Start();
+        world.Host.Settings.SetInt("a", 1);
+        world.Step();
+        world.Host.Settings.SetInt("a", 2);
+        switch (when)
+        {
+            case "quit": world.Host.Quit(); break;
+            case "scene change": world.Runtime.Scenes.LoadScene(1); world.Step(); break;
+            case "quiet period": world.Host.StepSeconds(2.1f); break;
+        }
+
+        Assert.Contains("\"a\": 2", File.ReadAllText(MainFile));
+    }
+
+    [Fact]
+    public void Values_changing_every_frame_are_written_at_most_once_per_quiet_period()
+    {
+        using var world = Start();
+        Recorder r = null!;
+        world.Scene(2, _ => r = world.Add("Writer"));
+        world.Runtime.StartScene(2);
+        int flushesBefore = world.Runtime.SettingsStore.FlushCount;
+        r.OnUpdate = s => s.Settings.SetInt("frame", (int)s.Time.FrameCount);
+
+        world.Step(300, 1f / 60f);
+
+        int writes = world.Runtime.SettingsStore.FlushCount - flushesBefore;
+        Assert.InRange(writes, 2, 3);
+    }
+
+    [Fact]
+    public void A_write_goes_through_a_temporary_file_and_keeps_the_previous_file_as_backup()
+    {
+        using var world = Start();
+        world.Host.Settings.SetString("name", "first");
+        Assert.True(world.Runtime.SettingsStore.Flush());
+        world.Host.Settings.SetString("name", "second");
+        Assert.True(world.Runtime.SettingsStore.Flush());
+
+        Assert.Equal([SettingsStore.FileName, SettingsStore.FileName + ".bak"], _data.Names());
+        Assert.Contains("second", File.ReadAllText(MainFile));
+        Assert.Contains("first", File.ReadAllText(BackupFile));
+    }
+
+    [Fact]
+    public void A_leftover_temporary_file_from_a_crashed_write_is_ignored()
+    {
+        File.WriteAllText(MainFile, Good("kept"));
+        File.WriteAllText(MainFile + ".tmp", "{\"name\": \"half-writ");
+
+        using var world = Start();
+
+        Assert.Equal("kept", world.Host.Settings.GetString("name"));
+        world.Host.Settings.SetInt("x", 1);
+        Assert.True(world.Runtime.SettingsStore.Flush());
+        Assert.False(File.Exists(MainFile + ".tmp"));
+    }
+
+    public static TheoryData<byte[]> Unreadable => new()
+    {
+        Encoding.UTF8.GetBytes("not json at all"),
+        Encoding.UTF8.GetBytes("[1, 2, 3]"),
+        Encoding.UTF8.GetBytes("{\"name\": \"cut off"),
+        Array.Empty<byte>(),
+        new byte[] { (byte)'{', (byte)'"', (byte)'k', (byte)'"', (byte)':', (byte)'"', 0xFF, 0xFE, (byte)'"', (byte)'}' },
+        new byte[] { (byte)'{', (byte)'"', 0xC3, (byte)'"', (byte)':', (byte)'1', (byte)'}' },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unreadable))]
+    public void An_unreadable_file_is_moved_aside_with_a_log_line_and_the_game_starts_from_defaults(byte[] contents)
+    {
+        File.WriteAllBytes(MainFile, contents);
+
+        using var world = Start();
+
+        Assert.Equal(0, world.Host.Settings.Count);
+        var aside = Directory.GetFiles(_data.Path, SettingsStore.FileName + ".bad-*");
+        Assert.Single(aside);
+        Assert.Equal(contents, File.ReadAllBytes(aside[0]));
+        Assert.Single(world.LogLines, l => l.Contains("could not be read") && l.Contains(Path.GetFileName(aside[0])));
+    }
+
+    [Fact]
+    public void A_good_backup_replaces_an_unreadable_file_and_is_not_overwritten_afterwards()
+    {
+        File.WriteAllText(MainFile, "garbage");
+        File.WriteAllText(BackupFile, Good("from backup"));
+
+        using var world = Start();
+        Assert.Equal("from backup", world.Host.Settings.GetString("name"));
+        Assert.Contains(world.LogLines, l => l.Contains("restored from the backup"));
+
+        world.Host.Settings.SetInt("coins", 11);
+        world.Host.Quit();
+
+        Assert.Contains("from backup", File.ReadAllText(BackupFile));
+        Assert.Contains("\"coins\": 11", File.ReadAllText(MainFile));
+        Assert.Equal("garbage", File.ReadAllText(Directory.GetFiles(_data.Path, "*.bad-*").Single()));
+    }
+
+    [Fact]
+    public void Two_unreadable_files_both_go_aside_and_the_game_starts_from_defaults()
+    {
+        File.WriteAllText(MainFile, "garbage");
+        File.WriteAllText(BackupFile, "more garbage");
+
+        using var world = Start();
+
+        Assert.Equal(0, world.Host.Settings.Count);
+        Assert.Equal(2, Directory.GetFiles(_data.Path, "*.bad-*").Length);
+    }
+
+    [Fact]
+    public void Values_of_other_kinds_are_skipped_one_by_one_with_a_warning()
+    {
+        File.WriteAllText(MainFile, "{\"ok\": 3, \"frac\": 1.5, \"big\": 3000000000, \"flag\": true, \"list\": [1], \"text\": \"t\"}");
+
+        using var world = Start();
+
+        Assert.Equal(["ok", "text"], world.Host.Settings.Keys.Order());
+        Assert.Equal(4, world.LogLines.Count(l => l.Contains("neither a 32-bit integer nor a text")));
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_still_reads()
+    {
+        File.WriteAllBytes(MainFile, [0xEF, 0xBB, 0xBF, .. Encoding.UTF8.GetBytes(Good("bom"))]);
+
+        using var world = Start();
+
+        Assert.Equal("bom", world.Host.Settings.GetString("name"));
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_retried_without_stopping_the_game()
+    {
+        using var world = Start();
+        Directory.CreateDirectory(MainFile);
+        world.Host.Settings.SetInt("coins", 1);
+
+        Assert.False(world.Runtime.SettingsStore.Flush());
+        world.Step();
+        Assert.Contains(world.LogLines, l => l.Contains("Could not write the settings"));
+        Assert.True(world.Runtime.SettingsStore.HasUnsavedChanges);
+
+        Directory.Delete(MainFile);
+        Assert.True(world.Runtime.SettingsStore.Flush());
+        Assert.Contains("\"coins\": 1", File.ReadAllText(MainFile));
+    }
+}

@@ -1,0 +1,4 @@
+namespace Mascota.Engine.Tests;
+
+[ExecutionOrder(5)]
+public sealed class LateRecorder : Recorder;
