@@ -21,6 +21,17 @@ public sealed partial class BaseDeDatosMuebles
         Invoke(nameof(SaveBySerializationFurniture), RetrasoGuardado);
     }
 
+    /// <summary>
+    /// Writes the file at once (developer keys). The object list is taken afresh first: it is
+    /// otherwise only rebuilt at a press or release, and writing a list older than the furniture
+    /// just loaded would overwrite the player's saved room with an empty one.
+    /// </summary>
+    private void GuardarAhora()
+    {
+        GuardarObjetosCasaEnLista();
+        SaveBySerializationFurniture();
+    }
+
     public void GuardarObjetosCasaEnLista()
     {
         listaDeMueblesEnCasa = new List<GameObject>(FindGameObjectsWithTag(HouseTags.Mueble));

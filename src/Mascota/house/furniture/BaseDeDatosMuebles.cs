@@ -78,10 +78,10 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
             if (listaItems.Count > 0)
             {
                 listaItems[0].cantidad += 1;
-                SaveBySerializationFurniture();
+                GuardarAhora();
             }
         }
-        if (Input.GetKeyDown(Key.S)) SaveBySerializationFurniture();
+        if (Input.GetKeyDown(Key.S)) GuardarAhora();
         if (Input.GetKeyDown(Key.L)) LoadBySerializationFurniture();
     }
 

@@ -1,0 +1,89 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Tests.House;
+
+public class PlacedItemTests
+{
+    private const int Ball = 11, Plant = 6;
+
+    private static (GameFixture Game, GameObject Placed) HouseWithPlacedBall()
+    {
+        var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
+        File.WriteAllBytes(FurnitureFile.PathIn(game.DataDirectory), FurnitureFile.Encode(InventoryTests.OneItem(Ball, -3, -3.5f)));
+        game.Load(SceneCatalog.House);
+        return (game, game.PlacedWith(Ball));
+    }
+
+    [Fact]
+    public void With_editing_and_wardrobe_off_a_placed_item_ignores_the_press()
+    {
+        var (game, ball) = HouseWithPlacedBall();
+        using var _ = game;
+        var before = ball.Transform.Position;
+        game.DragBy(ball, new Vector2(2, 0.5f));
+        Assert.Equal(before, ball.Transform.Position);
+        Assert.Null(game.Runtime.FindWithTag(HouseTags.ControladorItem)!.GetComponent<ControladorDeItem>()!.item);
+    }
+
+    [Fact]
+    public void In_wardrobe_mode_an_item_can_be_dragged_but_the_toolbar_is_not_attached()
+    {
+        var (game, ball) = HouseWithPlacedBall();
+        using var _ = game;
+        game.Casa().abrirPanelRopa();
+        game.Step();
+        var before = ball.Transform.Position;
+        game.DragBy(ball, new Vector2(0.5f, 0.4f));
+        Assert.True(Vector3.Distance(before + new Vector3(0.5f, 0.4f, 0), ball.Transform.Position) < 0.01f);
+        Assert.Null(game.Runtime.FindWithTag(HouseTags.ControladorItem)!.GetComponent<ControladorDeItem>()!.item);
+    }
+
+    [Fact]
+    public void Dragging_while_editing_attaches_the_toolbar_and_restores_the_layer_after()
+    {
+        var (game, ball) = HouseWithPlacedBall();
+        using var _ = game;
+        game.OpenFurniture();
+        var renderer = ball.GetComponent<SpriteRenderer>()!;
+        var start = HouseGame.ColliderCentre(ball);
+        game.Host.Down(start);
+        game.Step();
+        game.Host.Move(start + new Vector2(1, 0));
+        game.Step(2);
+        Assert.Equal("Canvas+1", renderer.SortingLayerName);
+        Assert.True(game.Casa().moviendoObjeto);
+        Assert.Equal(game.Casa().escalaMueblesOpciones, game.Casa().panelSistemaMueblesOpciones!.Transform.LocalScale);
+        Assert.Equal(game.Casa().escalaMueblesGrande, game.Casa().panelSistemaMueblesGrande!.Transform.LocalScale);
+        game.Host.Up(start + new Vector2(1, 0));
+        game.Step();
+        Assert.Equal("Furniture", renderer.SortingLayerName);
+        Assert.False(game.Casa().moviendoObjeto);
+        Assert.True(ball.GetComponent<BoxCollider2D>()!.Enabled);
+        Assert.Same(ball, game.Runtime.FindWithTag(HouseTags.ControladorItem)!.GetComponent<ControladorDeItem>()!.item);
+    }
+
+    [Fact]
+    public void Pressing_an_item_with_the_pointer_on_an_arrow_starts_no_drag()
+    {
+        var (game, ball) = HouseWithPlacedBall();
+        using var _ = game;
+        game.OpenFurniture();
+        game.Casa().enFlechas = true;
+        var before = ball.Transform.Position;
+        game.DragBy(ball, new Vector2(1, 0));
+        Assert.Equal(before, ball.Transform.Position);
+    }
+
+    [Fact]
+    public void A_new_item_dropped_in_the_room_draws_under_the_panels_again()
+    {
+        using var game = HouseGame.WithCounts((Plant, 1));
+        game.OpenFurniture();
+        var plant = game.TakeOut(Plant, new Vector2(-4, -3.8f));
+        Assert.Equal("Furniture", plant.GetComponent<SpriteRenderer>()!.SortingLayerName);
+    }
+}
