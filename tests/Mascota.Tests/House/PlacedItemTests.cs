@@ -56,6 +56,7 @@ public class PlacedItemTests
         game.Step(2);
         Assert.Equal("Canvas+1", renderer.SortingLayerName);
         Assert.True(game.Casa().moviendoObjeto);
+        Assert.False(game.Casa().estaCaminando || game.Casa().estaCorriendo);
         Assert.Equal(game.Casa().escalaMueblesOpciones, game.Casa().panelSistemaMueblesOpciones!.Transform.LocalScale);
         Assert.Equal(game.Casa().escalaMueblesGrande, game.Casa().panelSistemaMueblesGrande!.Transform.LocalScale);
         game.Host.Up(start + new Vector2(1, 0));

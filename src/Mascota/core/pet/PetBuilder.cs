@@ -83,6 +83,8 @@ public static class PetBuilder
         var collider = part.AddComponent<BoxCollider2D>();
         collider.Size = new Vector2(layout.Width, layout.Height) * 0.9f;
         collider.Offset = new Vector2((0.5f - layout.PivotX) * layout.Width, (0.5f - layout.PivotY) * layout.Height);
+        // A tap on the pet itself is for its clothes, not for walking to where it already stands.
+        part.AddComponent<ObjetoProhibidoMover>();
     }
 
     private static GameObject[] BuildFlies(Runtime rt, GameObject root)

@@ -30,10 +30,12 @@ public sealed partial class BaseDeDatosMuebles
 
     /// <summary>
     /// Puts the released garment on its own slot. A garment already worn there goes back into
-    /// the inventory rather than being lost.
+    /// the inventory rather than being lost. Worn, it is no longer an object in the house; the
+    /// inventory count does not change.
     /// </summary>
     public void Vestir(ItemCasa garment)
     {
+        if (garment.item != null) garment.item.cantidadEnCasa = Math.Max(0, garment.item.cantidadEnCasa - 1);
         foreach (var slot in SlotRopa.OrdenAlVestir)
         {
             if (!slot.Es(garment)) continue;
@@ -64,9 +66,9 @@ public sealed partial class BaseDeDatosMuebles
     }
 
     /// <summary>
-    /// A garment taken off the pet becomes an object again, following the pointer. It was counted
-    /// out of the inventory when it was first taken out, so only the in-house count changes:
-    /// dropped back into the chest later, the inventory count ends where it was before.
+    /// A garment taken off the pet becomes an object in the house again, following the pointer.
+    /// It was counted out of the inventory when it was first taken out, so only the in-house
+    /// count rises: dropped back into the chest later, the inventory count ends where it was.
     /// </summary>
     public void CrearRopa(int id)
     {

@@ -56,6 +56,7 @@ public static class ItemTemplates
         // The mover handles a press before the item does: the item reads the flag the mover sets.
         template.AddComponent<MoverObjetosCasa>();
         var casa = template.AddComponent<ItemCasa>();
+        template.AddComponent<ObjetoProhibidoMover>().soloAlEditar = true;
         casa.item = item;
         casa.itemID = entry.Id;
         casa.soyMueble = !entry.IsGarment;

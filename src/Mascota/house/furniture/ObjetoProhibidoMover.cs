@@ -3,18 +3,36 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// Marks a place where a tap must not make the pet walk (panels, buttons, the chest): while the
-/// pointer is over it the house controller ignores taps.
+/// Marks a place where a tap must not make the pet walk (panels, buttons, the chest, the pet's
+/// own body): while the pointer is over it the house controller ignores taps. The pet carries
+/// these from scene to scene, so the house controller is looked up again when the one found
+/// first has gone with its scene.
 /// </summary>
 public sealed class ObjetoProhibidoMover : Behaviour
 {
     public ControladorCasa? controladorCasa;
 
-    protected override void Start()
+    /// <summary>
+    /// Forbid only while items can be dragged (furniture editing or wardrobe mode): a piece of
+    /// furniture is a place to walk to, until the player is moving things around.
+    /// </summary>
+    public bool soloAlEditar;
+
+    protected override void Start() => Buscar();
+
+    protected override void OnPointerEnter()
     {
-        controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
+        if (controladorCasa == null) Buscar();
+        var casa = controladorCasa;
+        if (casa == null || soloAlEditar && !casa.puedoMoverObjetoCasa && !casa.puedoMoverRopaCasa) return;
+        casa.LugarProhibido();
     }
 
-    protected override void OnPointerEnter() => controladorCasa?.LugarProhibido();
-    protected override void OnPointerExit() => controladorCasa?.LugarSeguro();
+    protected override void OnPointerExit()
+    {
+        if (controladorCasa == null) Buscar();
+        controladorCasa?.LugarSeguro();
+    }
+
+    private void Buscar() => controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
 }

@@ -34,6 +34,7 @@ public static class HouseOldGarments
         collider.Offset = new Vector2(0, 0.65f);
         go.AddComponent<MoverObjetosCasa>();
         go.AddComponent<MoverObjetoRopa>();
+        go.AddComponent<ObjetoProhibidoMover>().soloAlEditar = true;
         var ropa = go.AddComponent<RopaCasa>();
         ropa.id = PyjamaId;
         ropa.enCuerpoSup = ropa.enBrazoDer = ropa.enBrazoIzq = ropa.enCuerpoInf = ropa.enPiernaDer = ropa.enPiernaIzq = true;

@@ -12,22 +12,30 @@ public static class HouseRoom
     public const string Art = "house/art/room/";
     public const float FloorLine = -3.9f;
 
+    /// <summary>
+    /// The room's own tag. Its walls, floor and garden take the pointer ray, so pointing at the
+    /// room (or at a panel in front of it) tells the wardrobe the pointer is off the pet.
+    /// </summary>
+    public const string RoomTag = "fondo";
+
     public static void Build(Runtime rt)
     {
         var room = rt.Create("Room");
         Piece(rt, room, "Sky", Art + "sky_backdrop.svg", new Vector2(10f, 0f), new Vector2(60f, 14f), -10);
-        Piece(rt, room, "Wall", Art + "wall.svg", new Vector2(5.5f, 1.2f), new Vector2(29f, 7.6f), 0);
-        Piece(rt, room, "Floor", Art + "floor.svg", new Vector2(5.5f, -3.8f), new Vector2(29f, 2.4f), 1);
-        Piece(rt, room, "Garden", Art + "garden.svg", new Vector2(24.5f, 0f), new Vector2(9f, 10f), 2);
+        Piece(rt, room, "Wall", Art + "wall.svg", new Vector2(5.5f, 1.2f), new Vector2(29f, 7.6f), 0).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 7.6f);
+        Piece(rt, room, "Floor", Art + "floor.svg", new Vector2(5.5f, -3.8f), new Vector2(29f, 2.4f), 1).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 2.4f);
+        Piece(rt, room, "Garden", Art + "garden.svg", new Vector2(24.5f, 0f), new Vector2(9f, 10f), 2).AddComponent<BoxCollider2D>().Size = new Vector2(9f, 10f);
     }
 
-    private static void Piece(Runtime rt, GameObject room, string name, string art, Vector2 centre, Vector2 size, int order)
+    private static GameObject Piece(Runtime rt, GameObject room, string name, string art, Vector2 centre, Vector2 size, int order)
     {
         var go = rt.Create(name, room.Transform);
+        go.Tag = RoomTag;
         go.Transform.LocalPosition = new Vector3(centre, 0);
         var renderer = go.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite(name, art, size);
         renderer.SortingLayerName = "Background";
         renderer.SortingOrder = order;
+        return go;
     }
 }
