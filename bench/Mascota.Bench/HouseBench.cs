@@ -1,0 +1,107 @@
+using System.Diagnostics;
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Bench;
+
+/// <summary>
+/// The house under load: <c>dotnet run -c Release --project bench/Mascota.Bench -- house</c>.
+/// A house frame with 200 placed items and the pointer moving over them, and writing and reading
+/// a furniture file of 500 items. Returns 1 when a figure is over its target.
+/// </summary>
+public static class HouseBench
+{
+    public static int Run(string[] args)
+    {
+        var dataDirectory = Path.Combine(Path.GetTempPath(), "mascota-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDirectory);
+        try
+        {
+            var frame = HouseFrame(dataDirectory, placed: 200);
+            var (write, read) = FileRoundTrip(dataDirectory, items: 500);
+            Console.WriteLine(frame);
+            Console.WriteLine(write);
+            Console.WriteLine(read);
+            return frame.Met && write.Met && read.Met ? 0 : 1;
+        }
+        finally
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+    }
+
+    private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed)
+    {
+        File.WriteAllBytes(FurnitureFile.PathIn(dataDirectory), FurnitureFile.Encode(Room(placed)));
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = 1, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
+        MascotaGame.Configure(runtime);
+        var host = new HeadlessHost(runtime).Load(SceneCatalog.House);
+        host.Step(2);
+        int frame = 0;
+        return EngineBenchTimer.Measure($"house frame, {placed} placed items, pointer moving", () =>
+        {
+            host.MoveScreen(new Vector2(640 + 560 * MathF.Sin(frame * 0.01f), 400 + 250 * MathF.Cos(frame * 0.013f)));
+            frame++;
+            host.Step();
+        }, targetMs: 0.5);
+    }
+
+    private static (Timed Write, Timed Read) FileRoundTrip(string dataDirectory, int items)
+    {
+        var path = Path.Combine(dataDirectory, "bench-" + FurnitureFile.FileName);
+        var save = Room(items);
+        var log = new DebugLog();
+        for (int i = 0; i < 20; i++)
+        {
+            FurnitureFile.Write(path, save, log);
+            FurnitureFile.Read(path, log, DateTime.UnixEpoch);
+        }
+        var write = Time($"write furniture file, {items} items", 5, () => FurnitureFile.Write(path, save, log));
+        var read = Time($"read furniture file, {items} items", 5, () =>
+        {
+            if (FurnitureFile.Read(path, log, DateTime.UnixEpoch)?.itemID.Count != items) throw new InvalidOperationException("read back wrong");
+        });
+        return (write, read);
+    }
+
+    private static SaveFurniture Room(int count)
+    {
+        var save = new SaveFurniture();
+        for (int i = 0; i < count; i++)
+        {
+            save.itemID.Add(i % 18);
+            save.itemPostX.Add(-8 + (i * 0.37f) % 27);
+            save.itemPostY.Add(-4.2f + (i % 7) * 0.9f);
+            save.itemScaleX.Add(1);
+            save.itemScaleY.Add(1);
+            save.itemScaleZ.Add(1);
+            save.itemRotX.Add(0);
+            save.itemRotY.Add(0);
+            save.itemRotZ.Add(i % 5 * 10);
+        }
+        return save;
+    }
+
+    public sealed record Timed(string Name, double BestMs, double MeanMs, double TargetMs)
+    {
+        public bool Met => BestMs < TargetMs;
+        public override string ToString() => $"{Name,-52} best {BestMs,7:F3} ms  mean {MeanMs,7:F3} ms  target < {TargetMs} ms  {(Met ? "ok" : "OVER")}";
+    }
+
+    private static Timed Time(string name, double targetMs, Action action, int runs = 50)
+    {
+        double best = double.MaxValue, total = 0;
+        var watch = new Stopwatch();
+        for (int i = 0; i < runs; i++)
+        {
+            watch.Restart();
+            action();
+            watch.Stop();
+            best = Math.Min(best, watch.Elapsed.TotalMilliseconds);
+            total += watch.Elapsed.TotalMilliseconds;
+        }
+        return new Timed(name, best, total / runs, targetMs);
+    }
+}
