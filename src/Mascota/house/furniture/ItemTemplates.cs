@@ -30,7 +30,7 @@ public static class ItemTemplates
             {
                 nombre = entry.Name,
                 id = entry.Id,
-                sprite = new Sprite(entry.Name, entry.Art, ButtonSize * 0.75f),
+                sprite = new Sprite(entry.Name, entry.Art, IconSize(entry)),
                 boton = button,
                 textoCantidad = button.GetComponent<BotonMueble1>()!.textoCantidad,
             };
@@ -38,6 +38,14 @@ public static class ItemTemplates
             items[i] = item;
         }
         return items;
+    }
+
+    /// <summary>The icon keeps the item's own proportions (a rug stays long and flat) inside the button.</summary>
+    private static Vector2 IconSize(CatalogEntry entry)
+    {
+        float longest = Math.Max(entry.Width, entry.Height);
+        var size = longest <= 0 ? Vector2.One : new Vector2(entry.Width, entry.Height) / longest;
+        return size * ButtonSize.X * 0.75f;
     }
 
     private static GameObject BuildPrefab(Runtime rt, CatalogEntry entry, Item item)

@@ -11,7 +11,7 @@ namespace Mascota.House;
 /// </summary>
 public static class HouseFurniturePanels
 {
-    public static readonly Vector2 LargeSize = new(400, 480);
+    public static readonly Vector2 LargeSize = new(400, 440);
     private static readonly string[] TabNames = { "Furniture", "Favourites" };
 
     public static void Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
@@ -24,22 +24,22 @@ public static class HouseFurniturePanels
     private static GameObject BuildLarge(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
         // Beside the side bar, clear of the floor, so placed items stay in reach while it is open.
-        var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Right, new Vector2(-330, 30), LargeSize,
+        var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Right, new Vector2(-330, 0), LargeSize,
             casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
         var p = panel.Transform;
         UiKit.IconButton(p, "BotonMinimizar", "icon_minimize", UiKit.TopRight, new Vector2(-84, -10), 64, UiKit.SecondaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleMinimizado));
 
-        var (all, allGrid) = InventoryPage.Build(p, "PaginaMuebles1", new Vector2(16, -112), 4, 2, new Vector2(171, -322), 84);
-        var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(16, -112), 4, 2, new Vector2(171, -322), 84);
+        var (all, allGrid) = InventoryPage.Build(p, "PaginaMuebles1", new Vector2(16, -112), 4, 2, new Vector2(320, 34), 84);
+        var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(16, -112), 4, 2, new Vector2(320, 34), 84);
         inventory.pestañaMueble1 = allGrid;
         inventory.pestañaMueble4 = favouritesGrid;
         Tabs(p, new[] { all, favourites }, TabNames, new Vector2(96, -78));
 
-        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Slot(110), UiKit.Bottom, new Vector2(0, 68), new Vector2(300, 110), takesPointer: true);
+        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Panel(300, 96, "#F3E3CF", "#D9B48A"), UiKit.Bottom, new Vector2(0, 64), new Vector2(300, 96), takesPointer: true);
         chest.Tag = HouseTags.PanelMuebles;
         chest.AddComponent<MuebleAInventario>();
-        UiKit.Picture(chest.Transform, "Icono", UiKit.UiArt + "icon_chest.svg", UiKit.Left, new Vector2(60, 0), new Vector2(86, 86));
+        UiKit.Picture(chest.Transform, "Icono", UiKit.UiArt + "icon_chest.svg", UiKit.Left, new Vector2(60, 0), new Vector2(76, 76));
         UiKit.Text(chest.Transform, "Texto", "Drop here\nto store", UiKit.Centre, new Vector2(40, 0), new Vector2(170, 70), 20, bold: true);
         return panel;
     }
@@ -50,7 +50,7 @@ public static class HouseFurniturePanels
         var switcher = panel.GameObject.AddComponent<CambiarPestañas>();
         switcher.paneles = pages;
         switcher.pestañaAnim = new Animator[pages.Length];
-        var size = new Vector2(150, 46);
+        var size = new Vector2(140, 46);
         for (int i = 0; i < pages.Length; i++)
         {
             var at = firstAt + new Vector2(i * (size.X + 8), 0);

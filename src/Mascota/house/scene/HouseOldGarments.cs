@@ -13,7 +13,7 @@ public static class HouseOldGarments
 {
     public const int PyjamaId = 1;
     public const string Art = ItemTemplates.ClothesArt + "pyjama/";
-    public static readonly Vector3 PyjamaSpot = new(7.5f, -4.3f, 0);
+    public static readonly Vector3 PyjamaSpot = new(3.2f, -4.3f, 0);
 
     public static void Build(Runtime rt, BaseDeDatosRopa store)
     {

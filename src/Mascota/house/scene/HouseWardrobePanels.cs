@@ -19,7 +19,7 @@ public static class HouseWardrobePanels
             casa, nameof(ControladorCasa.reducirPaneles));
         var p = panel.Transform;
         UiKit.Text(p, "Ayuda", "Drag clothes onto your pet.\nTap what it wears to take it off.", UiKit.Top, new Vector2(0, -86), new Vector2(400, 56), 19);
-        var (_, clothesGrid) = InventoryPage.Build(p, "PaginaRopa1", new Vector2(46, -122), 3, 2, new Vector2(160, -350));
+        var (_, clothesGrid) = InventoryPage.Build(p, "PaginaRopa1", new Vector2(46, -122), 3, 2, new Vector2(112, -222));
         inventory.pestañaRopa1 = clothesGrid;
 
         var chest = UiKit.SvgPicture(p, "BaulRopa", UiSvg.Slot(92), UiKit.BottomRight, new Vector2(-62, 62), new Vector2(92, 92), takesPointer: true);
@@ -36,7 +36,7 @@ public static class HouseWardrobePanels
 
         var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(130, 80), new Vector2(700, 120), "#FFF1DE");
         UiKit.Text(lower.Transform, "Titulo", "More\nclothes", UiKit.Left, new Vector2(70, 0), new Vector2(120, 70), 22, bold: true);
-        var (_, extraGrid) = InventoryPage.Build(lower.Transform, "PaginaRopa3", new Vector2(140, -8), 4, 1, new Vector2(590, -60));
+        var (_, extraGrid) = InventoryPage.Build(lower.Transform, "PaginaRopa3", new Vector2(140, -8), 4, 1, new Vector2(424, -49));
         inventory.pestañaRopa3 = extraGrid;
         casa.panelInferiorRopa = lower;
         casa.panelSistemaRopa = panel;
