@@ -5,8 +5,10 @@ namespace Mascota.Core;
 
 /// <summary>
 /// A placeholder for build index 0 until the pet creator exists: a furnished room with a welcome
-/// panel, a bouncing ball (an animator) and a button to the house. It shows art, text, UI and
-/// animation working together in the window, and is replaced by the creator scene.
+/// panel, the pet, a bouncing ball (an animator) and a "Done" button that finishes the pet and
+/// goes to the house. It shows art, text, UI and animation working together in the window, and
+/// carries the creator's hand-over, so first starts and later starts already flow as they will.
+/// The creator scene replaces it.
 /// </summary>
 public static class DemoScene
 {
@@ -15,6 +17,8 @@ public static class DemoScene
 
     /// <summary>Where things stand on the floor, in world units (the camera shows y -5..5).</summary>
     private const float FloorY = -3.3f;
+
+    private static readonly Vector3 PetSpot = new(-1.6f, -3.7f, 1);
 
     public static void Build(Runtime rt)
     {
@@ -45,9 +49,16 @@ public static class DemoScene
             UiKit.Centre, new Vector2(0, -30), new Vector2(620, 64), 24);
         UiKit.Picture(panel.Transform, "Heart", UiKit.UiArt + "icon_happiness.svg", UiKit.Left, new Vector2(8, 58), new Vector2(56, 56));
 
+        PetBuilder.Build(rt, PetSpot);
+        rt.Create("PosePet").AddComponent<PosePetEnEscena>().posicion = PetSpot;
+
+        // The creator's hand-over: a pet made earlier goes straight on to the house; "Done"
+        // marks the pet as made and goes there too.
         var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
+        loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
         loader.loadingScreen = LoadingScreen.Build(rt);
-        UiKit.TextButton(canvas.Transform, "HouseButton", "Visit the house", UiKit.BottomRight, new Vector2(-200, 70), new Vector2(320, 84))
+        UiKit.TextButton(canvas.Transform, "Done", "Done", UiKit.BottomRight, new Vector2(-160, 70), new Vector2(240, 84))
+            .Click(loader, nameof(LevelLoader.SalirEstilista))
             .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
     }
 
