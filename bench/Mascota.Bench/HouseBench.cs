@@ -21,10 +21,12 @@ public static class HouseBench
         {
             var frame = HouseFrame(dataDirectory, placed: 200);
             var (write, read) = FileRoundTrip(dataDirectory, items: 500);
+            var flush = SettingsFlush(dataDirectory);
             Console.WriteLine(frame);
             Console.WriteLine(write);
             Console.WriteLine(read);
-            return frame.Met && write.Met && read.Met ? 0 : 1;
+            Console.WriteLine(flush);
+            return frame.Met && write.Met && read.Met && flush.Met ? 0 : 1;
         }
         finally
         {
@@ -64,6 +66,23 @@ public static class HouseBench
             if (FurnitureFile.Read(path, log, DateTime.UnixEpoch)?.itemID.Count != items) throw new InvalidOperationException("read back wrong");
         });
         return (write, read);
+    }
+
+    /// <summary>A settings write of a well-played game: every stat, coin, count, garment and design key.</summary>
+    private static Timed SettingsFlush(string dataDirectory)
+    {
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = Path.Combine(dataDirectory, "settings") });
+        var settings = runtime.Settings;
+        for (int i = 0; i < 60; i++) settings.SetInt(SettingKeys.CantidadItem(i), i);
+        for (int i = 0; i < 40; i++) settings.SetInt(SettingKeys.SubiLvl(i), 1);
+        for (int i = 0; i < 30; i++) settings.SetInt("GuardarlistaCambios" + i, i);
+        settings.SetString(SettingKeys.FechaCierre, "23/12/2026 10:30:00");
+        int n = 0;
+        return Time("settings flush, 131 keys", 2, () =>
+        {
+            settings.SetInt(SettingKeys.Experiencia, n++);
+            runtime.SettingsStore.Flush();
+        });
     }
 
     private static SaveFurniture Room(int count)

@@ -184,4 +184,21 @@ public class ProgressionTests
         game.Restart().Load(SceneCatalog.House);
         Assert.Equal(20, game.Manager<ControladorLevel>().expActual);
     }
+
+    [Fact]
+    public void Damaged_values_keep_the_house_running_with_one_log_line_each()
+    {
+        using var game = House(s =>
+        {
+            s.SetString(SettingKeys.Felicidad, "very happy");
+            s.SetInt(SettingKeys.MonedasGold, -50);
+            s.SetInt(SettingKeys.Nivel, 0);
+        });
+        game.Step(3);
+        Assert.Equal(50, game.Manager<ControladorLevel>().felicidad);
+        Assert.Equal("0", game.Host.Get<Label>("MonedasOro/Texto").Text);
+        Assert.Equal(-50, game.Settings.GetInt(SettingKeys.MonedasGold));
+        Assert.Single(game.Runtime.Log.Lines, l => l.Contains("MonedasGold"));
+        Assert.Single(game.Runtime.Log.Lines, l => l.Contains("level 0"));
+    }
 }

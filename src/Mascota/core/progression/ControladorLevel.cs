@@ -45,7 +45,12 @@ public sealed class ControladorLevel : Behaviour
         lvlactual = Settings.GetInt(SettingKeys.Nivel, 2);
         expActual = Settings.GetInt(SettingKeys.Experiencia, 0);
         // A damaged save can hold a level below the table; the pet starts again at level 1.
-        if (lvlactual < 1) lvlactual = 1;
+        // Levels past the end of the table are real (the last threshold repeats), so they stay.
+        if (lvlactual < 1)
+        {
+            Log.Warning($"Stored level {lvlactual} is below 1; the pet goes on from level 1.");
+            lvlactual = 1;
+        }
 
         if (versionPrueba)
         {

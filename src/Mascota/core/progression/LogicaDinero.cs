@@ -3,15 +3,33 @@ using Mascota.Engine;
 
 namespace Mascota.Core;
 
-/// <summary>Shows both coin balances straight from the stored settings, every frame.</summary>
+/// <summary>
+/// Shows both coin balances straight from the stored settings, every frame. A negative balance
+/// (only a damaged save holds one) shows as 0, with one log line; the stored value is left alone.
+/// </summary>
 public sealed class LogicaDinero : Behaviour
 {
     public Label? textoOro;
     public Label? textoPlat;
 
+    private bool _warned;
+
     protected override void Update()
     {
-        if (textoOro != null) textoOro.Text = Settings.GetInt(SettingKeys.MonedasGold, 0).ToString(CultureInfo.InvariantCulture);
-        if (textoPlat != null) textoPlat.Text = Settings.GetInt(SettingKeys.MonedasPlat, 0).ToString(CultureInfo.InvariantCulture);
+        Show(textoOro, SettingKeys.MonedasGold);
+        Show(textoPlat, SettingKeys.MonedasPlat);
+    }
+
+    private void Show(Label? label, string key)
+    {
+        if (label == null) return;
+        int coins = Settings.GetInt(key, 0);
+        if (coins < 0)
+        {
+            if (!_warned) Log.Warning($"Stored {key} is negative ({coins}); it shows as 0.");
+            _warned = true;
+            coins = 0;
+        }
+        label.Text = coins.ToString(CultureInfo.InvariantCulture);
     }
 }
