@@ -18,14 +18,15 @@ public static class PetAnimations
 
     private const float TorsoY = 1.2f;
     private const float HipsY = 1.05f;
+    private const float LegY = -0.05f;
 
     public static AnimatorController Controller { get; } = BuildController();
 
     private static AnimatorController BuildController() =>
         new AnimatorController("Pet")
             .State(Idle, IdleClip())
-            .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 24f, armSwing: 26f, bob: 0.09f, lean: -2f, headNod: 3f))
-            .State(Run, GaitClip("Correr", period: 0.46f, legSwing: 38f, armSwing: 45f, bob: 0.2f, lean: -9f, headNod: 5f))
+            .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 26f, bob: 0.09f, lean: -2f, headNod: 3f))
+            .State(Run, GaitClip("Correr", period: 0.46f, legSwing: 20f, legLift: 0.28f, armSwing: 45f, bob: 0.2f, lean: -9f, headNod: 5f))
             .OnTrigger(IdleTrigger, Idle)
             .OnTrigger(WalkTrigger, Walk)
             .OnTrigger(RunTrigger, Run);
@@ -43,12 +44,17 @@ public static class PetAnimations
             .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -4f, T / 2, -7f, T, -4f)
             .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, 0f, T, 0f)
             .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, 0f, T, 0f)
+            .Track("cuerpoInf/piernaIzq", AnimatedProperty.PositionY, 0, LegY, T, LegY)
+            .Track("cuerpoInf/piernaDer", AnimatedProperty.PositionY, 0, LegY, T, LegY)
             .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -8f, T / 4, 12f, T / 2, -8f, 3 * T / 4, 12f, T, -8f)
             .Track(EyesPath, AnimatedProperty.ScaleY, Blink(T));
     }
 
-    /// <summary>A walk or run: legs and arms swing in opposition, the body bobs twice a stride and leans into the way.</summary>
-    private static AnimationClip GaitClip(string name, float period, float legSwing, float armSwing, float bob, float lean, float headNod)
+    /// <summary>
+    /// A walk or run seen from the front: each foot lifts in turn with a small swing, the arms
+    /// swing against the legs, the body bobs twice a stride and leans into the way it goes.
+    /// </summary>
+    private static AnimationClip GaitClip(string name, float period, float legSwing, float legLift, float armSwing, float bob, float lean, float headNod)
     {
         float T = period, q = T / 4;
         return new AnimationClip(name, T)
@@ -61,6 +67,8 @@ public static class PetAnimations
             .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, armSwing, 2 * q, -armSwing, T, armSwing)
             .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, legSwing, 2 * q, -legSwing, T, legSwing)
             .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, -legSwing, 2 * q, legSwing, T, -legSwing)
+            .Track("cuerpoInf/piernaIzq", AnimatedProperty.PositionY, 0, LegY, q, LegY + legLift, 2 * q, LegY, T, LegY)
+            .Track("cuerpoInf/piernaDer", AnimatedProperty.PositionY, 0, LegY, 2 * q, LegY, 3 * q, LegY + legLift, T, LegY)
             .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -15f, 2 * q, 15f, T, -15f)
             .Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
     }
