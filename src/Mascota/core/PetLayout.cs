@@ -8,7 +8,7 @@ namespace Mascota.Core;
 /// <remarks>
 /// Proportions (pet units, y up, origin on the ground between the feet): about 4 wide and 6.4
 /// tall with the ears. A big head (3.4 x 3.0, centre at y 4.2) on a small pear-shaped body:
-/// torso 1.9 x 1.7 from the waist at y 1.2, hips 1.8 x 0.8 centred at y 1.05, stubby legs and
+/// torso 2.0 x 1.7 from the waist at y 1.2, hips 1.9 x 0.8 centred at y 1.05, stubby legs and
 /// round feet. At the usual root scale of 0.7 the pet stands about 4.5 world units tall.
 /// <para>
 /// Pivots sit where a part turns: arms at the shoulder, legs at the hip joint, the head at the

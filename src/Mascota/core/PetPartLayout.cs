@@ -12,8 +12,9 @@ namespace Mascota.Core;
 /// the art of its twin on the other side, mirrored about its pivot; every mirrored part has its
 /// pivot at the horizontal centre, so mirroring about the pivot and mirroring within the
 /// rectangle are the same thing. Garment pictures for a clothing layer follow the same rule:
-/// <c>arm_right.svg</c>, <c>leg_right.svg</c> and <c>foot_right.svg</c> are drawn on the
-/// unmirrored canvas, and the layer takes the <see cref="FlipX"/> of the part it dresses.
+/// one <c>arm.svg</c>, <c>leg.svg</c> and <c>foot.svg</c> per garment is drawn on the
+/// unmirrored canvas and serves both sides, each layer taking the <see cref="FlipX"/> of the
+/// part it dresses.
 /// </para>
 /// </remarks>
 /// <param name="Name">Object name; game code finds parts by it.</param>
