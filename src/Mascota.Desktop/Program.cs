@@ -1,1 +1,1 @@
-Console.WriteLine(Mascota.Core.MascotaGame.Title);
+return Mascota.Desktop.App.DesktopApp.Run(args);

@@ -1,0 +1,151 @@
+using Mascota.Core;
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Diagnostics;
+using Mascota.Desktop.Hosting;
+using Mascota.Desktop.Platform;
+using Mascota.Desktop.Scripting;
+using Mascota.Desktop.Text;
+using Mascota.Engine;
+
+namespace Mascota.Desktop.App;
+
+/// <summary>
+/// The program: reads the command line, sets up the data directory, the log and the runtime,
+/// runs the frames in a window or headless, and always ends the same way (every script hears
+/// the quit, the settings are written, the dump is saved), whatever stopped the run.
+/// </summary>
+public static class DesktopApp
+{
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null)
+    {
+        output ??= Console.Out;
+        errors ??= Console.Error;
+        CommandLineOptions options;
+        InputScript? script;
+        try
+        {
+            options = CommandLineParser.Parse(args);
+            if (options.ShowHelp)
+            {
+                output.WriteLine(UsageText.Text);
+                return ExitCodes.Success;
+            }
+            script = options.ScriptPath == null ? null : ReadScript(options.ScriptPath);
+        }
+        catch (UsageException e)
+        {
+            errors.WriteLine("Mascota: " + e.Message);
+            errors.WriteLine("Run with --help to see the options.");
+            return ExitCodes.BadUsage;
+        }
+        return Play(options, script, output, errors, configure ?? MascotaGame.Configure);
+    }
+
+    private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
+    {
+        var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
+        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
+        using var log = new LogFile(dataDirectory, output);
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = options.Seed });
+        foreach (var line in runtime.Log.Lines) log.Write(line);
+        runtime.Log.Sink = log.Write;
+        if (log.Problem != null) runtime.Log.Warning(log.Problem);
+
+        configure(runtime);
+        if (!runtime.Scenes.IsRegistered(options.Scene))
+        {
+            var known = string.Join(", ", runtime.Scenes.Registered.Select(s => $"{s.BuildIndex} ({s.Name})"));
+            errors.WriteLine($"Mascota: no scene has build index {options.Scene}. Known scenes: {known}.");
+            return ExitCodes.BadUsage;
+        }
+
+        IFrameHost? host = null;
+        using var signals = new ShutdownSignals();
+        int exitCode;
+        try
+        {
+            runtime.StartScene(options.Scene);
+            host = options.Headless ? new HeadlessFrameHost() : OpenWindow(runtime, fontSearch!);
+            if (host == null)
+            {
+                errors.WriteLine("Mascota: no window could be opened (is there a display? DISPLAY is "
+                    + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + "). Use --headless to run without one.");
+                exitCode = ExitCodes.Failure;
+            }
+            else
+            {
+                exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
+            }
+        }
+        catch (Exception e)
+        {
+            runtime.Log.Error($"The game stopped because of an unexpected fault: {e}");
+            exitCode = ExitCodes.Failure;
+        }
+        Finish(runtime, options, errors, ref exitCode);
+        host?.Dispose();
+        return exitCode;
+    }
+
+    private static InputScript ReadScript(string path)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new UsageException($"cannot read the script {path}: {e.Message}");
+        }
+        return ScriptParser.Parse(text, Path.GetFileName(path));
+    }
+
+    private static IFrameHost? OpenWindow(Runtime runtime, Task<FontFiles> fontSearch)
+    {
+        var art = new ArtSource(MascotaGame.ContentRoot, runtime.Log);
+        _ = art.PrefetchAsync(SpritesInScene(runtime));
+        var window = GameWindow.Open(new WindowSettings { Title = MascotaGame.Title });
+        if (window == null) return null;
+        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log);
+    }
+
+    /// <summary>The sprites the first frame will need, so their art is parsed while the window opens.</summary>
+    public static IEnumerable<Sprite> SpritesInScene(Runtime runtime)
+    {
+        var sprites = new List<Sprite>();
+        foreach (var r in runtime.Renderers)
+            if (r.Sprite != null) sprites.Add(r.Sprite);
+        foreach (var go in runtime.AllObjects())
+            if (go.GetComponent<Image>()?.Sprite is { } s) sprites.Add(s);
+        return sprites;
+    }
+
+    /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>
+    private static void Finish(Runtime runtime, CommandLineOptions options, TextWriter errors, ref int exitCode)
+    {
+        try
+        {
+            runtime.Quit();
+        }
+        catch (Exception e)
+        {
+            runtime.Log.Error($"Quitting failed: {e.Message}");
+            exitCode = ExitCodes.Failure;
+        }
+        if (runtime.SettingsStore.HasUnsavedChanges && runtime.DataDirectory != null)
+            errors.WriteLine($"Mascota: the settings could not be written to {runtime.SettingsStore.FilePath}; see the log.");
+        if (options.DumpPath == null) return;
+        try
+        {
+            var path = Path.GetFullPath(options.DumpPath);
+            SceneDump.Write(runtime, path);
+            runtime.Log.Info($"Dump written to {path}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            errors.WriteLine($"Mascota: the dump could not be written to {options.DumpPath}: {e.Message}");
+            exitCode = ExitCodes.Failure;
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using Mascota.Desktop.App;
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Platform;
+using Mascota.Desktop.Rendering;
+using Mascota.Desktop.Text;
+using Mascota.Engine;
+using Raylib_cs;
+
+namespace Mascota.Desktop.Hosting;
+
+/// <summary>
+/// Frames in the raylib window: the view is letterboxed to 16:9 and handed to the runtime as its
+/// screen, the devices are read once at the start of the frame, and the frame is drawn at the
+/// runtime's draw point. Capture requests (the game's, relative names going into the data
+/// directory, and the command line's) are saved from that same drawn frame.
+/// </summary>
+public sealed class WindowFrameHost : IFrameHost
+{
+    private readonly GameWindow _window;
+    private readonly ArtTextures _art;
+    private readonly FontCache _fonts;
+    private readonly FrameRenderer _renderer;
+    private readonly Action _draw;
+    private readonly List<string> _capturePaths = new();
+    private Runtime? _runtime;
+    private string? _screenshotPath;
+    private readonly bool _ownsWindow;
+    private bool _firstFrameDrawn;
+
+    /// <param name="ownsWindow">False when several hosts take turns in one window (the benchmark); the window then outlives this host.</param>
+    public WindowFrameHost(GameWindow window, ArtSource art, FontFiles fonts, DebugLog log, bool ownsWindow = true)
+    {
+        _window = window;
+        _ownsWindow = ownsWindow;
+        _art = new ArtTextures(art);
+        _fonts = new FontCache(fonts, log);
+        _renderer = new FrameRenderer(_art, _fonts);
+        _draw = Draw;
+    }
+
+    public ArtTextures Art => _art;
+    public FrameRenderer Renderer => _renderer;
+    public Viewport View => _window.View;
+
+    /// <summary>Seconds from process start to the end of the first drawn frame.</summary>
+    public double? FirstFrameSeconds { get; private set; }
+
+    public bool CloseRequested => _window.CloseRequested;
+    public float RealDeltaSeconds => _window.FrameSeconds;
+
+    public void BeginFrame(Runtime runtime)
+    {
+        _window.BeginFrame();
+        runtime.Screen.Width = _window.View.Width;
+        runtime.Screen.Height = _window.View.Height;
+    }
+
+    public void ReadDevices(InputFrame input) => DeviceInput.Read(input, _window.View);
+
+    public void RunFrame(Runtime runtime, float deltaSeconds, InputFrame input, string? screenshotPath)
+    {
+        _runtime = runtime;
+        _screenshotPath = screenshotPath;
+        runtime.Frame(deltaSeconds, input, _draw);
+        _runtime = null;
+    }
+
+    private void Draw()
+    {
+        var runtime = _runtime!;
+        Raylib.BeginDrawing();
+        _renderer.Draw(runtime, _window.View);
+        CollectCapturePaths(runtime);
+        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.Log);
+        Raylib.EndDrawing();
+        if (!_firstFrameDrawn)
+        {
+            _firstFrameDrawn = true;
+            FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
+            runtime.Log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+        }
+    }
+
+    private void CollectCapturePaths(Runtime runtime)
+    {
+        _capturePaths.Clear();
+        var requested = runtime.TakeScreenCapture();
+        if (requested != null)
+            _capturePaths.Add(Path.IsPathRooted(requested) || runtime.DataDirectory == null
+                ? Path.GetFullPath(requested)
+                : Path.Combine(runtime.DataDirectory, requested));
+        if (_screenshotPath != null && !_capturePaths.Contains(_screenshotPath)) _capturePaths.Add(_screenshotPath);
+    }
+
+    public void Dispose()
+    {
+        _art.Dispose();
+        _fonts.Dispose();
+        if (_ownsWindow) _window.Dispose();
+    }
+}

@@ -1,0 +1,33 @@
+using Mascota.Engine;
+using Raylib_cs;
+
+namespace Mascota.Desktop.Platform;
+
+/// <summary>
+/// Copies the mouse and keyboard into the engine's input once per frame. raylib polls the devices
+/// inside <c>EndDrawing</c>, so what this reads is what happened since the last frame was shown.
+/// The mouse stands in for the touch screen: left is the primary button, right the secondary.
+/// </summary>
+internal static class DeviceInput
+{
+    private static readonly MouseButton[] Buttons = { MouseButton.Left, MouseButton.Right };
+
+    public static void Read(InputFrame input, Viewport view)
+    {
+        input.ClearEvents();
+        input.KeysHeld.Clear();
+        var mouse = Raylib.GetMousePosition();
+        input.Pointer = new System.Numerics.Vector2(mouse.X - view.X, mouse.Y - view.Y);
+        for (int i = 0; i < Buttons.Length; i++)
+        {
+            input.WentDown[i] = Raylib.IsMouseButtonPressed(Buttons[i]);
+            input.WentUp[i] = Raylib.IsMouseButtonReleased(Buttons[i]);
+            input.Held[i] = Raylib.IsMouseButtonDown(Buttons[i]);
+        }
+        foreach (var (game, device) in KeyMap.Pairs)
+        {
+            if (Raylib.IsKeyPressed(device)) input.KeysDown.Add(game);
+            if (Raylib.IsKeyDown(device)) input.KeysHeld.Add(game);
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Mascota.Engine;
+using Raylib_cs;
+
+namespace Mascota.Desktop.Platform;
+
+/// <summary>Which keyboard key stands for each of the game's keys.</summary>
+internal static class KeyMap
+{
+    public static readonly (Key Game, KeyboardKey Device)[] Pairs = Build();
+
+    private static (Key, KeyboardKey)[] Build()
+    {
+        var pairs = new List<(Key, KeyboardKey)>
+        {
+            (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
+            (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
+            (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
+        };
+        for (int i = 0; i < 26; i++) pairs.Add((Key.A + i, KeyboardKey.A + i));
+        for (int i = 0; i < 10; i++) pairs.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
+        return pairs.ToArray();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Mascota.Desktop.Rendering;
+
+internal enum DrawKind { Textured, Solid, Label, Line }

@@ -1,0 +1,101 @@
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Platform;
+using Mascota.Desktop.Text;
+using Mascota.Engine;
+using Raylib_cs;
+
+namespace Mascota.Desktop.Rendering;
+
+/// <summary>
+/// Draws one frame of a runtime into the letterboxed view: the camera's background, world layers
+/// up to "Canvas", the canvases, then the world layers above them ("Canvas+1"). Everything is
+/// gathered first, the textures the frame needs are made in one go, then it is all emitted.
+/// Must be called between BeginDrawing and EndDrawing.
+/// </summary>
+public sealed class FrameRenderer
+{
+    private static readonly Engine.Color NoCameraBackground = Engine.Color.Hex("#BFE6FF");
+
+    private readonly List<DrawCommand> _commands = new();
+    private readonly WorldGatherer _world;
+    private readonly CanvasGatherer _canvas;
+    private readonly LabelPainter _labels;
+    private readonly ArtTextures _art;
+    private bool _blending = true;
+
+    public FrameRenderer(ArtTextures art, FontCache fonts)
+    {
+        _art = art;
+        _world = new WorldGatherer(art);
+        _canvas = new CanvasGatherer(art);
+        _labels = new LabelPainter(fonts);
+    }
+
+    /// <summary>Commands drawn in the last frame (for the benchmark's report).</summary>
+    public int LastCommandCount { get; private set; }
+
+    public void Draw(Runtime runtime, Viewport view)
+    {
+        _commands.Clear();
+        var camera = runtime.MainCamera;
+        int under = _world.Collect(runtime);
+        if (camera != null)
+        {
+            var worldToWindow = ViewMapping.WorldToWindow(camera, view);
+            _world.Emit(0, under, worldToWindow, view, _commands);
+            _canvas.Emit(runtime, view, _commands);
+            _world.Emit(under, _world.Count, worldToWindow, view, _commands);
+        }
+        else
+        {
+            _canvas.Emit(runtime, view, _commands);
+        }
+        _art.ResolvePending();
+
+        // Clearing respects the scissor: black bars around the view, the camera's colour inside,
+        // without a full-screen blended quad (software GL pays for every blended pixel).
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Rlgl.DisableBackfaceCulling();
+        Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
+        Raylib.ClearBackground(Colors.ToRaylib(camera?.BackgroundColor ?? NoCameraBackground));
+        foreach (ref readonly var command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands)) Emit(command);
+        Blend(true);
+        Raylib.EndScissorMode();
+        LastCommandCount = _commands.Count;
+    }
+
+    private void Emit(in DrawCommand c)
+    {
+        switch (c.Kind)
+        {
+            case DrawKind.Textured:
+                Blend(!(c.Art!.Opaque && c.Tint.A == 255));
+                QuadBatch.Textured(_art.TextureOf(c.Art), c.Quad, c.Tint);
+                break;
+            case DrawKind.Solid:
+                Blend(c.Tint.A != 255);
+                QuadBatch.Solid(c.Quad, c.Tint);
+                break;
+            case DrawKind.Label:
+                Blend(true);
+                _labels.Draw((Label)c.Source!, c.Matrix, c.RectMin, c.RectSize);
+                break;
+            case DrawKind.Line:
+                Blend(true);
+                LinePainter.Draw((LineRenderer)c.Source!, c.Matrix);
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Opaque art (backdrops) is drawn with blending off: software GL then skips reading back
+    /// every pixel it covers. Switching flushes the batch, so runs of opaque art switch once.
+    /// </summary>
+    private void Blend(bool on)
+    {
+        if (on == _blending) return;
+        Rlgl.DrawRenderBatchActive();
+        if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
+        _blending = on;
+    }
+}

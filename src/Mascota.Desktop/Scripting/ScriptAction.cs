@@ -1,0 +1,20 @@
+namespace Mascota.Desktop.Scripting;
+
+/// <summary>What one line of an input script does.</summary>
+public enum ScriptAction
+{
+    /// <summary>Primary button down at a world point, up there on the next frame.</summary>
+    Tap,
+    /// <summary>The same with the secondary button.</summary>
+    SecondaryTap,
+    Down,
+    Move,
+    Up,
+    /// <summary>A key goes down this frame.</summary>
+    Key,
+    /// <summary>Tap the centre of the visible object or UI control with a name or path.</summary>
+    Press,
+    /// <summary>Primary button down where the pointer is, held until a release (or for some seconds).</summary>
+    Hold,
+    Release,
+}

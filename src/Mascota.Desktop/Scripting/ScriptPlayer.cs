@@ -1,0 +1,108 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Desktop.Scripting;
+
+/// <summary>
+/// Plays an <see cref="InputScript"/> into the engine's input, frame by frame. The pointer stays
+/// where the last event put it; a tap is down on its frame and up on the next; world points go
+/// through the main camera as it is at the start of the frame.
+/// </summary>
+public sealed class ScriptPlayer
+{
+    private readonly InputScript _script;
+    private readonly List<(long Frame, PointerButton Button)> _releases = new();
+    private int _next;
+    private Vector2 _pointer;
+
+    public ScriptPlayer(InputScript script) => _script = script;
+
+    public InputScript Script => _script;
+
+    /// <summary>True while the script still has something to do on or after this frame.</summary>
+    public bool IsPlaying(long frame) => frame <= _script.LastFrame || _releases.Count > 0;
+
+    /// <summary>Fills <paramref name="input"/> for frame number <paramref name="frame"/> (the first frame is 1).</summary>
+    public void Apply(long frame, Runtime runtime, InputFrame input)
+    {
+        input.ClearEvents();
+        input.KeysHeld.Clear();
+        for (int i = _releases.Count - 1; i >= 0; i--)
+        {
+            if (_releases[i].Frame > frame) continue;
+            Up(input, _releases[i].Button);
+            _releases.RemoveAt(i);
+        }
+        var events = _script.Events;
+        while (_next < events.Count && events[_next].Frame <= frame)
+            Play(events[_next++], frame, runtime, input);
+        input.Pointer = _pointer;
+    }
+
+    private void Play(ScriptEvent e, long frame, Runtime runtime, InputFrame input)
+    {
+        switch (e.Action)
+        {
+            case ScriptAction.Tap:
+            case ScriptAction.SecondaryTap:
+                var button = e.Action == ScriptAction.Tap ? PointerButton.Primary : PointerButton.Secondary;
+                _pointer = ToScreen(e, runtime);
+                Down(input, button);
+                _releases.Add((frame + 1, button));
+                break;
+            case ScriptAction.Press:
+                var target = ObjectLocator.FindVisible(runtime, e.Target!)
+                    ?? throw Fail(e, $"there is no visible object '{e.Target}' at frame {frame}");
+                _pointer = ObjectLocator.ScreenCenter(runtime, target);
+                Down(input, PointerButton.Primary);
+                _releases.Add((frame + 1, PointerButton.Primary));
+                break;
+            case ScriptAction.Down:
+                _pointer = ToScreen(e, runtime);
+                Down(input, PointerButton.Primary);
+                break;
+            case ScriptAction.Move:
+                _pointer = ToScreen(e, runtime);
+                break;
+            case ScriptAction.Up:
+                _pointer = ToScreen(e, runtime);
+                Up(input, PointerButton.Primary);
+                break;
+            case ScriptAction.Key:
+                input.KeysDown.Add(e.Key);
+                break;
+            case ScriptAction.Hold:
+                Down(input, PointerButton.Primary);
+                CancelRelease(PointerButton.Primary);
+                if (e.Seconds is float s) _releases.Add((frame + ScriptTiming.FramesFor(s), PointerButton.Primary));
+                break;
+            case ScriptAction.Release:
+                CancelRelease(PointerButton.Primary);
+                if (input.Held[(int)PointerButton.Primary]) Up(input, PointerButton.Primary);
+                break;
+        }
+    }
+
+    private Vector2 ToScreen(ScriptEvent e, Runtime runtime)
+    {
+        var camera = runtime.MainCamera ?? throw Fail(e, "the scene has no camera to place a world point");
+        return camera.WorldToScreenPoint(new Vector3(e.Point, 0));
+    }
+
+    private ScriptStepException Fail(ScriptEvent e, string problem) =>
+        new($"{_script.Source} line {e.Line}: {problem}: '{e.Text}'");
+
+    private void CancelRelease(PointerButton button) => _releases.RemoveAll(r => r.Button == button);
+
+    private static void Down(InputFrame input, PointerButton button)
+    {
+        input.WentDown[(int)button] = true;
+        input.Held[(int)button] = true;
+    }
+
+    private static void Up(InputFrame input, PointerButton button)
+    {
+        input.WentUp[(int)button] = true;
+        input.Held[(int)button] = false;
+    }
+}

@@ -1,0 +1,62 @@
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Tests.Support;
+using Mascota.Engine;
+using SkiaSharp;
+
+namespace Mascota.Desktop.Tests;
+
+public class ArtSourceTests : IDisposable
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#FF0000"/></svg>""";
+
+    private readonly TempDirectory _dir = new();
+    private readonly DebugLog _log = new();
+    private readonly ArtSource _source;
+
+    public ArtSourceTests() => _source = new ArtSource(_dir.Path, _log);
+
+    public void Dispose() => _dir.Dispose();
+
+    [Fact]
+    public void Art_is_rasterised_at_the_scale_asked_keeping_its_layout()
+    {
+        File.WriteAllText(_dir.File("half.svg"), Square);
+        var art = _source.Get(new Sprite("half", "half.svg", new System.Numerics.Vector2(2, 1)));
+        using var bitmap = _source.Rasterize(art, 3f)!;
+        Assert.Equal((60, 30), (bitmap.Width, bitmap.Height));
+        Assert.Equal(SKAlphaType.Unpremul, bitmap.AlphaType);
+        Assert.Equal(new SKColor(0, 0, 0, 0), bitmap.GetPixel(10, 15));
+        Assert.Equal(new SKColor(255, 0, 0, 255), bitmap.GetPixel(50, 15));
+    }
+
+    [Fact]
+    public void Inline_art_is_shared_by_equal_text()
+    {
+        var a = _source.Get(Sprite.FromSvg("a", Square, System.Numerics.Vector2.One));
+        var b = _source.Get(Sprite.FromSvg("b", Square, System.Numerics.Vector2.One));
+        Assert.Same(a, b);
+        using var bitmap = _source.Rasterize(a, 1f);
+        Assert.NotNull(bitmap);
+        Assert.Empty(_log.Lines);
+    }
+
+    [Theory]
+    [InlineData("gone.svg", null, "no file")]
+    [InlineData("bad.svg", "<svg <<", "not valid XML")]
+    [InlineData("page.svg", "<html/>", "not an SVG picture")]
+    [InlineData("", null, "names no art")]
+    public void Broken_art_gives_no_bitmap_and_one_log_line_however_often_it_is_asked_for(string file, string? content, string reason)
+    {
+        if (content != null) File.WriteAllText(_dir.File(file), content);
+        for (int i = 0; i < 3; i++)
+        {
+            var art = _source.Get(new Sprite("x", file, System.Numerics.Vector2.One));
+            Assert.Null(_source.Rasterize(art, 1f));
+            Assert.True(art.IsBroken);
+            _source.ReportProblem(art);
+        }
+        var line = Assert.Single(_log.Lines);
+        Assert.Contains($"Art '{file}' cannot be drawn", line);
+        Assert.Contains(reason, line);
+    }
+}

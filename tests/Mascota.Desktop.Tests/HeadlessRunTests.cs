@@ -1,0 +1,131 @@
+using System.Text.Json;
+using Mascota.Desktop.App;
+using Mascota.Desktop.Tests.Support;
+
+namespace Mascota.Desktop.Tests;
+
+/// <summary>The program driven end to end without a window: scripts, dumps, quitting, exit codes.</summary>
+public class HeadlessRunTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+
+    public void Dispose() => _dir.Dispose();
+
+    private AppRun RunScript(string script, params string[] extra)
+    {
+        File.WriteAllText(_dir.File("input.txt"), script);
+        return AppRun.Start(new[] { "--headless", "--data-dir", _dir.Path, "--script", _dir.File("input.txt") }.Concat(extra));
+    }
+
+    [Fact]
+    public void A_script_taps_world_points_and_presses_controls_on_the_frames_it_names()
+    {
+        var run = RunScript("""
+            5 tap 3 1
+            9 tap -3 1
+            12 press Panel/Ok
+            15 key Space
+            20 rtap 0 0
+            """);
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        Assert.Equal(new[] { "down Target @5", "up Target @6", "click Target @13", "space Target @15", "secondary Target @20" }, Heard(run));
+    }
+
+    /// <summary>The recorder's pointer, key and click lines, in order.</summary>
+    private static string[] Heard(AppRun run) => run.Output.Split('\n')
+        .Select(l => l.Trim())
+        .Where(l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^(down|up|click|space|secondary) \S+ @\d+$"))
+        .ToArray();
+
+    [Fact]
+    public void A_held_pointer_goes_up_on_release_or_when_its_time_is_over()
+    {
+        var run = RunScript("""
+            10 move 3 1
+            10 hold
+            14 release
+            20 hold 0.1
+            """);
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        Assert.Equal(new[] { "down Target @10", "up Target @14", "down Target @20", "up Target @26" }, Heard(run));
+    }
+
+    [Fact]
+    public void Pressing_something_that_is_not_there_stops_the_run_naming_the_line()
+    {
+        var run = RunScript("3 key A\n4 press Panel/Cancel\n50 key B");
+        Assert.Equal(ExitCodes.ScriptStepFailed, run.ExitCode);
+        Assert.Contains("input.txt line 2: there is no visible object 'Panel/Cancel' at frame 4: '4 press Panel/Cancel'", run.Output);
+    }
+
+    [Fact]
+    public void A_malformed_script_is_refused_before_the_game_starts()
+    {
+        var run = RunScript("3 key A\n4 tapp 1 1");
+        Assert.Equal(ExitCodes.BadUsage, run.ExitCode);
+        Assert.Contains("input.txt line 2: unknown action 'tapp'", run.Errors);
+        Assert.False(File.Exists(_dir.File("settings.json")));
+    }
+
+    [Theory]
+    [InlineData("--speed", "Unknown option '--speed'")]
+    [InlineData("--scene=7", "no scene has build index 7. Known scenes: 0 (Test), 1 (Empty)")]
+    public void Bad_options_exit_with_code_2_and_say_why(string option, string message)
+    {
+        var run = AppRun.Start(new[] { "--headless", "--frames", "1", "--data-dir", _dir.Path, option });
+        Assert.Equal(ExitCodes.BadUsage, run.ExitCode);
+        Assert.Contains(message, run.Errors);
+    }
+
+    [Fact]
+    public void The_end_of_a_run_tells_every_script_and_writes_the_settings_and_the_log()
+    {
+        var run = AppRun.Start(new[] { "--headless", "--frames", "3", "--data-dir", _dir.Path });
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        Assert.Contains("\"quit.heard\"", File.ReadAllText(_dir.File("settings.json")));
+        Assert.Contains("start Target @1", run.Output);
+        Assert.Contains("start Target @1", File.ReadAllText(_dir.File("mascota.log")));
+    }
+
+    [Fact]
+    public void The_dump_shows_the_scene_its_objects_and_the_stored_settings()
+    {
+        var dump = _dir.File("sub/dump.json");
+        var run = AppRun.Start(new[] { "--headless", "--frames", "4", "--data-dir", _dir.Path, "--dump", dump });
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        var root = json.RootElement;
+        Assert.Equal(4, root.GetProperty("frame").GetInt32());
+        Assert.Equal(0, root.GetProperty("scene").GetProperty("buildIndex").GetInt32());
+        Assert.Equal("Test", root.GetProperty("scene").GetProperty("name").GetString());
+        var objects = root.GetProperty("objects").EnumerateArray().ToDictionary(o => o.GetProperty("path").GetString()!);
+        Assert.Equal(new[] { "Main Camera", "Target", "Canvas", "Canvas/Panel", "Canvas/Panel/Ok" }, objects.Keys);
+
+        var target = objects["Target"];
+        Assert.Equal("[3, 1, 0]", target.GetProperty("position").GetRawText());
+        Assert.Equal("[1, 1, 1]", target.GetProperty("scale").GetRawText());
+        Assert.Equal("[0, 0, 0]", target.GetProperty("rotation").GetRawText());
+        Assert.Equal("box", target.GetProperty("sprite").GetString());
+        Assert.True(target.GetProperty("active").GetBoolean());
+        Assert.Equal(JsonValueKind.Null, target.GetProperty("fill").ValueKind);
+
+        var ok = objects["Canvas/Panel/Ok"];
+        Assert.Equal("OK", ok.GetProperty("label").GetString());
+        Assert.Equal(0.25, ok.GetProperty("fill").GetDouble());
+        Assert.Equal("Ok", ok.GetProperty("name").GetString());
+        Assert.Equal("Untagged", ok.GetProperty("tag").GetString());
+        Assert.Equal(1, root.GetProperty("settings").GetProperty("quit.heard").GetInt32());
+    }
+
+    [Fact]
+    public void The_shipped_game_runs_headless_from_its_first_scene()
+    {
+        var dump = _dir.File("dump.json");
+        var run = AppRun.Start(new[] { "--headless", "--frames", "10", "--data-dir", _dir.Path, "--dump", dump }, Mascota.Core.MascotaGame.Configure);
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        Assert.Equal(0, json.RootElement.GetProperty("scene").GetProperty("buildIndex").GetInt32());
+        Assert.DoesNotContain("error:", run.Output);
+    }
+}

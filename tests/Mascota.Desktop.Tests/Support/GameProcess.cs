@@ -1,0 +1,32 @@
+using System.Diagnostics;
+
+namespace Mascota.Desktop.Tests.Support;
+
+/// <summary>Runs the built game executable as its own process, as a player's shell would.</summary>
+public static class GameProcess
+{
+    /// <summary>Only a guard against a hung window stalling the whole test run; no test relies on it.</summary>
+    private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(5);
+
+    public static (int ExitCode, string Output) Run(params string[] args)
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(game);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(HangGuard))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException("The game did not quit; it seems to hang.");
+        }
+        return (process.ExitCode, output.Result + errors.Result);
+    }
+}
