@@ -1,36 +1,10 @@
-using Mascota.Engine;
-
 namespace Mascota.House;
 
-/// <summary>
-/// The chest on the furniture panel: while the button is held with the pointer over it, the house
-/// knows that a release here puts the dragged item back into the inventory.
-/// </summary>
-public sealed class MuebleAInventario : Behaviour
+/// <summary>The furniture panel's chest (tagged "panelMuebles"); each frame it hands the house its own flag.</summary>
+public sealed class MuebleAInventario : ZonaDeBaul
 {
-    public bool enInventario;
-    public ControladorCasa? controladorCasa;
-
-    protected override void Start()
-    {
-        controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
-    }
-
     protected override void Update()
     {
         if (controladorCasa != null) controladorCasa.enInventario = enInventario;
-    }
-
-    protected override void OnPointerOver()
-    {
-        if (!Input.GetButton(PointerButton.Primary)) return;
-        enInventario = true;
-        if (controladorCasa != null) controladorCasa.enInventario = true;
-    }
-
-    protected override void OnPointerExit()
-    {
-        enInventario = false;
-        if (controladorCasa != null) controladorCasa.enInventario = false;
     }
 }
