@@ -7,7 +7,7 @@ namespace Mascota.Bench;
 /// <summary>
 /// Seconds from process start to the first drawn frame, as the game itself logs it, over a few
 /// fresh launches of the real executable (a new data directory each time). Target: under 1.5 s.
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--exe PATH/Mascota.Desktop.dll]</c>
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N] [--exe PATH/Mascota.Desktop.dll]</c>
 /// </summary>
 public static partial class StartupBench
 {
@@ -16,11 +16,13 @@ public static partial class StartupBench
     public static int Run(string[] args)
     {
         int runs = 5;
+        string scene = "0";
         string exe = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
         for (int i = 0; i + 1 < args.Length; i++)
         {
             if (args[i] == "--runs" && int.TryParse(args[i + 1], out int n) && n > 0) runs = n;
             if (args[i] == "--exe") exe = Path.GetFullPath(args[i + 1]);
+            if (args[i] == "--scene") scene = args[i + 1];
         }
         var seconds = new List<double>();
         var wall = new List<double>();
@@ -28,7 +30,7 @@ public static partial class StartupBench
         {
             var data = Path.Combine(Path.GetTempPath(), "mascota-startup-" + Guid.NewGuid().ToString("N"));
             var clock = Stopwatch.StartNew();
-            var (code, output) = Launch(exe, "--frames", "1", "--data-dir", data);
+            var (code, output) = Launch(exe, "--frames", "1", "--scene", scene, "--data-dir", data);
             wall.Add(clock.Elapsed.TotalSeconds);
             try { Directory.Delete(data, recursive: true); } catch (IOException) { }
             var match = FirstFrame().Match(output);
@@ -41,7 +43,7 @@ public static partial class StartupBench
         }
         seconds.Sort();
         double median = seconds[seconds.Count / 2];
-        Console.WriteLine($"Startup to first drawn frame over {runs} launches of {exe}:");
+        Console.WriteLine($"Startup to the first drawn frame of scene {scene} over {runs} launches of {exe}:");
         Console.WriteLine($"  median {median:0.000} s, best {seconds[0]:0.000} s, worst {seconds[^1]:0.000} s (target < {TargetSeconds} s)");
         Console.WriteLine($"  whole process (start, 1 frame, quit): median {wall.OrderBy(w => w).ElementAt(wall.Count / 2):0.000} s");
         return median < TargetSeconds ? 0 : 1;

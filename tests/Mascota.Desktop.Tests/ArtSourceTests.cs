@@ -17,16 +17,23 @@ public class ArtSourceTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    [Fact]
-    public void Art_is_rasterised_at_the_scale_asked_keeping_its_layout()
+    [Theory]
+    [InlineData(3f, 3f)]
+    [InlineData(1.5f, 6f)]
+    [InlineData(120f, 150f)]
+    public void Art_is_rasterised_at_the_scale_asked_keeping_its_layout(float scaleX, float scaleY)
     {
         File.WriteAllText(_dir.File("half.svg"), Square);
         var art = _source.Get(new Sprite("half", "half.svg", new System.Numerics.Vector2(2, 1)));
-        using var bitmap = _source.Rasterize(art, 3f)!;
-        Assert.Equal((60, 30), (bitmap.Width, bitmap.Height));
+        using var bitmap = _source.Rasterize(art, scaleX, scaleY)!;
+        Assert.Equal(((int)(20 * scaleX), (int)(10 * scaleY)), (bitmap.Width, bitmap.Height));
         Assert.Equal(SKAlphaType.Unpremul, bitmap.AlphaType);
-        Assert.Equal(new SKColor(0, 0, 0, 0), bitmap.GetPixel(10, 15));
-        Assert.Equal(new SKColor(255, 0, 0, 255), bitmap.GetPixel(50, 15));
+        // Every row, including those where the large picture's bands meet.
+        for (int y = 0; y < bitmap.Height; y++)
+        {
+            Assert.Equal(new SKColor(0, 0, 0, 0), bitmap.GetPixel(bitmap.Width / 4, y));
+            Assert.Equal(new SKColor(255, 0, 0, 255), bitmap.GetPixel(bitmap.Width * 3 / 4, y));
+        }
     }
 
     [Fact]
@@ -35,7 +42,7 @@ public class ArtSourceTests : IDisposable
         var a = _source.Get(Sprite.FromSvg("a", Square, System.Numerics.Vector2.One));
         var b = _source.Get(Sprite.FromSvg("b", Square, System.Numerics.Vector2.One));
         Assert.Same(a, b);
-        using var bitmap = _source.Rasterize(a, 1f);
+        using var bitmap = _source.Rasterize(a, 1f, 1f);
         Assert.NotNull(bitmap);
         Assert.Empty(_log.Lines);
     }
@@ -51,7 +58,7 @@ public class ArtSourceTests : IDisposable
         for (int i = 0; i < 3; i++)
         {
             var art = _source.Get(new Sprite("x", file, System.Numerics.Vector2.One));
-            Assert.Null(_source.Rasterize(art, 1f));
+            Assert.Null(_source.Rasterize(art, 1f, 1f));
             Assert.True(art.IsBroken);
             _source.ReportProblem(art);
         }

@@ -23,6 +23,8 @@ public sealed class ArtSource
         _log = log;
     }
 
+    internal DebugLog Log => _log;
+
     /// <summary>The picture entry for a sprite's art (not loaded yet the first time).</summary>
     public ArtPicture Get(Sprite sprite)
     {
@@ -57,27 +59,45 @@ public sealed class ArtSource
     }
 
     /// <summary>
-    /// Draws the picture into a new RGBA (unpremultiplied) bitmap at <paramref name="scale"/> pixels per
-    /// SVG unit; null when the art is broken.
+    /// Draws the picture into a new RGBA (unpremultiplied) bitmap at these pixels per SVG unit
+    /// across and down (art stretched to a sprite of other proportions is drawn stretched, at the
+    /// resolution each direction needs); null when the art is broken.
     /// </summary>
-    public SKBitmap? Rasterize(ArtPicture art, float scale)
+    public SKBitmap? Rasterize(ArtPicture art, float scaleX, float scaleY)
     {
         EnsureLoaded(art);
         var picture = art.Picture;
         if (picture == null) return null;
-        var (width, height) = PixelSize(art, scale);
+        var (width, height) = PixelSize(art, scaleX, scaleY);
         var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear(SKColors.Transparent);
-        canvas.Scale(width / art.Size.Width, height / art.Size.Height);
-        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
-        canvas.DrawPicture(picture);
-        canvas.Flush();
+        int bands = Math.Clamp((int)((long)width * height / PixelsPerBand), 1, MaxBands);
+        int bandHeight = (height + bands - 1) / bands;
+        if (bands == 1) DrawBand(art, picture, bitmap, 0, height);
+        else Parallel.For(0, bands, b => DrawBand(art, picture, bitmap, b * bandHeight, Math.Min(height, (b + 1) * bandHeight)));
         return bitmap;
     }
 
-    public static (int Width, int Height) PixelSize(ArtPicture art, float scale) =>
-        (Math.Max(1, (int)MathF.Ceiling(art.Size.Width * scale)), Math.Max(1, (int)MathF.Ceiling(art.Size.Height * scale)));
+    /// <summary>Large art (backdrops) is drawn in horizontal bands on several threads; a picture may be played back by many at once.</summary>
+    private const long PixelsPerBand = 256 * 1024;
+    private const int MaxBands = 8;
+
+    private static void DrawBand(ArtPicture art, SKPicture picture, SKBitmap target, int top, int bottom)
+    {
+        if (bottom <= top) return;
+        using var band = new SKBitmap();
+        var info = new SKImageInfo(target.Width, bottom - top, target.ColorType, target.AlphaType);
+        band.InstallPixels(info, target.GetPixels() + top * target.RowBytes, target.RowBytes);
+        using var canvas = new SKCanvas(band);
+        canvas.Clear(SKColors.Transparent);
+        canvas.Translate(0, -top);
+        canvas.Scale(target.Width / art.Size.Width, target.Height / art.Size.Height);
+        canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
+        canvas.DrawPicture(picture);
+        canvas.Flush();
+    }
+
+    public static (int Width, int Height) PixelSize(ArtPicture art, float scaleX, float scaleY) =>
+        (Math.Max(1, (int)MathF.Ceiling(art.Size.Width * scaleX)), Math.Max(1, (int)MathF.Ceiling(art.Size.Height * scaleY)));
 
     /// <summary>Logs why the art is broken, the first time only.</summary>
     public void ReportProblem(ArtPicture art)

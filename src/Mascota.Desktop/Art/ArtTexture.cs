@@ -14,18 +14,24 @@ public sealed class ArtTexture
 
     public bool HasTexture { get; internal set; }
 
-    /// <summary>Texture pixels per SVG unit.</summary>
-    public float Scale { get; internal set; }
+    /// <summary>Texture pixels per SVG unit, across and down.</summary>
+    public float ScaleX { get; internal set; }
+
+    public float ScaleY { get; internal set; }
 
     /// <summary>Every pixel fully covered (a backdrop): it can be drawn without blending.</summary>
     public bool Opaque { get; internal set; }
 
-    /// <summary>True when the texture is as large as textures go; asking for more changes nothing.</summary>
+    /// <summary>True when the texture is as large as textures go (or cannot be made); asking for more changes nothing.</summary>
     internal bool AtLimit;
 
+    internal long LastUsedFrame;
     internal bool OwnsTexture;
+    internal bool HasMipmaps;
+    internal bool MipmapsQueued;
     internal bool Pending;
     internal float WantedWidth;
     internal float WantedHeight;
     internal SkiaSharp.SKBitmap? Bitmap;
+    internal string? RasterProblem;
 }

@@ -6,19 +6,30 @@ namespace Mascota.Desktop.Art;
 /// <summary>
 /// Textures for the game's art, rasterised at the size they are drawn. The first request for a
 /// picture rasterises it at exactly its on-screen size, so it is crisp; when it is later drawn
-/// more than <see cref="GrowthFactor"/> larger (the window grew, an animation zooms), it is made
-/// again with some headroom. Smaller draws reuse the texture through its mipmaps. Requests are
+/// more than <see cref="GrowthFactor"/> larger in either direction (the window grew, an animation
+/// zooms), it is made again with some headroom. A texture drawn at well under its size gets
+/// mipmaps then (making them up front would cost software GL dearly at startup). Requests are
 /// gathered during a frame and made together by <see cref="ResolvePending"/>, several on the
-/// thread pool at once; broken art draws as a magenta placeholder.
+/// thread pool at once; broken art draws as a magenta placeholder. Textures not drawn for
+/// <see cref="UnusedFramesBeforeRelease"/> frames (art of a scene left behind) are released and
+/// made again if they come back.
 /// </summary>
 public sealed class ArtTextures : IDisposable
 {
     public const float GrowthFactor = 1.25f;
     public const int MaxTextureSize = 4096;
+    public const int UnusedFramesBeforeRelease = 1800;
+
+    /// <summary>Drawn smaller than this share of its texture, art would shimmer without mipmaps.</summary>
+    public const float MipmapBelow = 0.6f;
+    private const int ReleaseCheckInterval = 300;
 
     private readonly ArtSource _source;
     private readonly Dictionary<string, ArtTexture> _entries = new(StringComparer.Ordinal);
     private readonly List<ArtTexture> _pending = new();
+    private readonly List<string> _unused = new();
+    private readonly List<ArtTexture> _needMipmaps = new();
+    private long _frame;
     private Texture2D _placeholder;
 
     public ArtTextures(ArtSource source) => _source = source;
@@ -37,12 +48,23 @@ public sealed class ArtTextures : IDisposable
             entry = new ArtTexture(_source.Get(sprite));
             _entries.Add(sprite.Art, entry);
         }
+        entry.LastUsedFrame = _frame;
         if (entry.HasTexture && (entry.AtLimit || entry.Picture.IsBroken)) return entry;
         if (entry.HasTexture && entry.Picture.Loaded)
         {
             var size = entry.Picture.Size;
-            float wanted = MathF.Max(pixelWidth / size.Width, pixelHeight / size.Height);
-            if (wanted <= entry.Scale * GrowthFactor) return entry;
+            float wantedX = MathF.Min(pixelWidth / size.Width, MaxTextureSize / size.Width);
+            float wantedY = MathF.Min(pixelHeight / size.Height, MaxTextureSize / size.Height);
+            if (wantedX <= entry.ScaleX * GrowthFactor && wantedY <= entry.ScaleY * GrowthFactor)
+            {
+                if (!entry.HasMipmaps && entry.OwnsTexture && !entry.MipmapsQueued
+                    && (pixelWidth < entry.Texture.Width * MipmapBelow || pixelHeight < entry.Texture.Height * MipmapBelow))
+                {
+                    entry.MipmapsQueued = true;
+                    _needMipmaps.Add(entry);
+                }
+                return entry;
+            }
         }
         entry.WantedWidth = MathF.Max(entry.WantedWidth, pixelWidth);
         entry.WantedHeight = MathF.Max(entry.WantedHeight, pixelHeight);
@@ -60,6 +82,8 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Makes every texture requested this frame: rasterise in parallel, then upload here (the GL thread).</summary>
     public void ResolvePending()
     {
+        foreach (var entry in _needMipmaps) AddMipmaps(entry);
+        _needMipmaps.Clear();
         if (_pending.Count == 0) return;
         if (_pending.Count == 1) Rasterize(_pending[0]);
         else Parallel.ForEach(_pending, Rasterize);
@@ -67,19 +91,44 @@ public sealed class ArtTextures : IDisposable
         _pending.Clear();
     }
 
+    /// <summary>Counts a drawn frame; now and then releases the textures nothing has drawn for a long while.</summary>
+    public void EndFrame()
+    {
+        _frame++;
+        if (_frame % ReleaseCheckInterval != 0) return;
+        _unused.Clear();
+        foreach (var (key, entry) in _entries)
+            if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease) _unused.Add(key);
+        foreach (var key in _unused)
+        {
+            Release(_entries[key]);
+            _entries.Remove(key);
+        }
+    }
+
     private void Rasterize(ArtTexture entry)
     {
         _source.EnsureLoaded(entry.Picture);
         if (entry.Picture.IsBroken) return;
         var size = entry.Picture.Size;
-        float limit = MaxTextureSize / MathF.Max(size.Width, size.Height);
-        float scale = MathF.Max(entry.WantedWidth / size.Width, entry.WantedHeight / size.Height);
-        if (entry.HasTexture) scale *= GrowthFactor;
-        scale = MathF.Max(scale, 1f / MathF.Min(size.Width, size.Height));
-        entry.AtLimit = scale >= limit;
-        entry.Scale = MathF.Min(scale, limit);
-        entry.Bitmap = _source.Rasterize(entry.Picture, entry.Scale);
-        entry.Opaque = entry.Bitmap != null && IsOpaque(entry.Bitmap);
+        float headroom = entry.HasTexture ? GrowthFactor : 1f;
+        // Never below what is already there: a sprite drawn larger elsewhere still needs it.
+        float scaleX = MathF.Max(entry.WantedWidth / size.Width * headroom, entry.ScaleX);
+        float scaleY = MathF.Max(entry.WantedHeight / size.Height * headroom, entry.ScaleY);
+        float limitX = MaxTextureSize / size.Width, limitY = MaxTextureSize / size.Height;
+        entry.AtLimit = scaleX >= limitX && scaleY >= limitY;
+        entry.ScaleX = Math.Clamp(scaleX, 1f / size.Width, limitX);
+        entry.ScaleY = Math.Clamp(scaleY, 1f / size.Height, limitY);
+        try
+        {
+            entry.Bitmap = _source.Rasterize(entry.Picture, entry.ScaleX, entry.ScaleY);
+            entry.Opaque = entry.Bitmap != null && IsOpaque(entry.Bitmap);
+        }
+        catch (Exception e)
+        {
+            entry.Bitmap = null;
+            entry.RasterProblem = $"{e.GetType().Name}: {e.Message}";
+        }
     }
 
     /// <summary>
@@ -109,10 +158,8 @@ public sealed class ArtTextures : IDisposable
         if (bitmap == null)
         {
             _source.ReportProblem(entry.Picture);
-            Release(entry);
-            entry.Opaque = true;
-            entry.Texture = Placeholder;
-            entry.HasTexture = true;
+            if (entry.RasterProblem != null) UsePlaceholder(entry, $"could not be rasterised ({entry.RasterProblem})");
+            else UsePlaceholder(entry, null);
             return;
         }
         using (bitmap)
@@ -126,17 +173,44 @@ public sealed class ArtTextures : IDisposable
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
             var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
-            // Textures are made at the size they are drawn, so the nearest mip level is always
-            // close; blending two levels (trilinear) would cost every pixel for nothing visible.
+            if (texture.Id == 0)
+            {
+                UsePlaceholder(entry, $"got no {bitmap.Width}x{bitmap.Height} texture from the graphics driver");
+                return;
+            }
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
             Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
             Release(entry);
             entry.Texture = texture;
             entry.OwnsTexture = true;
             entry.HasTexture = true;
+            entry.HasMipmaps = false;
             RasterCount++;
         }
+    }
+
+    private static void AddMipmaps(ArtTexture entry)
+    {
+        entry.MipmapsQueued = false;
+        if (!entry.OwnsTexture || entry.HasMipmaps) return;
+        var texture = entry.Texture;
+        Raylib.GenTextureMipmaps(ref texture);
+        // Bilinear within the nearest level: blending two levels (trilinear) costs every pixel
+        // on software GL for a difference nobody sees at these sizes.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        entry.Texture = texture;
+        entry.HasMipmaps = true;
+    }
+
+    /// <summary>Draws the entry as the placeholder from now on, logging why once; it is not tried again.</summary>
+    private void UsePlaceholder(ArtTexture entry, string? problem)
+    {
+        if (problem != null) _source.Log.Warning($"Art '{entry.Picture.Key}' {problem}; showing a magenta placeholder.");
+        Release(entry);
+        entry.Opaque = true;
+        entry.AtLimit = true;
+        entry.Texture = Placeholder;
+        entry.HasTexture = true;
     }
 
     private static void Release(ArtTexture entry)

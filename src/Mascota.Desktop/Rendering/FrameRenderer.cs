@@ -61,6 +61,7 @@ public sealed class FrameRenderer
         foreach (ref readonly var command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands)) Emit(command);
         Blend(true);
         Raylib.EndScissorMode();
+        _art.EndFrame();
         LastCommandCount = _commands.Count;
     }
 

@@ -6,8 +6,9 @@ namespace Mascota.Desktop.Rendering;
 
 /// <summary>
 /// Collects the world's sprites and lines in draw order (sorting layer, order in layer, creation
-/// order) and turns them into draw commands through the main camera. Sprites entirely outside
-/// the view are skipped, and so is the rasterising of their art.
+/// order) and turns them into draw commands through the main camera. Flipping mirrors a sprite
+/// about its pivot. Sprites entirely outside the view are skipped, and so is the rasterising of
+/// their art.
 /// </summary>
 internal sealed class WorldGatherer
 {

@@ -10,7 +10,8 @@ namespace Mascota.Desktop.Text;
 /// Draws a label's text in its rectangle: laid out by <see cref="TextLayout"/>, placed by the
 /// label's alignment, from the font atlas nearest the size it appears on screen, glyph by glyph
 /// through the rectangle's full transform (so text turns and squashes with its panel). Unrotated
-/// lines start on whole pixels to stay crisp. An outline is the text drawn around itself first.
+/// lines start on whole pixels to stay crisp. An outline is the text drawn around itself first,
+/// in passes whose overlap adds up to the outline colour's opacity.
 /// </summary>
 internal sealed class LabelPainter
 {
@@ -31,8 +32,10 @@ internal sealed class LabelPainter
         var outline = label.OutlineWidth;
         if (outline > 0 && float.IsFinite(outline))
         {
-            var outlineColor = Colors.ToRaylib(label.OutlineColor);
             int directions = outline * pixelsPerUnit <= 2f ? 8 : 16;
+            // The passes overlap; each gets the share of opacity that adds up to the asked one.
+            var c = label.OutlineColor;
+            var outlineColor = Colors.ToRaylib(c with { A = 1f - MathF.Pow(1f - Math.Clamp(c.A, 0f, 1f), 1f / directions) });
             for (int d = 0; d < directions; d++)
             {
                 float angle = d * MathF.Tau / directions;

@@ -23,7 +23,7 @@ public sealed class TextLayout
 
     public void Build(string text, float fontSize, float maxWidth, bool wrap, IGlyphMetrics metrics)
     {
-        if (ReferenceEquals(text, _text) && fontSize == _fontSize && maxWidth == _maxWidth && wrap == _wrap && metrics == _metrics) return;
+        if (string.Equals(text, _text, StringComparison.Ordinal) && fontSize == _fontSize && maxWidth == _maxWidth && wrap == _wrap && metrics == _metrics) return;
         _text = text;
         _fontSize = fontSize;
         _maxWidth = maxWidth;

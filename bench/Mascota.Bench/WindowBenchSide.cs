@@ -4,7 +4,7 @@ using Mascota.Engine;
 namespace Mascota.Bench;
 
 /// <summary>One engine runtime drawing in the shared benchmark window, a frame at a time.</summary>
-public sealed class EngineSide(Runtime runtime, WindowFrameHost host) : IDisposable
+public sealed class WindowBenchSide(Runtime runtime, WindowFrameHost host) : IDisposable
 {
     private readonly InputFrame _input = new();
 
