@@ -54,7 +54,7 @@ public sealed class DestroyTests : IDisposable
         _world.Step();
 
         Assert.True(doomed == null);
-        Assert.False(doomed.GameObject == null);
+        Assert.False(doomed!.GameObject == null);
         Assert.Null(doomed.GameObject.GetComponent<Recorder>());
         Assert.NotNull(doomed.GameObject.GetComponent<BoxCollider2D>());
         Assert.Equal(1, _world.Calls.Count("Holder.OnDestroy"));

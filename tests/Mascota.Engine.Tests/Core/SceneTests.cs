@@ -105,7 +105,7 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(["Kept", "KeptChild", "Scene1Object"], _world.Runtime.Objects.Select(o => o.Name).Order());
         Assert.Same(kept, _world.Runtime.Find("Kept"));
         Assert.Same(kept.Transform, keptChild.Transform.Parent);
-        Assert.Empty(_world.Calls.Only("Awake", "Start", "OnDestroy", "OnDisable").Where(c => c.StartsWith("Kept")));
+        Assert.DoesNotContain(_world.Calls.Only("Awake", "Start", "OnDestroy", "OnDisable"), c => c.StartsWith("Kept"));
         Assert.Contains("Driver.OnDestroy", _world.Calls.Only("OnDestroy"));
     }
 

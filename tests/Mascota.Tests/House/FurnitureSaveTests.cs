@@ -145,7 +145,7 @@ public class FurnitureSaveTests
         Assert.Single(withBackup.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Sofa);
         withBackup.Host.PressKey(Key.S);
         withBackup.Host.PressKey(Key.S);
-        Assert.Equal(new[] { Sofa }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(withBackup))), out _)!.itemID);
+        Assert.Equal(new[] { Sofa }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(withBackup))), out string? _)!.itemID);
     }
 
     [Fact]

@@ -112,7 +112,7 @@ public static class PetBuilder
         var model = root.AddComponent<PartesDeModeloParaEstilista>();
         model.caraMovible = parts["caraMovible"];
         model.orejas = new[] { parts["orejas"] };
-        model.colorOrejasInternas = new[] { Renderer(parts, "orejaInternaIzq"), Renderer(parts, "orejaInternaDer") };
+        model.colorOrejasInternas = new[] { Renderer(parts, "orejaInternaIzq")!, Renderer(parts, "orejaInternaDer")! };
         model.colorPielPet = skin.ToArray();
         model.bocasEnModelo = Renderer(parts, "boca");
         model.ojosEnModelo = Renderer(parts, "ojos");
