@@ -46,7 +46,12 @@ public static class DesktopApp
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
         var dataDirectory = DataPaths.Resolve(options.DataDirectory);
         using var log = new LogFile(dataDirectory, output);
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = options.Seed });
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = dataDirectory,
+            Seed = options.Seed,
+            BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
+        });
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);

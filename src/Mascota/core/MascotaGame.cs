@@ -13,6 +13,12 @@ public static class MascotaGame
     /// <summary>Drawing layers, back to front. A dragged item draws on "Canvas+1", above the panels.</summary>
     public static readonly string[] Layers = { "Background", "Furniture", "Default", "Front", SortingLayers.CanvasLayer, "Canvas+1" };
 
+    /// <summary>
+    /// A background scene load shows its loading screen at least this long, so the player sees the
+    /// paws walk instead of a flash; hosts pass it to the runtime.
+    /// </summary>
+    public const float LoadingScreenSeconds = 0.9f;
+
     /// <summary>Art keys are paths relative to this folder (the game's assembly folder).</summary>
     public static string ContentRoot => AppContext.BaseDirectory;
 
