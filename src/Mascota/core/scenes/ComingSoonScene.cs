@@ -29,10 +29,10 @@ public static class ComingSoonScene
         loader.loadingScreen = LoadingScreen.Build(rt);
 
         var canvas = UiKit.Canvas(rt);
-        var plate = UiKit.Panel(canvas.Transform, "Cartel", UiKit.Top, new Vector2(120, -150), new Vector2(720, 220));
-        var title = UiKit.Text(plate.Transform, "Titulo", "Coming soon", UiKit.Centre, new Vector2(0, 40), new Vector2(680, 90), 64, bold: true);
+        // The titles sit on the blank face of the sign in the backdrop (centred at 640, 265 from the top).
+        var title = UiKit.Text(canvas.Transform, "Titulo", "Coming soon", UiKit.Top, new Vector2(0, -232), new Vector2(520, 80), 60, bold: true);
         title.Color = Color.Hex("#FF8A5A");
-        UiKit.Text(plate.Transform, "Lugar", place, UiKit.Centre, new Vector2(0, -44), new Vector2(680, 56), 34);
+        UiKit.Text(canvas.Transform, "Lugar", place, UiKit.Top, new Vector2(0, -300), new Vector2(520, 50), 32);
         UiKit.TextButton(canvas.Transform, "BotonCasa", "Back home", UiKit.Bottom, new Vector2(120, 80), new Vector2(300, 84))
             .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
     }

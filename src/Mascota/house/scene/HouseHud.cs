@@ -32,10 +32,10 @@ public sealed class HouseHud
         BuildCoins();
         HouseArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
+        HouseSideBar.BuildExtras(_canvas, _casa);
         HouseSocialPanels.Build(_canvas, _casa);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
-        // Built after the panels so that it always draws, and takes taps, above them.
         HouseSideBar.Build(_canvas, _casa, _loader);
         BuildRewardPanel();
         _casa.panelesReducir = new[]

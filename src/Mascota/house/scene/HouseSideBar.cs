@@ -13,20 +13,10 @@ public static class HouseSideBar
     private const float ButtonSize = 88;
     private const string Ui = UiKit.UiArt;
 
-    public static void Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
+    /// <summary>The row that the expand button slides out; built before the side panels so an open panel covers it.</summary>
+    public static void BuildExtras(Transform canvas, ControladorCasa casa)
     {
-        var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 80), new Vector2(100, 420));
-        var b = bar.Transform;
-        SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
-        SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));
-        SideButton(b, "BotonMapa", "icon_map", -50, "#8ED16F").Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
-        var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
-        expand.Click(casa, nameof(ControladorCasa.expandirCanvas));
-        casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
-        casa.dibujoExpandir = new Sprite("icon_collapse", Ui + "icon_collapse.svg", new Vector2(54, 54));
-        casa.dibujoContraer = new Sprite("icon_expand", Ui + "icon_expand.svg", new Vector2(54, 54));
-
-        var extras = UiKit.Group(b, "Extras", UiKit.Centre, new Vector2(-60, -150), new Vector2(330, 100), pivot: new Vector2(1, 0.5f));
+        var extras = UiKit.Group(canvas, "Extras", UiKit.Right, new Vector2(-124, 80 - 150), new Vector2(330, 100), pivot: new Vector2(1, 0.5f));
         var e = extras.Transform;
         SideButton(e, "BotonAmigos", "icon_friends", 0, UiKit.SecondaryFill, x: -60).Click(casa, nameof(ControladorCasa.abrirPanelAmigos));
         SideButton(e, "BotonFotos", "icon_photos", 0, UiKit.SecondaryFill, x: -160).Click(casa, nameof(ControladorCasa.abrirPanelFoto));
@@ -41,6 +31,22 @@ public static class HouseSideBar
         var animator = extras.AddComponent<Animator>();
         animator.Controller = ToggleAnimation.Grow(ControladorCasa.FlagExpandir, vertical: false);
         casa.animatorCanvas = animator;
+    }
+
+    /// <summary>The column of main buttons; built after the panels so it always draws, and takes taps, above them.</summary>
+    public static void Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
+    {
+        var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 80), new Vector2(100, 420));
+        var b = bar.Transform;
+        SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
+        SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));
+        SideButton(b, "BotonMapa", "icon_map", -50, "#8ED16F").Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
+        expand.Click(casa, nameof(ControladorCasa.expandirCanvas));
+        casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
+        casa.dibujoExpandir = new Sprite("icon_collapse", Ui + "icon_collapse.svg", new Vector2(54, 54));
+        casa.dibujoContraer = new Sprite("icon_expand", Ui + "icon_expand.svg", new Vector2(54, 54));
+
     }
 
     /// <summary>A side-bar button: its icon shows the pressed look while held.</summary>
