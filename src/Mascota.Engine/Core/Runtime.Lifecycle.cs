@@ -19,6 +19,8 @@ public sealed partial class Runtime
         return oa != ob ? oa.CompareTo(ob) : a.Sequence.CompareTo(b.Sequence);
     };
 
+    private static readonly IComparer<Behaviour> OrderComparer = Comparer<Behaviour>.Create(ByOrder);
+
     /// <summary>While a batch is open (a scene build, a copy), <c>Awake</c> waits until every object of it is assembled.</summary>
     internal void BeginBatch() => _batchDepth++;
 
@@ -113,7 +115,7 @@ public sealed partial class Runtime
 
     private static void InsertSorted(List<Behaviour> list, Behaviour b)
     {
-        int i = list.BinarySearch(b, Comparer<Behaviour>.Create(ByOrder));
+        int i = list.BinarySearch(b, OrderComparer);
         list.Insert(i < 0 ? ~i : i, b);
     }
 
@@ -122,7 +124,7 @@ public sealed partial class Runtime
         if (_pendingStart.Count == 0) return;
         _startBuffer.Clear();
         _startBuffer.AddRange(_pendingStart);
-        _startBuffer.Sort(ByOrder);
+        _startBuffer.Sort(OrderComparer);
         foreach (var b in _startBuffer)
         {
             if (b.IsDestroyed) { _pendingStart.Remove(b); continue; }
