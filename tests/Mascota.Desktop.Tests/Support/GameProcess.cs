@@ -8,7 +8,18 @@ public static class GameProcess
     /// <summary>Only a guard against a hung window stalling the whole test run; no test relies on it.</summary>
     private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(5);
 
+    /// <summary>
+    /// Runs the game once, and once more if the display refused the window while it was coming
+    /// up (a virtual display still starting on a busy machine does this now and then).
+    /// </summary>
     public static (int ExitCode, string Output) Run(params string[] args)
+    {
+        var first = RunOnce(args);
+        if (first.ExitCode == 0 || !first.Output.Contains("Failed to initialize GLFW", StringComparison.Ordinal)) return first;
+        return RunOnce(args);
+    }
+
+    private static (int ExitCode, string Output) RunOnce(string[] args)
     {
         var game = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
