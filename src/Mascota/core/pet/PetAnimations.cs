@@ -20,13 +20,16 @@ public static class PetAnimations
     private const float HipsY = 1.05f;
     private const float LegY = -0.05f;
 
+    /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
+    private const float ArmOut = 12f;
+
     public static AnimatorController Controller { get; } = BuildController();
 
     private static AnimatorController BuildController() =>
         new AnimatorController("Pet")
             .State(Idle, IdleClip())
-            .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 26f, bob: 0.09f, lean: -2f, headNod: 3f))
-            .State(Run, GaitClip("Correr", period: 0.46f, legSwing: 20f, legLift: 0.28f, armSwing: 45f, bob: 0.2f, lean: -9f, headNod: 5f))
+            .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 20f, bob: 0.09f, lean: -2f, headNod: 3f))
+            .State(Run, GaitClip("Correr", period: 0.46f, legSwing: 20f, legLift: 0.28f, armSwing: 30f, bob: 0.2f, lean: -9f, headNod: 5f))
             .OnTrigger(IdleTrigger, Idle)
             .OnTrigger(WalkTrigger, Walk)
             .OnTrigger(RunTrigger, Run);
@@ -63,8 +66,8 @@ public static class PetAnimations
             .Track("cuerpoSup", AnimatedProperty.RotationZ, 0, lean, T, lean)
             .Track("cuerpoInf", AnimatedProperty.PositionY, 0, HipsY, q, HipsY + bob, 2 * q, HipsY, 3 * q, HipsY + bob, T, HipsY)
             .Track("cuerpoSup/cabeza", AnimatedProperty.RotationZ, 0, -lean / 2, q, -lean / 2 + headNod, 2 * q, -lean / 2, 3 * q, -lean / 2 + headNod, T, -lean / 2)
-            .Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, -armSwing, 2 * q, armSwing, T, -armSwing)
-            .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, armSwing, 2 * q, -armSwing, T, armSwing)
+            .Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, ArmOut - armSwing, 2 * q, ArmOut + armSwing, T, ArmOut - armSwing)
+            .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -ArmOut + armSwing, 2 * q, -ArmOut - armSwing, T, -ArmOut + armSwing)
             .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, legSwing, 2 * q, -legSwing, T, legSwing)
             .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, -legSwing, 2 * q, legSwing, T, -legSwing)
             .Track("cuerpoInf/piernaIzq", AnimatedProperty.PositionY, 0, LegY, q, LegY + legLift, 2 * q, LegY, T, LegY)

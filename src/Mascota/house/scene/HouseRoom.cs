@@ -4,8 +4,9 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// The room the pet lives in: sky behind, the wall and floor from x -9 to 20 (the floor line at
-/// y -3.9, where the pet stands) and the garden beyond the right wall, x 20 to 29.
+/// The room the pet lives in: the wall and floor from x -9 to 20 (the floor line at y -3.9, where
+/// the pet stands) and the garden beyond the right wall, x 20 to 29, with its own sky. The camera
+/// limits keep the view inside them, so nothing needs drawing behind.
 /// </summary>
 public static class HouseRoom
 {
@@ -21,7 +22,6 @@ public static class HouseRoom
     public static void Build(Runtime rt)
     {
         var room = rt.Create("Room");
-        Piece(rt, room, "Sky", Art + "sky_backdrop.svg", new Vector2(10f, 0f), new Vector2(60f, 14f), -10);
         Piece(rt, room, "Wall", Art + "wall.svg", new Vector2(5.5f, 1.2f), new Vector2(29f, 7.6f), 0).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 7.6f);
         Piece(rt, room, "Floor", Art + "floor.svg", new Vector2(5.5f, -3.8f), new Vector2(29f, 2.4f), 1).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 2.4f);
         Piece(rt, room, "Garden", Art + "garden.svg", new Vector2(24.5f, 0f), new Vector2(9f, 10f), 2).AddComponent<BoxCollider2D>().Size = new Vector2(9f, 10f);
