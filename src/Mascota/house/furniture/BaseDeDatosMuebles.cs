@@ -173,11 +173,7 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         }
     }
 
-    public void CrearBotonPagina4(Item item)
-    {
-        Log.Info("voy pestaña 4");
-        listaBotonesMuebles4.Add(CopiarBoton(item, pestañaMueble4));
-    }
+    public void CrearBotonPagina4(Item item) => listaBotonesMuebles4.Add(CopiarBoton(item, pestañaMueble4));
 
     public void CrearBotonRopa3(Item item) => listaBotonesMuebles4.Add(CopiarBoton(item, pestañaRopa3));
 
@@ -193,7 +189,9 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
     private void CrearBotones(Item entry)
     {
         listaBotonesMuebles1.Add(CopiarBoton(entry, EsRopa(entry) ? pestañaRopa1 : pestañaMueble1));
-        if (TemplateItem(entry)?.voyPestaña4 == true) CrearBotonPagina4(entry);
+        if (TemplateItem(entry)?.voyPestaña4 != true) return;
+        Log.Info("voy pestaña 4");
+        CrearBotonPagina4(entry);
     }
 
     /// <summary>Sets the shared button template to this item (label and icon), then copies it onto the page.</summary>
