@@ -190,7 +190,7 @@ public sealed class Animator : Component
         {
             var target = binding.Targets[i];
             if (target == null) continue;
-            ApplyValue(target, tracks[i].Property, tracks[i].Curve.Evaluate(time));
+            ApplyValue(binding, i, target, tracks[i].Property, tracks[i].Curve.Evaluate(time));
         }
         for (int i = 0; i < clip.SpriteTracks.Count; i++)
         {
@@ -199,9 +199,9 @@ public sealed class Animator : Component
         }
     }
 
-    private static void ApplyValue(Transform target, AnimatedProperty property, float v)
+    private static void ApplyValue(ClipBinding binding, int track, Transform target, AnimatedProperty property, float v)
     {
-        if (property is AnimatedProperty.PositionX or AnimatedProperty.PositionY && target.GameObject.GetComponent<RectTransform>() is { } rect)
+        if (property is AnimatedProperty.PositionX or AnimatedProperty.PositionY && binding.Rects[track] is { } rect)
         {
             // UI elements are placed by their anchored position, in reference pixels.
             var a = rect.AnchoredPosition;
@@ -218,14 +218,12 @@ public sealed class Animator : Component
             case AnimatedProperty.Active:
                 if (target.GameObject.ActiveSelf != v >= 0.5f) target.GameObject.SetActive(v >= 0.5f);
                 break;
-            default: ApplyColour(target, property, v); break;
+            default: ApplyColour(binding.Tinted[track], binding.Images[track], property, v); break;
         }
     }
 
-    private static void ApplyColour(Transform target, AnimatedProperty property, float v)
+    private static void ApplyColour(SpriteRenderer? renderer, Image? image, AnimatedProperty property, float v)
     {
-        var renderer = target.GameObject.GetComponent<SpriteRenderer>();
-        var image = renderer == null ? target.GameObject.GetComponent<Image>() : null;
         if (renderer == null && image == null) return;
         var c = renderer?.Color ?? image!.Color;
         c = property switch
@@ -242,7 +240,16 @@ public sealed class Animator : Component
     {
         if (_bindings.TryGetValue(clip, out var binding) && binding.StillValid()) return binding;
         binding = new ClipBinding(clip.Tracks.Count, clip.SpriteTracks.Count);
-        for (int i = 0; i < clip.Tracks.Count; i++) binding.Targets[i] = Resolve(clip.Tracks[i].Path);
+        for (int i = 0; i < clip.Tracks.Count; i++)
+        {
+            var target = Resolve(clip.Tracks[i].Path);
+            binding.Targets[i] = target;
+            if (target == null) continue;
+            // The components a track writes to are found once here, not on every frame.
+            binding.Rects[i] = target.GameObject.GetComponent<RectTransform>();
+            binding.Tinted[i] = target.GameObject.GetComponent<SpriteRenderer>();
+            binding.Images[i] = binding.Tinted[i] == null ? target.GameObject.GetComponent<Image>() : null;
+        }
         for (int i = 0; i < clip.SpriteTracks.Count; i++)
             binding.Renderers[i] = Resolve(clip.SpriteTracks[i].Path)?.GameObject.GetComponent<SpriteRenderer>();
         _bindings[clip] = binding;
@@ -262,10 +269,16 @@ public sealed class Animator : Component
         public ClipBinding(int tracks, int spriteTracks)
         {
             Targets = new Transform?[tracks];
+            Rects = new RectTransform?[tracks];
+            Tinted = new SpriteRenderer?[tracks];
+            Images = new Image?[tracks];
             Renderers = new SpriteRenderer?[spriteTracks];
         }
 
         public Transform?[] Targets { get; }
+        public RectTransform?[] Rects { get; }
+        public SpriteRenderer?[] Tinted { get; }
+        public Image?[] Images { get; }
         public SpriteRenderer?[] Renderers { get; }
 
         /// <summary>A bound part that was destroyed (a garment swapped out) is looked up again.</summary>

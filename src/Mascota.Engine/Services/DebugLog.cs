@@ -22,11 +22,6 @@ public sealed class DebugLog
 
     public void Info(string line) => Add(line);
 
-    /// <summary>A per-frame diagnostic: built and kept only while <see cref="Verbose"/> is on.</summary>
-    public void Trace(Func<string> line)
-    {
-        if (Verbose) Add(line());
-    }
     public void Warning(string line) => Add("warning: " + line);
     public void Error(string line) => Add("error: " + line);
 

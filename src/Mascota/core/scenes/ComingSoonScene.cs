@@ -11,10 +11,7 @@ public static class ComingSoonScene
 {
     public static void Build(Runtime rt, string place)
     {
-        var cameraObject = rt.Create("Main Camera");
-        cameraObject.Tag = Camera.MainCameraTag;
-        cameraObject.Transform.LocalPosition = new Vector3(0, 0, -10);
-        cameraObject.AddComponent<Camera>().OrthographicSize = 5f;
+        SceneCamera.Build(rt);
 
         var backdrop = rt.Create("Fondo");
         var renderer = backdrop.AddComponent<SpriteRenderer>();

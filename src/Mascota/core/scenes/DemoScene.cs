@@ -22,10 +22,7 @@ public static class DemoScene
 
     public static void Build(Runtime rt)
     {
-        var camera = rt.Create("Main Camera");
-        camera.Tag = Camera.MainCameraTag;
-        camera.Transform.LocalPosition = new Vector3(0, 0, -10);
-        camera.AddComponent<Camera>().OrthographicSize = 5f;
+        SceneCamera.Build(rt);
 
         // The wall is wider than the view: centred between its two windows.
         Place(rt, "Wall", Room + "wall.svg", new Vector2(29f, 7.6f), new Vector2(1.5f, 1.2f), "Background", 0, centred: true);

@@ -58,12 +58,7 @@ public static class UiSvg
     /// </summary>
     public static string Button(int width, int height, string fill = PrimaryButton)
     {
-        var (w, h) = Clamp(width, height);
-        var face = Colour(fill, PrimaryButton);
-        float s = Stroke(w, h);
-        float lip = ButtonLip(h);
-        float r = Radius(h);
-        float faceHeight = h - s - lip;
+        var (w, h, face, s, lip, r, faceHeight) = ButtonShape.Of(width, height, fill);
 
         var svg = Open(w, h);
         svg.Append("<defs>");
@@ -81,12 +76,7 @@ public static class UiSvg
     /// </summary>
     public static string ButtonPressed(int width, int height, string fill = PrimaryButton)
     {
-        var (w, h) = Clamp(width, height);
-        var face = Colour(fill, PrimaryButton);
-        float s = Stroke(w, h);
-        float lip = ButtonLip(h);
-        float r = Radius(h);
-        float faceHeight = h - s - lip;
+        var (w, h, face, s, lip, r, faceHeight) = ButtonShape.Of(width, height, fill);
         float top = s / 2 + lip;
 
         var svg = Open(w, h);
@@ -97,6 +87,18 @@ public static class UiSvg
         Line(svg, s / 2 + r, top + s / 2 + 1.5f, w - s / 2 - r, Outline, MathF.Max(faceHeight * 0.07f, 2f), 0.18f);
         Highlight(svg, s, top, w - s, faceHeight, r, 0.22f);
         return Close(svg);
+    }
+
+    /// <summary>The measures a push button and its pressed look share, so the two always line up.</summary>
+    private readonly record struct ButtonShape(int W, int H, string Face, float Stroke, float Lip, float Radius, float FaceHeight)
+    {
+        public static ButtonShape Of(int width, int height, string fill)
+        {
+            var (w, h) = Clamp(width, height);
+            float s = UiSvg.Stroke(w, h);
+            float lip = ButtonLip(h);
+            return new ButtonShape(w, h, Colour(fill, PrimaryButton), s, lip, UiSvg.Radius(h), h - s - lip);
+        }
     }
 
     /// <summary>A round icon button (close, arrows, tool buttons): a domed face on a darker lip, shine at the top left.</summary>

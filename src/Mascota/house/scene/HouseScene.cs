@@ -25,7 +25,7 @@ public static class HouseScene
     {
         var catalog = ItemCatalog.Load(rt.Log);
         items ??= ItemTemplates.Build(rt, catalog);
-        var camera = BuildCamera(rt);
+        var camera = SceneCamera.Build(rt);
         HouseRoom.Build(rt);
         PetBuilder.Build(rt, ControladorCasa.PosicionInicialPet);
 
@@ -57,17 +57,6 @@ public static class HouseScene
         var hud = new HouseHud(canvas.Transform, casa, level, loader, inventory);
         hud.Build();
         ForbidWalkingUnder(canvas);
-    }
-
-    private static GameObject BuildCamera(Runtime rt)
-    {
-        var go = rt.Create("Main Camera");
-        go.Tag = Camera.MainCameraTag;
-        go.Transform.LocalPosition = new Vector3(0, 0, -10);
-        var camera = go.AddComponent<Camera>();
-        camera.OrthographicSize = ControladorCasa.TamañoCamara;
-        camera.BackgroundColor = Color.Hex("#BFE6FF");
-        return go;
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
