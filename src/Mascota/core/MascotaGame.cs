@@ -26,5 +26,6 @@ public static class MascotaGame
     {
         runtime.SortingLayers.Define(Layers);
         SceneCatalog.RegisterAll(runtime.Scenes);
+        AvisoGuardado.Watch(runtime);
     }
 }
