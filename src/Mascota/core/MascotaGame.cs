@@ -3,8 +3,8 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// Sets a runtime up to run this game: the drawing layers and every scene of the catalogue by
-/// build index. Hosts call <see cref="Configure"/> and then start build index 0 (or the one asked for).
+/// Sets a runtime up to run this game: the drawing layers, every scene of the catalogue by
+/// build index, and the sounds. Hosts call <see cref="Configure"/> and then start build index 0 (or the one asked for).
 /// </summary>
 public static class MascotaGame
 {
@@ -26,5 +26,6 @@ public static class MascotaGame
     {
         runtime.SortingLayers.Define(Layers);
         SceneCatalog.RegisterAll(runtime.Scenes);
+        Sounds.Register(runtime.Audio.Library);
     }
 }

@@ -27,6 +27,7 @@ public static class HouseScene
         items ??= ItemTemplates.Build(rt, catalog);
         var camera = SceneCamera.Build(rt);
         HouseRoom.Build(rt);
+        SceneMusic.Add(rt, Sounds.HouseMusic);
         PetBuilder.Build(rt, ControladorCasa.PosicionInicialPet);
 
         var manager = rt.Create("Manager");
