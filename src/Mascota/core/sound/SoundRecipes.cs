@@ -13,22 +13,18 @@ public static class SoundRecipes
         return SoundSynth.Finish(Sounds.Button, b, 0.6f);
     }
 
-    public static SoundClip PanelOpen()
+    public static SoundClip PanelOpen() => TwoNoteSwish(Sounds.PanelOpen, 3, 10, 0.12f, 11);
+
+    public static SoundClip PanelClose() => TwoNoteSwish(Sounds.PanelClose, 10, 3, 0.01f, 12);
+
+    /// <summary>A breath of air under two soft notes: rising for a panel that opens, falling for one that closes.</summary>
+    private static SoundClip TwoNoteSwish(string name, int first, int second, float airAttack, uint seed)
     {
         var b = SoundSynth.Buffer(0.28f);
-        SoundSynth.Noise(b, 0, 0.22f, 0.35f, new Envelope(0.12f, 0.05f, 0f, 0.02f), 0.25f, 11);
-        SoundSynth.Tone(b, 0.03f, 0.12f, SoundSynth.Note(3), 0.7f, Waveform.Triangle, Envelope.Pluck(0.06f));
-        SoundSynth.Tone(b, 0.11f, 0.17f, SoundSynth.Note(10), 0.7f, Waveform.Triangle, Envelope.Pluck(0.08f));
-        return SoundSynth.Finish(Sounds.PanelOpen, b, 0.55f);
-    }
-
-    public static SoundClip PanelClose()
-    {
-        var b = SoundSynth.Buffer(0.26f);
-        SoundSynth.Noise(b, 0, 0.18f, 0.3f, new Envelope(0.01f, 0.06f, 0f, 0.02f), 0.2f, 12);
-        SoundSynth.Tone(b, 0.0f, 0.12f, SoundSynth.Note(10), 0.6f, Waveform.Triangle, Envelope.Pluck(0.05f));
-        SoundSynth.Tone(b, 0.08f, 0.18f, SoundSynth.Note(3), 0.6f, Waveform.Triangle, Envelope.Pluck(0.07f));
-        return SoundSynth.Finish(Sounds.PanelClose, b, 0.5f);
+        SoundSynth.Noise(b, 0, 0.2f, 0.32f, new Envelope(airAttack, 0.05f, 0f, 0.02f), 0.22f, seed);
+        SoundSynth.Tone(b, 0.02f, 0.12f, SoundSynth.Note(first), 0.65f, Waveform.Triangle, Envelope.Pluck(0.055f));
+        SoundSynth.Tone(b, 0.1f, 0.18f, SoundSynth.Note(second), 0.65f, Waveform.Triangle, Envelope.Pluck(0.075f));
+        return SoundSynth.Finish(name, b, 0.52f);
     }
 
     public static SoundClip PickUp()
