@@ -1,5 +1,6 @@
 using Mascota.Core;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
 using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Hosting;
 using Mascota.Desktop.Platform;
@@ -66,6 +67,7 @@ public static class DesktopApp
         }
 
         IFrameHost? host = null;
+        RaylibAudioBackend? audio = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
@@ -80,6 +82,7 @@ public static class DesktopApp
             }
             else
             {
+                if (!options.Headless) runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
         }
@@ -89,6 +92,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }

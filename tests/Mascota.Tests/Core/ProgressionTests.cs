@@ -171,7 +171,7 @@ public class ProgressionTests
     [InlineData(40, 4060)]
     public void The_pace_of_levelling_is_pinned(int level, int threshold)
     {
-        Assert.Equal(threshold, ExperienceTable.ThresholdFor(ExperienceTable.Default, level));
+        Assert.Equal(threshold, ExperienceTable.ThresholdFor(ExperienceTable.Default.ToArray(), level));
     }
 
     [Theory]
