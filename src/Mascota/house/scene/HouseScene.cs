@@ -57,10 +57,11 @@ public static class HouseScene
         var hud = new HouseHud(canvas.Transform, casa, level, loader, inventory);
         hud.Build();
         ForbidWalkingUnder(canvas);
+        Mascota.Activities.HouseActivities.Build(rt, casa, level, canvas);
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    private static void ForbidWalkingUnder(GameObject canvas)
+    internal static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);
