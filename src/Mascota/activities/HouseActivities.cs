@@ -10,5 +10,6 @@ public static class HouseActivities
     public static void Build(Runtime rt, ControladorCasa casa, ControladorLevel level, GameObject canvas)
     {
         HouseGarden.Build(rt);
+        HouseBath.Build(rt, canvas.Transform);
     }
 }

@@ -29,8 +29,9 @@ public static class FruitPanel
         image.RaycastTarget = false;
         UiKit.Text(card.Transform, "Pregunta", "Sell it for 50 gold, or let your pet eat it?", UiKit.Centre, new Vector2(0, -74), new Vector2(500, 40), 24);
 
-        var sell = UiKit.TextButton(card.Transform, "BotonVender", "Sell  +50", UiKit.Bottom, new Vector2(-130, 62), new Vector2(220, 76));
-        UiKit.Picture(sell.Transform, "Moneda", UiKit.UiArt + "coin_gold.svg", UiKit.Left, new Vector2(-4, 0), new Vector2(44, 44));
+        var sell = UiKit.TextButton(card.Transform, "BotonVender", "Sell +50", UiKit.Bottom, new Vector2(-130, 62), new Vector2(220, 76));
+        UiKit.Picture(sell.Transform, "Moneda", UiKit.UiArt + "coin_gold.svg", UiKit.Left, new Vector2(36, 2), new Vector2(40, 40));
+        sell.Transform.Find("Caption")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition += new Vector2(20, 0);
         sell.Click(jardin, nameof(LogicaJardin.Vender));
         UiKit.TextButton(card.Transform, "BotonComer", "Eat", UiKit.Bottom, new Vector2(130, 62), new Vector2(220, 76), UiKit.SecondaryFill)
             .Click(jardin, nameof(LogicaJardin.Consumir));

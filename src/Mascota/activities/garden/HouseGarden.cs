@@ -15,14 +15,14 @@ public static class HouseGarden
 {
     public const string Art = "activities/art/";
     public const float GroundY = -3.75f;
-    public static readonly Vector2 TreeSize = new(3.6f, 4.25f);
-    public const float FruitSize = 0.62f;
+    public static readonly Vector2 TreeSize = new(3.0f, 3.55f);
+    public const float FruitSize = 0.55f;
 
     /// <summary>A new player sees the first fruit within two minutes of looking after the pet.</summary>
     public static readonly GardenTree[] Trees =
     {
-        new(1, 22.4f, "apple", 90),
-        new(2, 26.1f, "orange", 150),
+        new(1, 21.7f, "apple", 90),
+        new(2, 24.7f, "orange", 150),
     };
 
     /// <summary>Slot places in the crown, as fractions of the tree picture from its bottom-left corner.</summary>

@@ -52,8 +52,8 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
-        ForbidWalkingUnder(shell.Canvas);
         Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
+        ForbidWalkingUnder(shell.Canvas);
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
