@@ -11,5 +11,6 @@ public static class HouseActivities
     {
         HouseGarden.Build(rt);
         HouseBath.Build(rt, canvas.Transform);
+        if (casa.camara?.GetComponent<Camera>() is { } camera) HousePhotos.Build(rt, casa, canvas, camera);
     }
 }

@@ -11,7 +11,7 @@ namespace Mascota.Activities;
 public static class HouseBath
 {
     public const string SoapLayer = "Canvas+1";
-    public static readonly Vector2 SoapSize = new(1.1f, 0.76f);
+    public static readonly Vector2 SoapSize = new(1.45f, 1.0f);
 
     public static LogicaBotonJabon Build(Runtime rt, Transform canvas)
     {
@@ -36,14 +36,27 @@ public static class HouseBath
         return soap;
     }
 
+    /// <summary>Where the bubbles of one scrub sit around the soap, and how big each is.</summary>
+    private static readonly (float X, float Y, float Size)[] Bubbles = { (-0.35f, 0.25f, 0.5f), (0.3f, 0.4f, 0.38f), (0.05f, -0.2f, 0.3f) };
+
+    /// <summary>A little cluster of bubbles; each floats off and fades on its own, and the cluster goes after them.</summary>
     private static GameObject BubbleTemplate(Runtime rt)
     {
-        var bubble = rt.CreateTemplate("Burbujas");
-        var renderer = bubble.AddComponent<SpriteRenderer>();
-        renderer.Sprite = new Sprite("burbuja", HouseGarden.Art + "bubble.svg", new Vector2(0.42f, 0.42f));
-        renderer.SortingLayerName = SoapLayer;
-        renderer.SortingOrder = 9;
-        bubble.AddComponent<BurbujaFlotante>();
-        return bubble;
+        var cluster = rt.CreateTemplate("Burbujas");
+        var sprite = new Sprite("burbuja", HouseGarden.Art + "bubble.svg", Vector2.One);
+        for (int i = 0; i < Bubbles.Length; i++)
+        {
+            var (x, y, size) = Bubbles[i];
+            var bubble = rt.CreateTemplate("Burbuja" + i, cluster.Transform);
+            bubble.Transform.LocalPosition = new Vector3(x, y, 0);
+            bubble.Transform.LocalScale = new Vector3(size, size, 1);
+            var renderer = bubble.AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprite;
+            renderer.SortingLayerName = SoapLayer;
+            renderer.SortingOrder = 9;
+            bubble.AddComponent<BurbujaFlotante>().vida = 1.1f + 0.2f * i;
+        }
+        cluster.AddComponent<Scenery.DestruiPorTiempo>().segundos = 2f;
+        return cluster;
     }
 }
