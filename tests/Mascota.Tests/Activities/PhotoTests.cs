@@ -34,6 +34,10 @@ public sealed class PhotoTests
         Assert.False(fotos.panel1!.ActiveSelf);
         Assert.True(fotos.panel2!.ActiveSelf);
         Assert.Equal(game.Pet.Transform.Position.X, Camera(game).Transform.Position.X, 4);
+        fotos.SalirFoto();
+        fotos.RoomAndPet();
+        game.Step();
+        Assert.Equal(HouseRoom.LeftEdge + Camera(game).ViewWidth / 2, Camera(game).Transform.Position.X, 3);
 
         fotos.SalirFoto();
         game.Step();

@@ -26,6 +26,12 @@ public sealed class ControladorTomarFotos : Behaviour
     public Animator? animator;
     public bool salirFoto2;
 
+    /// <summary>
+    /// The room's left and right edges in world units. Following the pet never shows what lies
+    /// past them (an empty strip of sky beside the wall), whatever the framing's zoom.
+    /// </summary>
+    public float bordeIzquierdo = float.NegativeInfinity, bordeDerecho = float.PositiveInfinity;
+
     /// <summary>Keeps the list of photos the album shows; told of every photo taken.</summary>
     public AlbumFotos? album;
 
@@ -41,7 +47,10 @@ public sealed class ControladorTomarFotos : Behaviour
     {
         if (!tomandoFoto || camara == null || controladorCasa?.personaje == null) return;
         var p = camara.Transform.Position;
-        camara.Transform.Position = new Vector3(controladorCasa.personaje.Transform.Position.X, p.Y, p.Z);
+        float x = controladorCasa.personaje.Transform.Position.X;
+        float half = camara.ViewWidth / 2f;
+        if (bordeDerecho - bordeIzquierdo > 2 * half) x = Math.Clamp(x, bordeIzquierdo + half, bordeDerecho - half);
+        camara.Transform.Position = new Vector3(x, p.Y, p.Z);
     }
 
     public void FotoSoloPet()

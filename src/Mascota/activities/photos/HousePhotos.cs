@@ -29,6 +29,7 @@ public static class HousePhotos
         var fotos = canvas.AddComponent<ControladorTomarFotos>();
         fotos.camara = camera;
         fotos.controladorCasa = casa;
+        (fotos.bordeIzquierdo, fotos.bordeDerecho) = (HouseRoom.LeftEdge, HouseRoom.RightEdge);
         fotos.panel1 = hudCanvas;
         fotos.panelFoto = casa.panelSistemaFotos;
         fotos.fondoBlanco = WhiteBackdrop(rt, camera);

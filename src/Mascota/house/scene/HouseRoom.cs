@@ -25,6 +25,9 @@ public static class HouseRoom
     /// </summary>
     public const int WallOrder = 2;
 
+    /// <summary>Where the room begins on the left and the garden ends on the right.</summary>
+    public const float LeftEdge = -9f, RightEdge = 29f;
+
     public static void Build(Runtime rt)
     {
         var room = rt.Create("Room");
