@@ -73,7 +73,7 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         {
             if (listaItems.Count > 0)
             {
-                listaItems[0].cantidad += 1;
+                listaItems[0].cantidad = Saturating.Add(listaItems[0].cantidad, 1);
                 GuardarAhora();
             }
         }
@@ -81,11 +81,10 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         if (Input.GetKeyDown(Key.L)) LoadBySerializationFurniture();
     }
 
-    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer.</summary>
+    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer; with none left there is nothing to take.</summary>
     public void SacarDelInventario(int id, GameObject? prefab)
     {
-        _paginas.Sacar(id);
-        _puntero.Crear(prefab);
+        if (_paginas.Sacar(id)) _puntero.Crear(prefab);
     }
 
     /// <summary>

@@ -34,18 +34,24 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
         }
     }
 
-    /// <summary>One unit of the item leaves the chest: its count drops (stored) and its buttons show it, or go at zero.</summary>
-    public void Sacar(int id)
+    /// <summary>
+    /// One unit of the item leaves the chest: its count drops (stored) and its buttons show it,
+    /// or go at zero. False when there was none left to take.
+    /// </summary>
+    public bool Sacar(int id)
     {
         var o = Owner;
+        bool taken = false;
         foreach (var entry in o.listaItems)
         {
-            if (entry.id != id) continue;
+            if (entry.id != id || entry.cantidad <= 0) continue;
+            taken = true;
             entry.cantidad -= 1;
-            entry.cantidadEnCasa += 1;
+            entry.cantidadEnCasa = Saturating.Add(entry.cantidadEnCasa, 1);
             o.Settings.SetInt(SettingKeys.CantidadItem(id), entry.cantidad);
             Actualizar(id, entry.cantidad);
         }
+        return taken;
     }
 
     /// <summary>
@@ -60,7 +66,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
         {
             if (entry.id != item.id) continue;
             listed = true;
-            entry.cantidad += 1;
+            entry.cantidad = Saturating.Add(entry.cantidad, 1);
             entry.cantidadEnCasa = Math.Max(0, entry.cantidadEnCasa - 1);
             o.Settings.SetInt(SettingKeys.CantidadItem(entry.id), entry.cantidad);
             foreach (var button in o.listaBotonesMuebles1)

@@ -77,7 +77,7 @@ public sealed class PasosDeRopa : BehaviourPart<BaseDeDatosMuebles>
     {
         var o = Owner;
         if (id <= 0 || id >= o.items.Length || o.items[id] is not { prefab: not null } entry) return;
-        entry.cantidadEnCasa += 1;
+        entry.cantidadEnCasa = Saturating.Add(entry.cantidadEnCasa, 1);
         o.SeguirAlPuntero(entry.prefab);
     }
 
