@@ -27,7 +27,7 @@ public static class SceneCatalog
         scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
         scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
         scenes.Register(Gym, "GYM", rt => ComingSoonScene.Build(rt, "Rope jumping"));
-        scenes.Register(WorldMap, "Mapa", rt => ComingSoonScene.Build(rt, "World map"));
+        scenes.Register(WorldMap, "Mapa", MapScene.Build);
         scenes.Register(Mall, "Mall", rt => ComingSoonScene.Build(rt, "Mall"));
         scenes.Register(Shop, "Tienda", rt => ComingSoonScene.Build(rt, "Shop"));
         scenes.Register(Stadium, "Estadio", rt => ComingSoonScene.Build(rt, "Stadium race"));
