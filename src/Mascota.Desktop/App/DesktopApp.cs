@@ -1,5 +1,6 @@
 using Mascota.Core;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
 using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Hosting;
 using Mascota.Desktop.Platform;
@@ -65,6 +66,7 @@ public static class DesktopApp
         }
 
         IFrameHost? host = null;
+        RaylibAudioBackend? audio = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
@@ -79,6 +81,7 @@ public static class DesktopApp
             }
             else
             {
+                if (!options.Headless) runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
         }
@@ -88,6 +91,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }

@@ -55,6 +55,7 @@ public abstract class Behaviour : Component
     public PhysicsWorld Physics => Runtime.Physics;
     public Camera? MainCamera => Runtime.MainCamera;
     public Screen Screen => Runtime.Screen;
+    public AudioService Audio => Runtime.Audio;
 
     public GameObject? FindWithTag(string tag) => Runtime.FindWithTag(tag);
     public GameObject[] FindGameObjectsWithTag(string tag) => Runtime.FindGameObjectsWithTag(tag);

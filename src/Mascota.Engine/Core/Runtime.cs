@@ -6,7 +6,7 @@ namespace Mascota.Engine;
 /// <see cref="Behaviour"/> properties, never through statics, so several runtimes can run side by side.
 /// <para>Frame order: input → pending <c>Start</c>s → physics steps (each: <c>FixedUpdate</c>, then
 /// triggers) → pointer events → <c>Update</c> → due delayed calls and resumed routines →
-/// animations → <c>LateUpdate</c> → draw (and a requested screen capture) → end-of-frame routines → destroy
+/// animations → <c>LateUpdate</c> → music fades → draw (and a requested screen capture) → end-of-frame routines → destroy
 /// pending objects → a pending scene load → settings write when due.</para>
 /// </summary>
 public sealed partial class Runtime
@@ -29,6 +29,7 @@ public sealed partial class Runtime
         Pointer = new PointerDispatcher(this);
         Animation = new AnimationSystem(this);
         SortingLayers = new SortingLayers();
+        Audio = new AudioService(Log, new RecordingAudioBackend(() => Time.FrameCount));
         SettingsStore.Load();
     }
 
@@ -48,6 +49,7 @@ public sealed partial class Runtime
     public PointerDispatcher Pointer { get; }
     public AnimationSystem Animation { get; }
     public SortingLayers SortingLayers { get; }
+    public AudioService Audio { get; }
     public string? DataDirectory => Options.DataDirectory;
 
     /// <summary>A file the host should write the next drawn frame to, as PNG.</summary>
@@ -104,6 +106,7 @@ public sealed partial class Runtime
         Scheduler.RunDue();
         Animation.Advance(Time.DeltaTime);
         CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
+        Audio.Update(Time.UnscaledDeltaTime);
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         ProcessDestroyQueue();

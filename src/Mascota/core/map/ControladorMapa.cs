@@ -99,6 +99,7 @@ public sealed class ControladorMapa : Behaviour
             puedoSeleccionar = false;
             panel?.SetActive(true);
             animadorPanelBotones?.Play(AbrirPanel, 0);
+            Audio.PlaySound(Sounds.PanelOpen);
             return;
         }
         if (nombre == LugarMapa.Globo)
@@ -107,6 +108,7 @@ public sealed class ControladorMapa : Behaviour
             panelGlobo?.SetActive(true);
             puedoSeleccionar = false;
             animadorPanelGloboBotones?.Play(AbrirPanel, 0);
+            Audio.PlaySound(Sounds.PanelOpen);
         }
     }
 
@@ -146,6 +148,7 @@ public sealed class ControladorMapa : Behaviour
     {
         panelExcavacion?.SetActive(true);
         animadorPanelExcavacion?.Play(AbrirPanel, 0);
+        Audio.PlaySound(Sounds.PanelOpen);
     }
 
     public void CerrarPanel2() => animadorPanelExcavacion?.Play(CerrarPanelEstado, 0);

@@ -10,7 +10,6 @@ namespace Mascota.Core;
 public static class MapPlaces
 {
     public const string Art = "core/map/art/";
-    public const string Layer = "Background";
 
     /// <summary>Name of the object, art file, centre and size in world units, caption of its sign.</summary>
     public static readonly (string Name, string Art, Vector2 Centre, Vector2 Size, string Sign)[] Layout =
@@ -36,7 +35,7 @@ public static class MapPlaces
             place.Transform.LocalPosition = new Vector3(centre, 0);
             var renderer = place.AddComponent<SpriteRenderer>();
             renderer.Sprite = new Sprite(name, Art + art + ".svg", size);
-            renderer.SortingLayerName = Layer;
+            renderer.SortingLayerName = SortingLayerNames.Background;
             renderer.SortingOrder = order++;
             place.AddComponent<BoxCollider2D>().Size = size * 0.9f;
             if (name == LugarMapa.Globo) Bob(place, centre.Y);

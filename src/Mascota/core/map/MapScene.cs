@@ -17,28 +17,28 @@ public static class MapScene
 
     public static void Build(Runtime rt)
     {
-        var camera = SceneCamera.Build(rt);
+        // The map controller stands the pet by the road itself.
+        var shell = SceneShell.Build(rt, ControladorMapaGlobal.PosicionPet, posePet: false);
+        SceneMusic.Add(rt, Sounds.MapMusic);
         var backdrop = rt.Create("Fondo");
         backdrop.Transform.LocalPosition = new Vector3(BackgroundCentre, 0);
         var renderer = backdrop.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite("map", MapPlaces.Art + "map.svg", BackgroundSize);
-        renderer.SortingLayerName = MapPlaces.Layer;
+        renderer.SortingLayerName = SortingLayerNames.Background;
 
-        var signs = UiKit.Canvas(rt, "CanvasLetreros");
+        // The signs stand in the country, under everything else on the screen.
+        var signs = UiKit.Canvas(rt, "CanvasLetreros", order: -1);
         MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
 
-        PetBuilder.Build(rt, ControladorMapaGlobal.PosicionPet, ControladorMapaGlobal.EscalaPet);
         var controllers = rt.Create("ControladorMapa");
         controllers.AddComponent<ControladorMapaGlobal>();
         var mapa = controllers.AddComponent<ControladorMapa>();
-        mapa.camara = camera;
+        mapa.camara = shell.Camera;
         mapa.velocidad = CameraSpeed;
 
-        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-        mapa.levelLoader = loader;
+        mapa.levelLoader = shell.Loader;
 
-        var canvas = UiKit.Canvas(rt, "Canvas", order: 10);
+        var canvas = shell.Canvas;
         BuildTitle(canvas.Transform);
         mapa.flechaIzqActiva = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
             nameof(ControladorMapa.MovIzqTrue), nameof(ControladorMapa.MovIzqFalse));

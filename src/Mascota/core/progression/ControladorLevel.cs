@@ -20,7 +20,7 @@ public sealed class ControladorLevel : Behaviour
     public int goldCoins;
     public int felicidad;
     public int limpieza;
-    public int[] expParaSubirLvl = ExperienceTable.Default;
+    public int[] expParaSubirLvl = ExperienceTable.Default.ToArray();
     public int[] revisarSiSubiLVL = new int[ExperienceTable.Default.Length];
     public GameObject?[] moscas = new GameObject?[4];
     public Label? textoLVL, textoFelicidad, textoExp;
