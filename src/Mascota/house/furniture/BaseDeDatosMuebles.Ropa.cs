@@ -73,7 +73,7 @@ public sealed partial class BaseDeDatosMuebles
     public void CrearRopa(int id)
     {
         if (id <= 0 || id >= items.Length || items[id] is not { prefab: not null } entry) return;
-        entry.cantidadEnCasa += 1;
+        entry.cantidadEnCasa = Saturating.Add(entry.cantidadEnCasa, 1);
         CrearQueSigueAlPuntero(entry.prefab);
     }
 

@@ -77,7 +77,7 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         {
             if (listaItems.Count > 0)
             {
-                listaItems[0].cantidad += 1;
+                listaItems[0].cantidad = Saturating.Add(listaItems[0].cantidad, 1);
                 GuardarAhora();
             }
         }
@@ -85,18 +85,20 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         if (Input.GetKeyDown(Key.L)) LoadBySerializationFurniture();
     }
 
-    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer.</summary>
+    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer; with none left there is nothing to take.</summary>
     public void SacarDelInventario(int id, GameObject? prefab)
     {
+        bool taken = false;
         foreach (var entry in listaItems)
         {
-            if (entry.id != id) continue;
+            if (entry.id != id || entry.cantidad <= 0) continue;
+            taken = true;
             entry.cantidad -= 1;
-            entry.cantidadEnCasa += 1;
+            entry.cantidadEnCasa = Saturating.Add(entry.cantidadEnCasa, 1);
             Settings.SetInt(SettingKeys.CantidadItem(id), entry.cantidad);
             ActualizarBotones(id, entry.cantidad);
         }
-        CrearQueSigueAlPuntero(prefab);
+        if (taken) CrearQueSigueAlPuntero(prefab);
     }
 
     /// <summary>
@@ -110,7 +112,7 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         {
             if (entry.id != item.id) continue;
             listed = true;
-            entry.cantidad += 1;
+            entry.cantidad = Saturating.Add(entry.cantidad, 1);
             entry.cantidadEnCasa = Math.Max(0, entry.cantidadEnCasa - 1);
             Settings.SetInt(SettingKeys.CantidadItem(entry.id), entry.cantidad);
             foreach (var button in listaBotonesMuebles1)
