@@ -5,7 +5,8 @@ namespace Mascota;
 
 /// <summary>
 /// Sets a runtime up to run this game: the drawing layers, every scene of the catalogue by build
-/// index (<see cref="GameScenes"/>) and what each place adds to the pet (<see cref="GamePet"/>).
+/// index (<see cref="GameScenes"/>), what each place adds to the pet (<see cref="GamePet"/>)
+/// and the sounds every scene shares (<see cref="Sounds"/>).
 /// This is the one place that knows every scene; the core and the scenes never reach up here.
 /// Hosts call <see cref="Configure"/> and then start build index 0 (or the one asked for).
 /// </summary>
@@ -30,5 +31,7 @@ public static class MascotaGame
         runtime.SortingLayers.Define(Layers);
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));
+        Sounds.Register(runtime.Audio.Library);
+        AvisoGuardado.Watch(runtime);
     }
 }

@@ -29,6 +29,7 @@ public static class HouseScene
         var shell = SceneShell.Build(rt, ControladorCasa.PosicionInicialPet, posePet: false);
         var camera = shell.Camera;
         HouseRoom.Build(rt);
+        SceneMusic.Add(rt, Sounds.HouseMusic);
 
         var manager = rt.Create("Manager");
         manager.Tag = HouseTags.Manager;
