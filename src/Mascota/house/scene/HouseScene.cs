@@ -53,11 +53,12 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
+        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
         ForbidWalkingUnder(shell.Canvas);
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    private static void ForbidWalkingUnder(GameObject canvas)
+    internal static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);
