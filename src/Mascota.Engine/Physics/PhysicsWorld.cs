@@ -68,7 +68,8 @@ public sealed class PhysicsWorld
         var components = self.GameObject.ComponentList;
         for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
-            if (components[i] is not Behaviour b || !b.Started || !b.IsActiveAndEnabled) continue;
+            if (components[i] is not Behaviour b) continue;
+            if (!b.Started || !b.IsActiveAndEnabled) continue;
             try
             {
                 if (enter) b.OnTriggerEnter2D(other);
