@@ -69,8 +69,7 @@ public static class PetBuilder
         AddModel(root, parts, skin);
         AddClothing(root, parts);
 
-        var race = root.AddComponent<AnimacionColiseo>();
-        race.Enabled = false;
+        var race = RacePet.Attach(root, PetAnimations.Controller);
         root.AddComponent<NoDestruirEntreEscenas>().animacionColiseo = race;
 
         root.AddComponent<Animator>().Controller = PetAnimations.Controller;

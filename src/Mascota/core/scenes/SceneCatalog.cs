@@ -24,12 +24,12 @@ public static class SceneCatalog
         scenes.Register(Creator, "Estilista", DemoScene.Build);
         scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
         scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
-        scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
+        scenes.Register(Race, "Coliseo", Mascota.Minigames.Race.RaceScene.BuildSoloRun);
         scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
         scenes.Register(Gym, "GYM", rt => ComingSoonScene.Build(rt, "Rope jumping"));
         scenes.Register(WorldMap, "Mapa", rt => ComingSoonScene.Build(rt, "World map"));
         scenes.Register(Mall, "Mall", rt => ComingSoonScene.Build(rt, "Mall"));
         scenes.Register(Shop, "Tienda", rt => ComingSoonScene.Build(rt, "Shop"));
-        scenes.Register(Stadium, "Estadio", rt => ComingSoonScene.Build(rt, "Stadium race"));
+        scenes.Register(Stadium, "Estadio", Mascota.Minigames.Race.RaceScene.BuildStadium);
     }
 }
