@@ -5,8 +5,8 @@ using Mascota.Engine;
 namespace Mascota.Minigames.Race;
 
 /// <summary>
-/// What the race puts on the pet when it is built: its race script (off until a race scene is
-/// entered), the race sensor over its legs and body, and the race states on its controller.
+/// What the race puts on the pet: its race script (on in the race scenes only), the race sensor
+/// over its legs and body, and the race states on its animator.
 /// </summary>
 public static class RacePet
 {
@@ -14,18 +14,24 @@ public static class RacePet
     public static readonly Vector2 SensorSize = new(1.2f, 2.2f);
     public static readonly Vector2 SensorOffset = new(0, 1.3f);
 
-    public static AnimacionColiseo Attach(GameObject pet, AnimatorController controller)
+    public static void Compose(PetAssembly pet)
     {
-        RacePetAnimations.AddTo(controller);
-        var sensor = pet.Runtime.Create(RacePetAnimations.SensorPath, pet.Transform);
+        pet.Add(AddTo);
+        pet.AddStates(RacePetAnimations.AddTo);
+    }
+
+    public static void AddTo(PetBody pet)
+    {
+        var sensor = pet.Root.Runtime.Create(RacePetAnimations.SensorPath, pet.Root.Transform);
         var box = sensor.AddComponent<BoxCollider2D>();
         box.Size = SensorSize;
         box.Offset = SensorOffset;
-        var race = pet.AddComponent<AnimacionColiseo>();
-        sensor.AddComponent<SensorCarrera>().animacionColiseo = race;
-        race.sensor = sensor;
-        race.Enabled = false;
         sensor.SetActive(false);
-        return race;
+
+        var race = pet.Root.AddComponent<AnimacionColiseo>();
+        race.sensor = sensor;
+        sensor.AddComponent<SensorCarrera>().animacionColiseo = race;
+        pet.Navigator.animacionColiseo = race;
+        pet.Navigator.OnlyIn(race, SceneCatalog.Race, SceneCatalog.Stadium);
     }
 }

@@ -27,17 +27,17 @@ public static class RaceScene
 
     public static ControladorColiseo Build(Runtime rt, bool soloRun)
     {
-        var camera = SceneCamera.Build(rt);
-        RaceScenery.BuildBackdrop(rt);
-        RaceScenery.BuildCrowd(rt);
-
-        var punto1 = rt.Create("Punto1");
-        punto1.Transform.LocalPosition = new Vector3(StartPoint, 1);
+        var start = new Vector3(StartPoint, 1);
+        var shell = SceneShell.Build(rt, petAt: start, posePet: false);
         // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
         // the race script the navigator or the map set, and this copy removes itself.
-        var pet = PetBuilder.Build(rt, punto1.Transform.LocalPosition);
-        var race = pet.GetComponent<AnimacionColiseo>();
+        var race = shell.Pet?.GetComponent<AnimacionColiseo>();
         if (race != null) race.Enabled = true;
+
+        RaceScenery.BuildBackdrop(rt);
+        RaceScenery.BuildCrowd(rt);
+        var punto1 = rt.Create("Punto1");
+        punto1.Transform.LocalPosition = start;
 
         var go = rt.Create("ControladorColiseo");
         go.Tag = RaceTags.Controlador;
@@ -47,7 +47,7 @@ public static class RaceScene
         controller.tiempoIncio = CountdownSeconds;
         // In the solo run the race time never counts down: any time left keeps the obstacles coming.
         controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
-        controller.camara = camera.GetComponent<Camera>();
+        controller.camara = shell.Camera.GetComponent<Camera>();
         controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(-1.6f, -3.35f));
 
         var course = go.AddComponent<GeneradorObstaculos>();
@@ -70,7 +70,7 @@ public static class RaceScene
         Box(slowSensor, new Vector2(1.2f, 0.4f), Vector2.Zero, trigger: false);
         slowSensor.AddComponent<LogicaLento>();
 
-        var canvas = UiKit.Canvas(rt).Transform;
+        var canvas = shell.Ui;
         controller.panel321 = RaceHud.BuildCountdown(canvas);
         if (soloRun)
         {
