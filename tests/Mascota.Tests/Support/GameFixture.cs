@@ -13,9 +13,11 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 14, 10, 30, 0, DateTimeKind.Local);
 
     private readonly bool _ownsDirectory;
+    private readonly int _seed;
 
-    public GameFixture(string? dataDirectory = null)
+    public GameFixture(string? dataDirectory = null, int seed = 1234)
     {
+        _seed = seed;
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "mascota-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
@@ -69,7 +71,7 @@ public sealed class GameFixture : IDisposable
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = DataDirectory,
-            Seed = 1234,
+            Seed = _seed,
             Clock = Clock,
             RethrowScriptErrors = true,
             BackgroundLoadFrames = 2,

@@ -16,23 +16,28 @@ public static class PetAnimations
     public const string WalkTrigger = "caminar";
     public const string RunTrigger = "avanzar";
 
-    private const float TorsoY = 1.2f;
-    private const float HipsY = 1.05f;
-    private const float LegY = -0.05f;
+    internal const float TorsoY = 1.2f;
+    internal const float HipsY = 1.05f;
+    internal const float LegY = -0.05f;
 
     /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
     private const float ArmOut = 12f;
 
     public static AnimatorController Controller { get; } = BuildController();
 
-    private static AnimatorController BuildController() =>
-        new AnimatorController("Pet")
+    private static AnimatorController BuildController()
+    {
+        var controller = new AnimatorController("Pet")
             .State(Idle, IdleClip())
             .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 20f, bob: 0.09f, lean: -2f, headNod: 3f))
             .State(Run, GaitClip("Correr", period: 0.46f, legSwing: 20f, legLift: 0.28f, armSwing: 30f, bob: 0.2f, lean: -9f, headNod: 5f))
             .OnTrigger(IdleTrigger, Idle)
             .OnTrigger(WalkTrigger, Walk)
             .OnTrigger(RunTrigger, Run);
+        // Each game adds the states it plays on the pet.
+        Mascota.Minigames.Digging.AnimacionesExcavacion.Agregar(controller);
+        return controller;
+    }
 
     private static AnimationClip IdleClip()
     {
@@ -76,7 +81,7 @@ public static class PetAnimations
             .Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
     }
 
-    private const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
+    internal const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
 
     /// <summary>Open most of the time, a quick blink near the end of the clip.</summary>
     private static AnimationCurve Blink(float length) =>

@@ -25,7 +25,7 @@ public static class SceneCatalog
         scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
         scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
         scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
-        scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
+        scenes.Register(Digging, "Excavacion", Mascota.Minigames.Digging.DiggingScene.Build);
         scenes.Register(Gym, "GYM", rt => ComingSoonScene.Build(rt, "Rope jumping"));
         scenes.Register(WorldMap, "Mapa", rt => ComingSoonScene.Build(rt, "World map"));
         scenes.Register(Mall, "Mall", rt => ComingSoonScene.Build(rt, "Mall"));
