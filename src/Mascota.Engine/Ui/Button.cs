@@ -19,6 +19,9 @@ public sealed class Button : Component
     public Sprite? PressedSprite;
     private Sprite? _normalSprite;
 
+    /// <summary>The sound a press plays (a name in the runtime's sound library); null is silent.</summary>
+    public string? Sound;
+
     public bool IsHeld { get; private set; }
     public bool IsHovered { get; private set; }
 
@@ -33,6 +36,7 @@ public sealed class Button : Component
         if (!Interactable) return;
         IsHeld = true;
         if (TargetImage != null && PressedSprite != null) { _normalSprite = TargetImage.Sprite; TargetImage.Sprite = PressedSprite; }
+        PlaySound();
         Fire(OnPress);
     }
 
@@ -52,9 +56,15 @@ public sealed class Button : Component
     public void SimulateClick()
     {
         if (!Interactable) return;
+        PlaySound();
         Fire(OnPress);
         Fire(OnRelease);
         Fire(OnClick);
+    }
+
+    private void PlaySound()
+    {
+        if (Sound != null) Runtime.Audio.PlaySound(Sound);
     }
 
     private static void Fire(List<ButtonBinding> bindings)

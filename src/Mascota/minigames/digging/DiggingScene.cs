@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
+using Mascota.Scenery;
 
 namespace Mascota.Minigames.Digging;
 
@@ -26,13 +27,12 @@ public static class DiggingScene
 
     public static void Build(Runtime rt)
     {
-        SceneCamera.Build(rt);
+        var shell = SceneShell.Build(rt, new Vector3(ControladorExcavacion.PosicionInicialPet, 1), posePet: false);
         var fondo = rt.Create("Fondo");
         DiggingField.Pintar(fondo, new Sprite("excavacionFondo", Art + "background.svg", new Vector2(16f * 10f / 9f, 10f)), "Background", 0);
         BuildSky(rt);
 
         var (paneles, puntos) = DiggingField.Build(rt);
-        PetBuilder.Build(rt, new Vector3(ControladorExcavacion.PosicionInicialPet, 1));
 
         var controllerObject = rt.Create("ControladorExcavacion");
         controllerObject.Tag = ControladorExcavacion.Etiqueta;
@@ -49,24 +49,22 @@ public static class DiggingScene
         controlador.spriteTesoros = TesorosExcavacion.Dibujos(new Vector2(0.8f, 0.8f));
         (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, Tesoros);
 
-        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-        new DiggingHud(UiKit.Canvas(rt).Transform, controlador, loader).Build();
+        new DiggingHud(shell.Ui, controlador, shell.Loader).Build();
     }
 
     /// <summary>Three clouds already up when the visit starts, and a generator past the right edge for more.</summary>
     private static void BuildSky(Runtime rt)
     {
         var templates = new GameObject[3];
-        var sizes = new[] { new Vector2(2.6f, 1.2f), new Vector2(2.0f, 1.0f), new Vector2(3.2f, 1.2f) };
+        var sizes = new[] { new Vector2(2.4f, 1.2f), new Vector2(2.0f, 1.1f), new Vector2(2.9f, 1.07f) };
         var heights = new[] { 0.3f, 0.95f, -0.2f };
         for (int i = 0; i < templates.Length; i++)
         {
             var template = rt.CreateTemplate("Nube" + i);
-            template.AddComponent<NubeDeriva>();
+            template.AddComponent<MoverNubes>();
             var picture = rt.Create("Dibujo", template.Transform);
             picture.Transform.LocalPosition = new Vector3(0, heights[i], 0);
-            DiggingField.Pintar(picture, new Sprite("nube" + i, Art + "cloud_" + i + ".svg", sizes[i]), "Background", 1);
+            DiggingField.Pintar(picture, new Sprite("nube" + (i + 1), SkyClouds.Art + "cloud_" + (i + 1) + ".svg", sizes[i]), "Background", 1);
             templates[i] = template;
         }
         var generador = rt.Create("GeneradorNubes");
