@@ -12,6 +12,8 @@ public static class GamePet
     public static void Compose(PetAssembly pet)
     {
         pet.Add(House.HousePet.AddTo);
-        Minigames.Race.RacePet.Compose(pet);
+        pet.Add(Minigames.Race.RacePet.AddTo);
+        pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);
+        pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
     }
 }

@@ -14,12 +14,6 @@ public static class RacePet
     public static readonly Vector2 SensorSize = new(1.2f, 2.2f);
     public static readonly Vector2 SensorOffset = new(0, 1.3f);
 
-    public static void Compose(PetAssembly pet)
-    {
-        pet.Add(AddTo);
-        pet.AddStates(RacePetAnimations.AddTo);
-    }
-
     public static void AddTo(PetBody pet)
     {
         var sensor = pet.Root.Runtime.Create(RacePetAnimations.SensorPath, pet.Root.Transform);
