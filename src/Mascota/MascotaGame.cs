@@ -32,5 +32,6 @@ public static class MascotaGame
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
+        PlayerPreferences.Apply(runtime);
     }
 }

@@ -53,7 +53,11 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
+        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.TopLeft, new Vector2(62, -336), 72, UiKit.SecondaryFill)
+            .Click(shell.Settings, nameof(SettingsPanel.Open));
+        HouseEscape.Register(shell.Panels, casa);
         ForbidWalkingUnder(shell.Canvas);
+        ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
