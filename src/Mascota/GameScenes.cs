@@ -18,7 +18,7 @@ public static class GameScenes
         scenes.Register(SceneCatalog.Race, "Coliseo", ComingSoonScene.For("Race"));
         scenes.Register(SceneCatalog.Digging, "Excavacion", ComingSoonScene.For("Digging"));
         scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
-        scenes.Register(SceneCatalog.WorldMap, "Mapa", ComingSoonScene.For("World map"));
+        scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
         scenes.Register(SceneCatalog.Mall, "Mall", ComingSoonScene.For("Mall"));
         scenes.Register(SceneCatalog.Shop, "Tienda", ComingSoonScene.For("Shop"));
         scenes.Register(SceneCatalog.Stadium, "Estadio", ComingSoonScene.For("Stadium race"));

@@ -33,5 +33,6 @@ public static class MascotaGame
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
         PlayerPreferences.Apply(runtime);
+        AvisoGuardado.Watch(runtime);
     }
 }

@@ -51,6 +51,7 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
         foreach (var line in runtime.Log.Lines) log.Write(line);

@@ -22,7 +22,9 @@ public sealed partial class Runtime
         Ids = Options.Ids;
         Random = new RandomSource(Options.Seed);
         Settings = new StoredSettings(Log);
-        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock);
+        SaveProblems = new SaveProblems();
+        Saves = new SaveQueue(Options.SaveOnWorker);
+        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock, Options.SaveWriter, SaveProblems);
         Scenes = new SceneManager(this);
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this);
@@ -39,6 +41,12 @@ public sealed partial class Runtime
     public Screen Screen { get; } = new();
     public StoredSettings Settings { get; }
     public SettingsStore SettingsStore { get; }
+
+    /// <summary>Save files that could not be written, for the game to tell the player.</summary>
+    public SaveProblems SaveProblems { get; }
+
+    /// <summary>Writes save files without holding up the frame.</summary>
+    public SaveQueue Saves { get; }
     public RandomSource Random { get; }
     public DebugLog Log { get; }
     public IClock Clock { get; }
@@ -118,12 +126,16 @@ public sealed partial class Runtime
         var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);
         if (due != null) SwitchScene(due);
         SettingsStore.MaybeFlush(Time.UnscaledTime);
+        Saves.Poll();
     }
 
     /// <summary>Steps allowed in one frame: enough for the capped frame time at a time scale of 3.</summary>
     public const int MaxPhysicsStepsPerFrame = 50;
 
-    /// <summary>The application is closing: every script hears it, then the settings are written.</summary>
+    /// <summary>
+    /// The application is closing: every script hears it (and writes what it still holds), the
+    /// queued save files reach the disk, then the settings are written.
+    /// </summary>
     public void Quit()
     {
         if (_quitting) return;
@@ -134,6 +146,7 @@ public sealed partial class Runtime
             try { b.OnApplicationQuit(); }
             catch (Exception e) { ReportScriptError(b, "OnApplicationQuit", e); }
         }
+        Saves.WaitIdle();
         SettingsStore.Flush();
     }
 
@@ -143,8 +156,21 @@ public sealed partial class Runtime
         if (Options.RethrowScriptErrors) throw new ScriptException($"{where.GetType().Name}.{method} failed", e);
     }
 
+    private static bool KeptAcrossLoads(GameObject go)
+    {
+        var t = go.Transform;
+        while (t.Parent != null) t = t.Parent;
+        return t.GameObject.Persistent;
+    }
+
     private void SwitchScene(SceneInfo scene)
     {
+        foreach (var b in AllBehaviours())
+        {
+            if (!b.Awoken || b.IsDestroyed || KeptAcrossLoads(b.GameObject)) continue;
+            try { b.OnSceneUnload(); }
+            catch (Exception e) { ReportScriptError(b, "OnSceneUnload", e); }
+        }
         foreach (var root in _roots.ToArray())
             if (!root.Persistent) Destroy(root);
         ProcessDestroyQueue();

@@ -53,15 +53,16 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
-        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.TopLeft, new Vector2(62, -336), 72, UiKit.SecondaryFill)
+        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.TopRight, new Vector2(-528, -48), 66, UiKit.SecondaryFill)
             .Click(shell.Settings, nameof(SettingsPanel.Open));
         HouseEscape.Register(shell.Panels, casa);
+        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
     /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    private static void ForbidWalkingUnder(GameObject canvas)
+    internal static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);
