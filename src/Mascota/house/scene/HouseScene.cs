@@ -53,7 +53,7 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
-        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.TopRight, new Vector2(-528, -48), 66, UiKit.SecondaryFill)
+        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, nameof(SettingsPanel.Open));
         HouseEscape.Register(shell.Panels, casa);
         Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
