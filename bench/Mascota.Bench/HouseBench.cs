@@ -54,6 +54,9 @@ public static class HouseBench
             SaveOnWorker = Environment.GetEnvironmentVariable("BENCH_INLINE") == null,
         });
         MascotaGame.Configure(runtime);
+        // The garden in full fruit, as a player who was away a while finds it.
+        foreach (var tree in Mascota.Activities.HouseGarden.Trees)
+            for (int slot = 0; slot < 4; slot++) runtime.Settings.SetInt(SettingKeys.EspacioArbol(slot, tree.Number), 1);
         var host = new HeadlessHost(runtime).Load(SceneCatalog.House);
         host.Step(2);
         return host;
