@@ -13,5 +13,6 @@ public static class GamePet
     {
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
+        pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
     }
 }

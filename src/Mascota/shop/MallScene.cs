@@ -39,6 +39,7 @@ public static class MallScene
         var tienda = place.Tienda;
         tienda.panelCarga = place.Shell.Loader.loadingScreen;
         tienda.panelPuerta = DoorPanel(place.Ui, tienda);
+        place.Shell.Panels.RegisterActive(tienda.panelPuerta, tienda.SalirPanelPuerta);
         place.Finish();
     }
 

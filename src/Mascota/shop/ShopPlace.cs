@@ -65,7 +65,11 @@ public sealed class ShopPlace
     }
 
     /// <summary>Every control and panel built so far keeps its taps from walking the pet.</summary>
-    public void Finish() => HouseScene.ForbidWalkingUnder(Shell.Canvas);
+    public void Finish()
+    {
+        HouseScene.ForbidWalkingUnder(Shell.Canvas);
+        HouseScene.ForbidWalkingUnder(Shell.Settings.GameObject);
+    }
 
     /// <summary>A picture of the room on the background layer.</summary>
     public static GameObject Piece(Runtime rt, string name, string art, Vector2 centre, Vector2 size, int order = 0, string layer = SortingLayerNames.Background)

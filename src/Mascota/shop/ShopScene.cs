@@ -28,6 +28,7 @@ public static class ShopScene
         var tienda = place.Tienda;
         tienda.items = ShopStock.Records(catalog);
         var panel = ShopSalePanel.Build(place.Ui, tienda, out var question, out var picture);
+        place.Shell.Panels.RegisterActive(panel, tienda.SalirPanelVenta);
 
         // Price tags stand on the shelves, under the panels.
         var tags = UiKit.Canvas(rt, "CanvasPrecios", order: -1);

@@ -124,4 +124,23 @@ public class MallTests
         Assert.Equal(3, game.Inventory().items[6]!.cantidad);
         Assert.Equal(1, game.Inventory().items[13]!.cantidad);
     }
+
+    [Fact]
+    public void Escape_closes_the_door_panel_and_the_sale_panel_and_taps_walk_again()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.Mall, frames: 2);
+        game.Press("PuertaTienda");
+        game.Step();
+        game.Host.PressKey(Key.Escape);
+        Assert.False(game.Tienda().panelPuerta!.ActiveSelf);
+        Assert.False(game.Casa().clickEnCanvas);
+
+        using var shop = ShopGame.InShop(gold: 100);
+        shop.Open("VentaPottedPlant");
+        shop.Host.PressKey(Key.Escape);
+        var tienda = shop.Tienda();
+        Assert.False(tienda.panelVenta!.ActiveSelf);
+        Assert.False(tienda.comprando);
+        Assert.False(shop.Casa().clickEnCanvas);
+    }
 }
