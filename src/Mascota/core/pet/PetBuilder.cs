@@ -74,6 +74,7 @@ public static class PetBuilder
         root.AddComponent<NoDestruirEntreEscenas>().animacionColiseo = race;
 
         root.AddComponent<Animator>().Controller = PetAnimations.Controller;
+        Mascota.Minigames.Fishing.FishingPet.Attach(root);
         return root;
     }
 

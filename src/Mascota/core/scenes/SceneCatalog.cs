@@ -22,7 +22,7 @@ public static class SceneCatalog
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(Creator, "Estilista", DemoScene.Build);
-        scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
+        scenes.Register(Fishing, "Pesca", Mascota.Minigames.Fishing.FishingScene.Build);
         scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
         scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
         scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
