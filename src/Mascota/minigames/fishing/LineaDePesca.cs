@@ -73,25 +73,30 @@ public sealed class LineaDePesca : Behaviour
         if (points.Length == 0) return;
         points[0].posNow = start;
         points[^1].posNow = end;
+        // The upper point of each pair is carried in a local from the pair before: the walk is one
+        // long chain of dependent steps, and keeping it out of memory keeps the chain short.
+        var upper = points[0].posNow;
         for (int i = 0; i + 1 < points.Length; i++)
         {
-            ref var a = ref points[i];
-            ref var b = ref points[i + 1];
-            float distance = Vector2.Distance(a.posNow, b.posNow);
-            float error = MathF.Abs(distance - ropeSegLen);
-            var direction = Vector2.Zero;
-            if (distance > ropeSegLen) direction = Unit(a.posNow - b.posNow);
-            else if (distance < ropeSegLen) direction = Unit(b.posNow - a.posNow);
-            var change = direction * error;
+            var lower = points[i + 1].posNow;
+            // The move is the unit direction (toward the other point when too far apart, away when
+            // too close) times the error |d - rest|. Both cases come to gap * (d - rest) / d, with gap
+            // pointing from the lower point to the upper: one root and one division per pair. At
+            // exactly the rest distance the move is zero, and points in one place have no direction.
+            var gap = upper - lower;
+            float distance = gap.Length();
+            var change = distance > 0 ? gap * ((distance - ropeSegLen) / distance) : Vector2.Zero;
             if (i == 0)
             {
-                b.posNow += change;
+                lower += change;
             }
             else
             {
-                a.posNow -= change * 0.5f;
-                b.posNow += change * 0.5f;
+                points[i].posNow = upper - change * 0.5f;
+                lower += change * 0.5f;
             }
+            points[i + 1].posNow = lower;
+            upper = lower;
         }
     }
 
@@ -116,12 +121,5 @@ public sealed class LineaDePesca : Behaviour
         if (point == null) return Vector2.Zero;
         var p = point.Position;
         return new Vector2(p.X, p.Y);
-    }
-
-    /// <summary>The unit vector along <paramref name="v"/>; two points in the same place have no direction.</summary>
-    private static Vector2 Unit(Vector2 v)
-    {
-        float length = v.Length();
-        return length > 0 ? v / length : Vector2.Zero;
     }
 }
