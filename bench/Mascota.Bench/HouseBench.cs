@@ -57,10 +57,10 @@ public static class HouseBench
         var log = new DebugLog();
         for (int i = 0; i < 20; i++)
         {
-            FurnitureFile.Write(path, save, log);
+            FurnitureFile.Write(path, save, log, DateTime.UnixEpoch);
             FurnitureFile.Read(path, log, DateTime.UnixEpoch);
         }
-        var write = Time($"write furniture file, {items} items", 5, () => FurnitureFile.Write(path, save, log));
+        var write = Time($"write furniture file, {items} items", 5, () => FurnitureFile.Write(path, save, log, DateTime.UnixEpoch));
         var read = Time($"read furniture file, {items} items", 5, () =>
         {
             if (FurnitureFile.Read(path, log, DateTime.UnixEpoch)?.itemID.Count != items) throw new InvalidOperationException("read back wrong");

@@ -1,5 +1,6 @@
 using Mascota.Core;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
 using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Hosting;
 using Mascota.Desktop.Platform;
@@ -50,6 +51,7 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
         foreach (var line in runtime.Log.Lines) log.Write(line);
@@ -65,6 +67,7 @@ public static class DesktopApp
         }
 
         IFrameHost? host = null;
+        RaylibAudioBackend? audio = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
@@ -79,6 +82,7 @@ public static class DesktopApp
             }
             else
             {
+                if (!options.Headless) runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
         }
@@ -88,6 +92,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }

@@ -36,6 +36,6 @@ public sealed class BoxCollider2D : Component
     /// <summary>Takes part in hits and triggers: enabled, on an active object, with an area.</summary>
     public bool IsLive => IsActiveAndEnabled && Size.X > 0 && Size.Y > 0;
 
-    internal override void OnAddedToScene() => Runtime.Colliders.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Colliders.Remove(this);
+    internal override void OnAddedToScene() => Runtime.ColliderList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.ColliderList.Remove(this);
 }

@@ -24,7 +24,7 @@ public sealed class PhysicsWorld
     internal void Step()
     {
         _live.Clear();
-        foreach (var c in _runtime.Colliders)
+        foreach (var c in _runtime.ColliderList)
         {
             if (!c.IsLive) continue;
             var (min, max) = c.WorldBounds();
@@ -87,7 +87,7 @@ public sealed class PhysicsWorld
     public IReadOnlyList<RaycastHit2D> RaycastAll(Vector2 worldPoint, float distance = float.PositiveInfinity)
     {
         _hits.Clear();
-        foreach (var c in _runtime.Colliders)
+        foreach (var c in _runtime.ColliderList)
             if (c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
         if (_hits.Count > 1) _hits.Sort(static (a, b) => DrawOrder.Compare(b.Collider, a.Collider));
         return _hits;

@@ -74,7 +74,7 @@ public sealed class PointerDispatcher
     private GameObject? FindUi(Vector2 screen)
     {
         _canvasOrder.Clear();
-        foreach (var c in _runtime.Canvases)
+        foreach (var c in _runtime.CanvasList)
             if (c.IsActiveAndEnabled) _canvasOrder.Add(c);
         _canvasOrder.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? b.SortingOrder.CompareTo(a.SortingOrder) : b.Sequence.CompareTo(a.Sequence));
         foreach (var canvas in _canvasOrder)

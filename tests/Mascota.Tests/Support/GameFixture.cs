@@ -13,9 +13,13 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 14, 10, 30, 0, DateTimeKind.Local);
 
     private readonly bool _ownsDirectory;
+    private readonly ISaveWriter _disk;
+    private readonly bool _saveOnWorker;
 
-    public GameFixture(string? dataDirectory = null)
+    public GameFixture(string? dataDirectory = null, ISaveWriter? disk = null, bool saveOnWorker = false)
     {
+        _disk = disk ?? AtomicFileWriter.Instance;
+        _saveOnWorker = saveOnWorker;
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "mascota-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
@@ -73,6 +77,8 @@ public sealed class GameFixture : IDisposable
             Clock = Clock,
             RethrowScriptErrors = true,
             BackgroundLoadFrames = 2,
+            SaveWriter = _disk,
+            SaveOnWorker = _saveOnWorker,
         });
         MascotaGame.Configure(runtime);
         return new HeadlessHost(runtime);

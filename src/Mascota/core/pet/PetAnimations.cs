@@ -23,9 +23,8 @@ public static class PetAnimations
     /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
     private const float ArmOut = 12f;
 
-    public static AnimatorController Controller { get; } = BuildController();
-
-    private static AnimatorController BuildController() =>
+    /// <summary>A new controller with the core states; each run builds its own (see <see cref="PetAssembly"/>).</summary>
+    public static AnimatorController BuildController() =>
         new AnimatorController("Pet")
             .State(Idle, IdleClip())
             .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 20f, bob: 0.09f, lean: -2f, headNod: 3f))

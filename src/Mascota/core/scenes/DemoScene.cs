@@ -22,7 +22,9 @@ public static class DemoScene
 
     public static void Build(Runtime rt)
     {
-        SceneCamera.Build(rt);
+        var shell = SceneShell.Build(rt, PetSpot);
+        // The creator's hand-over: a pet made earlier goes straight on to the house.
+        shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
 
         // The wall is wider than the view: centred between its two windows.
         Place(rt, "Wall", Room + "wall.svg", new Vector2(29f, 7.6f), new Vector2(1.5f, 1.2f), "Background", 0, centred: true);
@@ -38,23 +40,16 @@ public static class DemoScene
         Place(rt, "Clock", Items + "wall_clock.svg", new Vector2(1.4f, 1.4f), new Vector2(3.3f, 1f), "Furniture", 0);
         BouncingBall(rt, new Vector2(3f, FloorY - 0.3f));
 
-        var canvas = UiKit.Canvas(rt);
-        var panel = UiKit.Panel(canvas.Transform, "Welcome", UiKit.Top, new Vector2(0, -100), new Vector2(660, 150));
+        var panel = UiKit.Panel(shell.Ui, "Welcome", UiKit.Top, new Vector2(0, -100), new Vector2(660, 150));
         var title = UiKit.Text(panel.Transform, "Title", "Welcome to Mascota!", UiKit.Centre, new Vector2(0, 26), new Vector2(620, 60), 44, bold: true);
         title.Color = Color.Hex("#FF8A5A");
         UiKit.Text(panel.Transform, "Subtitle", "Your pet creator is on its way.\nUntil then, make yourself at home.",
             UiKit.Centre, new Vector2(0, -30), new Vector2(620, 64), 24);
         UiKit.Picture(panel.Transform, "Heart", UiKit.UiArt + "icon_happiness.svg", UiKit.Left, new Vector2(8, 58), new Vector2(56, 56));
 
-        PetBuilder.Build(rt, PetSpot);
-        rt.Create("PosePet").AddComponent<PosePetEnEscena>().posicion = PetSpot;
-
-        // The creator's hand-over: a pet made earlier goes straight on to the house; "Done"
-        // marks the pet as made and goes there too.
-        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
-        loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-        UiKit.TextButton(canvas.Transform, "Done", "Done", UiKit.BottomRight, new Vector2(-160, 70), new Vector2(240, 84))
+        // "Done" marks the pet as made and goes to the house.
+        var loader = shell.Loader;
+        UiKit.TextButton(shell.Ui, "Done", "Done", UiKit.BottomRight, new Vector2(-160, 70), new Vector2(240, 84))
             .Click(loader, nameof(LevelLoader.SalirEstilista))
             .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
     }

@@ -1,12 +1,13 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Fishing;
 
 /// <summary>
 /// What the pet carries for fishing: the gear in its left paw (rod, line, hook and bait, hidden
-/// outside the lake), its fishing script, and the fishing states on its animator. The pet's
-/// builder calls <see cref="Attach"/> once; the fishing scene shows the gear while it runs.
+/// outside the lake) and its fishing script. The game's composition adds it to every pet, with
+/// the fishing states of <see cref="FishingPetAnimations"/>; the fishing scene shows the gear while it runs.
 /// </summary>
 public static class FishingPet
 {
@@ -14,8 +15,9 @@ public static class FishingPet
     public const int LineOrder = 25;
     public const string LineColour = "#FBF8F2";
 
-    public static void Attach(GameObject pet)
+    public static void AddTo(PetBody body)
     {
+        var pet = body.Root;
         var rt = pet.Runtime;
         var gear = rt.Create(FishingRig.GearName, pet.Transform);
         gear.Transform.LocalPosition = new Vector3(FishingRig.Grip, 0);
@@ -51,12 +53,9 @@ public static class FishingPet
         var fishing = pet.AddComponent<AnimacionPesca>();
         fishing.carnada = bait;
         fishing.animator = fishAnimator;
-        fishing.boca = pet.Transform.Find("cuerpoSup/cabeza/caraMovible/bocaMovibles/boca")?.GameObject.GetComponent<SpriteRenderer>();
-        fishing.ojo = pet.Transform.Find("cuerpoSup/cabeza/caraMovible/ojosMovibles/ojos")?.GameObject.GetComponent<SpriteRenderer>();
+        fishing.boca = body.Part("boca").GetComponent<SpriteRenderer>();
+        fishing.ojo = body.Part("ojos").GetComponent<SpriteRenderer>();
         tug.AddComponent<EventosPez>().animacionPesca = fishing;
-
-        var animator = pet.GetComponent<Animator>();
-        if (animator?.Controller != null) animator.Controller = FishingPetAnimations.With(animator.Controller);
         gear.SetActive(false);
     }
 

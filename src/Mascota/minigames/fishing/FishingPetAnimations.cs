@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Mascota.Engine;
 using static Mascota.Minigames.Fishing.FishingNames;
 
@@ -10,6 +9,7 @@ namespace Mascota.Minigames.Fishing;
 /// either lifts the fish out ("SacarPez", then "TerminarJuego") or comes up empty. The triggers
 /// "sacar" then "ganePesca" or "perdiPesca" lead from waiting into the pull-out. Every clip keys
 /// the same body channels as the pet's idle, so the next scene's pose finds no limb out of place.
+/// The game's composition adds them to every pet's controller.
 /// </summary>
 public static class FishingPetAnimations
 {
@@ -18,23 +18,9 @@ public static class FishingPetAnimations
     private const float LegY = -0.05f;
     private const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
 
-    private static readonly ConcurrentDictionary<AnimatorController, AnimatorController> Extended = new();
-
-    /// <summary>
-    /// The given controller with the fishing states added; built once per base controller and
-    /// shared, so every pet (and every test running at once) gets the same finished controller.
-    /// </summary>
-    public static AnimatorController With(AnimatorController pet) => Extended.GetOrAdd(pet, Build);
-
-    private static AnimatorController Build(AnimatorController pet)
-    {
-        var c = new AnimatorController(pet.Name + "+Pesca");
-        if (pet.DefaultState is { } first) c.State(first, pet.FindState(first)!.Clip, pet.FindState(first)!.Speed);
-        foreach (var state in pet.States) c.State(state.Name, state.Clip, state.Speed);
-        foreach (var transition in pet.Transitions) c.Transition(transition);
-
-        return c
-            .State(Ready, ReadyClip())
+    /// <summary>Adds the fishing states and their transitions to the pet's controller.</summary>
+    public static void AddTo(AnimatorController c) =>
+        c.State(Ready, ReadyClip())
             .State(Cast, CastClip())
             .State(Waiting, WaitingClip())
             .State(Pull, PullClip())
@@ -47,7 +33,6 @@ public static class FishingPetAnimations
             .OnTrigger(LostTrigger, PullLost, from: Pull)
             .OnExit(PullCaught, Trophy)
             .OnExit(PullLost, Ready);
-    }
 
     private static AnimationClip ReadyClip()
     {

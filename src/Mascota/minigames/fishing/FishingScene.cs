@@ -27,7 +27,7 @@ public static class FishingScene
 
     public static void Build(Runtime rt)
     {
-        SceneCamera.Build(rt);
+        var shell = SceneShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
         var lake = rt.Create("Lago");
         var backdrop = lake.AddComponent<SpriteRenderer>();
         backdrop.Sprite = new Sprite("lago", FishingArt.Lake, new Vector2(16f * 10f / 9f, 10f) * 1.02f);
@@ -35,7 +35,6 @@ public static class FishingScene
 
         var spot = rt.Create("PuntoDeModelo");
         spot.Transform.LocalPosition = new Vector3(PetSpot, 1);
-        PetBuilder.Build(rt, new Vector3(PetSpot, 1), PetScale);
 
         var controllerObject = rt.Create("ControladorDePesca");
         controllerObject.Tag = FishingNames.ControllerTag;
@@ -51,10 +50,6 @@ public static class FishingScene
         var ronda = controllerObject.AddComponent<RondaDePesca>();
         ronda.controlador = controlador;
 
-        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-
-        var canvas = UiKit.Canvas(rt);
-        new FishingHud(canvas.Transform, controlador, ronda, loader).Build();
+        new FishingHud(shell.Ui, controlador, ronda, shell.Loader).Build();
     }
 }

@@ -1,0 +1,18 @@
+using Mascota.Core;
+
+namespace Mascota;
+
+/// <summary>
+/// What each place puts on the pet, one line each: scripts that ride along on the pet between
+/// scenes and animation states of its own. The core pet (parts, clothes layers, flies, walk
+/// and idle) knows nothing of them.
+/// </summary>
+public static class GamePet
+{
+    public static void Compose(PetAssembly pet)
+    {
+        pet.Add(House.HousePet.AddTo);
+        pet.Add(Minigames.Race.RacePet.AddTo);
+        pet.Add(Minigames.Fishing.FishingPet.AddTo).AddStates(Minigames.Fishing.FishingPetAnimations.AddTo);
+    }
+}

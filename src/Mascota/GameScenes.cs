@@ -1,0 +1,26 @@
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota;
+
+/// <summary>
+/// Every build index of the game and the builder that makes its scene, one line each. Places
+/// whose own scene is not built yet open a labelled "Coming soon" room with the pet and a way
+/// back home; a new scene replaces its line with its own builder.
+/// </summary>
+public static class GameScenes
+{
+    public static void RegisterAll(SceneManager scenes)
+    {
+        scenes.Register(SceneCatalog.Creator, "Estilista", DemoScene.Build);
+        scenes.Register(SceneCatalog.Fishing, "Pesca", Minigames.Fishing.FishingScene.Build);
+        scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
+        scenes.Register(SceneCatalog.Race, "Coliseo", ComingSoonScene.For("Race"));
+        scenes.Register(SceneCatalog.Digging, "Excavacion", ComingSoonScene.For("Digging"));
+        scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
+        scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
+        scenes.Register(SceneCatalog.Mall, "Mall", ComingSoonScene.For("Mall"));
+        scenes.Register(SceneCatalog.Shop, "Tienda", ComingSoonScene.For("Shop"));
+        scenes.Register(SceneCatalog.Stadium, "Estadio", ComingSoonScene.For("Stadium race"));
+    }
+}
