@@ -19,7 +19,7 @@ public sealed partial class Runtime
         Options = options ?? new RuntimeOptions();
         Log = new DebugLog();
         Clock = Options.Clock;
-        Ids = Options.Ids;
+        Ids = Options.Ids ?? (Options.Seed is int seed ? IdSource.Seeded(seed) : new IdSource());
         Random = new RandomSource(Options.Seed);
         Settings = new StoredSettings(Log);
         SaveProblems = new SaveProblems();

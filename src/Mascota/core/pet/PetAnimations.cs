@@ -16,9 +16,9 @@ public static class PetAnimations
     public const string WalkTrigger = "caminar";
     public const string RunTrigger = "avanzar";
 
-    private const float TorsoY = 1.2f;
-    private const float HipsY = 1.05f;
-    private const float LegY = -0.05f;
+    internal const float TorsoY = 1.2f;
+    internal const float HipsY = 1.05f;
+    internal const float LegY = -0.05f;
 
     /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
     private const float ArmOut = 12f;
@@ -75,7 +75,7 @@ public static class PetAnimations
             .Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
     }
 
-    private const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
+    internal const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
 
     /// <summary>Open most of the time, a quick blink near the end of the clip.</summary>
     private static AnimationCurve Blink(float length) =>
