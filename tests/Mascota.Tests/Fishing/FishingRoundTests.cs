@@ -136,4 +136,20 @@ public class FishingRoundTests
         fishing.hagoClick();
         Assert.False(fishing.animator!.IsTriggerSet(FishingNames.CalmTrigger) || fishing.animator.IsTriggerSet(FishingNames.WildTrigger));
     }
+
+    [Fact]
+    public void Escape_closes_the_end_panel_as_fish_again_does_and_then_opens_the_settings()
+    {
+        using var game = FishingGame.Lake();
+        var pesca = game.Pesca();
+        game.CatchAFish();
+
+        game.Host.PressKey(Key.Escape);
+        Assert.False(pesca.panelGane!.ActiveSelf);
+        Assert.True(game.Host.FindVisible("BandejaCarnadas").ActiveInHierarchy);
+        Assert.False(game.Bait().Enabled);
+
+        game.Host.PressKey(Key.Escape);
+        Assert.True(game.Runtime.FindObjectOfType<SettingsPanel>()!.IsOpen);
+    }
 }

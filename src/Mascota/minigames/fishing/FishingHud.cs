@@ -29,7 +29,7 @@ internal sealed class FishingHud
 
     public void Build()
     {
-        _controlador.botonSalir = UiKit.IconButton(_canvas, "BotonSalir", "icon_map", UiKit.TopLeft, new Vector2(70, -70), 96)
+        _controlador.botonSalir = UiKit.IconButton(_canvas, "BotonVolverMapa", "icon_map", UiKit.TopLeft, new Vector2(70, -70), 96)
             .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap).GameObject;
         BuildTray();
         BuildHint();

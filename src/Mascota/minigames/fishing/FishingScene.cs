@@ -51,5 +51,9 @@ public static class FishingScene
         ronda.controlador = controlador;
 
         new FishingHud(shell.Ui, controlador, ronda, shell.Loader).Build();
+
+        // Escape closes an end panel as "Fish again" does (the hint bar is no panel: Escape leaves it for the settings).
+        shell.Panels.RegisterActive(controlador.panelPerdi!, ronda.OtraVez);
+        shell.Panels.RegisterActive(controlador.panelGane!, ronda.OtraVez);
     }
 }
