@@ -19,8 +19,8 @@ public static class GameScenes
         scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
         scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
         scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
-        scenes.Register(SceneCatalog.Mall, "Mall", ComingSoonScene.For("Mall"));
-        scenes.Register(SceneCatalog.Shop, "Tienda", ComingSoonScene.For("Shop"));
+        scenes.Register(SceneCatalog.Mall, "Mall", Shop.MallScene.Build);
+        scenes.Register(SceneCatalog.Shop, "Tienda", Shop.ShopScene.Build);
         scenes.Register(SceneCatalog.Stadium, "Estadio", Minigames.Race.RaceScene.BuildStadium);
     }
 }
