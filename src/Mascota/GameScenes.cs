@@ -17,7 +17,7 @@ public static class GameScenes
         scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
         scenes.Register(SceneCatalog.Race, "Coliseo", ComingSoonScene.For("Race"));
         scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
-        scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
+        scenes.Register(SceneCatalog.Gym, "GYM", Minigames.Rope.RopeScene.Build);
         scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
         scenes.Register(SceneCatalog.Mall, "Mall", ComingSoonScene.For("Mall"));
         scenes.Register(SceneCatalog.Shop, "Tienda", ComingSoonScene.For("Shop"));
