@@ -13,6 +13,7 @@ public static class GamePet
     {
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
+        pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);
         pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
         pet.Add(Minigames.Rope.RopePet.AddTo);
         pet.AddStates(Minigames.Rope.AnimacionesSoga.Agregar);

@@ -75,6 +75,11 @@ public sealed partial class Runtime
 
     internal long NextSequence() => ++_sequence;
 
+    /// <summary>The game asked to close (its Quit button); the host ends the run after this frame, the usual way.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Builds the scene with this build index at once (the first scene of a run).</summary>
     public void StartScene(int buildIndex)
     {
