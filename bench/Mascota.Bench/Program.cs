@@ -3,6 +3,7 @@
 var benchmarks = new Mascota.Bench.BenchmarkTable
 {
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
+    { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
     { "house", "headless house frame with 200 placed items; furniture file write and read of 500 items", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
     { "rope", "headless gym frame: the rope turning and drawn, a jump in every window", Mascota.Bench.RopeBench.Run },
