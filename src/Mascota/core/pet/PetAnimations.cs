@@ -21,7 +21,7 @@ public static class PetAnimations
     internal const float LegY = -0.05f;
 
     /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
-    private const float ArmOut = 12f;
+    internal const float ArmOut = 12f;
 
     /// <summary>A new controller with the core states; each run builds its own (see <see cref="PetAssembly"/>).</summary>
     public static AnimatorController BuildController() =>
@@ -56,7 +56,7 @@ public static class PetAnimations
     /// A walk or run seen from the front: each foot lifts in turn with a small swing, the arms
     /// swing against the legs, the body bobs twice a stride and leans into the way it goes.
     /// </summary>
-    private static AnimationClip GaitClip(string name, float period, float legSwing, float legLift, float armSwing, float bob, float lean, float headNod)
+    internal static AnimationClip GaitClip(string name, float period, float legSwing, float legLift, float armSwing, float bob, float lean, float headNod)
     {
         float T = period, q = T / 4;
         return new AnimationClip(name, T)
