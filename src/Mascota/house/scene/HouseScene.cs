@@ -57,7 +57,7 @@ public static class HouseScene
             .Click(shell.Settings, nameof(SettingsPanel.Open));
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
-        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
+        Mascota.Activities.HouseActivities.Build(rt, casa, shell);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
