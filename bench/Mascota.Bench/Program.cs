@@ -5,6 +5,7 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
     { "house", "headless house frame with 200 placed items; furniture file write and read of 500 items", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
+    { "race", "headless stadium race frame: every course object on screen, the crowd, rivals and clouds", Mascota.Bench.RaceBench.Run },
     { "map", "headless world map frame with the pointer moving and the camera panning", Mascota.Bench.MapBench.Run },
     { "window", "frames per second in the window: 500 sprites vs a plain raylib loop (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
     { "monkey", "random input over every scene, 100,000 frames each, with the safety checks; frames per second", Mascota.Bench.MonkeyBench.Run },
