@@ -61,8 +61,8 @@ public static class HouseScene
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
-    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    internal static void ForbidWalkingUnder(GameObject canvas)
+    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet (the mall and the shop use it too).</summary>
+    public static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);
