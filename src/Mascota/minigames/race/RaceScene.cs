@@ -79,10 +79,13 @@ public static class RaceScene
 
         var canvas = shell.Ui;
         controller.panel321 = RaceHud.BuildCountdown(canvas);
+        SceneMusic.Add(rt, RaceSounds.Music);
         if (soloRun)
         {
             (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
             (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal) = RaceHud.BuildFinalPanel(canvas, controller);
+            // The end panels have no close button: Escape takes the way back to the map, as "Map" does.
+            shell.Panels.RegisterActive(controller.panelPerdiJuegoDeUno, controller.GoMap);
         }
         else
         {
@@ -94,6 +97,8 @@ public static class RaceScene
             controller.panelPuesto1 = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
             controller.panelPuesto2 = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
             controller.panelPuesto3 = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
+            foreach (var panel in new[] { controller.panelPuesto1, controller.panelPuesto2, controller.panelPuesto3 })
+                shell.Panels.RegisterActive(panel, controller.GoMap);
         }
         return controller;
     }
