@@ -39,6 +39,9 @@ public static class HouseBench
         File.WriteAllBytes(FurnitureFile.PathIn(dataDirectory), FurnitureFile.Encode(Room(placed)));
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = 1, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
         MascotaGame.Configure(runtime);
+        // The garden in full fruit, as a player who was away a while finds it.
+        foreach (var tree in Mascota.Activities.HouseGarden.Trees)
+            for (int slot = 0; slot < 4; slot++) runtime.Settings.SetInt(SettingKeys.EspacioArbol(slot, tree.Number), 1);
         var host = new HeadlessHost(runtime).Load(SceneCatalog.House);
         host.Step(2);
         int frame = 0;

@@ -13,14 +13,14 @@ public static class GameScenes
     public static void RegisterAll(SceneManager scenes)
     {
         scenes.Register(SceneCatalog.Creator, "Estilista", DemoScene.Build);
-        scenes.Register(SceneCatalog.Fishing, "Pesca", ComingSoonScene.For("Fishing"));
+        scenes.Register(SceneCatalog.Fishing, "Pesca", Minigames.Fishing.FishingScene.Build);
         scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
-        scenes.Register(SceneCatalog.Race, "Coliseo", ComingSoonScene.For("Race"));
-        scenes.Register(SceneCatalog.Digging, "Excavacion", ComingSoonScene.For("Digging"));
+        scenes.Register(SceneCatalog.Race, "Coliseo", Minigames.Race.RaceScene.BuildSoloRun);
+        scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
         scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
         scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
-        scenes.Register(SceneCatalog.Mall, "Mall", ComingSoonScene.For("Mall"));
-        scenes.Register(SceneCatalog.Shop, "Tienda", ComingSoonScene.For("Shop"));
-        scenes.Register(SceneCatalog.Stadium, "Estadio", ComingSoonScene.For("Stadium race"));
+        scenes.Register(SceneCatalog.Mall, "Mall", Shop.MallScene.Build);
+        scenes.Register(SceneCatalog.Shop, "Tienda", Shop.ShopScene.Build);
+        scenes.Register(SceneCatalog.Stadium, "Estadio", Minigames.Race.RaceScene.BuildStadium);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Runtime
         Options = options ?? new RuntimeOptions();
         Log = new DebugLog();
         Clock = Options.Clock;
-        Ids = Options.Ids;
+        Ids = Options.Ids ?? (Options.Seed is int seed ? IdSource.Seeded(seed) : new IdSource());
         Random = new RandomSource(Options.Seed);
         Settings = new StoredSettings(Log);
         SaveProblems = new SaveProblems();
@@ -79,6 +79,11 @@ public sealed partial class Runtime
     }
 
     internal long NextSequence() => ++_sequence;
+
+    /// <summary>The game asked to close (its Quit button); the host ends the run after this frame, the usual way.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Builds the scene with this build index at once (the first scene of a run).</summary>
     public void StartScene(int buildIndex)

@@ -17,7 +17,8 @@ public sealed class RuntimeOptions
     /// </summary>
     public bool SaveOnWorker { get; init; }
     public IClock Clock { get; init; } = new SystemClock();
-    public IdSource Ids { get; init; } = new IdSource();
+    /// <summary>Where fresh identifiers come from; by default seeded with <see cref="Seed"/> when one is given.</summary>
+    public IdSource? Ids { get; init; }
 
     /// <summary>
     /// Tests want a script's exception to fail the test; the shipped game logs it and goes on

@@ -55,6 +55,7 @@ public sealed class BathTests
         Scrub(game, 3.1f);
         Assert.Equal(50, game.Manager<ControladorLevel>().limpieza);
         Assert.Contains(game.Runtime.Objects, o => o.GetComponent<BurbujaFlotante>() != null);
+        Assert.Contains(Sounds.Bubbles, game.Host.Sounds!.SoundNamesSince(0));
     }
 
     [Fact]

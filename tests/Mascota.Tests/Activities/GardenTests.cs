@@ -38,6 +38,7 @@ public sealed class GardenTests
         game.Step();
         Assert.Equal(50, game.Settings.GetInt(SettingKeys.MonedasGold));
         Assert.False(jardin.panelFruta.ActiveSelf);
+        Assert.Contains(Sounds.Coin, game.Host.Sounds!.SoundNamesSince(0));
         jardin.Vender();
         Assert.Equal(50, game.Settings.GetInt(SettingKeys.MonedasGold));
     }

@@ -120,6 +120,7 @@ public sealed class PhotoTests
         game.Host.PendingInput.ClearEvents();
         Assert.Equal("Screenshot" + GameFixture.Start.ToString("dd-MM-yyyy-HH-mm-ss") + ".png", captured);
         Assert.False(controlsInPicture);
+        Assert.Contains(Sounds.Shutter, game.Host.Sounds!.SoundNamesSince(0));
         game.Step();
         Assert.True(fotos.panel2!.ActiveSelf);
         Assert.Equal(captured, fotos.album!.fotos[0]);

@@ -89,4 +89,30 @@ public sealed class TimeAwayTests
 
         Assert.Equal(45, game.Runtime.FindWithTag("controladorArbol")!.GetComponent<CalculatTiempo2>()!.seconds);
     }
+
+    [Fact]
+    public void The_test_timers_show_whole_seconds_and_log_only_when_verbose()
+    {
+        var clock = new FixedClock(TreeWorld.Closed);
+        var rt = new Runtime(new RuntimeOptions { Clock = clock, RethrowScriptErrors = true });
+        Label? label = null;
+        rt.Scenes.Register(0, "Relojes", r =>
+        {
+            var go = r.Create("Reloj");
+            label = go.AddComponent<Label>();
+            go.AddComponent<PruebaTiempo>().texto = label;
+            go.AddComponent<CalcularTiempo>();
+        });
+        var host = new HeadlessHost(rt).Load(0);
+        host.Step(95);
+        Assert.Equal("2", label!.Text);
+        int lines = rt.Log.Lines.Count;
+        host.Step(5);
+        Assert.Equal(lines, rt.Log.Lines.Count);
+
+        rt.Log.Verbose = true;
+        clock.Advance(TimeSpan.FromSeconds(61));
+        host.Step();
+        Assert.Equal("1", rt.Log.Lines.Last());
+    }
 }

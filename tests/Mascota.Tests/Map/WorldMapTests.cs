@@ -232,4 +232,28 @@ public class WorldMapTests
         game.Step(2);
         Assert.NotNull(game.Host.Find("BotonCasa"));
     }
+
+    [Fact]
+    public void Escape_closes_the_topmost_panel_first_the_digging_offer_then_the_balloon()
+    {
+        using var game = MapGame.OnMap();
+        var mapa = game.Mapa();
+        game.TapPlace("Globo");
+        game.Settle();
+        game.Press("BotonIslaTesoro");
+        game.Settle();
+
+        game.Host.PressKey(Key.Escape);
+        game.Settle();
+        Assert.False(mapa.panelExcavacion!.ActiveSelf);
+        Assert.True(mapa.panelGlobo!.ActiveSelf);
+        Assert.False(mapa.puedoSeleccionar);
+
+        game.Host.PressKey(Key.Escape);
+        game.Settle();
+        Assert.False(mapa.panelGlobo.ActiveSelf);
+        Assert.True(mapa.puedoSeleccionar);
+        game.TapPlace("Mall");
+        Assert.Equal(3, mapa.indice);
+    }
 }

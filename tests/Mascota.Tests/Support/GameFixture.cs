@@ -15,9 +15,11 @@ public sealed class GameFixture : IDisposable
     private readonly bool _ownsDirectory;
     private readonly ISaveWriter _disk;
     private readonly bool _saveOnWorker;
+    private readonly int _seed;
 
-    public GameFixture(string? dataDirectory = null, ISaveWriter? disk = null, bool saveOnWorker = false)
+    public GameFixture(string? dataDirectory = null, ISaveWriter? disk = null, bool saveOnWorker = false, int seed = 1234)
     {
+        _seed = seed;
         _disk = disk ?? AtomicFileWriter.Instance;
         _saveOnWorker = saveOnWorker;
         _ownsDirectory = dataDirectory == null;
@@ -73,7 +75,7 @@ public sealed class GameFixture : IDisposable
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = DataDirectory,
-            Seed = 1234,
+            Seed = _seed,
             Clock = Clock,
             RethrowScriptErrors = true,
             BackgroundLoadFrames = 2,

@@ -44,6 +44,7 @@ public sealed class LogicaJabon : Behaviour
         if (Vector3.DistanceSquared(puntoNuevo, puntoInicial) >= 1e-10f)
         {
             if (burbujas != null) Instantiate(burbujas, Transform.Position, Vector3.Zero);
+            Audio.PlaySound(Sounds.Bubbles, 0.6f, Random.Range(0.9f, 1.15f));
             if (controladorLevel != null) controladorLevel.limpieza++;
             puntoInicial = puntoNuevo;
         }

@@ -21,18 +21,21 @@ public sealed class LogicaJardin : Behaviour
         if (imagenFrutaPanel != null) imagenFrutaPanel.Sprite = fruta.imagenFruta;
         panelFruta?.SetActive(true);
         frutaSeleccionada = fruta.GameObject;
+        Audio.PlaySound(Sounds.PickUp);
     }
 
     public void Vender()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
-        Settings.SetInt(SettingKeys.MonedasGold, Settings.GetInt(SettingKeys.MonedasGold, 0) + PrecioFruta);
+        Settings.SetInt(SettingKeys.MonedasGold, Saturating.Add(Settings.GetInt(SettingKeys.MonedasGold, 0), PrecioFruta));
+        Audio.PlaySound(Sounds.Coin);
         Cerrar();
     }
 
     public void Consumir()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
+        Audio.PlaySound(Sounds.PetHappy);
         Cerrar();
     }
 

@@ -95,6 +95,7 @@ public sealed class ControladorTomarFotos : Behaviour
     public void TomarFoto()
     {
         animator?.Play(EstadoFlash, 0f);
+        Audio.PlaySound(Sounds.Shutter);
         StartCoroutine(GuardarFoto());
     }
 

@@ -26,6 +26,21 @@ public static class MapPanels
         };
     }
 
+    /// <summary>Escape closes whichever panel is up: the digging offer over the balloon's, or a place's.</summary>
+    public static void RegisterEscape(OpenPanels panels, ControladorMapa mapa)
+    {
+        Register(panels, mapa.panel, mapa.animadorPanelBotones, mapa.CerrarPanel);
+        Register(panels, mapa.panelGlobo, mapa.animadorPanelGloboBotones, mapa.CerrarPanel);
+        Register(panels, mapa.panelExcavacion, mapa.animadorPanelExcavacion, mapa.CerrarPanel2);
+    }
+
+    /// <summary>A map panel is open from "Panel1" until "Panel2" starts hiding it.</summary>
+    private static void Register(OpenPanels panels, GameObject? panel, Animator? animator, Action close)
+    {
+        if (panel == null || animator == null) return;
+        panels.Register(panel, () => panel.ActiveInHierarchy && animator.CurrentStateName == ControladorMapa.AbrirPanel, close);
+    }
+
     private static void BuildPlacePanel(Transform canvas, ControladorMapa mapa)
     {
         var (root, card) = Card(canvas, "PanelLugar", "", out var title);

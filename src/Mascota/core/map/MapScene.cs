@@ -45,6 +45,7 @@ public static class MapScene
         mapa.flechaDerActiva = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
             nameof(ControladorMapa.MovDerTrue), nameof(ControladorMapa.MovDerFalse));
         MapPanels.Build(canvas.Transform, mapa);
+        MapPanels.RegisterEscape(shell.Panels, mapa);
     }
 
     private static void BuildTitle(Transform canvas)

@@ -6,7 +6,8 @@ namespace Mascota.Core;
 /// <summary>
 /// What every scene starts with: the main camera, the carried pet (built here; the navigator
 /// keeps the one that came from the last scene) and, for scenes with no controller of their own,
-/// its pose; the loader with its loading screen; and the canvas for the scene's UI. A scene
+/// its pose; the loader with its loading screen; the canvas for the scene's UI; and the settings
+/// panel with the Escape key's list of open panels. A scene
 /// builder makes the shell first and then adds only what is its own.
 /// </summary>
 public sealed class SceneShell
@@ -14,8 +15,11 @@ public sealed class SceneShell
     /// <summary>The scale the pet is built at; <see cref="PosePetEnEscena"/> stands it at its own (smaller) scale.</summary>
     public const float PetScale = 0.7f;
 
-    private SceneShell(GameObject camera, GameObject? pet, PosePetEnEscena? pose, LevelLoader loader, GameObject canvas)
+    private SceneShell(GameObject camera, GameObject? pet, PosePetEnEscena? pose, LevelLoader loader, GameObject canvas,
+        OpenPanels panels, SettingsPanel settings)
     {
+        Panels = panels;
+        Settings = settings;
         Camera = camera;
         Pet = pet;
         Pose = pose;
@@ -41,6 +45,15 @@ public sealed class SceneShell
     public Transform Ui => Canvas.Transform;
 
     /// <summary>
+    /// The scene's panels that Escape closes, topmost first; register each panel the scene builds
+    /// (<see cref="OpenPanels.RegisterScaled"/>, <see cref="OpenPanels.RegisterActive"/>).
+    /// </summary>
+    public OpenPanels Panels { get; }
+
+    /// <summary>The settings panel, opened by Escape when no other panel is open; a scene's gear button calls <see cref="SettingsPanel.Open"/>.</summary>
+    public SettingsPanel Settings { get; }
+
+    /// <summary>
     /// Builds the shell. With <paramref name="petAt"/> the pet is built there; with
     /// <paramref name="posePet"/> it is also stood there, idle, at each start of the scene.
     /// </summary>
@@ -61,6 +74,8 @@ public sealed class SceneShell
         var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
         loader.loadingScreen = LoadingScreen.Build(rt);
         var canvas = UiKit.Canvas(rt);
-        return new SceneShell(camera, pet, pose, loader, canvas);
+        var panels = rt.Create("OpenPanels").AddComponent<OpenPanels>();
+        var settings = SettingsPanel.Build(rt, panels);
+        return new SceneShell(camera, pet, pose, loader, canvas, panels, settings);
     }
 }

@@ -53,12 +53,16 @@ public static class HouseScene
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
+        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
+            .Click(shell.Settings, nameof(SettingsPanel.Open));
+        HouseEscape.Register(shell.Panels, casa);
         Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
         ForbidWalkingUnder(shell.Canvas);
+        ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
-    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    internal static void ForbidWalkingUnder(GameObject canvas)
+    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet (the mall and the shop use it too).</summary>
+    public static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);
