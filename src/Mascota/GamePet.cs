@@ -16,5 +16,7 @@ public static class GamePet
         pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);
         pet.Add(Minigames.Fishing.FishingPet.AddTo).AddStates(Minigames.Fishing.FishingPetAnimations.AddTo);
         pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
+        pet.Add(Minigames.Rope.RopePet.AddTo);
+        pet.AddStates(Minigames.Rope.AnimacionesSoga.Agregar);
     }
 }
