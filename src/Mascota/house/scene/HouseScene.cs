@@ -56,7 +56,7 @@ public static class HouseScene
         UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, nameof(SettingsPanel.Open));
         HouseEscape.Register(shell.Panels, casa);
-        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
+        Mascota.Activities.HouseActivities.Build(rt, casa, shell);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
