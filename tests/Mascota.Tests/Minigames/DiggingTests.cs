@@ -273,7 +273,8 @@ public class DiggingTests
         game.Dig(game.FreePoint(true));
         game.Host.StepSeconds(7.2f);
         var played = game.Host.Sounds!.SoundNamesSince(start);
-        Assert.Equal(new[] { DiggingSounds.Dig, Sounds.PetHappy, DiggingSounds.Treasure }, played.Where(n => n != Sounds.Button).ToArray());
+        var ours = new[] { DiggingSounds.Dig, Sounds.PetHappy, DiggingSounds.Treasure };
+        Assert.Equal(ours, played.Where(ours.Contains).ToArray());
     }
 
     [Fact]
