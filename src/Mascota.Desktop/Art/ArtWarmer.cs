@@ -8,14 +8,15 @@ namespace Mascota.Desktop.Art;
 /// is drawn on worker threads at the size it will be shown (while the window opens). After a
 /// scene's first frame, every other picture of the scene (closed panels, hidden pages, things
 /// that appear later) follows on one worker thread, so opening a panel finds its textures ready;
-/// closed panels (scale 0) count at the size they open to.
+/// closed panels (scale 0) count at the size they open to. World art out of view is left until
+/// it comes into view: a wide room's backdrops are large and may never be seen.
 /// </summary>
 public static class ArtWarmer
 {
     /// <summary>The art of what the first frame shows, made at once on the thread pool.</summary>
     public static void PrepareFirstFrame(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: true);
 
-    /// <summary>Everything else in the scene, made one picture after the other in the background.</summary>
+    /// <summary>The rest of the scene's interface, made one picture after the other in the background.</summary>
     public static void WarmScene(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: false);
 
     private static void Visit(Runtime runtime, ArtTextures art, bool firstFrame)
@@ -31,10 +32,11 @@ public static class ArtWarmer
                 var size = rect.Size * Scale(go.Transform, firstFrame) * canvasScale;
                 Send(art, sprite, size, firstFrame);
             }
-            if (pixelsPerUnit > 0 && go.GetComponent<SpriteRenderer>() is { Sprite: { } worldSprite, Enabled: true } renderer)
+            // Of the world, only what is in view now: the rest of a wide room may never be seen, and its art is large.
+            if (firstFrame && pixelsPerUnit > 0 && go.GetComponent<SpriteRenderer>() is { Sprite: { } worldSprite, Enabled: true } renderer)
             {
                 var size = renderer.DrawSize * Scale(go.Transform, firstFrame) * pixelsPerUnit;
-                if (firstFrame && !OnScreen(camera!, go.Transform.Position, renderer.DrawSize * Scale(go.Transform, true))) continue;
+                if (!OnScreen(camera!, go.Transform.Position, renderer.DrawSize * Scale(go.Transform, true))) continue;
                 Send(art, worldSprite, size, firstFrame);
             }
         }
