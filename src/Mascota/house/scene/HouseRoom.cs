@@ -1,5 +1,5 @@
-using Mascota.Core;
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;
