@@ -32,6 +32,7 @@ public static class MascotaGame
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
+        Shop.ShopSounds.Register(runtime.Audio.Library);
         PlayerPreferences.Apply(runtime);
         AvisoGuardado.Watch(runtime);
     }

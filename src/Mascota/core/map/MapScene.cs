@@ -26,6 +26,9 @@ public static class MapScene
         renderer.Sprite = new Sprite("map", MapPlaces.Art + "map.svg", BackgroundSize);
         renderer.SortingLayerName = SortingLayerNames.Background;
 
+        // Clouds drift across the sky behind the places.
+        Scenery.SkyClouds.Build(rt, new Scenery.SkyBand(-9.4f, 15.4f, 3.1f, 4.6f, SortingLayerNames.Background, 1));
+
         // The signs stand in the country, under everything else on the screen.
         var signs = UiKit.Canvas(rt, "CanvasLetreros", order: -1);
         MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
