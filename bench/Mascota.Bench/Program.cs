@@ -3,6 +3,7 @@
 var benchmarks = new Mascota.Bench.BenchmarkTable
 {
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
+    { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
     { "house", "headless house frame with 200 placed items; furniture file write and read of 500 items", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
     { "map", "headless world map frame with the pointer moving and the camera panning", Mascota.Bench.MapBench.Run },

@@ -14,6 +14,7 @@ public static class GamePet
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
         pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);
+        pet.Add(Minigames.Fishing.FishingPet.AddTo).AddStates(Minigames.Fishing.FishingPetAnimations.AddTo);
         pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
     }
 }
