@@ -4,8 +4,9 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
 {
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
     { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
-    { "house", "headless house frame with 200 placed items; furniture file write and read of 500 items", Mascota.Bench.HouseBench.Run },
+    { "house", "headless house frame with 200, 1,000 and 5,000 placed items; a tap's save at 5,000; furniture file write and read", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
+    { "rope", "headless gym frame: the rope turning and drawn, a jump in every window", Mascota.Bench.RopeBench.Run },
     { "map", "headless world map frame with the pointer moving and the camera panning", Mascota.Bench.MapBench.Run },
     { "shop", "headless shop frame with every item on the shelves, the pointer moving and the camera panning", Mascota.Bench.ShopBench.Run },
     { "window", "frames per second in the window: 500 sprites vs a plain raylib loop (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },

@@ -145,7 +145,8 @@ public sealed class PointerDispatcher
                 }
                 continue;
             }
-            if (c is not Behaviour b || !b.Started) continue;
+            if (c is not Behaviour b) continue;
+            if (!b.Started) continue;
             // The release belongs to the press: it arrives even if the object went inactive meanwhile.
             if (!b.IsActiveAndEnabled && e != PointerEvent.Up && e != PointerEvent.UpOver) continue;
             try

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -32,13 +33,43 @@ public static class FurnitureFile
     public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, FileName);
     public static string BackupOf(string path) => path + ".bak";
 
+    /// <summary>The file's bytes; written straight to the buffer, as a room of thousands of items is saved on the frame.</summary>
     public static byte[] Encode(SaveFurniture save)
     {
-        var members = new JsonArray { Member(nameof(SaveFurniture.itemID), "int32", new JsonArray(save.itemID.Select(v => (JsonNode)v).ToArray())) };
-        foreach (var (name, values) in save.FloatMembers)
-            members.Add(Member(name, "float32", new JsonArray(values.Select(v => (JsonNode)v).ToArray())));
-        var root = new JsonObject { ["class"] = ClassName, ["version"] = Version, ["members"] = members };
-        return Encoding.UTF8.GetBytes(root.ToJsonString());
+        var buffer = new ArrayBufferWriter<byte>(256 + save.itemID.Count * 90);
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("class", ClassName);
+            w.WriteNumber("version", Version);
+            w.WriteStartArray("members");
+            StartMember(w, nameof(SaveFurniture.itemID), "int32");
+            foreach (var id in save.itemID) w.WriteNumberValue(id);
+            EndMember(w);
+            foreach (var (name, values) in save.FloatMembers)
+            {
+                StartMember(w, name, "float32");
+                foreach (var v in values) w.WriteNumberValue(v);
+                EndMember(w);
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static void StartMember(Utf8JsonWriter w, string name, string type)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", name);
+        w.WriteString("type", type);
+        w.WriteStartArray("values");
+    }
+
+    private static void EndMember(Utf8JsonWriter w)
+    {
+        w.WriteEndArray();
+        w.WriteEndObject();
     }
 
     /// <summary>Reads a record, or null with the reason when the bytes are not a sound furniture file.</summary>
@@ -161,9 +192,6 @@ public static class FurnitureFile
             return null;
         }
     }
-
-    private static JsonObject Member(string name, string type, JsonArray values) =>
-        new() { ["name"] = name, ["type"] = type, ["values"] = values };
 
     private static bool ReadMember(JsonNode? node, string name, string type, out List<double> values)
     {
