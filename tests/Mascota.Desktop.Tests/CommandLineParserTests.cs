@@ -18,7 +18,13 @@ public class CommandLineParserTests
         });
         var expected = new CommandLineOptions
         {
-            DataDirectory = "/tmp/d", Scene = 3, Seed = -7, Frames = 120, ScreenshotPath = "s.png", ScriptPath = "in.txt", DumpPath = "out.json",
+            DataDirectory = "/tmp/d",
+            Scene = 3,
+            Seed = -7,
+            Frames = 120,
+            ScreenshotPath = "s.png",
+            ScriptPath = "in.txt",
+            DumpPath = "out.json",
         };
         Assert.Equal(expected, spaced);
         Assert.Equal(expected, joined);

@@ -30,6 +30,7 @@ public sealed class ArtTexture
     internal bool HasMipmaps;
     internal bool MipmapsQueued;
     internal bool Pending;
+    internal bool InFlight;
     internal float WantedWidth;
     internal float WantedHeight;
     internal SkiaSharp.SKBitmap? Bitmap;

@@ -10,7 +10,10 @@ namespace Mascota.Desktop.Art;
 /// zooms), it is made again with some headroom. A texture drawn at well under its size gets
 /// mipmaps then (making them up front would cost software GL dearly at startup). Requests are
 /// gathered during a frame and made together by <see cref="ResolvePending"/>, several on the
-/// thread pool at once; broken art draws as a magenta placeholder. Textures not drawn for
+/// thread pool at once; broken art draws as a magenta placeholder. Unless <see cref="WaitForArt"/>
+/// is set (the first frame, a screenshot), the frame does not wait for them: art still being
+/// rasterised is left out of the frame (or drawn from its smaller texture) and uploaded on the
+/// first frame after it is ready, so a panel full of new pictures never stalls the window. Textures not drawn for
 /// <see cref="UnusedFramesBeforeRelease"/> frames (art of a scene left behind) are released and
 /// made again if they come back.
 /// </summary>
@@ -29,6 +32,12 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _pending = new();
     private readonly List<string> _unused = new();
     private readonly List<ArtTexture> _needMipmaps = new();
+    private readonly List<ArtTexture> _inFlight = new();
+    private readonly Queue<ArtTexture> _ready = new();
+    private Task? _rasterising;
+
+    /// <summary>Textures uploaded a frame when art made off the frame comes in (each upload costs the GL thread).</summary>
+    public const int UploadsPerFrame = 12;
     private long _frame;
     private Texture2D _placeholder;
 
@@ -36,6 +45,12 @@ public sealed class ArtTextures : IDisposable
 
     public ArtSource Source => _source;
     public int Count => _entries.Count;
+
+    /// <summary>Make every requested picture within the frame that asks for it (the first frame, screenshots).</summary>
+    public bool WaitForArt { get; set; } = true;
+
+    /// <summary>Pictures being rasterised off the frame.</summary>
+    public int InFlightCount => _inFlight.Count + _ready.Count;
 
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
@@ -49,6 +64,8 @@ public sealed class ArtTextures : IDisposable
             _entries.Add(sprite.Art, entry);
         }
         entry.LastUsedFrame = _frame;
+        // A worker is filling this entry in: leave it alone until it is uploaded.
+        if (entry.InFlight) return entry;
         if (entry.HasTexture && (entry.AtLimit || entry.Picture.IsBroken)) return entry;
         if (entry.HasTexture && entry.Picture.Loaded)
         {
@@ -84,11 +101,41 @@ public sealed class ArtTextures : IDisposable
     {
         foreach (var entry in _needMipmaps) AddMipmaps(entry);
         _needMipmaps.Clear();
+        if (_rasterising != null && (WaitForArt || _rasterising.IsCompleted)) CollectInFlight();
+        UploadReady(WaitForArt ? int.MaxValue : UploadsPerFrame);
         if (_pending.Count == 0) return;
-        if (_pending.Count == 1) Rasterize(_pending[0]);
-        else Parallel.ForEach(_pending, Rasterize);
-        foreach (var entry in _pending) Upload(entry);
+        if (WaitForArt)
+        {
+            if (_pending.Count == 1) Rasterize(_pending[0]);
+            else Parallel.ForEach(_pending, Rasterize);
+            foreach (var entry in _pending) Upload(entry);
+            _pending.Clear();
+            return;
+        }
+        if (_rasterising != null) return;
+        _inFlight.AddRange(_pending);
         _pending.Clear();
+        foreach (var entry in _inFlight) entry.InFlight = true;
+        var batch = _inFlight.ToArray();
+        _rasterising = Task.Run(() => Parallel.ForEach(batch, Rasterize));
+    }
+
+    private void CollectInFlight()
+    {
+        _rasterising!.Wait();
+        _rasterising = null;
+        foreach (var entry in _inFlight) _ready.Enqueue(entry);
+        _inFlight.Clear();
+    }
+
+    private void UploadReady(int count)
+    {
+        for (int i = 0; i < count && _ready.Count > 0; i++)
+        {
+            var entry = _ready.Dequeue();
+            entry.InFlight = false;
+            Upload(entry);
+        }
     }
 
     /// <summary>Counts a drawn frame; now and then releases the textures nothing has drawn for a long while.</summary>
@@ -98,7 +145,7 @@ public sealed class ArtTextures : IDisposable
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease) _unused.Add(key);
+            if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease && !entry.InFlight && !entry.Pending) _unused.Add(key);
         foreach (var key in _unused)
         {
             Release(_entries[key]);
@@ -235,6 +282,10 @@ public sealed class ArtTextures : IDisposable
 
     public void Dispose()
     {
+        _rasterising?.Wait();
+        foreach (var entry in _inFlight.Concat(_ready)) entry.Bitmap?.Dispose();
+        _inFlight.Clear();
+        _ready.Clear();
         foreach (var entry in _entries.Values) Release(entry);
         _entries.Clear();
         if (_placeholder.Id != 0) Raylib.UnloadTexture(_placeholder);

@@ -69,6 +69,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         var runtime = _runtime!;
         Raylib.BeginDrawing();
+        _art.WaitForArt = !_firstFrameDrawn || _screenshotPath != null || runtime.PendingScreenCapture != null;
         _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
         if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.Log);

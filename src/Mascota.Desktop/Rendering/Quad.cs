@@ -17,7 +17,10 @@ internal struct Quad
         BottomRight = m.Apply(new Vector2(x1, y0)),
         TopRight = m.Apply(new Vector2(x1, y1)),
         TopLeft = m.Apply(new Vector2(x0, y1)),
-        U0 = u0, V0 = v0, U1 = u1, V1 = v1,
+        U0 = u0,
+        V0 = v0,
+        U1 = u1,
+        V1 = v1,
     };
 
     public readonly float Width => Vector2.Distance(BottomLeft, BottomRight);

@@ -68,21 +68,21 @@ internal static class TemplateCopier
             case string:
                 return value;
             case Array array when array.Rank == 1:
-            {
-                var copy = (Array)array.Clone();
-                for (int i = 0; i < copy.Length; i++)
                 {
-                    var element = copy.GetValue(i);
-                    if (element != null && IsRemappable(element)) copy.SetValue(RemapValue(element, map), i);
+                    var copy = (Array)array.Clone();
+                    for (int i = 0; i < copy.Length; i++)
+                    {
+                        var element = copy.GetValue(i);
+                        if (element != null && IsRemappable(element)) copy.SetValue(RemapValue(element, map), i);
+                    }
+                    return copy;
                 }
-                return copy;
-            }
             case IList list when value.GetType().IsGenericType && value.GetType().GetGenericTypeDefinition() == typeof(List<>):
-            {
-                var copy = (IList)Activator.CreateInstance(value.GetType())!;
-                foreach (var element in list) copy.Add(element != null && IsRemappable(element) ? RemapValue(element, map) : element);
-                return copy;
-            }
+                {
+                    var copy = (IList)Activator.CreateInstance(value.GetType())!;
+                    foreach (var element in list) copy.Add(element != null && IsRemappable(element) ? RemapValue(element, map) : element);
+                    return copy;
+                }
             case ICopyRemappable remappable:
                 return remappable.CopyWith(o => o == null ? null : map.TryGetValue(o, out var m) ? m : o);
             default:

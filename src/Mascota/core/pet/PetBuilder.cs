@@ -131,6 +131,7 @@ public static class PetBuilder
         (model.ojosArriba, model.ojosMedio, model.ojosAbajo) = Markers(face, "ojos", parts["ojosMovibles"].Transform.LocalPosition, 0.15f);
         (model.bocaArriba, model.bocaMedio, model.bocaAbajo) = Markers(face, "boca", parts["bocaMovibles"].Transform.LocalPosition, 0.12f);
         (model.marcaArriba, model.marcaMedio, model.marcaAbajo) = Markers(face, "marca", parts["marcasMovibles"].Transform.LocalPosition, 0.15f);
+        Mascota.Creator.PetFeatures.Add(model);
     }
 
     /// <summary>Three empty markers: the group's own place and a step above and below it.</summary>

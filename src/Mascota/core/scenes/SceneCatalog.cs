@@ -21,7 +21,7 @@ public static class SceneCatalog
 
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(Creator, "Estilista", DemoScene.Build);
+        scenes.Register(Creator, "Estilista", Mascota.Creator.CreatorScene.Build);
         scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
         scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
         scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Creator;
+
+/// <summary>
+/// Gives the pet what the creator works on: every ear type as an object of its own (one active)
+/// with its inner ear, the base look of feature type 0 on every face part, and the moving eyes of
+/// eye types 21 to 37 with their pupils. The pet builder calls <see cref="Add"/> once per pet.
+/// </summary>
+public static class PetFeatures
+{
+    private const int EarOrder = 15, InnerEarOrder = 16, PupilOrder = 21;
+
+    public static void Add(PartesDeModeloParaEstilista model)
+    {
+        var art = FeatureCatalog.Get;
+        var skin = new List<SpriteRenderer>(model.colorPielPet);
+        AddEars(model, art, skin);
+        model.colorPielPet = skin.ToArray();
+
+        Show(model.cabezaEnModelo, art.Heads[0]);
+        Show(model.ojosEnModelo, art.Eyes[0]);
+        Show(model.cejasEnModelo, art.Brows[0]);
+        Show(model.narizEnModelo, art.Noses[0]);
+        Show(model.bocasEnModelo, art.Mouths[0]);
+        Show(model.marcasEnModelo, art.Marks[0]);
+        if (model.ojosMovibles != null) AddMovingEyes(model.ojosMovibles, art);
+    }
+
+    private static void Show(SpriteRenderer? part, Sprite sprite)
+    {
+        if (part != null) part.Sprite = sprite;
+    }
+
+    /// <summary>Replaces the pet's plain pair of ears by one object per ear type under the same group.</summary>
+    private static void AddEars(PartesDeModeloParaEstilista model, FeatureCatalog.Sets art, List<SpriteRenderer> skin)
+    {
+        if (model.orejas.Length == 0) return;
+        var group = model.orejas[0];
+        var rt = group.Runtime;
+        foreach (var old in group.Transform.Children.ToArray())
+        {
+            if (old.GameObject.GetComponent<SpriteRenderer>() is { } renderer) skin.Remove(renderer);
+            rt.Destroy(old.GameObject);
+        }
+
+        var ears = new GameObject[art.EarOuter.Length];
+        var inner = new SpriteRenderer[ears.Length];
+        for (int t = 0; t < ears.Length; t++)
+        {
+            var ear = rt.Create("Oreja" + t, group.Transform);
+            var outer = ear.AddComponent<SpriteRenderer>();
+            outer.Sprite = art.EarOuter[t];
+            outer.SortingLayerName = PetBuilder.SortingLayer;
+            outer.SortingOrder = EarOrder;
+            outer.Color = PetPalette.DefaultSkin;
+            skin.Add(outer);
+
+            var innerEar = rt.Create("OrejaInterna" + t, ear.Transform);
+            inner[t] = innerEar.AddComponent<SpriteRenderer>();
+            inner[t].Sprite = art.EarInnerBase[t];
+            inner[t].SortingLayerName = PetBuilder.SortingLayer;
+            inner[t].SortingOrder = InnerEarOrder;
+            ear.SetActive(t == 0);
+            ears[t] = ear;
+        }
+        model.orejas = ears;
+        model.colorOrejasInternas = inner;
+    }
+
+    private static void AddMovingEyes(GameObject eyes, FeatureCatalog.Sets art)
+    {
+        var rt = eyes.Runtime;
+        for (int i = 0; i < art.Pupils.Length; i++)
+        {
+            var moving = rt.Create(OjosMoviles.Prefijo + (ControladorEstilista.PrimerOjoMovil + i), eyes.Transform);
+            float drop = EyeArt.PupilDrop(i) / 100f;
+            foreach (var (side, x) in new[] { ("Izq", EyeArt.LeftX), ("Der", EyeArt.RightX) })
+            {
+                var rest = new Vector3((x - EyeArt.Width / 2f) / 100f, -drop, 0);
+                var centre = rt.Create("Centro" + side, moving.Transform);
+                centre.Transform.LocalPosition = rest;
+                var pupil = rt.Create("Pupila" + side, moving.Transform);
+                pupil.Transform.LocalPosition = rest;
+                var renderer = pupil.AddComponent<SpriteRenderer>();
+                renderer.Sprite = art.Pupils[i];
+                renderer.SortingLayerName = PetBuilder.SortingLayer;
+                renderer.SortingOrder = PupilOrder;
+                var follow = pupil.AddComponent<OjosMov>();
+                follow.ojoTotal = centre;
+                follow.radius = EyeArt.Travel(i) / 100f;
+                follow.reposo = rest;
+                follow.Enabled = false;
+            }
+            moving.SetActive(false);
+        }
+    }
+}
