@@ -8,8 +8,9 @@ namespace Mascota.Bench;
 
 /// <summary>
 /// The house under load: <c>dotnet run -c Release --project bench/Mascota.Bench -- house</c>.
-/// A house frame with 200 placed items and the pointer moving over them, and writing and reading
-/// a furniture file of 500 items. Returns 1 when a figure is over its target.
+/// A house frame with 200, 1,000 and 5,000 placed items and the pointer moving over them; the
+/// busiest frame around a tap on the floor with 5,000 items (the furniture save it sets off);
+/// writing and reading a furniture file of 500 items. Returns 1 when a figure is over its target.
 /// </summary>
 public static class HouseBench
 {
@@ -19,14 +20,21 @@ public static class HouseBench
         Directory.CreateDirectory(dataDirectory);
         try
         {
-            var frame = HouseFrame(dataDirectory, placed: 200);
+            bool met = true;
+            foreach (int placed in new[] { 200, 1000, 5000 })
+            {
+                var frame = HouseFrame(dataDirectory, placed);
+                Console.WriteLine(frame);
+                met &= frame.Met;
+            }
+            var tap = TapFrame(dataDirectory, placed: 5000);
             var (write, read) = FileRoundTrip(dataDirectory, items: 500);
             var flush = SettingsFlush(dataDirectory);
-            Console.WriteLine(frame);
+            Console.WriteLine(tap);
             Console.WriteLine(write);
             Console.WriteLine(read);
             Console.WriteLine(flush);
-            return frame.Met && write.Met && read.Met && flush.Met ? 0 : 1;
+            return met && tap.Met && write.Met && read.Met && flush.Met ? 0 : 1;
         }
         finally
         {
@@ -34,20 +42,65 @@ public static class HouseBench
         }
     }
 
-    private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed)
+    private static HeadlessHost House(string dataDirectory, int placed)
     {
         File.WriteAllBytes(FurnitureFile.PathIn(dataDirectory), FurnitureFile.Encode(Room(placed)));
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = 1, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
+        File.Delete(FurnitureFile.BackupOf(FurnitureFile.PathIn(dataDirectory)));
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = dataDirectory,
+            Seed = 1,
+            Clock = new FixedClock(new DateTime(2024, 1, 1)),
+            SaveOnWorker = Environment.GetEnvironmentVariable("BENCH_INLINE") == null,
+        });
         MascotaGame.Configure(runtime);
+        // The garden in full fruit, as a player who was away a while finds it.
+        foreach (var tree in Mascota.Activities.HouseGarden.Trees)
+            for (int slot = 0; slot < 4; slot++) runtime.Settings.SetInt(SettingKeys.EspacioArbol(slot, tree.Number), 1);
         var host = new HeadlessHost(runtime).Load(SceneCatalog.House);
         host.Step(2);
+        return host;
+    }
+
+    private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed)
+    {
+        var host = House(dataDirectory, placed);
         int frame = 0;
-        return EngineBenchTimer.Measure($"house frame, {placed} placed items, pointer moving", () =>
+        var result = EngineBenchTimer.Measure($"house frame, {placed} placed items, pointer moving", () =>
         {
             host.MoveScreen(new Vector2(640 + 560 * MathF.Sin(frame * 0.01f), 400 + 250 * MathF.Cos(frame * 0.013f)));
             frame++;
             host.Step();
-        }, targetMs: 0.5);
+        }, targetMs: 0.3, framesPerBatch: placed >= 5000 ? 100 : 1000);
+        host.Quit();
+        return result;
+    }
+
+    /// <summary>The slowest frame from a tap on the floor until its furniture save has been made, median of several taps.</summary>
+    private static Timed TapFrame(string dataDirectory, int placed)
+    {
+        var host = House(dataDirectory, placed);
+        var worst = new List<double>();
+        var watch = new Stopwatch();
+        for (int tap = 0; tap < 9; tap++)
+        {
+            double slowest = 0;
+            host.Down(new Vector2(-6 + tap, -4.6f));
+            for (int f = 0; f < 40; f++)
+            {
+                if (f == 1) host.Up(new Vector2(-6 + tap, -4.6f));
+                watch.Restart();
+                host.Step();
+                watch.Stop();
+                slowest = Math.Max(slowest, watch.Elapsed.TotalMilliseconds);
+            }
+            host.Runtime.Saves.WaitIdle();
+            if (tap > 0) worst.Add(slowest);
+        }
+        host.Quit();
+        worst.Sort();
+        double median = worst[worst.Count / 2];
+        return new Timed($"busiest frame of a tap and its save, {placed} items", median, worst.Average(), 16);
     }
 
     private static (Timed Write, Timed Read) FileRoundTrip(string dataDirectory, int items)
@@ -57,10 +110,10 @@ public static class HouseBench
         var log = new DebugLog();
         for (int i = 0; i < 20; i++)
         {
-            FurnitureFile.Write(path, save, log);
+            FurnitureFile.Write(path, save, log, DateTime.UnixEpoch);
             FurnitureFile.Read(path, log, DateTime.UnixEpoch);
         }
-        var write = Time($"write furniture file, {items} items", 5, () => FurnitureFile.Write(path, save, log));
+        var write = Time($"write furniture file, {items} items", 5, () => FurnitureFile.Write(path, save, log, DateTime.UnixEpoch));
         var read = Time($"read furniture file, {items} items", 5, () =>
         {
             if (FurnitureFile.Read(path, log, DateTime.UnixEpoch)?.itemID.Count != items) throw new InvalidOperationException("read back wrong");

@@ -3,10 +3,15 @@
 var benchmarks = new Mascota.Bench.BenchmarkTable
 {
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
-    { "house", "headless house frame with 200 placed items; furniture file write and read of 500 items", Mascota.Bench.HouseBench.Run },
+    { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
+    { "house", "headless house frame with 200, 1,000 and 5,000 placed items; a tap's save at 5,000; furniture file write and read", Mascota.Bench.HouseBench.Run },
+    { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
+    { "map", "headless world map frame with the pointer moving and the camera panning", Mascota.Bench.MapBench.Run },
+    { "shop", "headless shop frame with every item on the shelves, the pointer moving and the camera panning", Mascota.Bench.ShopBench.Run },
     { "creator", "headless creator frame with every panel built and moving eyes following the pointer", Mascota.Bench.CreatorBench.Run },
     { "creator-hitch", "slowest creator frame while every tab opens and random designs are drawn (needs a display)", Mascota.Bench.CreatorHitchBench.Run },
     { "window", "frames per second in the window: 500 sprites vs a plain raylib loop (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
+    { "monkey", "random input over every scene, 100,000 frames each, with the safety checks; frames per second", Mascota.Bench.MonkeyBench.Run },
     { "startup", "seconds from process start to the first drawn frame of the game (needs a display)", Mascota.Bench.StartupBench.Run },
 };
 return benchmarks.Run(args);

@@ -122,7 +122,7 @@ public class HeadlessRunTests : IDisposable
     public void The_shipped_game_runs_headless_from_its_first_scene()
     {
         var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[] { "--headless", "--frames", "10", "--data-dir", _dir.Path, "--dump", dump }, Mascota.Core.MascotaGame.Configure);
+        var run = AppRun.Start(new[] { "--headless", "--frames", "10", "--data-dir", _dir.Path, "--dump", dump }, MascotaGame.Configure);
         Assert.Equal(ExitCodes.Success, run.ExitCode);
         using var json = JsonDocument.Parse(File.ReadAllText(dump));
         Assert.Equal(0, json.RootElement.GetProperty("scene").GetProperty("buildIndex").GetInt32());

@@ -1,5 +1,6 @@
 using Mascota.Core;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
 using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Hosting;
 using Mascota.Desktop.Platform;
@@ -50,6 +51,7 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
         foreach (var line in runtime.Log.Lines) log.Write(line);
@@ -65,12 +67,13 @@ public static class DesktopApp
         }
 
         IFrameHost? host = null;
+        RaylibAudioBackend? audio = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
         {
             runtime.StartScene(options.Scene);
-            host = options.Headless ? new HeadlessFrameHost() : OpenWindow(runtime, fontSearch!);
+            host = options.Headless ? new HeadlessFrameHost() : OpenWindow(runtime, options, fontSearch!);
             if (host == null)
             {
                 errors.WriteLine("Mascota: no window could be opened (is there a display? DISPLAY is "
@@ -79,6 +82,7 @@ public static class DesktopApp
             }
             else
             {
+                if (!options.Headless) runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
         }
@@ -88,6 +92,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }
@@ -106,13 +111,20 @@ public static class DesktopApp
         return ScriptParser.Parse(text, Path.GetFileName(path));
     }
 
-    private static IFrameHost? OpenWindow(Runtime runtime, Task<FontFiles> fontSearch)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch)
     {
         var art = new ArtSource(MascotaGame.ContentRoot, runtime.Log);
         _ = art.PrefetchAsync(SpritesInScene(runtime));
-        var window = GameWindow.Open(new WindowSettings { Title = MascotaGame.Title });
+        // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
+        bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
+        var (width, height) = WindowMemory.Stored(runtime.Settings);
+        var settings = playerRun
+            ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
+            : new WindowSettings { Title = MascotaGame.Title };
+        var window = GameWindow.Open(settings);
         if (window == null) return null;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log);
+        if (!playerRun) runtime.Screen.Fullscreen = false;
+        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
     }
 
     /// <summary>The sprites the first frame will need, so their art is parsed while the window opens.</summary>

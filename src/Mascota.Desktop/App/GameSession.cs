@@ -7,7 +7,7 @@ namespace Mascota.Desktop.App;
 /// <summary>
 /// The frame loop of one run: each frame sets the screen size, takes its input (from the script
 /// while it plays, else from the devices), and runs the runtime's frame in the host. It ends when
-/// the window closes, a stop is requested, or the planned last frame has run (that frame is the
+/// the window closes, a stop is requested (by a signal or the game's own Quit), or the planned last frame has run (that frame is the
 /// one the screenshot shows).
 /// </summary>
 public sealed class GameSession
@@ -49,7 +49,7 @@ public sealed class GameSession
             float delta = _plan.FixedStep ? ScriptTiming.FrameSeconds : _host.RealDeltaSeconds;
             _host.RunFrame(_runtime, delta, _input, last ? _plan.ScreenshotPath : null);
             FramesRun = frame;
-            if (last) break;
+            if (last || _runtime.QuitRequested) break;
         }
         return ExitCodes.Success;
     }

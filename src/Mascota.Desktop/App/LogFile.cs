@@ -4,7 +4,8 @@ namespace Mascota.Desktop.App;
 /// The developer log of the desktop game: every line goes to the console and to
 /// <c>mascota.log</c> in the data directory. The previous run's log is kept as
 /// <c>mascota.previous.log</c>. Lines are flushed as they come, so a crash leaves the log complete
-/// up to it. When the file cannot be opened the log goes to the console only.
+/// up to it. When the file cannot be opened, or stops taking lines (a full disk), the log goes on
+/// on the console only; no failure of the file ever reaches the game.
 /// </summary>
 public sealed class LogFile : IDisposable
 {
@@ -14,16 +15,18 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter _console;
     private StreamWriter? _file;
 
-    public LogFile(string? dataDirectory, TextWriter console)
+    public LogFile(string? dataDirectory, TextWriter console, Func<string, Stream>? open = null)
     {
         _console = console;
         if (dataDirectory == null) return;
+        // Unbuffered: a line the disk refuses is not kept to fail again when the file closes.
+        open ??= static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         try
         {
             Directory.CreateDirectory(dataDirectory);
             var path = Path.Combine(dataDirectory, FileName);
             if (File.Exists(path)) File.Move(path, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+            _file = new StreamWriter(open(path)) { AutoFlush = true };
             FilePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -37,24 +40,38 @@ public sealed class LogFile : IDisposable
     /// <summary>Why there is no log file, to be logged once the log exists.</summary>
     public string? Problem { get; }
 
+    /// <summary>Why the file stopped taking lines during the run, if it did.</summary>
+    public string? Failure { get; private set; }
+
     public void Write(string line)
     {
         _console.WriteLine(line);
-        if (_file == null) return;
+        var file = _file;
+        if (file == null) return;
         try
         {
-            _file.WriteLine(line);
+            file.WriteLine(line);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
-            _file.Dispose();
             _file = null;
+            Failure = $"The log file {FilePath} stopped taking lines ({e.Message}); logging to the console only.";
+            _console.WriteLine("warning: " + Failure);
+            Close(file);
         }
     }
 
     public void Dispose()
     {
-        _file?.Dispose();
+        var file = _file;
         _file = null;
+        if (file != null) Close(file);
+    }
+
+    /// <summary>Closing flushes what is buffered, which a full disk refuses once more; that is not news any more.</summary>
+    private static void Close(StreamWriter file)
+    {
+        try { file.Dispose(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException) { }
     }
 }

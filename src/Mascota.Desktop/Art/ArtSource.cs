@@ -114,6 +114,7 @@ public sealed class ArtSource
         if (art.SvgText != null) picture = svg.FromSvg(art.SvgText);
         else if (art.FilePath == null) throw new InvalidDataException("the sprite names no art");
         else if (!File.Exists(art.FilePath)) throw new FileNotFoundException($"no file {art.FilePath}");
+        else if (art.FilePath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) picture = LoadPhoto(art.FilePath);
         else picture = svg.Load(art.FilePath);
         if (picture == null) throw new InvalidDataException("the SVG has nothing to draw");
         var size = picture.CullRect.Size;
@@ -122,6 +123,17 @@ public sealed class ArtSource
         art.Picture = picture;
         art.Size = size;
         art.Problem = null;
+    }
+
+    /// <summary>A photo the game took (PNG), wrapped as a picture so it is drawn and cached like the vector art.</summary>
+    private static SKPicture LoadPhoto(string path)
+    {
+        using var bitmap = SKBitmap.Decode(path) ?? throw new InvalidDataException($"{path} is not a picture the game can read");
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, bitmap.Width, bitmap.Height));
+        using var image = SKImage.FromBitmap(bitmap);
+        canvas.DrawImage(image, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+        return recorder.EndRecording();
     }
 
     private static string Describe(ArtPicture art, Exception e) => e switch

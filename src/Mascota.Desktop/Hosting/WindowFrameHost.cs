@@ -38,6 +38,9 @@ public sealed class WindowFrameHost : IFrameHost
         _draw = Draw;
     }
 
+    /// <summary>Follows the game's full-screen wish and remembers the window's size; null leaves the window alone.</summary>
+    public WindowMemory? Memory { get; init; }
+
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
     public Viewport View => _window.View;
@@ -50,6 +53,7 @@ public sealed class WindowFrameHost : IFrameHost
 
     public void BeginFrame(Runtime runtime)
     {
+        Memory?.Update(runtime, _window);
         _window.BeginFrame();
         runtime.Screen.Width = _window.View.Width;
         runtime.Screen.Height = _window.View.Height;

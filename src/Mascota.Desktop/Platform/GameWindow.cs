@@ -28,12 +28,37 @@ public sealed class GameWindow : IDisposable
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.Uncapped ? 0 : WindowSettings.TargetFps);
+        if (settings.FitToScreen) FitToScreen(settings);
         var window = new GameWindow { _open = true };
         window.BeginFrame();
         return window;
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>The window's size in screen coordinates, as the player set it (not the full screen).</summary>
+    public (int Width, int Height) Size => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool WasResized => Raylib.IsWindowResized();
+
+    public bool IsFullscreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Covers the whole screen with a borderless window, or goes back to the window as it was.</summary>
+    public void SetFullscreen(bool on)
+    {
+        if (on != IsFullscreen) Raylib.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Sizes the window for the screen it opened on (the monitor is only known once it is open) and centres it.</summary>
+    private static void FitToScreen(WindowSettings settings)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
+        var (width, height) = WindowSize.Initial(settings.Width, settings.Height, screenWidth, screenHeight);
+        if (width == Raylib.GetScreenWidth() && height == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0) Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+    }
 
     /// <summary>Real seconds the last frame took.</summary>
     public float FrameSeconds => Raylib.GetFrameTime();

@@ -23,8 +23,9 @@ internal sealed class CanvasGatherer
     public void Emit(Runtime runtime, Platform.Viewport view, List<DrawCommand> commands)
     {
         _canvases.Clear();
-        foreach (var c in runtime.Canvases)
-            if (c.IsActiveAndEnabled) _canvases.Add(c);
+        var canvases = runtime.Canvases;
+        for (int i = 0; i < canvases.Count; i++)
+            if (canvases[i].IsActiveAndEnabled) _canvases.Add(canvases[i]);
         _canvases.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence));
         foreach (var canvas in _canvases)
             Walk(canvas.GameObject, ViewMapping.CanvasToWindow(canvas, view), commands, isRoot: true);

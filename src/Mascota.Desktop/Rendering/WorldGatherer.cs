@@ -22,11 +22,13 @@ internal sealed class WorldGatherer
     {
         _items.Clear();
         var layers = runtime.SortingLayers;
-        foreach (var r in runtime.Renderers)
-            if (r.Sprite != null && r.IsActiveAndEnabled)
+        var renderers = runtime.Renderers;
+        for (int i = 0; i < renderers.Count; i++)
+            if (renderers[i] is { Sprite: not null, IsActiveAndEnabled: true } r)
                 _items.Add(new WorldItem(layers.RankOf(r.SortingLayerId), r.SortingOrder, r.Sequence, r));
-        foreach (var line in runtime.Lines)
-            if (line.PositionCount >= 2 && line.IsActiveAndEnabled)
+        var lines = runtime.Lines;
+        for (int i = 0; i < lines.Count; i++)
+            if (lines[i] is { PositionCount: >= 2, IsActiveAndEnabled: true } line)
                 _items.Add(new WorldItem(layers.RankOf(layers.IdOf(line.SortingLayerName)), line.SortingOrder, line.Sequence, line));
         _items.Sort(WorldItem.BackToFront);
         int canvasRank = layers.CanvasRank;

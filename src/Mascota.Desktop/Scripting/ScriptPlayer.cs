@@ -11,11 +11,19 @@ namespace Mascota.Desktop.Scripting;
 public sealed class ScriptPlayer
 {
     private readonly InputScript _script;
+    private readonly List<ScriptEvent> _events;
     private readonly List<(long Frame, PointerButton Button)> _releases = new();
     private int _next;
     private Vector2 _pointer;
 
-    public ScriptPlayer(InputScript script) => _script = script;
+    public ScriptPlayer(InputScript script)
+    {
+        _script = script;
+        _events = new List<ScriptEvent>(script.Events);
+    }
+
+    /// <summary>Adds events decided while the run goes on (the monkey); they must be for this frame or later, in order.</summary>
+    public void Append(IEnumerable<ScriptEvent> events) => _events.AddRange(events);
 
     public InputScript Script => _script;
 
@@ -33,7 +41,7 @@ public sealed class ScriptPlayer
             Up(input, _releases[i].Button);
             _releases.RemoveAt(i);
         }
-        var events = _script.Events;
+        var events = _events;
         while (_next < events.Count && events[_next].Frame <= frame)
             Play(events[_next++], frame, runtime, input);
         input.Pointer = _pointer;

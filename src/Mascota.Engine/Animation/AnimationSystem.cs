@@ -11,7 +11,7 @@ public sealed class AnimationSystem
     public void Advance(float dt)
     {
         _live.Clear();
-        foreach (var a in _runtime.Animators)
+        foreach (var a in _runtime.AnimatorList)
             if (a.IsActiveAndEnabled && a.Controller != null) _live.Add(a);
         foreach (var a in _live)
         {

@@ -78,8 +78,8 @@ public sealed class Animator : Component
         _transitionLeft = 0;
     }
 
-    internal override void OnAddedToScene() => Runtime.Animators.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Animators.Remove(this);
+    internal override void OnAddedToScene() => Runtime.AnimatorList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.AnimatorList.Remove(this);
 
     internal void Advance(float dt)
     {

@@ -14,7 +14,8 @@ namespace Mascota.Engine;
 /// <item>each frame: <see cref="FixedUpdate"/> once per physics step, trigger and pointer events, <see cref="Update"/>,
 /// delayed calls and routines, <see cref="LateUpdate"/>;</item>
 /// <item><see cref="OnDisable"/> when disabled or deactivated, <see cref="OnApplicationQuit"/> when the game closes,
-/// <see cref="OnDestroy"/> when the object goes (end of the frame that destroyed it, or a scene load).</item>
+/// <see cref="OnSceneUnload"/> just before a scene load replaces its scene, <see cref="OnDestroy"/> when the object goes
+/// (end of the frame that destroyed it, or a scene load).</item>
 /// </list>
 /// A disabled script or an inactive object gets no frame calls; delayed calls and routines of a
 /// destroyed object never run.
@@ -30,6 +31,12 @@ public abstract class Behaviour : Component
     protected internal virtual void LateUpdate() { }
     protected internal virtual void OnApplicationQuit() { }
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>
+    /// The scene this object belongs to is about to be replaced by a scene load (at once or in
+    /// the background); every object of it is still there. Objects kept across loads do not hear it.
+    /// </summary>
+    protected internal virtual void OnSceneUnload() { }
 
     /// <summary>The primary button went down over this object's collider.</summary>
     protected internal virtual void OnPointerDown() { }
@@ -55,6 +62,7 @@ public abstract class Behaviour : Component
     public PhysicsWorld Physics => Runtime.Physics;
     public Camera? MainCamera => Runtime.MainCamera;
     public Screen Screen => Runtime.Screen;
+    public AudioService Audio => Runtime.Audio;
 
     public GameObject? FindWithTag(string tag) => Runtime.FindWithTag(tag);
     public GameObject[] FindGameObjectsWithTag(string tag) => Runtime.FindGameObjectsWithTag(tag);

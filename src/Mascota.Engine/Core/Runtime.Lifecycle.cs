@@ -75,7 +75,8 @@ public sealed partial class Runtime
         bool active = parentActive && go.ActiveSelf;
         foreach (var c in go.ComponentList)
         {
-            if (c is not Behaviour b || b.IsDestroyed) continue;
+            if (c is not Behaviour b) continue;
+            if (b.IsDestroyed) continue;
             if (!b.Awoken && active) { if (!_awakeQueue.Contains(b)) _awakeQueue.Add(b); continue; }
             RefreshEnabled(b);
             if (!active) Scheduler.StopRoutines(b);

@@ -6,7 +6,7 @@ namespace Mascota.Engine;
 /// <see cref="Behaviour"/> properties, never through statics, so several runtimes can run side by side.
 /// <para>Frame order: input → pending <c>Start</c>s → physics steps (each: <c>FixedUpdate</c>, then
 /// triggers) → pointer events → <c>Update</c> → due delayed calls and resumed routines →
-/// animations → <c>LateUpdate</c> → draw (and a requested screen capture) → end-of-frame routines → destroy
+/// animations → <c>LateUpdate</c> → music fades → draw (and a requested screen capture) → end-of-frame routines → destroy
 /// pending objects → a pending scene load → settings write when due.</para>
 /// </summary>
 public sealed partial class Runtime
@@ -19,16 +19,19 @@ public sealed partial class Runtime
         Options = options ?? new RuntimeOptions();
         Log = new DebugLog();
         Clock = Options.Clock;
-        Ids = Options.Ids;
+        Ids = Options.Ids ?? (Options.Seed is int seed ? IdSource.Seeded(seed) : new IdSource());
         Random = new RandomSource(Options.Seed);
         Settings = new StoredSettings(Log);
-        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock);
+        SaveProblems = new SaveProblems();
+        Saves = new SaveQueue(Options.SaveOnWorker);
+        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock, Options.SaveWriter, SaveProblems);
         Scenes = new SceneManager(this);
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this);
         Pointer = new PointerDispatcher(this);
         Animation = new AnimationSystem(this);
         SortingLayers = new SortingLayers();
+        Audio = new AudioService(Log, new RecordingAudioBackend(() => Time.FrameCount));
         SettingsStore.Load();
     }
 
@@ -38,6 +41,12 @@ public sealed partial class Runtime
     public Screen Screen { get; } = new();
     public StoredSettings Settings { get; }
     public SettingsStore SettingsStore { get; }
+
+    /// <summary>Save files that could not be written, for the game to tell the player.</summary>
+    public SaveProblems SaveProblems { get; }
+
+    /// <summary>Writes save files without holding up the frame.</summary>
+    public SaveQueue Saves { get; }
     public RandomSource Random { get; }
     public DebugLog Log { get; }
     public IClock Clock { get; }
@@ -48,6 +57,7 @@ public sealed partial class Runtime
     public PointerDispatcher Pointer { get; }
     public AnimationSystem Animation { get; }
     public SortingLayers SortingLayers { get; }
+    public AudioService Audio { get; }
     public string? DataDirectory => Options.DataDirectory;
 
     /// <summary>A file the host should write the next drawn frame to, as PNG.</summary>
@@ -64,6 +74,11 @@ public sealed partial class Runtime
     }
 
     internal long NextSequence() => ++_sequence;
+
+    /// <summary>The game asked to close (its Quit button); the host ends the run after this frame, the usual way.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Builds the scene with this build index at once (the first scene of a run).</summary>
     public void StartScene(int buildIndex)
@@ -104,18 +119,23 @@ public sealed partial class Runtime
         Scheduler.RunDue();
         Animation.Advance(Time.DeltaTime);
         CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
+        Audio.Update(Time.UnscaledDeltaTime);
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         ProcessDestroyQueue();
         var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);
         if (due != null) SwitchScene(due);
         SettingsStore.MaybeFlush(Time.UnscaledTime);
+        Saves.Poll();
     }
 
     /// <summary>Steps allowed in one frame: enough for the capped frame time at a time scale of 3.</summary>
     public const int MaxPhysicsStepsPerFrame = 50;
 
-    /// <summary>The application is closing: every script hears it, then the settings are written.</summary>
+    /// <summary>
+    /// The application is closing: every script hears it (and writes what it still holds), the
+    /// queued save files reach the disk, then the settings are written.
+    /// </summary>
     public void Quit()
     {
         if (_quitting) return;
@@ -126,6 +146,7 @@ public sealed partial class Runtime
             try { b.OnApplicationQuit(); }
             catch (Exception e) { ReportScriptError(b, "OnApplicationQuit", e); }
         }
+        Saves.WaitIdle();
         SettingsStore.Flush();
     }
 
@@ -135,8 +156,21 @@ public sealed partial class Runtime
         if (Options.RethrowScriptErrors) throw new ScriptException($"{where.GetType().Name}.{method} failed", e);
     }
 
+    private static bool KeptAcrossLoads(GameObject go)
+    {
+        var t = go.Transform;
+        while (t.Parent != null) t = t.Parent;
+        return t.GameObject.Persistent;
+    }
+
     private void SwitchScene(SceneInfo scene)
     {
+        foreach (var b in AllBehaviours())
+        {
+            if (!b.Awoken || b.IsDestroyed || KeptAcrossLoads(b.GameObject)) continue;
+            try { b.OnSceneUnload(); }
+            catch (Exception e) { ReportScriptError(b, "OnSceneUnload", e); }
+        }
         foreach (var root in _roots.ToArray())
             if (!root.Persistent) Destroy(root);
         ProcessDestroyQueue();

@@ -7,8 +7,18 @@ public sealed class RuntimeOptions
     public string? DataDirectory { get; init; }
 
     public int? Seed { get; init; }
+
+    /// <summary>The disk saves are written to; tests pass one that fails.</summary>
+    public ISaveWriter SaveWriter { get; init; } = AtomicFileWriter.Instance;
+
+    /// <summary>
+    /// Save files queued through <see cref="Runtime.Saves"/> are written on a worker thread, so a
+    /// frame never waits for the disk. Off, they are written at once (tests read them right away).
+    /// </summary>
+    public bool SaveOnWorker { get; init; }
     public IClock Clock { get; init; } = new SystemClock();
-    public IdSource Ids { get; init; } = new IdSource();
+    /// <summary>Where fresh identifiers come from; by default seeded with <see cref="Seed"/> when one is given.</summary>
+    public IdSource? Ids { get; init; }
 
     /// <summary>
     /// Tests want a script's exception to fail the test; the shipped game logs it and goes on

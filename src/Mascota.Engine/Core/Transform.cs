@@ -6,7 +6,8 @@ namespace Mascota.Engine;
 /// Position, rotation and scale of a <see cref="GameObject"/> relative to its parent.
 /// Rotation is kept as Euler angles in degrees; only z turns the picture in this 2D world,
 /// x and y are stored as given (saves record all three). World values are computed from the
-/// parent chain when asked, so there is no cache to go stale.
+/// parent chain when asked, so there is no cache to go stale; <see cref="WorldStamp"/> tells a
+/// caller that keeps something derived from them (a collider's bounds) whether it still holds.
 /// </summary>
 public sealed class Transform
 {
@@ -15,10 +16,47 @@ public sealed class Transform
 
     internal Transform(GameObject owner) => GameObject = owner;
 
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3 _localEulerAngles;
+    private long _version;
+
     public GameObject GameObject { get; }
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
-    public Vector3 LocalEulerAngles { get; set; }
+
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { if (value != _localPosition) { _localPosition = value; Changed(); } }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { if (value != _localScale) { _localScale = value; Changed(); } }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => _localEulerAngles;
+        set { if (value != _localEulerAngles) { _localEulerAngles = value; Changed(); } }
+    }
+
+    /// <summary>
+    /// Changes whenever the world matrix may have changed: the newest change stamp along the
+    /// chain to the root (stamps only grow, and re-parenting stamps the object afresh).
+    /// </summary>
+    internal long WorldStamp
+    {
+        get
+        {
+            long stamp = _version;
+            for (var p = _parent; p != null; p = p._parent)
+                if (p._version > stamp) stamp = p._version;
+            return stamp;
+        }
+    }
+
+    private void Changed() => _version = GameObject.Runtime.NextSequence();
 
     public Transform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -36,6 +74,7 @@ public sealed class Transform
         _parent?._children.Remove(this);
         _parent = parent;
         parent?._children.Add(this);
+        Changed();
         GameObject.OnParentChanged();
         if (keepWorldPosition) Position = world;
     }
@@ -133,5 +172,6 @@ public sealed class Transform
     {
         _parent?._children.Remove(this);
         _parent = null;
+        Changed();
     }
 }

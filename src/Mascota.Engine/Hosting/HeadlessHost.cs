@@ -20,6 +20,9 @@ public sealed class HeadlessHost
     public IReadOnlyCollection<string> LogLines => Runtime.Log.Lines;
     public long FrameCount => Runtime.Time.FrameCount;
 
+    /// <summary>What the game played, while no other backend has been given to the runtime.</summary>
+    public RecordingAudioBackend? Sounds => Runtime.Audio.Backend as RecordingAudioBackend;
+
     /// <summary>Starts the run in this build index, built at once.</summary>
     public HeadlessHost Load(int buildIndex)
     {

@@ -6,14 +6,16 @@ namespace Mascota.Engine;
 /// Trigger detection and ray queries over the scene's 2D box colliders. A trigger pair starts
 /// when two live colliders' bounds begin to overlap and at least one of them is a trigger; it
 /// ends when they part, or when either is disabled, deactivated or destroyed. Both objects hear
-/// both events. Detection runs once per physics step.
+/// both events. Detection runs once per physics step, and only pairs with a trigger in them are
+/// ever examined.
 /// </summary>
 public sealed class PhysicsWorld
 {
     private readonly Runtime _runtime;
     private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _touching = new();
     private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _next = new();
-    private readonly List<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> _live = new();
+    private readonly List<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> _triggers = new();
+    private readonly List<(BoxCollider2D A, BoxCollider2D B)> _entering = new();
     private readonly List<(BoxCollider2D A, BoxCollider2D B, bool Enter)> _events = new();
     private readonly List<RaycastHit2D> _hits = new();
 
@@ -23,34 +25,50 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        _live.Clear();
-        foreach (var c in _runtime.Colliders)
+        // Only a pair with a trigger in it can meet, so each trigger is tested against every live
+        // collider and two plain colliders are never looked at together: a room full of furniture
+        // costs one pass over it, however crowded it is.
+        _triggers.Clear();
+        foreach (var c in _runtime.ColliderList)
         {
-            if (!c.IsLive) continue;
+            if (!c.IsTrigger || !c.IsLive) continue;
             var (min, max) = c.WorldBounds();
-            _live.Add((c, min, max));
+            _triggers.Add((c, min, max));
         }
-        _live.Sort(static (a, b) => a.Min.X.CompareTo(b.Min.X));
         _next.Clear();
-        for (int i = 0; i < _live.Count; i++)
+        _entering.Clear();
+        if (_triggers.Count > 0)
         {
-            var a = _live[i];
-            for (int j = i + 1; j < _live.Count; j++)
+            var (reachMin, reachMax) = (_triggers[0].Min, _triggers[0].Max);
+            foreach (var t in _triggers)
             {
-                var b = _live[j];
-                if (b.Min.X > a.Max.X) break;
-                if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
-                if (b.Min.Y > a.Max.Y || b.Max.Y < a.Min.Y) continue;
-                var key = a.Collider.Sequence < b.Collider.Sequence
-                    ? (a.Collider.Sequence, b.Collider.Sequence) : (b.Collider.Sequence, a.Collider.Sequence);
-                _next[key] = (a.Collider, b.Collider);
+                reachMin = Vector2.Min(reachMin, t.Min);
+                reachMax = Vector2.Max(reachMax, t.Max);
+            }
+            foreach (var c in _runtime.ColliderList)
+            {
+                if (!c.IsLive) continue;
+                var (min, max) = c.WorldBounds();
+                if (min.X > reachMax.X || max.X < reachMin.X || min.Y > reachMax.Y || max.Y < reachMin.Y) continue;
+                foreach (var t in _triggers)
+                {
+                    if (ReferenceEquals(t.Collider, c)) continue;
+                    if (min.X > t.Max.X || max.X < t.Min.X) continue;
+                    if (min.Y > t.Max.Y || max.Y < t.Min.Y) continue;
+                    var key = t.Collider.Sequence < c.Sequence ? (t.Collider.Sequence, c.Sequence) : (c.Sequence, t.Collider.Sequence);
+                    if (_next.ContainsKey(key)) continue;
+                    // The box further left speaks first, as it would in a left-to-right sweep.
+                    var pair = t.Min.X <= min.X ? (t.Collider, c) : (c, t.Collider);
+                    _next[key] = pair;
+                    if (!_touching.ContainsKey(key)) _entering.Add(pair);
+                }
             }
         }
         _events.Clear();
         foreach (var (key, pair) in _touching)
             if (!_next.ContainsKey(key)) _events.Add((pair.A, pair.B, false));
-        foreach (var (key, pair) in _next)
-            if (!_touching.ContainsKey(key)) _events.Add((pair.A, pair.B, true));
+        if (_entering.Count > 1) _entering.Sort(LeftFirst);
+        foreach (var (a, b) in _entering) _events.Add((a, b, true));
         (_touching, _next) = (_next, _touching);
         foreach (var (a, b, enter) in _events)
         {
@@ -58,6 +76,12 @@ public sealed class PhysicsWorld
             Deliver(b, a, enter);
         }
     }
+
+    private static readonly Comparison<(BoxCollider2D A, BoxCollider2D B)> LeftFirst = static (p, q) =>
+    {
+        int byA = p.A.WorldBounds().Min.X.CompareTo(q.A.WorldBounds().Min.X);
+        return byA != 0 ? byA : p.B.WorldBounds().Min.X.CompareTo(q.B.WorldBounds().Min.X);
+    };
 
     private void Deliver(BoxCollider2D self, BoxCollider2D other, bool enter)
     {
@@ -68,7 +92,8 @@ public sealed class PhysicsWorld
         var components = self.GameObject.ComponentList;
         for (int i = 0, count = components.Count; i < count && i < components.Count; i++)
         {
-            if (components[i] is not Behaviour b || !b.Started || !b.IsActiveAndEnabled) continue;
+            if (components[i] is not Behaviour b) continue;
+            if (!b.Started || !b.IsActiveAndEnabled) continue;
             try
             {
                 if (enter) b.OnTriggerEnter2D(other);
@@ -87,7 +112,7 @@ public sealed class PhysicsWorld
     public IReadOnlyList<RaycastHit2D> RaycastAll(Vector2 worldPoint, float distance = float.PositiveInfinity)
     {
         _hits.Clear();
-        foreach (var c in _runtime.Colliders)
+        foreach (var c in _runtime.ColliderList)
             if (c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
         if (_hits.Count > 1) _hits.Sort(static (a, b) => DrawOrder.Compare(b.Collider, a.Collider));
         return _hits;

@@ -74,7 +74,7 @@ public sealed class PointerDispatcher
     private GameObject? FindUi(Vector2 screen)
     {
         _canvasOrder.Clear();
-        foreach (var c in _runtime.Canvases)
+        foreach (var c in _runtime.CanvasList)
             if (c.IsActiveAndEnabled) _canvasOrder.Add(c);
         _canvasOrder.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? b.SortingOrder.CompareTo(a.SortingOrder) : b.Sequence.CompareTo(a.Sequence));
         foreach (var canvas in _canvasOrder)
@@ -145,7 +145,8 @@ public sealed class PointerDispatcher
                 }
                 continue;
             }
-            if (c is not Behaviour b || !b.Started) continue;
+            if (c is not Behaviour b) continue;
+            if (!b.Started) continue;
             // The release belongs to the press: it arrives even if the object went inactive meanwhile.
             if (!b.IsActiveAndEnabled && e != PointerEvent.Up && e != PointerEvent.UpOver) continue;
             try

@@ -40,6 +40,6 @@ public sealed class Camera : Component
         return new Vector2(x, y);
     }
 
-    internal override void OnAddedToScene() => Runtime.Cameras.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Cameras.Remove(this);
+    internal override void OnAddedToScene() => Runtime.CameraList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.CameraList.Remove(this);
 }

@@ -37,6 +37,6 @@ public sealed class LineRenderer : Component
 
     protected internal override void OnCopied() => _points = (Vector3[])_points.Clone();
 
-    internal override void OnAddedToScene() => Runtime.Lines.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Lines.Remove(this);
+    internal override void OnAddedToScene() => Runtime.LineList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.LineList.Remove(this);
 }

@@ -19,7 +19,7 @@ public sealed class SortingLayers
     }
 
     /// <summary>Sets the layer order, back to front. The default layer keeps id 0 and is added in front if missing.</summary>
-    public void Define(params string[] backToFront)
+    public void Define(params IEnumerable<string> backToFront)
     {
         var old = _layers.ToDictionary(l => l.Name, l => l.Id);
         _layers.Clear();

@@ -62,6 +62,6 @@ public sealed class SpriteRenderer : Component
 
     internal GameObject? GameObjectOrNull => IsBound ? GameObject : null;
 
-    internal override void OnAddedToScene() => Runtime.Renderers.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Renderers.Remove(this);
+    internal override void OnAddedToScene() => Runtime.RendererList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.RendererList.Remove(this);
 }

@@ -32,6 +32,10 @@ internal static class SettingsFile
                     case JsonValueKind.Number when p.Value.TryGetInt32(out var i):
                         values[p.Name] = i;
                         break;
+                    case JsonValueKind.Number when WholeNumber(p.Value) is int whole:
+                        // Other tools write whole numbers as 4242.0 or 1e2.
+                        values[p.Name] = whole;
+                        break;
                     case JsonValueKind.String:
                         values[p.Name] = p.Value.GetString() ?? "";
                         break;
@@ -53,6 +57,20 @@ internal static class SettingsFile
             problem = "it holds text that is not valid UTF-8";
             return null;
         }
+    }
+
+    private static int? WholeNumber(JsonElement number)
+    {
+        if (!number.TryGetDouble(out var d) || !double.IsFinite(d) || d != Math.Floor(d)) return null;
+        if (d < int.MinValue || d > int.MaxValue) return null;
+        return (int)d;
+    }
+
+    /// <summary>True when the bytes are a settings file that reads whole, with no value left out.</summary>
+    public static bool IsSound(byte[] bytes)
+    {
+        var skipped = new List<string>();
+        return Parse(bytes, out _, skipped) != null && skipped.Count == 0;
     }
 
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];

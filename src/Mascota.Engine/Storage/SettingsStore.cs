@@ -4,8 +4,9 @@ namespace Mascota.Engine;
 /// Keeps <see cref="StoredSettings"/> in <c>settings.json</c> in the data directory. The previous
 /// good file is kept as <c>settings.json.bak</c>. A file that cannot be read is moved aside
 /// (<c>settings.json.bad-&lt;time&gt;</c>) with one log line, and the game goes on from the backup
-/// when that is good, else from defaults. A write failure (disk full, no permission) is logged and
-/// retried later; it never stops the game.
+/// when that is good, else from defaults; a file read with values left out is copied aside as it
+/// was before anything overwrites it. A write failure (disk full, no permission) is logged, shown
+/// to the player through <see cref="SaveProblems"/> and retried later; it never stops the game.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -15,15 +16,20 @@ public sealed class SettingsStore
     private readonly StoredSettings _settings;
     private readonly DebugLog _log;
     private readonly IClock _clock;
+    private readonly ISaveWriter _writer;
+    private readonly SaveProblems _problems;
     private long _savedVersion;
-    private bool _mainKnownGood;
+    private bool _mainKeptAside;
+    private bool _failing;
     private double _lastFlushTime = double.NegativeInfinity;
 
-    internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock)
+    internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock, ISaveWriter writer, SaveProblems problems)
     {
         _settings = settings;
         _log = log;
         _clock = clock;
+        _writer = writer;
+        _problems = problems;
         DataDirectory = dataDirectory;
     }
 
@@ -36,14 +42,10 @@ public sealed class SettingsStore
     internal void Load()
     {
         if (FilePath == null) return;
-        var loaded = TryRead(FilePath, "settings file");
-        if (loaded != null)
+        var loaded = TryRead(FilePath, "settings file", keepAsideWhenPartial: true);
+        if (loaded == null)
         {
-            _mainKnownGood = true;
-        }
-        else
-        {
-            loaded = TryRead(BackupPath!, "settings backup");
+            loaded = TryRead(BackupPath!, "settings backup", keepAsideWhenPartial: false);
             if (loaded != null) _log.Info($"Settings restored from the backup {BackupPath}.");
         }
         if (loaded != null) _settings.ReplaceAll(loaded);
@@ -64,26 +66,27 @@ public sealed class SettingsStore
         if (FilePath == null || !HasUnsavedChanges) return true;
         try
         {
-            if (!_mainKnownGood && File.Exists(FilePath) && TryRead(FilePath, "settings file") == null)
-            {
-                // TryRead moved the bad file aside; nothing good to keep as a backup.
-            }
             var bytes = SettingsFile.Serialize(_settings.Snapshot());
-            bool keepBackup = File.Exists(FilePath);
-            AtomicFile.Write(FilePath, bytes, keepBackup ? BackupPath : null);
-            _mainKnownGood = true;
+            var aside = SaveSlot.Write(_writer, FilePath, BackupPath!, bytes, SettingsFile.IsSound, _clock.Now, _mainKeptAside);
+            if (aside != null) _log.Warning($"The settings file {FilePath} could not be read back before writing; it was moved to {aside}.");
+            _mainKeptAside = false;
             _savedVersion = _settings.Version;
             FlushCount++;
+            if (_failing) _log.Info($"The settings are written to {FilePath} again.");
+            _failing = false;
+            _problems.Clear(FilePath);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
+            if (!_failing) _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
+            _failing = true;
+            _problems.Report(FilePath, e);
             return false;
         }
     }
 
-    private Dictionary<string, object>? TryRead(string path, string what)
+    private Dictionary<string, object>? TryRead(string path, string what, bool keepAsideWhenPartial)
     {
         if (!File.Exists(path)) return null;
         byte[] bytes;
@@ -108,6 +111,22 @@ public sealed class SettingsStore
         }
         foreach (var key in skipped)
             _log.Warning($"The {what} has a value for '{key}' that is neither a 32-bit integer nor a text; it was ignored.");
+        if (skipped.Count > 0 && keepAsideWhenPartial) KeepCopy(path, what);
         return values;
+    }
+
+    /// <summary>The next write drops what could not be read; a copy of the file as it was keeps it.</summary>
+    private void KeepCopy(string path, string what)
+    {
+        try
+        {
+            var copy = AtomicFile.CopyAside(path, _clock.Now);
+            _mainKeptAside = true;
+            _log.Warning($"A copy of the {what} as it was read is kept as {copy}.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Warning($"The {what} {path} could not be copied aside ({e.Message}).");
+        }
     }
 }

@@ -19,20 +19,42 @@ public sealed class Button : Component
     public Sprite? PressedSprite;
     private Sprite? _normalSprite;
 
+    /// <summary>The sound a press plays (a name in the runtime's sound library); null is silent.</summary>
+    public string? Sound;
+
     public bool IsHeld { get; private set; }
     public bool IsHovered { get; private set; }
 
-    public Button Click(Behaviour target, string method, object? argument = null) { OnClick.Add(new(target, method, argument)); return this; }
-    public Button Press(Behaviour target, string method, object? argument = null) { OnPress.Add(new(target, method, argument)); return this; }
-    public Button Release(Behaviour target, string method, object? argument = null) { OnRelease.Add(new(target, method, argument)); return this; }
-    public Button Enter(Behaviour target, string method, object? argument = null) { OnEnter.Add(new(target, method, argument)); return this; }
-    public Button Exit(Behaviour target, string method, object? argument = null) { OnExit.Add(new(target, method, argument)); return this; }
+    // Bindings by name are resolved and checked here, when the scene is built: a missing method or
+    // an argument that does not fit throws (ArgumentException) instead of failing on the player's tap.
+    public Button Click(Behaviour target, string method, object? argument = null) => Bind(OnClick, ButtonBinding.Checked(target, method, argument));
+    public Button Press(Behaviour target, string method, object? argument = null) => Bind(OnPress, ButtonBinding.Checked(target, method, argument));
+    public Button Release(Behaviour target, string method, object? argument = null) => Bind(OnRelease, ButtonBinding.Checked(target, method, argument));
+    public Button Enter(Behaviour target, string method, object? argument = null) => Bind(OnEnter, ButtonBinding.Checked(target, method, argument));
+    public Button Exit(Behaviour target, string method, object? argument = null) => Bind(OnExit, ButtonBinding.Checked(target, method, argument));
+
+    // Typed forms: a script's method group, with its argument typed by the compiler (Click(loader.CargarNivel, 2)).
+    public Button Click(Action method) => Bind(OnClick, ButtonBinding.Of(method));
+    public Button Click<T>(Action<T> method, T argument) => Bind(OnClick, ButtonBinding.Of(method, argument));
+    public Button Press(Action method) => Bind(OnPress, ButtonBinding.Of(method));
+    public Button Press<T>(Action<T> method, T argument) => Bind(OnPress, ButtonBinding.Of(method, argument));
+    public Button Release(Action method) => Bind(OnRelease, ButtonBinding.Of(method));
+    public Button Release<T>(Action<T> method, T argument) => Bind(OnRelease, ButtonBinding.Of(method, argument));
+    public Button Enter(Action method) => Bind(OnEnter, ButtonBinding.Of(method));
+    public Button Exit(Action method) => Bind(OnExit, ButtonBinding.Of(method));
+
+    private Button Bind(List<ButtonBinding> list, ButtonBinding binding)
+    {
+        list.Add(binding);
+        return this;
+    }
 
     internal void PointerDown()
     {
         if (!Interactable) return;
         IsHeld = true;
         if (TargetImage != null && PressedSprite != null) { _normalSprite = TargetImage.Sprite; TargetImage.Sprite = PressedSprite; }
+        PlaySound();
         Fire(OnPress);
     }
 
@@ -52,9 +74,15 @@ public sealed class Button : Component
     public void SimulateClick()
     {
         if (!Interactable) return;
+        PlaySound();
         Fire(OnPress);
         Fire(OnRelease);
         Fire(OnClick);
+    }
+
+    private void PlaySound()
+    {
+        if (Sound != null) Runtime.Audio.PlaySound(Sound);
     }
 
     private static void Fire(List<ButtonBinding> bindings)

@@ -27,6 +27,6 @@ public sealed class Canvas : Component
         return new Vector2(canvas.X * k, (Screen.ReferenceHeight - canvas.Y) * k);
     }
 
-    internal override void OnAddedToScene() => Runtime.Canvases.Add(this);
-    internal override void OnRemovedFromScene() => Runtime.Canvases.Remove(this);
+    internal override void OnAddedToScene() => Runtime.CanvasList.Add(this);
+    internal override void OnRemovedFromScene() => Runtime.CanvasList.Remove(this);
 }

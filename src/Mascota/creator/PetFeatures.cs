@@ -7,11 +7,17 @@ namespace Mascota.Creator;
 /// <summary>
 /// Gives the pet what the creator works on: every ear type as an object of its own (one active)
 /// with its inner ear, the base look of feature type 0 on every face part, and the moving eyes of
-/// eye types 21 to 37 with their pupils. The pet builder calls <see cref="Add"/> once per pet.
+/// eye types 21 to 37 with their pupils. Hooked in where the game composes its pet, once per pet.
 /// </summary>
 public static class PetFeatures
 {
     private const int EarOrder = 15, InnerEarOrder = 16, PupilOrder = 21;
+
+    public static void AddTo(PetBody pet)
+    {
+        var model = pet.Root.GetComponent<PartesDeModeloParaEstilista>();
+        if (model != null) Add(model);
+    }
 
     public static void Add(PartesDeModeloParaEstilista model)
     {

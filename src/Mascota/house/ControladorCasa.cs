@@ -8,6 +8,10 @@ namespace Mascota.House;
 /// The house: pans the camera with the arrow buttons, walks or runs the pet to where the player
 /// taps, opens and closes the side panels by scale, and holds the flags through which panels,
 /// dragging and other scenes block taps. The mall and the shop run it too, for walking.
+/// Its fields and methods are what the house's scripts and controls use; the work is done by
+/// its parts, one job each: <see cref="PanoramaCasa"/> (camera pan), <see cref="PaseoCasa"/>
+/// (pet walking), <see cref="PanelesCasa"/> (side panels), <see cref="AmigosCasa"/> (friends
+/// pages) and <see cref="BarraCasa"/> (side-bar extras, hiding the pet).
 /// </summary>
 public sealed partial class ControladorCasa : Behaviour
 {
@@ -60,76 +64,33 @@ public sealed partial class ControladorCasa : Behaviour
     public Image? imagenExpandir;
     public Sprite? dibujoExpandir, dibujoContraer;
 
+    private readonly PanoramaCasa _panorama;
+    private readonly PaseoCasa _paseo;
+    private readonly PanelesCasa _paneles;
+    private readonly AmigosCasa _amigos;
+    private readonly BarraCasa _barra;
+
+    public ControladorCasa()
+    {
+        _panorama = new PanoramaCasa(this);
+        _paseo = new PaseoCasa(this);
+        _paneles = new PanelesCasa(this);
+        _amigos = new AmigosCasa(this);
+        _barra = new BarraCasa(this);
+    }
+
     protected override void Start()
     {
-        panelInferiorRopa?.SetActive(false);
-        escalaAmigos = ScaleOf(panelSistemaAmigos);
-        escalaFotos = ScaleOf(panelSistemaFotos);
-        escalaMueblesGrande = ScaleOf(panelSistemaMueblesGrande);
-        escalaMueblesMinimizado = ScaleOf(panelSistemaMueblesMinimizado);
-        escalaMueblesOpciones = ScaleOf(panelSistemaMueblesOpciones);
-        reducirPaneles();
-        foreach (var panel in panelesReducir) panel?.SetActive(true);
-
-        personaje = FindWithTag(PetBuilder.PlayerTag);
-        animatorPersonaje = personaje?.GetComponent<Animator>();
-        if (personaje != null)
-        {
-            personaje.Transform.LocalScale = new Vector3(EscalaPet, EscalaPet, 1);
-            personaje.Transform.Position = enTienda && posicionPet != null ? posicionPet.Transform.Position : PosicionInicialPet;
-        }
+        _paneles.Empezar();
+        _paseo.Empezar();
         flechaDerInactiva?.SetActive(false);
         flechaIzqInactiva?.SetActive(false);
     }
 
     protected override void Update()
     {
-        if (Settings.GetInt(SettingKeys.Felicidad, 0) < 30) { velCaminar = 1; velCorrer = 2; }
-        else { velCaminar = 3; velCorrer = 5; }
-
-        if (panelesCerrados) clickEnCanvas = !noPuedoMover;
-
-        if (Input.GetButtonDown(PointerButton.Primary) && !movDer && !movIzq && !clickEnCanvas)
-        {
-            Log.Info("me muevo");
-            EstablecerPosicionObjetivo();
-        }
-
-        if (estaCorriendo)
-        {
-            ResetPetTrigger(PetAnimations.WalkTrigger);
-            ResetPetTrigger(PetAnimations.IdleTrigger);
-            SetPetTrigger(PetAnimations.RunTrigger);
-            moverPersonaje();
-        }
-        if (estaCaminando)
-        {
-            ResetPetTrigger(PetAnimations.RunTrigger);
-            ResetPetTrigger(PetAnimations.IdleTrigger);
-            SetPetTrigger(PetAnimations.WalkTrigger);
-            moverPersonaje();
-        }
-        if (!estaCorriendo && !estaCaminando)
-        {
-            ResetPetTrigger(PetAnimations.WalkTrigger);
-            ResetPetTrigger(PetAnimations.RunTrigger);
-            SetPetTrigger(PetAnimations.IdleTrigger);
-        }
-
-        float camaraX = camara != null ? camara.Transform.Position.X : 0;
-        if (camaraX <= casaMax)
-        {
-            flechaDerActiva?.SetActive(true);
-            if (movDer) MoverCamaraDer();
-        }
-        else flechaDerActiva?.SetActive(false);
-
-        if (camaraX >= casaMin)
-        {
-            flechaIzqActiva?.SetActive(true);
-            if (movIzq) MoverCamaraIzq();
-        }
-        else flechaIzqActiva?.SetActive(false);
+        _paseo.Update();
+        _panorama.Update();
     }
 
     public void MovDerTrue() => movDer = true;
@@ -139,78 +100,13 @@ public sealed partial class ControladorCasa : Behaviour
     public void mouseEnFlecha() => enFlechas = true;
     public void mouseFueraFlecha() => enFlechas = false;
 
-    public void MoverCamaraDer()
-    {
-        if (camara != null) camara.Transform.Position += new Vector3(Time.DeltaTime * velocidad, 0, 0);
-    }
+    public void MoverCamaraDer() => _panorama.MoverDer();
+    public void MoverCamaraIzq() => _panorama.MoverIzq();
 
-    public void MoverCamaraIzq()
-    {
-        if (camara != null) camara.Transform.Position -= new Vector3(Time.DeltaTime * velocidad, 0, 0);
-    }
-
-    public void EstablecerPosicionObjetivo()
-    {
-        var camera = MainCamera;
-        if (camera == null || personaje == null) return;
-        var target = camera.ScreenToWorldPoint(Input.PointerPosition);
-        var pet = personaje.Transform.Position;
-        distancia = MathF.Abs(pet.X - target.X);
-        posisionObjetivo = new Vector3(target.X, target.Y, pet.Z);
-        estaCorriendo = distancia >= distanciaDeCaminiar;
-        estaCaminando = !estaCorriendo;
-    }
-
-    public void moverPersonaje()
-    {
-        if (personaje == null) return;
-        var t = personaje.Transform;
-        var pet = t.Position;
-        float limite = enTiendaBasica ? LimiteDerechoTienda : LimiteDerecho;
-        float parada = enTiendaBasica ? ParadaDerechaTienda : ParadaDerecha;
-        if (pet.X >= limite)
-        {
-            t.Position = new Vector3(parada, pet.Y, pet.Z);
-            paraPetCasa();
-            return;
-        }
-        if (pararPersonaje) return;
-
-        t.LocalScale = pet.X > posisionObjetivo.X ? new Vector3(-EscalaPet, EscalaPet, EscalaPet) : new Vector3(EscalaPet, EscalaPet, EscalaPet);
-        float step = (estaCorriendo ? velCorrer : velCaminar) * Time.DeltaTime;
-        var goal = new Vector3(posisionObjetivo.X, pet.Y, posisionObjetivo.Z);
-        var moved = MoveTowards(pet, goal, step);
-        t.Position = moved;
-        if (moved.X == posisionObjetivo.X)
-        {
-            estaCorriendo = false;
-            estaCaminando = false;
-        }
-    }
-
-    public void paraPetCasa()
-    {
-        estaCorriendo = false;
-        estaCaminando = false;
-        ResetPetTrigger(PetAnimations.WalkTrigger);
-        ResetPetTrigger(PetAnimations.RunTrigger);
-        SetPetTrigger(PetAnimations.IdleTrigger);
-    }
+    public void EstablecerPosicionObjetivo() => _paseo.EstablecerPosicionObjetivo();
+    public void moverPersonaje() => _paseo.Mover();
+    public void paraPetCasa() => _paseo.Parar();
 
     public void LugarProhibido() => clickEnCanvas = true;
     public void LugarSeguro() => clickEnCanvas = false;
-
-    private void SetPetTrigger(string trigger) => animatorPersonaje?.SetTrigger(trigger);
-    private void ResetPetTrigger(string trigger) => animatorPersonaje?.ResetTrigger(trigger);
-
-    private static Vector3 ScaleOf(GameObject? panel) => panel?.Transform.LocalScale ?? Vector3.One;
-
-    /// <summary>Moves toward the goal by at most the step, landing on it exactly rather than passing it.</summary>
-    private static Vector3 MoveTowards(Vector3 from, Vector3 to, float step)
-    {
-        var delta = to - from;
-        float length = delta.Length();
-        if (length <= step || length == 0) return to;
-        return from + delta / length * step;
-    }
 }

@@ -39,7 +39,8 @@ public sealed class SceneTests : IDisposable
 
         _world.Step();
 
-        Assert.Equal(["Update", "LateUpdate", "OnDisable", "OnDestroy"], _world.Calls.Of("Driver").Where(c => c != "FixedUpdate"));
+        Assert.Equal(["Update", "LateUpdate", "OnSceneUnload", "OnDisable", "OnDestroy"], _world.Calls.Of("Driver").Where(c => c != "FixedUpdate"));
+        Assert.DoesNotContain("OnSceneUnload", _world.Calls.Of("Kept").Concat(_world.Calls.Of("KeptChild")));
         Assert.Equal(1, _world.Runtime.Scenes.ActiveBuildIndex);
         Assert.Equal("Room1", _world.Runtime.Scenes.ActiveName);
         Assert.True(_driver == null);

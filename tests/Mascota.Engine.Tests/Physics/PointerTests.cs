@@ -139,4 +139,22 @@ public sealed class PointerTests : IDisposable
         // Scripts that read the button themselves still see the press.
         Assert.True(_world.Runtime.Input.GetMouseButtonDown(0));
     }
+
+    [Theory]
+    [InlineData(1, "Panel2")]
+    [InlineData(0, "Panel2")]
+    [InlineData(-1, "Panel")]
+    public void Of_two_canvases_the_higher_order_takes_the_press_and_at_equal_order_the_later_one(int order, string pressed)
+    {
+        var canvas = _world.Runtime.Create("Canvas2").AddComponent<Canvas>();
+        canvas.SortingOrder = order;
+        var panel = _world.Add("Panel2", canvas.Transform);
+        panel.GameObject.AddComponent<RectTransform>().Place(new Vector2(0, 1), new Vector2(150, -150), new Vector2(300, 300));
+        panel.GameObject.AddComponent<Image>();
+        _world.Step();
+
+        _world.Host.TapScreen(new Vector2(150, 150));
+
+        Assert.Equal([pressed + ".PointerDown"], _world.Calls.Only("PointerDown"));
+    }
 }

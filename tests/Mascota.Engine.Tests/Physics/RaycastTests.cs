@@ -83,4 +83,23 @@ public sealed class RaycastTests : IDisposable
 
         Assert.Equal(["Target"], _world.Runtime.Physics.RaycastAllAtPointer().Select(h => h.GameObject.Name));
     }
+
+    [Theory]
+    [InlineData(3f, 1.1f, true)]
+    [InlineData(3f, 0.1f, true)]
+    [InlineData(3f, -0.3f, false)]
+    [InlineData(3.7f, 0.65f, false)]
+    public void A_collider_offset_up_from_its_feet_is_hit_where_it_is_drawn(float x, float y, bool hit)
+    {
+        // As a placed item stands: the box sits above the object's position at the floor.
+        var go = Box("Item", at: new Vector2(3, 0));
+        var box = go.GetComponent<BoxCollider2D>()!;
+        box.Size = new Vector2(1.2f, 1.2f);
+        box.Offset = new Vector2(0, 0.65f);
+
+        Assert.Equal(hit, HitsAt(new Vector2(x, y)).Contains("Item"));
+        var (min, max) = box.WorldBounds();
+        Assert.Equal(new Vector2(2.4f, 0.05f), min.Round());
+        Assert.Equal(new Vector2(3.6f, 1.25f), max.Round());
+    }
 }

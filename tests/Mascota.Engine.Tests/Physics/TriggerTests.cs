@@ -106,4 +106,19 @@ public sealed class TriggerTests : IDisposable
 
         Assert.Equal(["A.TriggerEnter(Child)", "Child.TriggerEnter(A)"], Triggers());
     }
+
+    [Theory]
+    [InlineData(0.5f, 3f, false)]
+    [InlineData(0.5f, -3f, false)]
+    [InlineData(3f, 0.5f, false)]
+    [InlineData(0.5f, 0.9f, true)]
+    public void Boxes_meet_only_when_they_overlap_on_both_axes(float x, float y, bool meet)
+    {
+        Build(true, false);
+
+        _b.Transform.Position = new Vector3(x, y, 0);
+        _world.Step(3, Step);
+
+        Assert.Equal(meet, Triggers().Contains("A.TriggerEnter(B)"));
+    }
 }

@@ -183,19 +183,115 @@ public sealed class SettingsStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_is_logged_and_retried_without_stopping_the_game()
+    public void A_failed_write_leaves_both_files_as_they_were_tells_the_player_once_and_is_retried()
     {
-        using var world = Start();
-        Directory.CreateDirectory(MainFile);
+        File.WriteAllText(MainFile, Good("main"));
+        File.WriteAllText(BackupFile, Good("backup"));
+        var disk = new FailingDisk { Failing = true };
+        using var world = new EngineWorld(_data.Path, disk: disk);
+        world.Scene(1, _ => { });
+        world.Load(_ => { });
         world.Host.Settings.SetInt("coins", 1);
 
         Assert.False(world.Runtime.SettingsStore.Flush());
-        world.Step();
-        Assert.Contains(world.LogLines, l => l.Contains("Could not write the settings"));
+        Assert.False(world.Runtime.SettingsStore.Flush());
+        Assert.Single(world.LogLines, l => l.Contains("Could not write the settings"));
         Assert.True(world.Runtime.SettingsStore.HasUnsavedChanges);
+        Assert.Equal(Good("main"), File.ReadAllText(MainFile));
+        Assert.Equal(Good("backup"), File.ReadAllText(BackupFile));
+        var message = world.Runtime.SaveProblems.Message!;
+        Assert.Contains("progress cannot be saved", message);
+        Assert.Contains(SettingsStore.FileName, message);
+        Assert.Contains(_data.Path, message);
+        Assert.Contains("disk is full", message);
 
-        Directory.Delete(MainFile);
-        Assert.True(world.Runtime.SettingsStore.Flush());
+        disk.Failing = false;
+        world.Host.StepSeconds(SettingsStore.QuietPeriodSeconds + 0.1f);
         Assert.Contains("\"coins\": 1", File.ReadAllText(MainFile));
+        Assert.Null(world.Runtime.SaveProblems.Message);
+    }
+
+    [Fact]
+    public void Whole_numbers_written_as_floats_read_as_those_numbers()
+    {
+        File.WriteAllText(MainFile, "{\"gold\": 4242.0, \"plat\": 1e2, \"neg\": -7.000, \"frac\": 2.5, \"huge\": 1e10}");
+
+        using var world = Start();
+
+        Assert.Equal(4242, world.Host.Settings.GetInt("gold"));
+        Assert.Equal(100, world.Host.Settings.GetInt("plat"));
+        Assert.Equal(-7, world.Host.Settings.GetInt("neg"));
+        Assert.Equal(["gold", "neg", "plat"], world.Host.Settings.Keys.Order());
+    }
+
+    [Fact]
+    public void A_file_read_with_values_left_out_is_kept_aside_and_never_pushes_the_backup_out()
+    {
+        const string partial = "{\"gold\": 2.5, \"name\": \"kept\"}";
+        File.WriteAllText(MainFile, partial);
+        File.WriteAllText(BackupFile, Good("backup"));
+
+        using var world = Start();
+        world.Host.Settings.SetInt("x", 1);
+        Assert.True(world.Runtime.SettingsStore.Flush());
+        world.Host.Settings.SetInt("x", 2);
+        Assert.True(world.Runtime.SettingsStore.Flush());
+
+        Assert.Equal(partial, File.ReadAllText(Directory.GetFiles(_data.Path, SettingsStore.FileName + ".bad-*").Single()));
+        Assert.Contains("\"x\": 1", File.ReadAllText(BackupFile));
+        Assert.Contains("\"name\": \"kept\"", File.ReadAllText(MainFile));
+    }
+
+    [Theory]
+    [InlineData("damaged during the run")]
+    [InlineData("a folder")]
+    public void A_main_file_that_does_not_read_back_is_moved_aside_not_rotated_over_a_good_backup(string what)
+    {
+        File.WriteAllText(MainFile, Good("main"));
+        File.WriteAllText(BackupFile, Good("backup"));
+        using var world = Start();
+        File.Delete(MainFile);
+        if (what == "a folder") Directory.CreateDirectory(MainFile);
+        else File.WriteAllText(MainFile, "garbage");
+
+        world.Host.Settings.SetInt("coins", 5);
+        Assert.True(world.Runtime.SettingsStore.Flush());
+
+        Assert.Equal(Good("backup"), File.ReadAllText(BackupFile));
+        Assert.Contains("\"coins\": 5", File.ReadAllText(MainFile));
+        Assert.Single(Directory.GetFileSystemEntries(_data.Path, SettingsStore.FileName + ".bad-*"));
+    }
+
+    [Fact]
+    public void A_missing_file_with_a_good_backup_starts_from_the_backup()
+    {
+        File.WriteAllText(BackupFile, Good("backup"));
+
+        using var world = Start();
+
+        Assert.Equal("backup", world.Host.Settings.GetString("name"));
+    }
+
+    [Theory]
+    [InlineData("one key")]
+    [InlineData("every key")]
+    public void Deleting_is_written_and_stays_deleted_after_a_restart(string how)
+    {
+        using (var first = Start())
+        {
+            first.Host.Settings.SetInt("a", 1);
+            first.Host.Settings.SetInt("b", 2);
+            first.Host.Quit();
+        }
+        using (var second = Start())
+        {
+            if (how == "one key") second.Host.Settings.DeleteKey("a");
+            else second.Host.Settings.DeleteAll();
+            second.Host.Quit();
+        }
+
+        using var third = Start();
+        Assert.False(third.Host.Settings.HasKey("a"));
+        Assert.Equal(how == "one key", third.Host.Settings.HasKey("b"));
     }
 }

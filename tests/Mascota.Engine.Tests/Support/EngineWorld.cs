@@ -12,7 +12,7 @@ public sealed class EngineWorld : IDisposable
 
     private readonly TempDirectory? _ownedData;
 
-    public EngineWorld(string? dataDirectory = null, int seed = 7)
+    public EngineWorld(string? dataDirectory = null, int seed = 7, ISaveWriter? disk = null)
     {
         if (dataDirectory == null) _ownedData = new TempDirectory();
         DataDirectory = dataDirectory ?? _ownedData!.Path;
@@ -22,6 +22,7 @@ public sealed class EngineWorld : IDisposable
             Seed = seed,
             Clock = new FixedClock(ClockStart),
             RethrowScriptErrors = true,
+            SaveWriter = disk ?? AtomicFileWriter.Instance,
         });
         Host = new HeadlessHost(Runtime);
     }

@@ -28,6 +28,7 @@ public class Recorder : Behaviour
     protected internal override void LateUpdate() { Note("LateUpdate"); OnLateUpdate?.Invoke(this); }
     protected internal override void OnApplicationQuit() => Note("OnApplicationQuit");
     protected internal override void OnDestroy() => Note("OnDestroy");
+    protected internal override void OnSceneUnload() => Note("OnSceneUnload");
 
     protected internal override void OnPointerDown() => Note("PointerDown");
     protected internal override void OnPointerUp() => Note("PointerUp");

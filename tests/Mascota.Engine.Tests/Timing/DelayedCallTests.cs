@@ -115,4 +115,20 @@ public sealed class DelayedCallTests : IDisposable
         Assert.Equal(0, _world.Runtime.Scheduler.PendingCallCount);
         Assert.Contains(_world.LogLines, l => l.Contains("NoSuchMethod"));
     }
+
+    [Fact]
+    public void Calls_due_in_the_same_frame_run_earliest_first_then_in_the_order_they_were_asked_for()
+    {
+        var second = _world.Add("Second");
+        var third = _world.Add("Third");
+        _world.Step();
+        _world.Calls.Clear();
+
+        _caller.Invoke(nameof(Recorder.Ping), 0.06f);
+        third.Invoke(nameof(Recorder.Ping), 0.03f);
+        second.Invoke(nameof(Recorder.Ping), 0.03f);
+        _world.Step(1, 0.1f);
+
+        Assert.Equal(["Third.Ping", "Second.Ping", "Caller.Ping"], _world.Calls.Only("Ping"));
+    }
 }

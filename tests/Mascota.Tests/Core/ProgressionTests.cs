@@ -126,6 +126,67 @@ public class ProgressionTests
         Assert.Equal("0/" + ExperienceTable.Default[0], game.Manager<ControladorLevel>().textoExp!.Text);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, int.MaxValue, false)]
+    [InlineData(5, int.MaxValue, true)]
+    [InlineData(int.MaxValue - 1, 4059, true)]
+    public void Numbers_at_the_top_of_the_range_stay_there_instead_of_wrapping(int level, int experience, bool space)
+    {
+        using var game = House(s =>
+        {
+            s.SetInt(SettingKeys.Nivel, level);
+            s.SetInt(SettingKeys.Experiencia, experience);
+        });
+        if (space) game.Host.PressKey(Key.Space);
+        game.Step(5);
+
+        var progress = game.Manager<ControladorLevel>();
+        Assert.InRange(progress.lvlactual, level, int.MaxValue);
+        Assert.InRange(progress.expActual, 0, int.MaxValue);
+        Assert.DoesNotContain("-", progress.textoLVL!.Text + progress.textoExp!.Text);
+        progress.RecompensaLVL();
+        Assert.DoesNotContain("-", progress.textoRecompensa!.Text);
+
+        game.Restart().Load(SceneCatalog.House);
+        Assert.InRange(game.Manager<ControladorLevel>().lvlactual, level, int.MaxValue);
+    }
+
+    [Fact]
+    public void Negative_experience_in_a_damaged_save_starts_from_zero()
+    {
+        using var game = House(s => s.SetInt(SettingKeys.Experiencia, -50));
+        game.Step();
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.Experiencia));
+        Assert.Equal("0/" + ExperienceTable.Default[1], game.Manager<ControladorLevel>().textoExp!.Text);
+    }
+
+    [Theory]
+    [InlineData(1, 100)]
+    [InlineData(2, 120)]
+    [InlineData(3, 145)]
+    [InlineData(10, 515)]
+    [InlineData(11, 620)]
+    [InlineData(20, 1460)]
+    [InlineData(21, 1605)]
+    [InlineData(40, 4060)]
+    public void The_pace_of_levelling_is_pinned(int level, int threshold)
+    {
+        Assert.Equal(threshold, ExperienceTable.ThresholdFor(ExperienceTable.Default.ToArray(), level));
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(75, 0)]
+    public void Flies_change_from_four_at_the_edges_of_the_bands(int cleanliness, int flies)
+    {
+        using var game = House(s => s.SetInt(SettingKeys.Limpieza, 0));
+        var moscas = game.Pet.GetComponent<Moscas>()!.moscas;
+        Assert.Equal(4, moscas.Count(f => f.ActiveSelf));
+        game.Manager<ControladorLevel>().limpieza = cleanliness;
+        game.Step();
+        Assert.Equal(flies, moscas.Count(f => f.ActiveSelf));
+    }
+
     [Fact]
     public void Space_adds_twenty_experience_per_press()
     {

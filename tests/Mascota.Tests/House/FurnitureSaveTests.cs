@@ -120,6 +120,7 @@ public class FurnitureSaveTests
         { "short list", Good().Replace("\"itemRotZ\",\"type\":\"float32\",\"values\":[0]", "\"itemRotZ\",\"type\":\"float32\",\"values\":[]") },
         { "huge number", Good().Replace("\"itemPostX\",\"type\":\"float32\",\"values\":[-3]", "\"itemPostX\",\"type\":\"float32\",\"values\":[1e30]") },
         { "not a number", Good().Replace("\"itemPostX\",\"type\":\"float32\",\"values\":[-3]", "\"itemPostX\",\"type\":\"float32\",\"values\":[\"NaN\"]") },
+        { "fractional id", Good().Replace("\"itemID\",\"type\":\"int32\",\"values\":[11]", "\"itemID\",\"type\":\"int32\",\"values\":[11.5]") },
     };
 
     private static string Good() => Encoding.UTF8.GetString(FurnitureFile.Encode(InventoryTests.OneItem(Ball, -3, -3.5f)));
@@ -146,6 +147,68 @@ public class FurnitureSaveTests
         withBackup.Host.PressKey(Key.S);
         withBackup.Host.PressKey(Key.S);
         Assert.Equal(new[] { Sofa }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(withBackup))), out string? _)!.itemID);
+    }
+
+    [Fact]
+    public void A_damaged_file_with_a_damaged_backup_starts_empty_with_both_kept_aside()
+    {
+        using var game = new GameFixture();
+        File.WriteAllText(Path(game), "garbage");
+        File.WriteAllText(FurnitureFile.BackupOf(Path(game)), "more garbage");
+
+        game.Load(SceneCatalog.House);
+
+        Assert.DoesNotContain(game.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Ball);
+        var aside = Directory.GetFiles(game.DataDirectory, FurnitureFile.FileName + "*.bad-*").Select(File.ReadAllText).Order();
+        Assert.Equal(new[] { "garbage", "more garbage" }, aside);
+    }
+
+    [Theory]
+    [InlineData("missing")]
+    [InlineData("a folder")]
+    public void With_no_readable_file_the_backup_room_comes_back_and_survives_the_next_saves(string what)
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
+        File.WriteAllBytes(FurnitureFile.BackupOf(Path(game)), FurnitureFile.Encode(InventoryTests.OneItem(Sofa, -2, -3.5f)));
+        if (what == "a folder") Directory.CreateDirectory(Path(game));
+
+        game.Load(SceneCatalog.House);
+        Assert.Single(game.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Sofa);
+        game.Restart().Load(SceneCatalog.House);
+        Assert.Single(game.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Sofa);
+
+        game.TapWorld(3, -3.5f);
+        game.Host.StepSeconds(0.5f);
+        Assert.Equal(new[] { Sofa }, ReadBack(game)!.itemID);
+        Assert.Equal(new[] { Sofa }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(game))), out _)!.itemID);
+    }
+
+    [Fact]
+    public void A_file_that_starts_with_a_byte_order_mark_loads()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
+        File.WriteAllBytes(Path(game), [0xEF, 0xBB, 0xBF, .. FurnitureFile.Encode(InventoryTests.OneItem(Ball, -3, -3.5f))]);
+
+        game.Load(SceneCatalog.House);
+
+        Assert.Single(game.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Ball);
+        Assert.Empty(Directory.GetFiles(game.DataDirectory, "*.bad-*"));
+    }
+
+    [Fact]
+    public void A_file_damaged_during_the_run_is_moved_aside_at_the_next_save_not_made_the_backup()
+    {
+        using var game = HouseWith(InventoryTests.OneItem(Ball, -3, -3.5f));
+        game.Host.PressKey(Key.S);
+        File.WriteAllText(Path(game), "garbage");
+
+        game.Host.PressKey(Key.S);
+
+        Assert.Equal(new[] { Ball }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(game))), out _)!.itemID);
+        Assert.Equal("garbage", File.ReadAllText(Directory.GetFiles(game.DataDirectory, FurnitureFile.FileName + ".bad-*").Single()));
+        Assert.Equal(new[] { Ball }, ReadBack(game)!.itemID);
     }
 
     [Fact]

@@ -237,4 +237,87 @@ public class WardrobeTests
         Assert.Null(Layers(game).SRcuerpoSup!.Sprite);
         Assert.NotNull(game.Manager<BaseDeDatosRopa>().ropaInstanciada);
     }
+
+    /// <summary>Brings the floor pyjama and the pet into one view and drags the pyjama onto the torso.</summary>
+    private static void PutOnPyjama(GameFixture game)
+    {
+        var pyjama = game.Host.FindVisible("Pijama");
+        game.Casa().camara!.Transform.Position = new Vector3(pyjama.Transform.Position.X, -1.39f, -10);
+        game.Pet.Transform.Position = new Vector3(pyjama.Transform.Position.X - 3, -3.89f, 1);
+        game.Step();
+        game.Host.Down(HouseGame.ColliderCentre(pyjama));
+        game.Step();
+        var torso = Part(game, Torso);
+        game.Host.Move(torso);
+        game.Step(3);
+        game.Host.Up(torso);
+        game.Step();
+    }
+
+    /// <summary>Presses a part of the pet and drags away from it into the room.</summary>
+    private static void PressAndDragAway(GameFixture game, string partPath)
+    {
+        var at = Part(game, partPath);
+        game.Host.Down(at);
+        game.Step();
+        game.Host.Move(at + new Vector2(3, 0));
+        game.Step(3);
+        game.Host.Up(at + new Vector2(3, 0));
+        game.Step();
+    }
+
+    private static int Pyjamas(GameFixture game) => game.Runtime.AllObjects().Count(o => o.GetComponent<RopaCasa>() != null && !o.IsTemplate);
+
+    [Fact]
+    public void One_pyjama_taken_off_stays_one_however_many_bare_parts_are_pressed_and_lies_under_the_panels()
+    {
+        using var game = Wardrobe();
+        PutOnPyjama(game);
+        Assert.Equal(0, Pyjamas(game));
+
+        PressAndDragAway(game, Torso);
+        PressAndDragAway(game, RightLeg);
+        PressAndDragAway(game, Torso);
+
+        Assert.Equal(1, Pyjamas(game));
+        var layers = Layers(game);
+        Assert.All(new[] { layers.SRcuerpoSup, layers.SRbrazoDer, layers.SRcuerpoInf, layers.SRpiernaDer, layers.SRpiernaIzq }, l => Assert.Null(l!.Sprite));
+        var lying = game.Runtime.AllObjects().Single(o => o.GetComponent<RopaCasa>() != null && !o.IsTemplate);
+        Assert.Equal(ItemTemplates.FurnitureLayer, lying.GetComponent<SpriteRenderer>()!.SortingLayerName);
+    }
+
+    [Fact]
+    public void A_catalogue_garment_taken_off_comes_back_once_and_a_second_press_on_the_bare_part_makes_nothing()
+    {
+        using var game = Wardrobe((Shirt, 1));
+        Dress(game, Shirt, Torso);
+        PressAndDragAway(game, LeftArm);
+        PressAndDragAway(game, Torso);
+
+        Assert.Single(game.Placed(), o => o.GetComponent<ItemCasa>()!.itemID == Shirt);
+        Assert.Equal(0, game.Inventory().idRopaGuardadaCuerpo);
+    }
+
+    [Fact]
+    public void The_pyjama_is_still_worn_after_a_restart_and_not_also_on_the_floor()
+    {
+        using var game = Wardrobe();
+        PutOnPyjama(game);
+
+        game.Restart().Load(SceneCatalog.House);
+        game.Step();
+
+        Assert.Equal(0, Pyjamas(game));
+        Assert.NotNull(Layers(game).SRcuerpoSup!.Sprite);
+        Assert.NotNull(Layers(game).SRpiernaIzq!.Sprite);
+        Assert.Equal(HouseOldGarments.PyjamaId, game.Manager<ControladorRopa>().ropaPiernaDerID);
+
+        game.Casa().abrirPanelRopa();
+        game.Step();
+        PressAndDragAway(game, RightLeg);
+        Assert.Equal(1, Pyjamas(game));
+        game.Restart().Load(SceneCatalog.House);
+        Assert.Equal(1, Pyjamas(game));
+        Assert.Null(Layers(game).SRcuerpoSup!.Sprite);
+    }
 }

@@ -13,9 +13,15 @@ public sealed class GameFixture : IDisposable
     public static readonly DateTime Start = new(2026, 3, 14, 10, 30, 0, DateTimeKind.Local);
 
     private readonly bool _ownsDirectory;
+    private readonly ISaveWriter _disk;
+    private readonly bool _saveOnWorker;
+    private readonly int _seed;
 
-    public GameFixture(string? dataDirectory = null)
+    public GameFixture(string? dataDirectory = null, ISaveWriter? disk = null, bool saveOnWorker = false, int seed = 1234)
     {
+        _seed = seed;
+        _disk = disk ?? AtomicFileWriter.Instance;
+        _saveOnWorker = saveOnWorker;
         _ownsDirectory = dataDirectory == null;
         DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "mascota-test-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDirectory);
@@ -69,10 +75,12 @@ public sealed class GameFixture : IDisposable
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = DataDirectory,
-            Seed = 1234,
+            Seed = _seed,
             Clock = Clock,
             RethrowScriptErrors = true,
             BackgroundLoadFrames = 2,
+            SaveWriter = _disk,
+            SaveOnWorker = _saveOnWorker,
         });
         MascotaGame.Configure(runtime);
         return new HeadlessHost(runtime);

@@ -1,26 +1,36 @@
 using Mascota.Engine;
-using Mascota.Minigames.Race;
 
 namespace Mascota.Core;
 
 /// <summary>
 /// The pet's navigator. It keeps exactly one pet alive across scene loads (a copy loaded with a
 /// later scene removes itself) and offers the direct scene switches, with the developer number keys.
-/// Every switch sets the race script: on for the race, off for every other place.
+/// Places put scripts of their own on the pet (<see cref="OnlyIn"/>): every switch turns each of
+/// them on for its own places and off everywhere else.
 /// </summary>
 public sealed class NoDestruirEntreEscenas : Behaviour
 {
-    public AnimacionColiseo? animacionColiseo;
+    /// <summary>The race's script on the pet (set by the race when it adds it), for the world map's race buttons.</summary>
+    public Behaviour? animacionColiseo;
 
-    /// <summary>Developer keys, tested in this order every frame: key, build index, race script on.</summary>
-    private static readonly (Key Key, int Scene, bool Race)[] DeveloperKeys =
+    private readonly List<(Behaviour Script, int[] Scenes)> _sceneScripts = new();
+
+    /// <summary>Developer keys, tested in this order every frame: key, build index.</summary>
+    private static readonly (Key Key, int Scene)[] DeveloperKeys =
     {
-        (Key.Digit6, SceneCatalog.WorldMap, false),
-        (Key.Digit1, SceneCatalog.Fishing, false),
-        (Key.Digit4, SceneCatalog.Digging, false),
-        (Key.Digit5, SceneCatalog.Gym, false),
-        (Key.Digit3, SceneCatalog.Race, true),
+        (Key.Digit6, SceneCatalog.WorldMap),
+        (Key.Digit1, SceneCatalog.Fishing),
+        (Key.Digit4, SceneCatalog.Digging),
+        (Key.Digit5, SceneCatalog.Gym),
+        (Key.Digit3, SceneCatalog.Race),
     };
+
+    /// <summary>A script of some places that rides on the pet: it starts off, and each switch turns it on in those scenes only.</summary>
+    public void OnlyIn(Behaviour script, params int[] scenes)
+    {
+        script.Enabled = false;
+        _sceneScripts.Add((script, scenes));
+    }
 
     protected override void Awake()
     {
@@ -37,16 +47,16 @@ public sealed class NoDestruirEntreEscenas : Behaviour
 
     protected override void Update()
     {
-        foreach (var (key, scene, race) in DeveloperKeys)
-            if (Input.GetKeyDown(key)) Switch(scene, race);
+        foreach (var (key, scene) in DeveloperKeys)
+            if (Input.GetKeyDown(key)) Switch(scene);
     }
 
-    public void irCasa() => Switch(SceneCatalog.House, false);
-    public void irPesca() => Switch(SceneCatalog.Fishing, false);
-    public void irColiseo() => Switch(SceneCatalog.Race, true);
-    public void irExcavacion() => Switch(SceneCatalog.Digging, false);
-    public void irGym() => Switch(SceneCatalog.Gym, false);
-    public void irMapa() => Switch(SceneCatalog.WorldMap, false);
+    public void irCasa() => Switch(SceneCatalog.House);
+    public void irPesca() => Switch(SceneCatalog.Fishing);
+    public void irColiseo() => Switch(SceneCatalog.Race);
+    public void irExcavacion() => Switch(SceneCatalog.Digging);
+    public void irGym() => Switch(SceneCatalog.Gym);
+    public void irMapa() => Switch(SceneCatalog.WorldMap);
 
     /// <summary>A developer cycle on the secondary button: creator → house → race → creator.</summary>
     public void ProbarCambioDeEscena()
@@ -54,15 +64,16 @@ public sealed class NoDestruirEntreEscenas : Behaviour
         if (!Input.GetButtonDown(PointerButton.Secondary)) return;
         switch (Scenes.ActiveBuildIndex)
         {
-            case SceneCatalog.Creator: Switch(SceneCatalog.House, false); break;
-            case SceneCatalog.House: Switch(SceneCatalog.Race, true); break;
-            case SceneCatalog.Race: Switch(SceneCatalog.Creator, false); break;
+            case SceneCatalog.Creator: Switch(SceneCatalog.House); break;
+            case SceneCatalog.House: Switch(SceneCatalog.Race); break;
+            case SceneCatalog.Race: Switch(SceneCatalog.Creator); break;
         }
     }
 
-    private void Switch(int scene, bool raceOn)
+    private void Switch(int scene)
     {
         Scenes.LoadScene(scene);
-        if (animacionColiseo != null) animacionColiseo.Enabled = raceOn;
+        foreach (var (script, scenes) in _sceneScripts)
+            if (script.Exists) script.Enabled = Array.IndexOf(scenes, scene) >= 0;
     }
 }

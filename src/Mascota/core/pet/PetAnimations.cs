@@ -16,16 +16,15 @@ public static class PetAnimations
     public const string WalkTrigger = "caminar";
     public const string RunTrigger = "avanzar";
 
-    private const float TorsoY = 1.2f;
-    private const float HipsY = 1.05f;
-    private const float LegY = -0.05f;
+    internal const float TorsoY = 1.2f;
+    internal const float HipsY = 1.05f;
+    internal const float LegY = -0.05f;
 
     /// <summary>Arms swing about a slightly open pose, so a brisk swing never folds them across the belly.</summary>
-    private const float ArmOut = 12f;
+    internal const float ArmOut = 12f;
 
-    public static AnimatorController Controller { get; } = BuildController();
-
-    private static AnimatorController BuildController() =>
+    /// <summary>A new controller with the core states; each run builds its own (see <see cref="PetAssembly"/>).</summary>
+    public static AnimatorController BuildController() =>
         new AnimatorController("Pet")
             .State(Idle, IdleClip())
             .State(Walk, GaitClip("Caminar", period: 0.8f, legSwing: 12f, legLift: 0.16f, armSwing: 20f, bob: 0.09f, lean: -2f, headNod: 3f))
@@ -57,7 +56,7 @@ public static class PetAnimations
     /// A walk or run seen from the front: each foot lifts in turn with a small swing, the arms
     /// swing against the legs, the body bobs twice a stride and leans into the way it goes.
     /// </summary>
-    private static AnimationClip GaitClip(string name, float period, float legSwing, float legLift, float armSwing, float bob, float lean, float headNod)
+    internal static AnimationClip GaitClip(string name, float period, float legSwing, float legLift, float armSwing, float bob, float lean, float headNod)
     {
         float T = period, q = T / 4;
         return new AnimationClip(name, T)
@@ -76,7 +75,7 @@ public static class PetAnimations
             .Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
     }
 
-    private const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
+    internal const string EyesPath = "cuerpoSup/cabeza/caraMovible/ojosMovibles";
 
     /// <summary>Open most of the time, a quick blink near the end of the clip.</summary>
     private static AnimationCurve Blink(float length) =>

@@ -1,15 +1,14 @@
 using System.Numerics;
 using Mascota.Engine;
-using Mascota.House;
-using Mascota.Minigames.Race;
 
 namespace Mascota.Core;
 
 /// <summary>
 /// Builds the pet: one object tagged "Player" with its parts as a hierarchy (from
 /// <see cref="PetLayout"/>), its clothing layers, flies, body-part colliders and animations, and
-/// the scripts it carries between scenes. Every scene builder calls <see cref="Build"/>; the pet's
-/// navigator removes the copy when a pet already survives from an earlier scene.
+/// the scripts it carries between scenes; then what the places of the game add to it (the run's
+/// <see cref="PetAssembly"/>). Every scene builder calls <see cref="Build"/> (the scene shell does);
+/// the pet's navigator removes the copy when a pet already survives from an earlier scene.
 /// </summary>
 public static class PetBuilder
 {
@@ -39,6 +38,7 @@ public static class PetBuilder
 
         var parts = new Dictionary<string, GameObject>();
         var skin = new List<SpriteRenderer>();
+        var body = new List<GameObject>();
         foreach (var layout in PetLayout.Parts)
         {
             var parent = layout.Parent.Length == 0 ? root.Transform : parts[layout.Parent].Transform;
@@ -60,8 +60,11 @@ public static class PetBuilder
                 renderer.Color = PetPalette.DefaultSkin;
                 skin.Add(renderer);
             }
-            if (ColliderTags.TryGetValue(layout.Name, out var tag)) AddBodyCollider(part, tag, layout);
-            if (layout.Name == "brazoIzq") part.AddComponent<DetectarTagDeCuerpo>();
+            if (ColliderTags.TryGetValue(layout.Name, out var tag))
+            {
+                AddBodyCollider(part, tag, layout);
+                body.Add(part);
+            }
         }
 
         var flies = BuildFlies(rt, root);
@@ -69,11 +72,11 @@ public static class PetBuilder
         AddModel(root, parts, skin);
         AddClothing(root, parts);
 
-        var race = root.AddComponent<AnimacionColiseo>();
-        race.Enabled = false;
-        root.AddComponent<NoDestruirEntreEscenas>().animacionColiseo = race;
+        var navigator = root.AddComponent<NoDestruirEntreEscenas>();
+        var assembly = PetAssembly.Of(rt);
+        assembly.Apply(new PetBody(root, parts, body, navigator));
 
-        root.AddComponent<Animator>().Controller = PetAnimations.Controller;
+        root.AddComponent<Animator>().Controller = assembly.Controller;
         return root;
     }
 
@@ -83,8 +86,6 @@ public static class PetBuilder
         var collider = part.AddComponent<BoxCollider2D>();
         collider.Size = new Vector2(layout.Width, layout.Height) * 0.9f;
         collider.Offset = new Vector2((0.5f - layout.PivotX) * layout.Width, (0.5f - layout.PivotY) * layout.Height);
-        // A tap on the pet itself is for its clothes, not for walking to where it already stands.
-        part.AddComponent<ObjetoProhibidoMover>();
     }
 
     private static GameObject[] BuildFlies(Runtime rt, GameObject root)
@@ -131,7 +132,6 @@ public static class PetBuilder
         (model.ojosArriba, model.ojosMedio, model.ojosAbajo) = Markers(face, "ojos", parts["ojosMovibles"].Transform.LocalPosition, 0.15f);
         (model.bocaArriba, model.bocaMedio, model.bocaAbajo) = Markers(face, "boca", parts["bocaMovibles"].Transform.LocalPosition, 0.12f);
         (model.marcaArriba, model.marcaMedio, model.marcaAbajo) = Markers(face, "marca", parts["marcasMovibles"].Transform.LocalPosition, 0.15f);
-        Mascota.Creator.PetFeatures.Add(model);
     }
 
     /// <summary>Three empty markers: the group's own place and a step above and below it.</summary>

@@ -20,7 +20,7 @@ public sealed class ControladorLevel : Behaviour
     public int goldCoins;
     public int felicidad;
     public int limpieza;
-    public int[] expParaSubirLvl = ExperienceTable.Default;
+    public int[] expParaSubirLvl = ExperienceTable.Default.ToArray();
     public int[] revisarSiSubiLVL = new int[ExperienceTable.Default.Length];
     public GameObject?[] moscas = new GameObject?[4];
     public Label? textoLVL, textoFelicidad, textoExp;
@@ -51,6 +51,11 @@ public sealed class ControladorLevel : Behaviour
             Log.Warning($"Stored level {lvlactual} is below 1; the pet goes on from level 1.");
             lvlactual = 1;
         }
+        if (expActual < 0)
+        {
+            Log.Warning($"Stored experience {expActual} is below 0; the pet goes on from 0.");
+            expActual = 0;
+        }
 
         if (versionPrueba)
         {
@@ -71,7 +76,7 @@ public sealed class ControladorLevel : Behaviour
         Settings.SetInt(SettingKeys.Experiencia, expActual);
         Settings.SetInt(SettingKeys.Nivel, lvlactual);
 
-        if (Input.GetKeyDown(Key.Space)) expActual += 20;
+        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, 20);
 
         if (textoLVL != null) MostrarValores();
 
@@ -84,7 +89,7 @@ public sealed class ControladorLevel : Behaviour
             Log.Info("subi nivel");
             Settings.SetInt(SettingKeys.SubiLvl(lvlactual - 1), 1);
             LeerNivelesAlcanzados();
-            lvlactual += 1;
+            lvlactual = Saturating.Add(lvlactual, 1);
         }
     }
 
@@ -111,7 +116,7 @@ public sealed class ControladorLevel : Behaviour
     public void RecompensaLVL()
     {
         if (panelRecompensa != null) panelRecompensa.SetActive(true);
-        if (textoRecompensa != null) textoRecompensa.Text = RewardTextStart + Decimal(lvlactual + 1) + RewardTextEnd;
+        if (textoRecompensa != null) textoRecompensa.Text = RewardTextStart + Decimal(Saturating.Add(lvlactual, 1)) + RewardTextEnd;
         Log.Info("Recompensa" + Decimal(lvlactual));
     }
 

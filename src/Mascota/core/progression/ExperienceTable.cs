@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Mascota.Core;
 
 /// <summary>
@@ -6,7 +8,8 @@ namespace Mascota.Core;
 /// </summary>
 public static class ExperienceTable
 {
-    public static int[] Default { get; } = Build(40);
+    /// <summary>The game's table; immutable, so no run can change another's (each level controller takes its own copy).</summary>
+    public static ImmutableArray<int> Default { get; } = ImmutableArray.Create(Build(40));
 
     /// <summary>
     /// Threshold of a level (1-based). Past the end of the table the last threshold repeats, so a

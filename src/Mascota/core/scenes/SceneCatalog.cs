@@ -1,10 +1,8 @@
-using Mascota.Engine;
-
 namespace Mascota.Core;
 
 /// <summary>
-/// Every build index of the game and the builder that makes its scene. Places whose own scene
-/// is not built yet open a labelled "Coming soon" room with the pet and a way back home.
+/// The build index of every place of the game. Which builder makes each scene is set where the
+/// game is put together (<c>GameScenes</c>, at the top of the game).
 /// </summary>
 public static class SceneCatalog
 {
@@ -18,18 +16,4 @@ public static class SceneCatalog
     public const int Mall = 7;
     public const int Shop = 8;
     public const int Stadium = 9;
-
-    public static void RegisterAll(SceneManager scenes)
-    {
-        scenes.Register(Creator, "Estilista", Mascota.Creator.CreatorScene.Build);
-        scenes.Register(Fishing, "Pesca", rt => ComingSoonScene.Build(rt, "Fishing"));
-        scenes.Register(House, "Casa", Mascota.House.HouseScene.Build);
-        scenes.Register(Race, "Coliseo", rt => ComingSoonScene.Build(rt, "Race"));
-        scenes.Register(Digging, "Excavacion", rt => ComingSoonScene.Build(rt, "Digging"));
-        scenes.Register(Gym, "GYM", rt => ComingSoonScene.Build(rt, "Rope jumping"));
-        scenes.Register(WorldMap, "Mapa", rt => ComingSoonScene.Build(rt, "World map"));
-        scenes.Register(Mall, "Mall", rt => ComingSoonScene.Build(rt, "Mall"));
-        scenes.Register(Shop, "Tienda", rt => ComingSoonScene.Build(rt, "Shop"));
-        scenes.Register(Stadium, "Estadio", rt => ComingSoonScene.Build(rt, "Stadium race"));
-    }
 }

@@ -25,6 +25,14 @@ public static class SettingKeys
     /// <summary>Set once when the first starter items have been handed out (a game of ours, not of any reader's default).</summary>
     public const string StarterItemsGiven = "objetosInicialesEntregados";
 
+    // The player's own choices (the settings panel, the window, the first-run guide); our keys, with defaults in PlayerPreferences.
+    public const string VolumenMusica = "ajusteVolumenMusica";
+    public const string VolumenSonido = "ajusteVolumenSonido";
+    public const string Silencio = "ajusteSilencio";
+    public const string PantallaCompleta = "ajustePantallaCompleta";
+    public const string VentanaAncho = "ajusteVentanaAncho";
+    public const string VentanaAlto = "ajusteVentanaAlto";
+
     public static string SubiLvl(int n) => "subiLVL" + Number(n);
     public static string CantidadItem(int id) => "cantidadItemID" + Number(id);
     public static string TiempoArbol(int tree) => "tiempoArbol" + Number(tree);

@@ -13,7 +13,7 @@ public static partial class IconVariants
 {
     public static Sprite Pressed(string art, Vector2 size, float factor = 0.85f)
     {
-        var path = Path.Combine(MascotaGame.ContentRoot, art);
+        var path = Path.Combine(GameContent.Root, art);
         string svg;
         try { svg = File.ReadAllText(path); }
         catch (IOException) { return new Sprite(art, art, size); }

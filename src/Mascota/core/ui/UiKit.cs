@@ -91,6 +91,7 @@ public static class UiKit
         var image = go.AddComponent<Image>();
         image.Sprite = Sprite.FromSvg(name, UiSvg.RoundButton((int)size, fill), dims);
         var button = go.AddComponent<Button>();
+        button.Sound = Sounds.Button;
         button.TargetImage = image;
         button.PressedSprite = Sprite.FromSvg(name + "Pressed", UiSvg.RoundButton((int)size, Darker(fill)), dims);
         Picture(go.Transform, "Icon", UiArt + icon + ".svg", Centre, new Vector2(0, 2), dims * 0.62f);
@@ -105,6 +106,7 @@ public static class UiKit
         var image = go.AddComponent<Image>();
         image.Sprite = Sprite.FromSvg(name, UiSvg.Button((int)size.X, (int)size.Y, fill), size);
         var button = go.AddComponent<Button>();
+        button.Sound = Sounds.Button;
         button.TargetImage = image;
         button.PressedSprite = Sprite.FromSvg(name + "Pressed", UiSvg.ButtonPressed((int)size.X, (int)size.Y, fill), size);
         var label = Text(go.Transform, "Caption", caption, Centre, new Vector2(0, 3), size, fontSize, "#FFFFFF", bold: true);

@@ -18,27 +18,24 @@ public static class CreatorScene
 
     public static void Build(Runtime rt)
     {
-        SceneCamera.Build(rt);
+        // The tab controller stands the pet at its spot, full size, on its start.
+        var shell = SceneShell.Build(rt, PetSpot, posePet: false);
+        shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
         var room = rt.Create("Fondo");
         var roomRenderer = room.AddComponent<SpriteRenderer>();
         roomRenderer.Sprite = Sprite.FromSvg("fondoEstilista", CreatorUiArt.Room(), new Vector2(16f * 10f / 9f, 10f));
         roomRenderer.SortingLayerName = "Background";
-
-        PetBuilder.Build(rt, PetSpot, scale: 1f);
         var spot = rt.Create("PuntoDeModelo");
         spot.Transform.Position = PetSpot;
 
-        var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
-        loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-
         var scripts = CreatorScripts.Create(rt, spot);
-        var canvas = UiKit.Canvas(rt);
-        var panels = CreatorPanels.Build(canvas.Transform, scripts);
-        var left = CreatorSideControls.Build(canvas.Transform, scripts);
-        var bar = CreatorSideControls.BottomBar(canvas.Transform, scripts);
-        var confirmation = CreatorConfirmation.Build(canvas.Transform, scripts, loader);
+        var panels = CreatorPanels.Build(shell.Ui, scripts);
+        var left = CreatorSideControls.Build(shell.Ui, scripts);
+        var bar = CreatorSideControls.BottomBar(shell.Ui, scripts);
+        var confirmation = CreatorConfirmation.Build(shell.Ui, scripts, shell.Loader);
         scripts.Confirmacion.panelPrincipal = new[] { panels, left, bar };
         scripts.Confirmacion.panelConformacion = confirmation;
+        shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
+        CreatorSounds.Add(rt, scripts);
     }
 }

@@ -5,7 +5,8 @@ namespace Mascota.House;
 
 /// <summary>
 /// A garment of the older set lying in the house: dragged onto the pet (anywhere but the feet)
-/// it dresses the layers it has pictures for and disappears. Its ids live only in memory.
+/// it dresses the layers it has pictures for and disappears. Which garment is worn is stored
+/// under the older set's own key.
 /// </summary>
 public sealed class RopaCasa : Behaviour
 {
@@ -26,6 +27,7 @@ public sealed class RopaCasa : Behaviour
     public MoverObjetosCasa? moverObjetosCasa;
     public BaseDeDatosRopa? baseDeDatosRopa;
     public BoxCollider2D? boxCollider;
+    private bool _empezado;
 
     protected override void Start()
     {
@@ -39,6 +41,7 @@ public sealed class RopaCasa : Behaviour
         boxCollider = GetComponent<BoxCollider2D>();
         spriteRopa = sr?.Sprite;
         if (sr != null) ordenInicial = sr.SortingLayerId;
+        _empezado = true;
     }
 
     protected override void Update()
@@ -69,14 +72,26 @@ public sealed class RopaCasa : Behaviour
         var r = controladorRopa;
         var pet = petPartesRopa;
         if (r == null || pet == null) return;
-        if (enCuerpoSup) { r.ropaCuerpoIDSup = id; Set(pet.SRcuerpoSup, ImagenRopaCuerpoSup); }
-        if (enCuerpoInf) { r.ropaCuerpoIDInf = id; Set(pet.SRcuerpoInf, ImagenRopaCuerpoInf); }
-        if (enCabeza) { r.ropaCabezaID = id; Set(pet.SRcabeza, ImagenRopaCabeza); }
-        if (enBrazoDer) { r.ropaBrazoDerID = id; Set(pet.SRbrazoDer, ImagenRopaBrazoDer); }
-        if (enBrazoIzq) { r.ropaBrazoIzqID = id; Set(pet.SRbrazoIzq, ImagenRopaBrazoIzq); }
-        if (enPiernaDer) { r.ropaPiernaDerID = id; Set(pet.SRpiernaDer, ImagenRopaPiernaDer); }
-        if (enPiernaIzq) { r.ropaPiernaIzqID = id; Set(pet.SRpiernaIzq, ImagenRopaPiernaIzq); }
+        Vestir(r, pet);
+        Settings.SetInt(BaseDeDatosRopa.ClavePuesta, id);
         Destroy(GameObject);
+    }
+
+    /// <summary>Sets the pet's layers this garment has pictures for and records its id on each of them.</summary>
+    public void Vestir(ControladorRopa r, PetPartesRopa pet)
+    {
+        foreach (var slot in CapaRopaVieja.Todas)
+        {
+            if (!slot.Cubre(this)) continue;
+            slot.SetId(r, id);
+            Set(slot.Capa(pet), slot.Imagen(this));
+        }
+    }
+
+    /// <summary>Dropped after being taken off the pet: drawn with the furniture again, under the panels.</summary>
+    public void VolverACapaInicial()
+    {
+        if (sr != null && _empezado) sr.SortingLayerId = ordenInicial;
     }
 
     private static void Set(SpriteRenderer? layer, Sprite? picture)

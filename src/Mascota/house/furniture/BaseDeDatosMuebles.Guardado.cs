@@ -4,11 +4,20 @@ using Mascota.Engine;
 
 namespace Mascota.House;
 
-/// <summary>The furniture file: which objects are placed, writing them shortly after each press and release, loading them at start.</summary>
+/// <summary>
+/// The furniture file: which objects are placed, writing them shortly after each press and
+/// release, loading them at start. A write still waiting (or one the disk refused) is made at
+/// once when the game quits or the scene is about to change, so the counts in the settings and
+/// the room on disk always tell the same story after a restart. The record is made on the frame;
+/// the disk work runs off it.
+/// </summary>
 public sealed partial class BaseDeDatosMuebles
 {
     public const float RetrasoIds = 0.2f;
     public const float RetrasoGuardado = 0.3f;
+
+    private bool _guardadoPendiente;
+    private bool _guardadoFallido;
 
     /// <summary>Where the furniture file lives; null (no data folder) keeps the house unsaved.</summary>
     public string? RutaArchivo => Runtime.DataDirectory == null ? null : FurnitureFile.PathIn(Runtime.DataDirectory);
@@ -16,6 +25,7 @@ public sealed partial class BaseDeDatosMuebles
     /// <summary>Rebuilds the object list at once and writes the file a moment later, after the ids have been read.</summary>
     private void DispararGuardado()
     {
+        _guardadoPendiente = true;
         GuardarObjetosCasaEnLista();
         Invoke(nameof(GuardarObjetosCasaEnListaID), RetrasoIds);
         Invoke(nameof(SaveBySerializationFurniture), RetrasoGuardado);
@@ -77,15 +87,50 @@ public sealed partial class BaseDeDatosMuebles
 
     public void SaveBySerializationFurniture()
     {
+        _guardadoPendiente = false;
         var path = RutaArchivo;
         if (path == null) return;
-        FurnitureFile.Write(path, createSaveGameObject(), Log);
+        var bytes = FurnitureFile.Encode(createSaveGameObject());
+        var writer = Runtime.Options.SaveWriter;
+        var now = Clock.Now;
+        string? aside = null;
+        Runtime.Saves.Submit(path, () => aside = FurnitureFile.WriteBytes(writer, path, bytes, now), error => GuardadoTerminado(path, aside, error));
+    }
+
+    private void GuardadoTerminado(string path, string? aside, Exception? error)
+    {
+        if (aside != null) Log.Warning($"Furniture file {path} did not read back sound before writing; it was moved to {aside}.");
+        if (error == null)
+        {
+            if (_guardadoFallido) Log.Info($"Furniture is saved to {path} again.");
+            _guardadoFallido = false;
+            Runtime.SaveProblems.Clear(path);
+            return;
+        }
+        if (!_guardadoFallido) Log.Warning($"Furniture could not be saved to {path}: {error.Message}. Will try again.");
+        _guardadoFallido = true;
+        Runtime.SaveProblems.Report(path, error);
+    }
+
+    /// <summary>The game is closing: what is placed now reaches the disk before it does.</summary>
+    protected override void OnApplicationQuit() => GuardarSiFalta();
+
+    /// <summary>A scene load is about to take the room away: what is placed now is written first.</summary>
+    protected override void OnSceneUnload() => GuardarSiFalta();
+
+    private void GuardarSiFalta()
+    {
+        if (!_guardadoPendiente && !_guardadoFallido) return;
+        CancelInvoke(nameof(SaveBySerializationFurniture));
+        GuardarAhora();
     }
 
     public void LoadBySerializationFurniture()
     {
         var path = RutaArchivo;
         if (path == null) return;
+        // A write still on its way must land before the file is read again.
+        Runtime.Saves.WaitIdle();
         var save = FurnitureFile.Read(path, Log, Clock.Now);
         if (save == null) return;
 

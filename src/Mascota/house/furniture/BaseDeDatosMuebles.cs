@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
@@ -9,7 +8,10 @@ namespace Mascota.House;
 /// The house's inventory: the catalogue with its counts, one button per owned item on the tab
 /// pages, taking items out and dragging them in, and each frame the pointer position, the drop
 /// of a new item, the furniture save trigger, taking worn clothes off and the developer keys
-/// U, S and L.
+/// U, S and L. Its fields and methods are what the house's scripts use; the work is done by its
+/// parts, one job each: <see cref="PaginasInventario"/> (counts and pages),
+/// <see cref="MuebleAlPuntero"/> (an item following the pointer), <see cref="PasosDeRopa"/>
+/// (garment steps), and the furniture file (<c>BaseDeDatosMuebles.Guardado</c>).
 /// </summary>
 public sealed partial class BaseDeDatosMuebles : Behaviour
 {
@@ -29,37 +31,31 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
     public GameObject? pestañaMueble1, pestañaMueble2, pestañaMueble3, pestañaMueble4, pestañaMueble5, pestañaMueble6;
     public GameObject? pestañaRopa1, pestañaRopa2, pestañaRopa3, pestañaRopa4, pestañaRopa5;
 
+    private readonly PaginasInventario _paginas;
+    private readonly MuebleAlPuntero _puntero;
+    private readonly PasosDeRopa _ropa;
+
+    public BaseDeDatosMuebles()
+    {
+        _paginas = new PaginasInventario(this);
+        _puntero = new MuebleAlPuntero(this);
+        _ropa = new PasosDeRopa(this);
+    }
+
     protected override void Start()
     {
-        VestirAlEmpezar();
+        _ropa.VestirAlEmpezar();
         listaDeMueblesEnCasa.AddRange(FindGameObjectsWithTag(HouseTags.Mueble));
         controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
         GuardarObjetosCasaEnListaID();
-
-        for (int i = 0; i < items.Length; i++)
-        {
-            var entry = items[i];
-            if (entry != null && entry.cantidad == 0) entry.cantidad = Math.Max(0, Settings.GetInt(SettingKeys.CantidadItem(i), 0));
-        }
-        for (int i = 0; i < items.Length; i++)
-        {
-            var entry = items[i];
-            if (entry == null || entry.cantidad <= 0) continue;
-            listaItems.Add(entry);
-            CrearBotones(entry);
-        }
+        _paginas.Llenar();
         LoadBySerializationFurniture();
     }
 
     protected override void Update()
     {
         listaDeMueblesEnCasa.RemoveAll(static o => o == null);
-        var camera = MainCamera;
-        if (camera != null)
-        {
-            var pointer = camera.ScreenToWorldPoint(Input.PointerPosition);
-            posicionMouse = new Vector2(pointer.X - starPosX, pointer.Y - starPosY);
-        }
+        _puntero.SeguirPuntero();
 
         if (Input.GetButtonUp(PointerButton.Primary))
         {
@@ -70,14 +66,14 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         if (Input.GetButtonDown(PointerButton.Primary))
         {
             DispararGuardado();
-            QuitarRopaBajoPuntero();
+            _ropa.QuitarBajoPuntero();
         }
 
         if (Input.GetKeyDown(Key.U))
         {
             if (listaItems.Count > 0)
             {
-                listaItems[0].cantidad += 1;
+                listaItems[0].cantidad = Saturating.Add(listaItems[0].cantidad, 1);
                 GuardarAhora();
             }
         }
@@ -85,173 +81,32 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
         if (Input.GetKeyDown(Key.L)) LoadBySerializationFurniture();
     }
 
-    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer.</summary>
+    /// <summary>Takes one unit of an item out of the inventory and lets it follow the pointer; with none left there is nothing to take.</summary>
     public void SacarDelInventario(int id, GameObject? prefab)
     {
-        foreach (var entry in listaItems)
-        {
-            if (entry.id != id) continue;
-            entry.cantidad -= 1;
-            entry.cantidadEnCasa += 1;
-            Settings.SetInt(SettingKeys.CantidadItem(id), entry.cantidad);
-            ActualizarBotones(id, entry.cantidad);
-        }
-        CrearQueSigueAlPuntero(prefab);
+        if (_paginas.Sacar(id)) _puntero.Crear(prefab);
     }
 
     /// <summary>
     /// An item goes back into the chest: its count rises by one (stored), its buttons show it
     /// again, or it gets its first button when it had none in this visit.
     /// </summary>
-    public void DevolverAlInventario(Item item, ItemCasa? from = null)
-    {
-        bool listed = false;
-        foreach (var entry in listaItems)
-        {
-            if (entry.id != item.id) continue;
-            listed = true;
-            entry.cantidad += 1;
-            entry.cantidadEnCasa = Math.Max(0, entry.cantidadEnCasa - 1);
-            Settings.SetInt(SettingKeys.CantidadItem(entry.id), entry.cantidad);
-            foreach (var button in listaBotonesMuebles1)
-            {
-                if (BotonDe(button)?.botonID != entry.id) continue;
-                Log.Info("mismo id");
-                MostrarBoton(button, entry.cantidad);
-            }
-            foreach (var button in listaBotonesMuebles4)
-            {
-                if (BotonDe(button)?.botonID != entry.id) continue;
-                Log.Info("mismo id pestaña 4" + entry.cantidad.ToString(CultureInfo.InvariantCulture));
-                MostrarBoton(button, entry.cantidad);
-            }
-            Log.Info("duplicado");
-        }
-        if (listed) return;
-
-        Log.Info("no existe");
-        listaItems.Add(item);
-        item.cantidad = 1;
-        Settings.SetInt(SettingKeys.CantidadItem(item.id), 1);
-        item.cantidadEnCasa = Math.Max(0, item.cantidadEnCasa - 1);
-        listaBotonesMuebles1.Add(CopiarBoton(item, EsRopa(item) ? pestañaRopa1 : pestañaMueble1));
-        if (from != null) from.irPestaña4();
-        else if (TemplateItem(item)?.voyPestaña4 == true) CrearBotonPagina4(item);
-    }
+    public void DevolverAlInventario(Item item, ItemCasa? from = null) => _paginas.Devolver(item, from);
 
     /// <summary>The fixed-slot panel: creates a copy of the listed item at that slot, with no count change.</summary>
-    public void instanciarMueble(int indice) => InstanciarDesdeLista(indice, listaItems);
+    public void instanciarMueble(int indice) => _puntero.CrearDesdeLista(indice, listaItems);
 
-    public void instanciarMueble2(int indice) => InstanciarDesdeLista(indice, listaItems2);
+    public void instanciarMueble2(int indice) => _puntero.CrearDesdeLista(indice, listaItems2);
 
-    public void cambiarImagenButon(int indice)
-    {
-        if (indice < 0 || indice >= buttonImages.Length || buttonImages[indice] == null) return;
-        var image = buttonImages[indice]!;
-        image.Enabled = true;
-        image.Sprite = indice < items.Length ? items[indice]?.sprite : null;
-    }
+    public void cambiarImagenButon(int indice) => _paginas.CambiarImagen(indice);
 
     /// <summary>Drops the item just taken out: it stops following the pointer; over the chest it goes back in.</summary>
-    public void SoltarMueble()
-    {
-        var dropped = muebleInstanciado;
-        if (dropped == null) return;
-        var casa = dropped.GetComponent<ItemCasa>();
-        if (controladorCasa != null && controladorCasa.enInventario)
-        {
-            Log.Info("Solte En Inventario");
-            casa?.MeterABaul();
-        }
-        var collider = dropped.GetComponent<BoxCollider2D>();
-        if (collider != null) collider.Enabled = true;
-        var mover = dropped.GetComponent<MoverObjetosCasa>();
-        if (mover != null && mover.seEstaMoviendo)
-        {
-            mover.seEstaMoviendo = false;
-            casa?.SoltadoComoNuevo();
-        }
-    }
+    public void SoltarMueble() => _puntero.Soltar();
 
-    public void CrearBotonPagina4(Item item) => listaBotonesMuebles4.Add(CopiarBoton(item, pestañaMueble4));
+    public void CrearBotonPagina4(Item item) => _paginas.CrearBotonPagina4(item);
 
-    public void CrearBotonRopa3(Item item) => listaBotonesMuebles4.Add(CopiarBoton(item, pestañaRopa3));
+    public void CrearBotonRopa3(Item item) => _paginas.CrearBotonRopa3(item);
 
-    private void InstanciarDesdeLista(int indice, List<Item> list)
-    {
-        indiceBoton = indice;
-        if (indice < 0 || indice >= buttonImages.Length || buttonImages[indice] is not { Enabled: true }) return;
-        if (indice >= list.Count) return;
-        if (controladorCasa != null) controladorCasa.enInventario = true;
-        CrearQueSigueAlPuntero(list[indice].prefab);
-    }
-
-    private void CrearBotones(Item entry)
-    {
-        listaBotonesMuebles1.Add(CopiarBoton(entry, EsRopa(entry) ? pestañaRopa1 : pestañaMueble1));
-        if (TemplateItem(entry)?.voyPestaña4 != true) return;
-        Log.Info("voy pestaña 4");
-        CrearBotonPagina4(entry);
-    }
-
-    /// <summary>Sets the shared button template to this item (label and icon), then copies it onto the page.</summary>
-    private GameObject CopiarBoton(Item entry, GameObject? page)
-    {
-        var template = entry.boton!;
-        var script = template.GetComponent<BotonMueble1>()!;
-        if (script.textoCantidad != null) script.textoCantidad.Text = "x" + entry.cantidad.ToString(CultureInfo.InvariantCulture);
-        if (script.buttonImages != null) script.buttonImages.Sprite = entry.sprite;
-        var copy = page != null ? Instantiate(template, page.Transform) : Instantiate(template);
-        var button = copy.GetComponent<BotonMueble1>()!;
-        button.botonID = entry.id;
-        button.mueblePrefab = entry.prefab;
-        copy.Name = "Boton " + entry.nombre;
-        copy.Transform.LocalScale = Vector3.One;
-        return copy;
-    }
-
-    private void CrearQueSigueAlPuntero(GameObject? prefab)
-    {
-        if (prefab == null) return;
-        var copy = Instantiate(prefab, new Vector3(posicionMouse, 0), Vector3.Zero);
-        muebleInstanciado = copy;
-        var collider = copy.GetComponent<BoxCollider2D>();
-        if (collider != null) collider.Enabled = false;
-        var mover = copy.GetComponent<MoverObjetosCasa>();
-        if (mover != null)
-        {
-            mover.starPosX = 0;
-            mover.starPosY = 0;
-            mover.seEstaMoviendo = true;
-        }
-    }
-
-    private void ActualizarBotones(int id, int count)
-    {
-        foreach (var list in new[] { listaBotonesMuebles1, listaBotonesMuebles4 })
-            foreach (var button in list)
-            {
-                if (BotonDe(button)?.botonID != id) continue;
-                SetLabel(button, count);
-                if (count < 1) button.SetActive(false);
-            }
-    }
-
-    private static void MostrarBoton(GameObject button, int count)
-    {
-        SetLabel(button, count);
-        button.SetActive(true);
-    }
-
-    private static void SetLabel(GameObject button, int count)
-    {
-        var label = BotonDe(button)?.textoCantidad;
-        if (label != null) label.Text = "x" + count.ToString(CultureInfo.InvariantCulture);
-    }
-
-    private static BotonMueble1? BotonDe(GameObject button) => button == null ? null : button.GetComponent<BotonMueble1>();
-
-    private static ItemCasa? TemplateItem(Item entry) => entry.prefab?.GetComponent<ItemCasa>();
-
-    private static bool EsRopa(Item entry) => TemplateItem(entry)?.soyRopa == true;
+    /// <summary>Lets a copy of <paramref name="prefab"/> follow the pointer until the next release.</summary>
+    public void SeguirAlPuntero(GameObject? prefab) => _puntero.Crear(prefab);
 }

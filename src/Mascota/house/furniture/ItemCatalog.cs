@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Mascota.Core;
 using Mascota.Engine;
@@ -16,10 +17,12 @@ public static class ItemCatalog
 
     private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
 
-    private static CatalogEntry?[]? _cached;
+    /// <summary>Each runtime's catalogue, keyed by its log (one per runtime), so runs never share the array.</summary>
+    private static readonly ConditionalWeakTable<DebugLog, CatalogEntry?[]> Cached = new();
 
-    /// <summary>The shipped catalogue, read once per process.</summary>
-    public static CatalogEntry?[] Load(DebugLog log) => _cached ??= Read(Path.Combine(MascotaGame.ContentRoot, File), log);
+    /// <summary>The shipped catalogue, read once per runtime (the entries themselves are immutable).</summary>
+    public static CatalogEntry?[] Load(DebugLog log) =>
+        Cached.GetValue(log, static l => Read(Path.Combine(GameContent.Root, File), l));
 
     public static CatalogEntry?[] Read(string path, DebugLog log)
     {

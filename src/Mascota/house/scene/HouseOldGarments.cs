@@ -7,7 +7,8 @@ namespace Mascota.House;
 /// <summary>
 /// The older garment set in the house: a pyjama lying on the floor that can be dragged onto the
 /// pet in wardrobe mode (and pressed off its body or legs again). It is not a catalogue item:
-/// its id lives only in memory, so the house lays it out afresh on every visit.
+/// the house lays it on the floor afresh on every visit, unless the pet is wearing it (stored
+/// under the older set's own key), then the pet starts dressed in it instead.
 /// </summary>
 public static class HouseOldGarments
 {
@@ -19,6 +20,7 @@ public static class HouseOldGarments
     {
         var template = Pyjama(rt, rt.CreateTemplate("Pijama"));
         store.prefabsRopa = new GameObject?[] { template };
+        if (rt.Settings.GetInt(BaseDeDatosRopa.ClavePuesta, 0) == PyjamaId) return;
         var pyjama = rt.Instantiate(template, PyjamaSpot, Vector3.Zero);
         pyjama.Name = "Pijama";
     }

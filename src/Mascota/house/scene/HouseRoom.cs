@@ -19,12 +19,21 @@ public static class HouseRoom
     /// </summary>
     public const string RoomTag = "fondo";
 
+    /// <summary>
+    /// The garden's sky is drawn first, then its drifting clouds (order 1), then the wall and
+    /// floor, so a cloud leaving the garden slips behind the house instead of over it.
+    /// </summary>
+    public const int WallOrder = 2;
+
+    /// <summary>Where the room begins on the left and the garden ends on the right.</summary>
+    public const float LeftEdge = -9f, RightEdge = 29f;
+
     public static void Build(Runtime rt)
     {
         var room = rt.Create("Room");
-        Piece(rt, room, "Wall", Art + "wall.svg", new Vector2(5.5f, 1.2f), new Vector2(29f, 7.6f), 0).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 7.6f);
-        Piece(rt, room, "Floor", Art + "floor.svg", new Vector2(5.5f, -3.8f), new Vector2(29f, 2.4f), 1).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 2.4f);
-        Piece(rt, room, "Garden", Art + "garden.svg", new Vector2(24.5f, 0f), new Vector2(9f, 10f), 2).AddComponent<BoxCollider2D>().Size = new Vector2(9f, 10f);
+        Piece(rt, room, "Wall", Art + "wall.svg", new Vector2(5.5f, 1.2f), new Vector2(29f, 7.6f), WallOrder).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 7.6f);
+        Piece(rt, room, "Floor", Art + "floor.svg", new Vector2(5.5f, -3.8f), new Vector2(29f, 2.4f), WallOrder + 1).AddComponent<BoxCollider2D>().Size = new Vector2(29f, 2.4f);
+        Piece(rt, room, "Garden", Art + "garden.svg", new Vector2(24.5f, 0f), new Vector2(9f, 10f), 0).AddComponent<BoxCollider2D>().Size = new Vector2(9f, 10f);
     }
 
     private static GameObject Piece(Runtime rt, GameObject room, string name, string art, Vector2 centre, Vector2 size, int order)

@@ -25,9 +25,11 @@ public static class HouseScene
     {
         var catalog = ItemCatalog.Load(rt.Log);
         items ??= ItemTemplates.Build(rt, catalog);
-        var camera = SceneCamera.Build(rt);
+        // The house controller places the pet itself (and the mall and shop walk it with the same controller).
+        var shell = SceneShell.Build(rt, ControladorCasa.PosicionInicialPet, posePet: false);
+        var camera = shell.Camera;
         HouseRoom.Build(rt);
-        PetBuilder.Build(rt, ControladorCasa.PosicionInicialPet);
+        SceneMusic.Add(rt, Sounds.HouseMusic);
 
         var manager = rt.Create("Manager");
         manager.Tag = HouseTags.Manager;
@@ -49,18 +51,18 @@ public static class HouseScene
         manager.AddComponent<CapasRopa>();
         HouseOldGarments.Build(rt, ropaVieja);
 
-        var loaderObject = rt.Create("LevelLoader");
-        var loader = loaderObject.AddComponent<LevelLoader>();
-        loader.loadingScreen = LoadingScreen.Build(rt);
-
-        var canvas = UiKit.Canvas(rt);
-        var hud = new HouseHud(canvas.Transform, casa, level, loader, inventory);
+        var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
-        ForbidWalkingUnder(canvas);
+        UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
+            .Click(shell.Settings, nameof(SettingsPanel.Open));
+        HouseEscape.Register(shell.Panels, casa);
+        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
+        ForbidWalkingUnder(shell.Canvas);
+        ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
-    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
-    private static void ForbidWalkingUnder(GameObject canvas)
+    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet (the mall and the shop use it too).</summary>
+    public static void ForbidWalkingUnder(GameObject canvas)
     {
         var pending = new Stack<Transform>();
         pending.Push(canvas.Transform);

@@ -84,9 +84,6 @@ public static class HouseSocialPanels
     {
         var panel = HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, new Vector2(-40, -20), PanelSize,
             casa, nameof(ControladorCasa.reducirPaneles));
-        UiKit.Picture(panel.Transform, "Icono", UiKit.UiArt + "icon_photos.svg", UiKit.Centre, new Vector2(0, 40), new Vector2(130, 130));
-        UiKit.Text(panel.Transform, "Texto", "Your album is empty.\nPhotos you take of your pet will show up here.",
-            UiKit.Centre, new Vector2(0, -100), new Vector2(640, 100), 26);
         casa.panelSistemaFotos = panel;
     }
 }

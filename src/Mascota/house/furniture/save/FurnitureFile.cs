@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
@@ -15,9 +16,10 @@ namespace Mascota.House;
 ///   {"name":"itemID","type":"int32","values":[0,5]},
 ///   {"name":"itemPostX","type":"float32","values":[3.5,-1]}, ... ]}
 /// </code>
-/// Writes are atomic and keep the previous file as "Data.text.bak". A file that cannot be read
-/// (garbage, truncated, another version, short lists, non-finite or absurd numbers) is moved
-/// aside with one log line and the backup is used when it is good; nothing is ever thrown.
+/// Writes are atomic and keep the previous file as "Data.text.bak", but only a file that reads
+/// back sound ever becomes the backup. A file that cannot be read (garbage, truncated, another
+/// version, short lists, non-finite or absurd numbers) is moved aside with one log line and the
+/// backup is used when it is good, as it is when "Data.text" is missing; reading never throws.
 /// </summary>
 public static class FurnitureFile
 {
@@ -31,22 +33,55 @@ public static class FurnitureFile
     public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, FileName);
     public static string BackupOf(string path) => path + ".bak";
 
+    /// <summary>The file's bytes; written straight to the buffer, as a room of thousands of items is saved on the frame.</summary>
     public static byte[] Encode(SaveFurniture save)
     {
-        var members = new JsonArray { Member(nameof(SaveFurniture.itemID), "int32", new JsonArray(save.itemID.Select(v => (JsonNode)v).ToArray())) };
-        foreach (var (name, values) in save.FloatMembers)
-            members.Add(Member(name, "float32", new JsonArray(values.Select(v => (JsonNode)v).ToArray())));
-        var root = new JsonObject { ["class"] = ClassName, ["version"] = Version, ["members"] = members };
-        return Encoding.UTF8.GetBytes(root.ToJsonString());
+        var buffer = new ArrayBufferWriter<byte>(256 + save.itemID.Count * 90);
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            w.WriteStartObject();
+            w.WriteString("class", ClassName);
+            w.WriteNumber("version", Version);
+            w.WriteStartArray("members");
+            StartMember(w, nameof(SaveFurniture.itemID), "int32");
+            foreach (var id in save.itemID) w.WriteNumberValue(id);
+            EndMember(w);
+            foreach (var (name, values) in save.FloatMembers)
+            {
+                StartMember(w, name, "float32");
+                foreach (var v in values) w.WriteNumberValue(v);
+                EndMember(w);
+            }
+            w.WriteEndArray();
+            w.WriteEndObject();
+        }
+        return buffer.WrittenSpan.ToArray();
+    }
+
+    private static void StartMember(Utf8JsonWriter w, string name, string type)
+    {
+        w.WriteStartObject();
+        w.WriteString("name", name);
+        w.WriteString("type", type);
+        w.WriteStartArray("values");
+    }
+
+    private static void EndMember(Utf8JsonWriter w)
+    {
+        w.WriteEndArray();
+        w.WriteEndObject();
     }
 
     /// <summary>Reads a record, or null with the reason when the bytes are not a sound furniture file.</summary>
     public static SaveFurniture? Decode(byte[] bytes, out string? problem)
     {
         problem = null;
+        // A text editor may have saved the file with a byte order mark; the JSON reader refuses one.
+        var json = bytes.AsSpan();
+        if (json.StartsWith(Utf8ByteOrderMark)) json = json[Utf8ByteOrderMark.Length..];
         try
         {
-            if (JsonNode.Parse(bytes) is not JsonObject root) return Fail("not a record", out problem);
+            if (JsonNode.Parse(json) is not JsonObject root) return Fail("not a record", out problem);
             if ((string?)root["class"] != ClassName) return Fail("not a " + ClassName, out problem);
             if (root["version"] is not JsonValue v || !v.TryGetValue(out int version) || version != Version)
                 return Fail("unknown format version", out problem);
@@ -71,12 +106,24 @@ public static class FurnitureFile
         }
     }
 
-    /// <summary>Writes the record atomically, keeping the previous file as the backup. Failures are logged, not thrown.</summary>
-    public static bool Write(string path, SaveFurniture save, DebugLog log)
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
+    /// <summary>True when the bytes are a furniture file the game can load.</summary>
+    public static bool IsSound(byte[] bytes) => Decode(bytes, out _) != null;
+
+    /// <summary>
+    /// Puts encoded bytes on disk atomically; the file there becomes the backup only when it reads
+    /// back sound, else it is moved aside first. Returns where it went, if it was moved. Disk errors are thrown.
+    /// </summary>
+    public static string? WriteBytes(ISaveWriter writer, string path, byte[] bytes, DateTime now) =>
+        SaveSlot.Write(writer, path, BackupOf(path), bytes, IsSound, now);
+
+    /// <summary>Writes the record at once, on the caller's thread. Failures are logged, not thrown.</summary>
+    public static bool Write(string path, SaveFurniture save, DebugLog log, DateTime now)
     {
         try
         {
-            AtomicFile.Write(path, Encode(save), BackupOf(path));
+            WriteBytes(AtomicFileWriter.Instance, path, Encode(save), now);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -92,15 +139,30 @@ public static class FurnitureFile
     /// </summary>
     public static SaveFurniture? Read(string path, DebugLog log, DateTime now)
     {
-        if (!File.Exists(path)) return null;
-        var save = TryRead(path, out var problem);
-        if (save != null) return save;
-
-        var aside = MoveAside(path, now, log);
-        log.Error($"Furniture file {path} is damaged ({problem}); moved it to {aside ?? "nowhere"} and trying the backup.");
         var backup = BackupOf(path);
+        if (Directory.Exists(path))
+        {
+            var moved = MoveAside(path, now, log);
+            log.Error($"Furniture file {path} is a folder; moved it to {moved ?? "nowhere"} and trying the backup.");
+        }
+        else if (File.Exists(path))
+        {
+            var save = TryRead(path, out var problem);
+            if (save != null) return save;
+            var aside = MoveAside(path, now, log);
+            log.Error($"Furniture file {path} is damaged ({problem}); moved it to {aside ?? "nowhere"} and trying the backup.");
+        }
+        else if (File.Exists(backup))
+        {
+            log.Warning($"Furniture file {path} is missing; trying the backup.");
+        }
+        return ReadBackup(backup, log, now);
+    }
+
+    private static SaveFurniture? ReadBackup(string backup, DebugLog log, DateTime now)
+    {
         if (!File.Exists(backup)) return null;
-        save = TryRead(backup, out var backupProblem);
+        var save = TryRead(backup, out var backupProblem);
         if (save != null)
         {
             log.Info($"Furniture restored from the backup {backup}.");
@@ -130,9 +192,6 @@ public static class FurnitureFile
             return null;
         }
     }
-
-    private static JsonObject Member(string name, string type, JsonArray values) =>
-        new() { ["name"] = name, ["type"] = type, ["values"] = values };
 
     private static bool ReadMember(JsonNode? node, string name, string type, out List<double> values)
     {

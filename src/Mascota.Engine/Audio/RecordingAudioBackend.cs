@@ -1,0 +1,43 @@
+namespace Mascota.Engine;
+
+/// <summary>
+/// The backend of tests and headless runs: plays nothing and remembers the newest sounds and
+/// the music each voice is playing, so a test can check what a step sounded like.
+/// </summary>
+public sealed class RecordingAudioBackend : IAudioBackend
+{
+    /// <summary>Sounds kept; older ones drop off so a long headless run does not grow.</summary>
+    public const int Capacity = 512;
+
+    private readonly Queue<PlayedSound> _sounds = new();
+    private readonly Func<long> _frame;
+    private readonly string?[] _music = new string?[2];
+    private readonly float[] _musicVolume = new float[2];
+
+    public RecordingAudioBackend(Func<long> frame) => _frame = frame;
+
+    public IReadOnlyCollection<PlayedSound> Sounds => _sounds;
+
+    /// <summary>The names of the sounds played, oldest first.</summary>
+    public List<string> SoundNames() => _sounds.Select(s => s.Name).ToList();
+
+    /// <summary>The names of the sounds played since (and including) this frame.</summary>
+    public List<string> SoundNamesSince(long frame) => _sounds.Where(s => s.Frame >= frame).Select(s => s.Name).ToList();
+
+    public void Clear() => _sounds.Clear();
+
+    public string? MusicOn(int voice) => _music[voice];
+    public float MusicVolumeOn(int voice) => _musicVolume[voice];
+
+    public void PlaySound(string name, SoundLibrary library, float volume, float pitch)
+    {
+        if (_sounds.Count >= Capacity) _sounds.Dequeue();
+        _sounds.Enqueue(new PlayedSound(_frame(), name, volume, pitch));
+    }
+
+    public void StartMusic(int voice, string name, SoundLibrary library) => _music[voice] = name;
+    public void SetMusicVolume(int voice, float volume) => _musicVolume[voice] = volume;
+    public void StopMusic(int voice) { _music[voice] = null; _musicVolume[voice] = 0; }
+    public void Update() { }
+    public void Dispose() { }
+}

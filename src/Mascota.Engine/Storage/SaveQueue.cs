@@ -1,0 +1,109 @@
+namespace Mascota.Engine;
+
+/// <summary>
+/// Writes save files off the frame. A save's bytes are made on the main thread (so they are the
+/// game's state of that moment); the disk work runs on one worker thread, one file after the
+/// other. A newer request for the same file replaces one still waiting (the last request wins);
+/// what a write reports comes back on the main thread at the end of a frame. The quit waits for
+/// every write. With <see cref="OnWorker"/> off (tests) the write runs at once, on the caller.
+/// </summary>
+public sealed class SaveQueue
+{
+    private readonly object _gate = new();
+    private readonly Dictionary<string, Job> _waiting = new(StringComparer.Ordinal);
+    private readonly List<string> _order = new();
+    private readonly List<(Job Job, Exception? Error)> _finished = new();
+    private bool _working;
+
+    internal SaveQueue(bool onWorker) => OnWorker = onWorker;
+
+    public bool OnWorker { get; }
+
+    private sealed record Job(string Path, Action Write, Action<Exception?> Done);
+
+    /// <summary>
+    /// Queues a write of <paramref name="path"/>. <paramref name="write"/> runs on the worker and
+    /// throws on a disk error; <paramref name="done"/> hears the outcome on the main thread.
+    /// </summary>
+    public void Submit(string path, Action write, Action<Exception?> done)
+    {
+        var job = new Job(path, write, done);
+        if (!OnWorker)
+        {
+            done(Run(job));
+            return;
+        }
+        lock (_gate)
+        {
+            if (!_waiting.ContainsKey(path)) _order.Add(path);
+            _waiting[path] = job;
+            if (_working) return;
+            _working = true;
+        }
+        ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+    }
+
+    /// <summary>True while a write is waiting or running.</summary>
+    public bool Busy
+    {
+        get { lock (_gate) return _working || _waiting.Count > 0; }
+    }
+
+    /// <summary>Blocks until every queued write is on disk (or failed), then reports them.</summary>
+    public void WaitIdle()
+    {
+        lock (_gate)
+            while (_working) Monitor.Wait(_gate);
+        Poll();
+    }
+
+    /// <summary>Hands the outcomes of finished writes to their callers (main thread).</summary>
+    internal void Poll()
+    {
+        (Job Job, Exception? Error)[] done;
+        lock (_gate)
+        {
+            if (_finished.Count == 0) return;
+            done = _finished.ToArray();
+            _finished.Clear();
+        }
+        foreach (var (job, error) in done) job.Done(error);
+    }
+
+    private void Drain()
+    {
+        while (true)
+        {
+            Job job;
+            lock (_gate)
+            {
+                if (_order.Count == 0)
+                {
+                    _working = false;
+                    Monitor.PulseAll(_gate);
+                    return;
+                }
+                var path = _order[0];
+                _order.RemoveAt(0);
+                job = _waiting[path];
+                _waiting.Remove(path);
+            }
+            var error = Run(job);
+            lock (_gate) _finished.Add((job, error));
+        }
+    }
+
+    private static Exception? Run(Job job)
+    {
+        try
+        {
+            job.Write();
+            return null;
+        }
+        catch (Exception e)
+        {
+            // Any fault of a write is reported to its caller; none may end the worker or the game.
+            return e;
+        }
+    }
+}

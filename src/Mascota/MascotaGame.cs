@@ -1,0 +1,39 @@
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota;
+
+/// <summary>
+/// Sets a runtime up to run this game: the drawing layers, every scene of the catalogue by build
+/// index (<see cref="GameScenes"/>), what each place adds to the pet (<see cref="GamePet"/>)
+/// and the sounds every scene shares (<see cref="Sounds"/>).
+/// This is the one place that knows every scene; the core and the scenes never reach up here.
+/// Hosts call <see cref="Configure"/> and then start build index 0 (or the one asked for).
+/// </summary>
+public static class MascotaGame
+{
+    public const string Title = "Mascota";
+
+    /// <summary>Drawing layers, back to front. A dragged item draws on "Canvas+1", above the panels.</summary>
+    public static IReadOnlyList<string> Layers => SortingLayerNames.BackToFront;
+
+    /// <summary>
+    /// A background scene load shows its loading screen at least this long, so the player sees the
+    /// paws walk instead of a flash; hosts pass it to the runtime.
+    /// </summary>
+    public const float LoadingScreenSeconds = 0.9f;
+
+    /// <summary>Art keys are paths relative to this folder (the game's assembly folder).</summary>
+    public static string ContentRoot => GameContent.Root;
+
+    public static void Configure(Runtime runtime)
+    {
+        runtime.SortingLayers.Define(Layers);
+        GameScenes.RegisterAll(runtime.Scenes);
+        GamePet.Compose(PetAssembly.Of(runtime));
+        Sounds.Register(runtime.Audio.Library);
+        Creator.CreatorSoundRecipes.Register(runtime.Audio.Library);
+        PlayerPreferences.Apply(runtime);
+        AvisoGuardado.Watch(runtime);
+    }
+}

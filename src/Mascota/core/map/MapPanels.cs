@@ -1,0 +1,125 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// The map's three panels: a place's information panel (picture, title, question, Yes and No or
+/// OK), the balloon's panel and, above it, the digging offer. Each is a dimmed cover with a card,
+/// switched on by the map and animated by <see cref="MapPanelAnimation"/>.
+/// </summary>
+public static class MapPanels
+{
+    private static readonly Vector2 CardSize = new(640, 480);
+    private static readonly Vector2 PictureSize = new(330, 220);
+    private static readonly Vector2 ButtonSize = new(200, 78);
+
+    public static void Build(Transform canvas, ControladorMapa mapa)
+    {
+        BuildPlacePanel(canvas, mapa);
+        BuildBalloonPanel(canvas, mapa);
+        BuildDiggingPanel(canvas, mapa);
+        mapa.imagenesMapa = new Sprite?[]
+        {
+            Picture("casa"), Picture("gym"), Picture("estadio"), Picture("mall"),
+            Picture("castillo"), Picture("cerrado"), Picture("pesca"),
+        };
+    }
+
+    /// <summary>Escape closes whichever panel is up: the digging offer over the balloon's, or a place's.</summary>
+    public static void RegisterEscape(OpenPanels panels, ControladorMapa mapa)
+    {
+        Register(panels, mapa.panel, mapa.animadorPanelBotones, mapa.CerrarPanel);
+        Register(panels, mapa.panelGlobo, mapa.animadorPanelGloboBotones, mapa.CerrarPanel);
+        Register(panels, mapa.panelExcavacion, mapa.animadorPanelExcavacion, mapa.CerrarPanel2);
+    }
+
+    /// <summary>A map panel is open from "Panel1" until "Panel2" starts hiding it.</summary>
+    private static void Register(OpenPanels panels, GameObject? panel, Animator? animator, Action close)
+    {
+        if (panel == null || animator == null) return;
+        panels.Register(panel, () => panel.ActiveInHierarchy && animator.CurrentStateName == ControladorMapa.AbrirPanel, close);
+    }
+
+    private static void BuildPlacePanel(Transform canvas, ControladorMapa mapa)
+    {
+        var (root, card) = Card(canvas, "PanelLugar", "", out var title);
+        mapa.panel = root;
+        mapa.animadorPanelBotones = root.GetComponent<Animator>();
+        mapa.textoTitulo = title;
+        mapa.imagenPanel = Frame(card, Picture("casa"));
+        mapa.textoPregunta = Question(card, "");
+
+        var si = UiKit.TextButton(card, "BotonSi", "Yes", UiKit.Bottom, new Vector2(-120, 66), ButtonSize);
+        si.Click(mapa, nameof(ControladorMapa.EntrarJuego));
+        var no = UiKit.TextButton(card, "BotonNo", "No", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill);
+        no.Click(mapa, nameof(ControladorMapa.CerrarPanel));
+        var ok = UiKit.TextButton(card, "BotonOk", "OK", UiKit.Bottom, new Vector2(0, 66), ButtonSize);
+        ok.Click(mapa, nameof(ControladorMapa.CerrarPanel));
+
+        mapa.botonSi = si.GameObject;
+        mapa.botonNo = no.GameObject;
+        mapa.botonOk = ok.GameObject;
+        mapa.imagenBotonSi = si.TargetImage;
+        mapa.imagenBotonNo = no.TargetImage;
+        mapa.imagenesBotonSi = new[] { si.TargetImage!.Sprite, si.PressedSprite };
+        mapa.imagenesBotonNo = new[] { no.TargetImage!.Sprite, no.PressedSprite };
+    }
+
+    private static void BuildBalloonPanel(Transform canvas, ControladorMapa mapa)
+    {
+        var (root, card) = Card(canvas, "PanelGlobo", "Hot-air balloon", out _);
+        mapa.panelGlobo = root;
+        mapa.animadorPanelGloboBotones = root.GetComponent<Animator>();
+        Frame(card, Picture("globo"));
+        Question(card, "Up, up and away! Where shall the balloon take us?");
+        UiKit.TextButton(card, "BotonIslaTesoro", "Treasure island", UiKit.Bottom, new Vector2(-125, 66), new Vector2(260, 78), fontSize: 26)
+            .Click(mapa, nameof(ControladorMapa.PanelGlobo));
+        UiKit.TextButton(card, "BotonCerrarGlobo", "Close", UiKit.Bottom, new Vector2(150, 66), ButtonSize, UiKit.SecondaryFill)
+            .Click(mapa, nameof(ControladorMapa.CerrarPanel));
+    }
+
+    private static void BuildDiggingPanel(Transform canvas, ControladorMapa mapa)
+    {
+        var (root, card) = Card(canvas, "PanelExcavacion", "Treasure island", out _);
+        mapa.panelExcavacion = root;
+        mapa.animadorPanelExcavacion = root.GetComponent<Animator>();
+        Frame(card, Picture("excavacion"));
+        Question(card, "Treasure is buried on the island. Shall we dig for it?");
+        UiKit.TextButton(card, "BotonExcavar", "Dig!", UiKit.Bottom, new Vector2(-120, 66), ButtonSize)
+            .Click(mapa, nameof(ControladorMapa.EntrarJuego));
+        UiKit.TextButton(card, "BotonNoExcavar", "Not now", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill)
+            .Click(mapa, nameof(ControladorMapa.CerrarPanel2));
+    }
+
+    /// <summary>A switched-off panel: a dim cover that swallows taps and a card with a title ribbon.</summary>
+    private static (GameObject Root, Transform Card) Card(Transform canvas, string name, string heading, out Label title)
+    {
+        var root = canvas.GameObject.Runtime.Create(name, canvas);
+        root.AddComponent<RectTransform>().Stretch();
+        UiKit.Shade(root.Transform, MapPanelAnimation.Shade);
+        var card = UiKit.Panel(root.Transform, MapPanelAnimation.Card, UiKit.Centre, new Vector2(0, -40), CardSize);
+        UiKit.SvgPicture(card.Transform, "Cinta", UiSvg.Ribbon(440, 80, "#7CC6FE"), UiKit.Top, new Vector2(0, 10), new Vector2(440, 80));
+        title = UiKit.Text(card.Transform, "Titulo", heading, UiKit.Top, new Vector2(0, 14), new Vector2(340, 56), 34, "#FFFFFF", bold: true);
+        title.OutlineWidth = 2;
+        root.AddComponent<Animator>().Controller = MapPanelAnimation.Controller();
+        root.SetActive(false);
+        return (root, card.Transform);
+    }
+
+    /// <summary>The picture on a little sky-and-meadow backdrop; returns the image that shows it.</summary>
+    private static Image Frame(Transform card, Sprite picture)
+    {
+        var frame = UiKit.Picture(card, "Marco", MapPlaces.Art + "marco.svg", UiKit.Top, new Vector2(0, -180), PictureSize + new Vector2(40, 30));
+        var image = UiKit.Group(frame.Transform, "Imagen", UiKit.Centre, new Vector2(0, -2), PictureSize * 0.86f).AddComponent<Image>();
+        image.Sprite = picture;
+        image.PreserveAspect = true;
+        image.RaycastTarget = false;
+        return image;
+    }
+
+    private static Label Question(Transform card, string text) =>
+        UiKit.Text(card, "Pregunta", text, UiKit.Bottom, new Vector2(0, 150), new Vector2(560, 70), 27, bold: true);
+
+    private static Sprite Picture(string art) => new(art, MapPlaces.Art + art + ".svg", PictureSize);
+}

@@ -1,0 +1,70 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// Builds the world map (build index 6, "Mapa"): a wide illustrated country the camera pans over
+/// with two arrows, the nine places, the pet standing by the road, and the panels.
+/// </summary>
+public static class MapScene
+{
+    public const int CameraSpeed = 6;
+    /// <summary>The illustration spans x -9.4..15.4, so the view stays on it at both camera limits (and a step past them).</summary>
+    public static readonly Vector2 BackgroundCentre = new(3f, 0f);
+    public static readonly Vector2 BackgroundSize = new(24.8f, 10f);
+    private const float ArrowSize = 96;
+
+    public static void Build(Runtime rt)
+    {
+        // The map controller stands the pet by the road itself.
+        var shell = SceneShell.Build(rt, ControladorMapaGlobal.PosicionPet, posePet: false);
+        SceneMusic.Add(rt, Sounds.MapMusic);
+        var backdrop = rt.Create("Fondo");
+        backdrop.Transform.LocalPosition = new Vector3(BackgroundCentre, 0);
+        var renderer = backdrop.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite("map", MapPlaces.Art + "map.svg", BackgroundSize);
+        renderer.SortingLayerName = SortingLayerNames.Background;
+
+        // The signs stand in the country, under everything else on the screen.
+        var signs = UiKit.Canvas(rt, "CanvasLetreros", order: -1);
+        MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
+
+        var controllers = rt.Create("ControladorMapa");
+        controllers.AddComponent<ControladorMapaGlobal>();
+        var mapa = controllers.AddComponent<ControladorMapa>();
+        mapa.camara = shell.Camera;
+        mapa.velocidad = CameraSpeed;
+
+        mapa.levelLoader = shell.Loader;
+
+        var canvas = shell.Canvas;
+        BuildTitle(canvas.Transform);
+        mapa.flechaIzqActiva = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
+            nameof(ControladorMapa.MovIzqTrue), nameof(ControladorMapa.MovIzqFalse));
+        mapa.flechaDerActiva = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
+            nameof(ControladorMapa.MovDerTrue), nameof(ControladorMapa.MovDerFalse));
+        MapPanels.Build(canvas.Transform, mapa);
+        MapPanels.RegisterEscape(shell.Panels, mapa);
+    }
+
+    private static void BuildTitle(Transform canvas)
+    {
+        UiKit.SvgPicture(canvas, "CintaMapa", UiSvg.Ribbon(300, 70, "#FF9F5A"), UiKit.Top, new Vector2(0, -42), new Vector2(300, 70));
+        var title = UiKit.Text(canvas, "TituloMapa", "World map", UiKit.Top, new Vector2(0, -40), new Vector2(220, 48), 30, "#FFFFFF", bold: true);
+        title.OutlineWidth = 2;
+    }
+
+    /// <summary>An arrow at a side of the screen: holding it pans the camera that way; it hides at the map's edge.</summary>
+    private static GameObject Arrow(Transform canvas, ControladorMapa mapa, string name, string art, Vector2 anchor, float x, string press, string release)
+    {
+        var size = new Vector2(ArrowSize, ArrowSize);
+        var file = UiKit.UiArt + $"arrow_{art}_active.svg";
+        var arrow = UiKit.Picture(canvas, name, file, anchor, new Vector2(x, -60), size, takesPointer: true);
+        var button = arrow.AddComponent<Button>();
+        button.TargetImage = arrow.GetComponent<Image>();
+        button.PressedSprite = IconVariants.Pressed(file, size);
+        button.Press(mapa, press).Release(mapa, release);
+        return arrow;
+    }
+}

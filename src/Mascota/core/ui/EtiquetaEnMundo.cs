@@ -1,0 +1,25 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// Keeps a UI element over a point of the world as the camera moves, so a sign drawn with the
+/// interface's crisp text can stand under a building of the scene. The element must be anchored
+/// at the bottom left of its canvas.
+/// </summary>
+public sealed class EtiquetaEnMundo : Behaviour
+{
+    public Vector3 punto;
+    public Canvas? canvas;
+    private RectTransform? _rect;
+
+    protected override void Start() => _rect = GetComponent<RectTransform>();
+
+    protected override void LateUpdate()
+    {
+        var camera = MainCamera;
+        if (camera == null || canvas == null || _rect == null) return;
+        _rect.AnchoredPosition = canvas.ScreenToCanvas(camera.WorldToScreenPoint(punto));
+    }
+}

@@ -1,0 +1,83 @@
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// The panels of a scene that Escape can close. Each scene's panels are registered once, when the
+/// scene is built, with how to tell that the panel is open and how to close it; the most recently
+/// opened one counts as the topmost. Escape closes the topmost open panel, and with none open it
+/// opens the settings panel. Every scene shell has one (<see cref="SceneShell.Panels"/>).
+/// </summary>
+public sealed class OpenPanels : Behaviour
+{
+    private readonly List<OpenPanel> _panels = new();
+    private long _openings;
+
+    /// <summary>What Escape opens when no panel is open; null leaves Escape to close panels only.</summary>
+    public SettingsPanel? settings;
+
+    /// <summary>A panel whose open state the caller decides, closed by <paramref name="close"/>.</summary>
+    public void Register(GameObject panel, Func<bool> isOpen, Action close) => _panels.Add(new OpenPanel(panel, isOpen, close));
+
+    /// <summary>A panel that opens and closes by scale: open while its x scale is above 0 and it is active.</summary>
+    public void RegisterScaled(GameObject panel, Action close) =>
+        Register(panel, () => panel.ActiveInHierarchy && panel.Transform.LocalScale.X > 0.01f, close);
+
+    /// <summary>A panel that is open while it is active; by default closing switches it off.</summary>
+    public void RegisterActive(GameObject panel, Action? close = null) =>
+        Register(panel, () => panel.ActiveInHierarchy, close ?? (() => panel.SetActive(false)));
+
+    /// <summary>The open panel opened last, or null.</summary>
+    public GameObject? Topmost
+    {
+        get
+        {
+            Track();
+            OpenPanel? top = null;
+            foreach (var p in _panels)
+                if (p.WasOpen && (top == null || p.OpenedAt > top.OpenedAt)) top = p;
+            return top?.Panel;
+        }
+    }
+
+    public bool AnyOpen => Topmost != null;
+
+    /// <summary>Closes the topmost open panel; false when none was open.</summary>
+    public bool CloseTopmost()
+    {
+        var top = Topmost;
+        if (top == null) return false;
+        foreach (var p in _panels)
+        {
+            if (p.Panel != top) continue;
+            p.Close();
+            break;
+        }
+        Track();
+        return true;
+    }
+
+    /// <summary>What the Escape key does.</summary>
+    public void Escape()
+    {
+        if (!CloseTopmost()) settings?.Open();
+    }
+
+    protected override void Update()
+    {
+        Track();
+        if (Input.GetKeyDown(Key.Escape)) Escape();
+    }
+
+    /// <summary>Notes which panels have opened since the last look, so the order they opened in is known.</summary>
+    private void Track()
+    {
+        for (int i = 0; i < _panels.Count; i++)
+        {
+            var p = _panels[i];
+            bool open = p.Panel != null && p.IsOpen();
+            if (open && !p.WasOpen) p.OpenedAt = ++_openings;
+            p.WasOpen = open;
+        }
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>The card of the settings panel: a titled panel with a row per setting and the quit button.</summary>
+internal static class SettingsPanelLayout
+{
+    private static readonly Vector2 CardSize = new(660, 520);
+    private const float RowLeft = 60, LabelWidth = 220;
+
+    public static void Build(SettingsPanel panel, Transform root)
+    {
+        var card = UiKit.Panel(root, "PanelAjustes", UiKit.Centre, Vector2.Zero, CardSize);
+        panel.card = card.GetComponent<RectTransform>();
+        var t = card.Transform;
+        UiKit.SvgPicture(t, "Cinta", UiSvg.Ribbon(340, 68, "#7CC6FE"), UiKit.Top, new Vector2(0, 10), new Vector2(340, 68));
+        var title = UiKit.Text(t, "Titulo", SettingsPanel.Title, UiKit.Top, new Vector2(0, 12), new Vector2(220, 50), 32, "#FFFFFF", bold: true);
+        title.OutlineWidth = 2;
+        title.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
+        UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, "#FF7A7A")
+            .Click(panel, nameof(SettingsPanel.Close));
+
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 150);
+        panel.music.Changed = panel.SetMusic;
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 70);
+        panel.sound.Changed = panel.SetSound;
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", -10);
+        panel.mute.Changed = panel.SetMuted;
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", -90);
+        panel.fullscreen.Changed = panel.SetFullscreen;
+
+        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 70), new Vector2(260, 72), UiKit.SecondaryFill, 28)
+            .Click(panel, nameof(SettingsPanel.Quit));
+    }
+
+    private static VolumeSlider SliderRow(Transform card, string name, string icon, string label, float y)
+    {
+        Label(card, name, icon, label, y);
+        return VolumeSlider.Build(card, "Barra" + name, UiKit.Left, new Vector2(RowLeft + LabelWidth + 150, y), new Vector2(230, 30));
+    }
+
+    private static ToggleSwitch SwitchRow(Transform card, string name, string icon, string label, float y)
+    {
+        Label(card, name, icon, label, y);
+        return ToggleSwitch.Build(card, "Interruptor" + name, UiKit.Left, new Vector2(RowLeft + LabelWidth + 88, y), new Vector2(96, 50));
+    }
+
+    private static void Label(Transform card, string name, string icon, string label, float y)
+    {
+        UiKit.Picture(card, "Icono" + name, UiKit.UiArt + icon + ".svg", UiKit.Left, new Vector2(RowLeft, y), new Vector2(52, 52));
+        UiKit.Text(card, "Texto" + name, label, UiKit.Left, new Vector2(RowLeft + 40 + LabelWidth / 2, y), new Vector2(LabelWidth, 44), 28,
+            alignment: TextAlignment.Left);
+    }
+}

@@ -1,0 +1,19 @@
+using Mascota.Core;
+
+namespace Mascota.House;
+
+/// <summary>What the house puts on the pet: the wardrobe's probe on the left arm, and taps on the body kept from walking.</summary>
+public static class HousePet
+{
+    public const string ArmProbePart = "brazoIzq";
+
+    public static void AddTo(PetBody pet)
+    {
+        // A tap on the pet itself is for its clothes, not for walking to where it already stands.
+        foreach (var part in pet.BodyParts)
+        {
+            part.AddComponent<ObjetoProhibidoMover>();
+            if (part.Name == ArmProbePart) part.AddComponent<DetectarTagDeCuerpo>();
+        }
+    }
+}

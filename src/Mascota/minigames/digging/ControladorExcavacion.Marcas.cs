@@ -1,0 +1,89 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Digging;
+
+/// <summary>The digging controller's delayed steps: hints, the earth pile and the panels.</summary>
+public sealed partial class ControladorExcavacion
+{
+    /// <summary>Hints around the pet: an X on empty ground, a question mark over hidden treasure.</summary>
+    public void CheckCloseDistance()
+    {
+        if (numPalas <= 0 || jugador == null) return;
+        var pet = jugador.Transform.Position;
+        foreach (var objeto in FindGameObjectsWithTag(PuntoPet.Etiqueta))
+        {
+            var punto = objeto.GetComponent<PuntoPet>();
+            if (punto == null || punto == objetoClick) continue;
+            if (Vector3.Distance(objeto.Transform.Position, pet) > closeDistance) continue;
+            if (punto.yaCave || punto.obstaculo) continue;
+            if (punto.hayTesoro) Crecer(punto.interrogacion, AnimacionesMarcas.CrecerInterrogacion);
+            else Crecer(punto.nada, AnimacionesMarcas.CrecerX);
+        }
+    }
+
+    private static void Crecer(GameObject? marca, string estado)
+    {
+        if (marca == null) return;
+        marca.SetActive(true);
+        marca.GetComponent<Animator>()?.Play(estado, 0);
+    }
+
+    public void PuedoVolverMover()
+    {
+        CheckCloseDistance();
+        puedoMover = false;
+        termineDeCavar = true;
+        if (objetoClick != null) objetoClick.yaCave = true;
+    }
+
+    public void PonerTierra() => objetoClick?.tierra?.SetActive(true);
+
+    public void ActivarPanel()
+    {
+        int n = numTesEncontrados;
+        int tipo = objetoClick?.tesoroRandom ?? 0;
+        if (n < panelTesInterrogacion.Length) Mostrar(panelTesInterrogacion[n], false);
+        if (n < panelImageTesoros.Length && tipo >= 0 && tipo < spriteTesoros.Length) panelImageTesoros[n].Sprite = spriteTesoros[tipo];
+        string nombre = tipo >= 0 && tipo < nombreTes.Length ? nombreTes[tipo] : "";
+        if (textoTes != null) textoTes.Text = "Congratulations!\nYou found " + nombre + ",\nkeep it up you're a good \nexplorer!!";
+        Mostrar(panelTesoro, true);
+        numTesEncontrados += 1;
+    }
+
+    public void DesactivarPanel()
+    {
+        Mostrar(panelTesoro, false);
+        panelActivado = false;
+        Invoke(nameof(BorrarMarcas), 2);
+        Invoke(nameof(BorrarMarcas2), 3);
+    }
+
+    public void BorrarMarcas()
+    {
+        foreach (var punto in puntoPets)
+        {
+            punto.nada?.GetComponent<Animator>()?.Play(AnimacionesMarcas.EncogerX);
+            punto.interrogacion?.GetComponent<Animator>()?.Play(AnimacionesMarcas.EncogerInterrogacion);
+        }
+    }
+
+    public void BorrarMarcas2()
+    {
+        foreach (var punto in puntoPets)
+        {
+            Mostrar(punto.nada, false);
+            Mostrar(punto.interrogacion, false);
+        }
+    }
+
+    public void ActivarPanelPerdi()
+    {
+        if (numPalas <= 0) Mostrar(panelPerdi, true);
+    }
+
+    public void ActivarPanelGane()
+    {
+        if (numTesEncontrados > 3) Mostrar(panelGane, true);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Digging;
+
+/// <summary>
+/// The digging HUD: the shovels left at the top left, the way back to the map at the top right,
+/// and the treasure, win and loss panels, each over a shade that keeps taps off the field.
+/// </summary>
+public sealed class DiggingHud
+{
+    private const string Art = TesorosExcavacion.Art;
+    private readonly Transform _canvas;
+    private readonly ControladorExcavacion _controlador;
+    private readonly LevelLoader _loader;
+
+    public DiggingHud(Transform canvas, ControladorExcavacion controlador, LevelLoader loader)
+    {
+        _canvas = canvas;
+        _controlador = controlador;
+        _loader = loader;
+    }
+
+    public void Build()
+    {
+        BuildShovels();
+        UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
+            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        BuildTreasurePanel();
+        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", "#8ED16F",
+            "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
+        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", "#FF8A7A",
+            "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
+    }
+
+    private void BuildShovels()
+    {
+        int count = _controlador.numPalas;
+        var panel = UiKit.Panel(_canvas, "PanelPalas", UiKit.TopLeft, new Vector2(14, -14), new Vector2(40 + count * 40, 96), pivot: new Vector2(0, 1));
+        UiKit.Text(panel.Transform, "EtiquetaPalas", "Shovels", UiKit.TopLeft, new Vector2(20, -22), new Vector2(160, 30), 22,
+            alignment: TextAlignment.Left, bold: true).GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
+        var palas = new GameObject[count];
+        for (int i = 0; i < count; i++)
+            palas[i] = UiKit.Picture(panel.Transform, "Pala" + i, Art + "shovel.svg", UiKit.TopLeft, new Vector2(40 + i * 40, -60), new Vector2(44, 44));
+        var visibles = panel.AddComponent<PalasVisibles>();
+        visibles.controlador = _controlador;
+        visibles.palas = palas;
+    }
+
+    private void BuildTreasurePanel()
+    {
+        var holder = Modal("PanelTesoro");
+        var panel = UiKit.Panel(holder.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, -24), new Vector2(640, 540));
+        Ribbon(panel.Transform, "CintaTesoro", "Treasure!", "#FFC93C");
+        var glow = UiKit.SvgPicture(panel.Transform, "Brillo", UiSvg.Slot(180), UiKit.Centre, new Vector2(0, 100), new Vector2(180, 180));
+        glow.GetComponent<Image>()!.Color = Color.Hex("#FFF1C2");
+        var picture = UiKit.Group(panel.Transform, "ImagenTesoro", UiKit.Centre, new Vector2(0, 100), new Vector2(150, 150));
+        var image = picture.AddComponent<Image>();
+        image.RaycastTarget = false;
+        image.PreserveAspect = true;
+        _controlador.imagenTesPanel = image;
+        _controlador.textoTes = UiKit.Text(panel.Transform, "TextoTesoro", "", UiKit.Centre, new Vector2(0, -62), new Vector2(580, 140), 26);
+        var ok = UiKit.TextButton(panel.Transform, "BotonSeguir", "Great!", UiKit.Bottom, new Vector2(0, 62), new Vector2(240, 76));
+        // Closing the fourth (or a later) treasure's panel opens the win panel.
+        ok.Click(_controlador, nameof(ControladorExcavacion.DesactivarPanel));
+        ok.Click(_controlador, nameof(ControladorExcavacion.ActivarPanelGane));
+        _controlador.panelTesoro = holder;
+    }
+
+    private GameObject EndPanel(string name, string suffix, string title, string ribbon, string text)
+    {
+        var holder = Modal(name);
+        var panel = UiKit.Panel(holder.Transform, "Tarjeta" + suffix, UiKit.Centre, Vector2.Zero, new Vector2(640, 420));
+        Ribbon(panel.Transform, "Cinta" + suffix, title, ribbon);
+        UiKit.Text(panel.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
+        UiKit.TextButton(panel.Transform, "BotonOtraVez" + suffix, "Dig again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
+            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.Digging);
+        UiKit.TextButton(panel.Transform, "BotonMapa" + suffix, "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)
+            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        return holder;
+    }
+
+    private GameObject Modal(string name)
+    {
+        var holder = _canvas.GameObject.Runtime.Create(name, _canvas);
+        holder.AddComponent<RectTransform>().Stretch();
+        UiKit.Shade(holder.Transform, "Sombra" + name);
+        return holder;
+    }
+
+    private static void Ribbon(Transform panel, string name, string title, string fill)
+    {
+        var ribbon = UiKit.SvgPicture(panel, name, UiSvg.Ribbon(460, 86, fill), UiKit.Top, new Vector2(0, 0), new Vector2(460, 86));
+        var label = UiKit.Text(ribbon.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, "#FFFFFF", bold: true);
+        label.OutlineWidth = 3;
+    }
+}

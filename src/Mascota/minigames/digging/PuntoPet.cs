@@ -1,0 +1,41 @@
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Digging;
+
+/// <summary>
+/// One dig point of the field: its hint marks, its earth pile, whether it hides treasure (and
+/// which kind) or is blocked, and whether it has been dug. A tap chooses it for the next dig.
+/// </summary>
+public sealed class PuntoPet : Behaviour
+{
+    public const string Etiqueta = "puntoEx";
+    public const int TiposDeTesoro = 11;
+
+    public ControladorExcavacion? controlador;
+    public GameObject? nada;
+    public GameObject? interrogacion;
+    public GameObject? tierra;
+    public bool yaCave;
+    public bool hayTesoro;
+    public bool obstaculo;
+    public int tesoroRandom;
+
+    protected override void Start()
+    {
+        tesoroRandom = Random.Range(0, TiposDeTesoro);
+        nada?.SetActive(false);
+        interrogacion?.SetActive(false);
+        tierra?.SetActive(false);
+        controlador = FindWithTag(ControladorExcavacion.Etiqueta)?.GetComponent<ControladorExcavacion>();
+    }
+
+    protected override void OnPointerDown()
+    {
+        if (controlador == null || obstaculo || yaCave || controlador.panelActivado) return;
+        // The first tap of a visit sends the pet at once; later taps count only once the last dig is over.
+        controlador.objetoClick ??= this;
+        if (!controlador.termineDeCavar) return;
+        controlador.objetoClick = this;
+        controlador.puedoMover = true;
+    }
+}

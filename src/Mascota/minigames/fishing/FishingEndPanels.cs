@@ -1,0 +1,85 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Fishing;
+
+/// <summary>
+/// The end panels: the win panel with the caught fish, sell and eat (one of them, once), and
+/// the loss panel. Both offer another round and the way back to the map.
+/// </summary>
+internal static class FishingEndPanels
+{
+    private const string SellFill = "#FFB43C";
+    private const string EatFill = "#FF8A7A";
+    private const string DisabledFill = "#C9C3CC";
+    private static readonly Vector2 PayButton = new(240, 78);
+    private static readonly Vector2 EndButton = new(230, 70);
+
+    public static void Build(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
+    {
+        BuildWin(canvas, controlador, ronda, loader);
+        BuildLoss(canvas, controlador, ronda, loader);
+    }
+
+    private static void BuildWin(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
+    {
+        var (root, panel) = Frame(canvas, "PanelGane", "Nice catch!", new Vector2(680, 520));
+        var fish = UiKit.Group(panel.Transform, "ImagenPez", UiKit.Top, new Vector2(0, -150), new Vector2(300, 150));
+        var picture = fish.AddComponent<Image>();
+        picture.PreserveAspect = true;
+        picture.RaycastTarget = false;
+        var text = UiKit.Text(panel.Transform, "TextoGane", "", UiKit.Centre, new Vector2(0, 14), new Vector2(600, 76), 28, bold: true);
+        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -36), new Vector2(600, 34), 24, "#D0642A", bold: true);
+
+        var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -96), PayButton, SellFill);
+        var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -96), PayButton, EatFill);
+        var pay = root.AddComponent<CobroDePez>();
+        pay.controlador = controlador;
+        pay.botonVender = sell;
+        pay.botonComer = eat;
+        pay.aviso = notice;
+        pay.apagadoVender = pay.apagadoComer = Sprite.FromSvg("BotonApagado", UiSvg.Button((int)PayButton.X, (int)PayButton.Y, DisabledFill), PayButton);
+        sell.Click(pay, nameof(CobroDePez.Vender));
+        eat.Click(pay, nameof(CobroDePez.Comer));
+
+        EndButtons(panel, "BotonOtraVez", "BotonMapa", ronda, loader);
+        root.SetActive(false);
+        controlador.panelGane = root;
+        controlador.textoGane = text;
+        controlador.imagenPezPanelGane = picture;
+    }
+
+    private static void BuildLoss(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
+    {
+        var (root, panel) = Frame(canvas, "PanelPerdi", "Oh no!", new Vector2(620, 400));
+        UiKit.Picture(panel.Transform, "IconoPez", FishingArt.FishIcon, UiKit.Centre, new Vector2(0, 70), new Vector2(130, 80));
+        UiKit.Text(panel.Transform, "TextoPerdi", "The fish got away. Pick a bait and try again!", UiKit.Centre, new Vector2(0, -14),
+            new Vector2(540, 76), 28, bold: true);
+        EndButtons(panel, "BotonReintentar", "BotonMapaPerdi", ronda, loader);
+        root.SetActive(false);
+        controlador.panelPerdi = root;
+    }
+
+    /// <summary>A full-screen holder (a shade that swallows taps) with a titled panel in the middle.</summary>
+    private static (GameObject Root, GameObject Panel) Frame(Transform canvas, string name, string title, Vector2 size)
+    {
+        var root = canvas.GameObject.Runtime.Create(name, canvas);
+        root.AddComponent<RectTransform>().Stretch();
+        UiKit.Shade(root.Transform, "Sombra");
+        var panel = UiKit.Panel(root.Transform, "Marco", UiKit.Centre, Vector2.Zero, size);
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(400, 76, "#FF8A7A"), UiKit.Top, new Vector2(0, -6), new Vector2(400, 76));
+        var label = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Top, new Vector2(0, -6), new Vector2(360, 56), 36, "#FFFFFF", bold: true);
+        label.OutlineWidth = 2;
+        label.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
+        return (root, panel);
+    }
+
+    private static void EndButtons(GameObject panel, string againName, string mapName, RondaDePesca ronda, LevelLoader loader)
+    {
+        UiKit.TextButton(panel.Transform, againName, "Fish again", UiKit.Bottom, new Vector2(-128, 58), EndButton)
+            .Click(ronda, nameof(RondaDePesca.OtraVez));
+        UiKit.TextButton(panel.Transform, mapName, "Map", UiKit.Bottom, new Vector2(128, 58), EndButton, UiKit.SecondaryFill)
+            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+    }
+}

@@ -1,0 +1,132 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Fishing;
+
+/// <summary>
+/// The fishing HUD: the way back to the map, the bait tray with its start button and hint bar,
+/// the two bars with their green sections, and the reel button. Positions are reference pixels.
+/// </summary>
+internal sealed class FishingHud
+{
+    public const float BarWidth = 640f;
+    public const float BarHeight = 46f;
+    private const float BaitSlot = 104f;
+
+    private readonly Transform _canvas;
+    private readonly ControladorDePesca _controlador;
+    private readonly RondaDePesca _ronda;
+    private readonly LevelLoader _loader;
+
+    public FishingHud(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
+    {
+        _canvas = canvas;
+        _controlador = controlador;
+        _ronda = ronda;
+        _loader = loader;
+    }
+
+    public void Build()
+    {
+        _controlador.botonSalir = UiKit.IconButton(_canvas, "BotonVolverMapa", "icon_map", UiKit.TopLeft, new Vector2(70, -70), 96)
+            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap).GameObject;
+        BuildTray();
+        BuildHint();
+        BuildBars();
+        BuildReel();
+        FishingEndPanels.Build(_canvas, _controlador, _ronda, _loader);
+    }
+
+    private void BuildTray()
+    {
+        var tray = UiKit.Panel(_canvas, "BandejaCarnadas", UiKit.BottomRight, new Vector2(-380, 100), new Vector2(720, 150));
+        _ronda.bandejaCarnadas = tray;
+        var baits = _controlador.imagenCarnadas;
+        _controlador.bordes = new GameObject[baits.Length];
+        for (int i = 0; i < baits.Length; i++)
+        {
+            var slot = UiKit.SvgPicture(tray.Transform, "Carnada" + i, UiSvg.Slot((int)BaitSlot), UiKit.Left,
+                new Vector2(82 + i * 120, 0), new Vector2(BaitSlot, BaitSlot), takesPointer: true);
+            slot.AddComponent<Button>().Click(_controlador, nameof(ControladorDePesca.CambiarCarnada), i);
+            var picture = UiKit.Group(slot.Transform, "Imagen", UiKit.Centre, new Vector2(0, 10), new Vector2(80, 50));
+            var image = picture.AddComponent<Image>();
+            image.Sprite = baits[i];
+            image.PreserveAspect = true;
+            image.RaycastTarget = false;
+            UiKit.Text(slot.Transform, "Nombre", FishingArt.BaitNames[i], UiKit.Bottom, new Vector2(0, 18), new Vector2(96, 26), 19, bold: true);
+            _controlador.bordes[i] = UiKit.Picture(slot.Transform, "Borde" + i, FishingArt.BaitRing, UiKit.Centre, Vector2.Zero, new Vector2(BaitSlot + 14, BaitSlot + 14));
+        }
+
+        var start = UiKit.TextButton(tray.Transform, "BotonPescar", "Fish!", UiKit.Right, new Vector2(-112, 0), new Vector2(180, 92), fontSize: 36)
+            .Click(_controlador, nameof(ControladorDePesca.EmpezarPesca))
+            .Click(_ronda, nameof(RondaDePesca.Pescar));
+        _controlador.botonPrimero = start.GameObject;
+    }
+
+    private void BuildHint()
+    {
+        var hint = UiKit.Panel(_canvas, "BarraTutorial", UiKit.BottomRight, new Vector2(-420, 214), new Vector2(640, 62));
+        UiKit.Text(hint.Transform, "Texto", "Tap a bait, then Fish! to cast.", UiKit.Centre, new Vector2(-24, 2), new Vector2(560, 44), 26, bold: true);
+        _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, "#FF7A7A")
+            .Click(_controlador, nameof(ControladorDePesca.DesactivarBarraTutorial)).GameObject;
+        _controlador.barraTutorial = hint;
+        UiKit.TextButton(_canvas, "BotonAyuda", "?", UiKit.BottomRight, new Vector2(-52, 214), new Vector2(62, 62), UiKit.SecondaryFill, 34)
+            .Click(_controlador, nameof(ControladorDePesca.ActivarBarraTutorial));
+    }
+
+    private void BuildBars()
+    {
+        var bars = UiKit.Group(_canvas, "Barras", UiKit.Top, new Vector2(150, -92), new Vector2(720, 160));
+        var caption = UiKit.Text(bars.Transform, "Consejo", "Reel in while the bar is in the green!", UiKit.Centre,
+            new Vector2(0, 62), new Vector2(700, 36), 24, "#FFFFFF", bold: true);
+        caption.OutlineWidth = 3;
+
+        var fill = UiKit.Bar(bars.Transform, "BarraJugador", UiKit.Centre, new Vector2(0, 18), new Vector2(BarWidth, BarHeight), UiKit.PrimaryFill);
+        var slider = fill.Transform.Parent!.GameObject.AddComponent<Slider>();
+        slider.Fill = fill;
+        slider.MinValue = 0;
+        slider.MaxValue = FishingScene.BarMaximum;
+        _controlador.barraJugador = slider;
+
+        var limits = _controlador.limites;
+        _controlador.seccionVerde = new GameObject[limits.Length];
+        for (int i = 0; i < limits.Length; i++)
+            _controlador.seccionVerde[i] = Section(fill.Transform.Parent!, "SeccionVerde" + i, limits[i]);
+
+        UiKit.Picture(bars.Transform, "IconoPez", FishingArt.FishIcon, UiKit.Centre, new Vector2(-300, -42), new Vector2(74, 46));
+        _controlador.imagenVidaPez = UiKit.Bar(bars.Transform, "BarraPez", UiKit.Centre, new Vector2(36, -42), new Vector2(560, 32), UiKit.SecondaryFill);
+        bars.SetActive(false);
+        _controlador.barras = bars;
+    }
+
+    /// <summary>A green section laid over the player's bar where its range lies, the perfect band brighter inside it.</summary>
+    private static GameObject Section(Transform bar, string name, Limites range)
+    {
+        float scale = BarWidth / FishingScene.BarMaximum;
+        float width = (range.maximo - range.minimo) * scale;
+        float centre = (range.minimo + range.maximo) / 2 * scale - BarWidth / 2;
+        float perfectFrom = (range.minimoPerfecto - range.minimo) * scale;
+        float perfectTo = (range.maximoPerfecto - range.minimo) * scale;
+        var svg = SectionArt.Svg((int)width, (int)BarHeight, perfectFrom, perfectTo);
+        return UiKit.SvgPicture(bar, name, svg, UiKit.Centre, new Vector2(centre, 0), new Vector2(width, BarHeight));
+    }
+
+    private void BuildReel()
+    {
+        const float Size = 176f;
+        var dims = new Vector2(Size, Size);
+        var go = UiKit.Group(_canvas, "BotonCarrete", UiKit.BottomRight, new Vector2(-130, 128), dims);
+        var image = go.AddComponent<Image>();
+        image.Sprite = Sprite.FromSvg("BotonCarrete", UiSvg.RoundButton((int)Size, UiKit.PrimaryFill), dims);
+        var button = go.AddComponent<Button>();
+        button.TargetImage = image;
+        button.PressedSprite = Sprite.FromSvg("BotonCarretePressed", UiSvg.RoundButton((int)Size, UiKit.Darker(UiKit.PrimaryFill)), dims);
+        button.Press(_controlador, nameof(ControladorDePesca.ClickBoton));
+        UiKit.Picture(go.Transform, "Icono", FishingArt.ReelIcon, UiKit.Centre, new Vector2(0, 18), new Vector2(92, 92));
+        var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, "#FFFFFF", bold: true);
+        label.OutlineWidth = 2;
+        go.SetActive(false);
+        _controlador.botonJuego = button;
+    }
+}

@@ -1,0 +1,59 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Fishing;
+
+/// <summary>
+/// Builds the fishing scene (build index 1, "Pesca"): the lake, the pet on the jetty, the
+/// controller tagged "controlador" with the splash, and the HUD (bait tray, bars, reel button,
+/// end panels) behind a loading screen.
+/// </summary>
+public static class FishingScene
+{
+    public const float PetScale = 0.8f;
+    public static readonly Vector2 PetSpot = new(-4.3f, -3.3f);
+
+    /// <summary>The green sections of the player's bar (0 to 100), each with its perfect band in the middle.</summary>
+    public static readonly Limites[] Sections =
+    {
+        new(34, 42, 48, 56),
+        new(48, 56, 62, 70),
+        new(62, 69, 74, 82),
+        new(74, 81, 86, 94),
+    };
+
+    public const float BarMaximum = 100f;
+
+    public static void Build(Runtime rt)
+    {
+        var shell = SceneShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
+        var lake = rt.Create("Lago");
+        var backdrop = lake.AddComponent<SpriteRenderer>();
+        backdrop.Sprite = new Sprite("lago", FishingArt.Lake, new Vector2(16f * 10f / 9f, 10f) * 1.02f);
+        backdrop.SortingLayerName = "Background";
+
+        var spot = rt.Create("PuntoDeModelo");
+        spot.Transform.LocalPosition = new Vector3(PetSpot, 1);
+
+        var controllerObject = rt.Create("ControladorDePesca");
+        controllerObject.Tag = FishingNames.ControllerTag;
+        var controlador = controllerObject.AddComponent<ControladorDePesca>();
+        controlador.puntoDeModelo = spot;
+        controlador.peces = FishArt.Sprites();
+        controlador.imagenCarnadas = FishingArt.Baits();
+        controlador.limites = (Limites[])Sections.Clone();
+        var (ring, drops, splashAnimator) = FishingSplash.Build(controllerObject, FishingRig.WaitingHookInWorld(PetSpot, PetScale));
+        controlador.splash = ring;
+        controlador.splash2 = drops;
+        controlador.splashAnimator = splashAnimator;
+        var ronda = controllerObject.AddComponent<RondaDePesca>();
+        ronda.controlador = controlador;
+
+        new FishingHud(shell.Ui, controlador, ronda, shell.Loader).Build();
+
+        // Escape closes an end panel as "Fish again" does (the hint bar is no panel: Escape leaves it for the settings).
+        shell.Panels.RegisterActive(controlador.panelPerdi!, ronda.OtraVez);
+        shell.Panels.RegisterActive(controlador.panelGane!, ronda.OtraVez);
+    }
+}

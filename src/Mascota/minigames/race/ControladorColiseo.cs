@@ -1,0 +1,301 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Race;
+
+/// <summary>
+/// Runs a race: the pet's walk-in, intro jump and countdown, then the run itself. The pet keeps
+/// its spot on screen while the course scrolls past; its own <see cref="speed"/> is only the push
+/// of a crash (back), a boost (forward) or water (back). In race mode the race time counts down
+/// until the course sends the finish line; in single-player mode (<see cref="modoUnJugador"/>) a
+/// timer counts the seconds run and the first crash ends the run and pays for them.
+/// </summary>
+public sealed class ControladorColiseo : Behaviour
+{
+    /// <summary>The pet is never pushed further left than this.</summary>
+    public const float LimiteIzquierdo = -8.64f;
+
+    public Label? textoTiempoFinal;
+    public NoDestruirEntreEscenas? noDestruirEntreEscenas;
+    public int tiempoFinal;
+    public GameObject? panelPerdiJuegoDeUno;
+    public Label? textoTiempoJuegoDeUno;
+    public float tiempoJuegoDeUno;
+    public GameObject? panelTiempo;
+    public bool modoUnJugador;
+    public Camera? camara;
+    public Animator? leoAnim;
+    public GameObject? panel321;
+    public GameObject? personaje;
+    public Animator? animatorPersonaje;
+    public AnimacionColiseo? animacionColiseo;
+    public Transform? punto1;
+    public float speed;
+    public float tiempoIncio;
+    public bool empezoCarrera;
+    public float tiempoTotal;
+    public bool toqueMeta;
+    public float tiempoIntro = 2f;
+    public float tiempoIntro2 = 2f;
+    public bool lento;
+    public bool posicionCamaraOk;
+    public bool terminoZoom;
+    public bool puesto1;
+    public bool puesto2;
+    public bool puesto3;
+    public GameObject? panelPuesto1;
+    public GameObject? panelPuesto2;
+    public GameObject? panelPuesto3;
+
+    /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
+    public bool perdiJuego;
+
+    // The timer label is rewritten only when the whole second it shows changes.
+    private int _segundosMostrados = int.MinValue;
+
+    protected override void Start()
+    {
+        if (textoTiempoJuegoDeUno != null) textoTiempoJuegoDeUno.Text = tiempoJuegoDeUno.ToString(CultureInfo.InvariantCulture);
+        camara = MainCamera;
+        personaje = FindWithTag(PetBuilder.PlayerTag);
+        if (personaje != null)
+        {
+            noDestruirEntreEscenas = personaje.GetComponent<NoDestruirEntreEscenas>();
+            animatorPersonaje = personaje.GetComponent<Animator>();
+            animacionColiseo = personaje.GetComponent<AnimacionColiseo>();
+            if (punto1 != null) personaje.Transform.Position = punto1.Position;
+            personaje.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
+        }
+        if (animacionColiseo != null)
+        {
+            animacionColiseo.enColiseo = false;
+            animacionColiseo.noPuedoSaltar = false;
+        }
+        if (animatorPersonaje != null)
+        {
+            animatorPersonaje.ResetTrigger(PetAnimations.RunTrigger);
+            animatorPersonaje.ResetTrigger(PetAnimations.WalkTrigger);
+            animatorPersonaje.ResetTrigger(PetAnimations.IdleTrigger);
+            animatorPersonaje.Play(RacePetStates.Caminar);
+        }
+        speed = 1.5f;
+    }
+
+    protected override void Update()
+    {
+        float dt = Time.DeltaTime;
+        if (toqueMeta) Invoke(nameof(AparecerPanelFinal), 3f);
+        if (tiempoIncio <= 3 && panel321 != null) panel321.SetActive(true);
+
+        if (tiempoIncio >= 0) Intro(dt);
+        else Carrera(dt);
+
+        if (lento)
+        {
+            ZoomCamara();
+            Invoke(nameof(ZoomOutCamara), 3f);
+        }
+    }
+
+    private void Intro(float dt)
+    {
+        tiempoIncio -= dt;
+        tiempoIntro -= dt;
+        if (tiempoIntro > 0)
+        {
+            MoverPersonaje(dt);
+            return;
+        }
+        tiempoIntro2 -= dt;
+        if (tiempoIntro2 > 0)
+        {
+            speed = 0;
+            animatorPersonaje?.Play(RacePetStates.IntroSalto);
+        }
+        else
+        {
+            animatorPersonaje?.Play(RacePetStates.IntroParado);
+        }
+    }
+
+    private void Carrera(float dt)
+    {
+        if (!empezoCarrera) EmpezarCarrera();
+
+        if (modoUnJugador)
+        {
+            MostrarTiempo();
+            tiempoJuegoDeUno += dt;
+        }
+        else
+        {
+            tiempoTotal -= dt;
+        }
+
+        empezoCarrera = true;
+        if (animacionColiseo != null) animacionColiseo.enColiseo = true;
+        MoverPersonaje(dt);
+        LimitarIzquierda();
+        ChoqueTurboAgua();
+    }
+
+    private void EmpezarCarrera()
+    {
+        if (modoUnJugador && panelTiempo != null) panelTiempo.SetActive(true);
+        leoAnim?.Play("LeoFuera");
+        if (animatorPersonaje == null) return;
+        animatorPersonaje.ResetTrigger(RacePetStates.TriggerIntroParado);
+        animatorPersonaje.ResetTrigger(PetAnimations.IdleTrigger);
+        animatorPersonaje.Play(RacePetStates.Correr);
+        animatorPersonaje.Speed = RacePetStates.RunPlaybackSpeed;
+    }
+
+    /// <summary>The seconds before this frame, as a whole number; the label is the record the run pays from.</summary>
+    private void MostrarTiempo()
+    {
+        int segundos = (int)MathF.Round(tiempoJuegoDeUno, MidpointRounding.AwayFromZero);
+        if (segundos == _segundosMostrados || textoTiempoJuegoDeUno == null) return;
+        _segundosMostrados = segundos;
+        textoTiempoJuegoDeUno.Text = segundos.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void MoverPersonaje(float dt)
+    {
+        if (personaje == null) return;
+        personaje.Transform.Position += Transform.Right * speed * dt;
+    }
+
+    private void LimitarIzquierda()
+    {
+        if (personaje == null) return;
+        var p = personaje.Transform.Position;
+        if (p.X <= LimiteIzquierdo) personaje.Transform.Position = new Vector3(LimiteIzquierdo, p.Y, p.Z);
+    }
+
+    /// <summary>Each push reads the flags as the one before left them; water is handled last and wins.</summary>
+    private void ChoqueTurboAgua()
+    {
+        var pet = animacionColiseo;
+        if (pet == null) return;
+        if (pet.choque)
+        {
+            speed = -2f;
+            Invoke(nameof(SeguirCorriendo), 0.7f);
+            pet.rapido = false;
+        }
+        if (pet.rapido)
+        {
+            speed = 2.45f;
+            pet.CambioTurboAnim();
+            Invoke(nameof(SeguirCorriendo), 0.6f);
+            Invoke(nameof(PararRapido), 0.6f);
+        }
+        if (pet.agua)
+        {
+            speed = -0.5f;
+            Invoke(nameof(SeguirCorriendo), 0.5f);
+            pet.agua = false;
+            pet.rapido = false;
+        }
+    }
+
+    public void SeguirCorriendo()
+    {
+        if (animacionColiseo != null) animacionColiseo.choque = false;
+        speed = 0;
+    }
+
+    public void PararRapido()
+    {
+        if (animacionColiseo != null) animacionColiseo.rapido = false;
+    }
+
+    /// <summary>Lets a control or an animation of the scene run the countdown down by one frame.</summary>
+    public void Iniciar() => tiempoIncio -= Time.DeltaTime;
+
+    /// <summary>One step of the zoom-in per frame; moving the camera with the size keeps the view's bottom edge in place.</summary>
+    public void ZoomCamara()
+    {
+        if (terminoZoom || camara == null) return;
+        if (camara.OrthographicSize > 4.5f)
+        {
+            camara.OrthographicSize -= 0.003f;
+            camara.Transform.Position -= new Vector3(0, 0.003f, 0);
+        }
+        else
+        {
+            terminoZoom = true;
+        }
+    }
+
+    public void ZoomOutCamara()
+    {
+        if (posicionCamaraOk || camara == null) return;
+        if (camara.OrthographicSize < 5f)
+        {
+            camara.OrthographicSize += 0.005f;
+            camara.Transform.Position += new Vector3(0, 0.005f, 0);
+        }
+        else
+        {
+            posicionCamaraOk = true;
+        }
+    }
+
+    public void AparecerPanelFinal()
+    {
+        if (puesto1) panelPuesto1?.SetActive(true);
+        if (puesto2) panelPuesto2?.SetActive(true);
+        if (puesto3) panelPuesto3?.SetActive(true);
+    }
+
+    /// <summary>
+    /// The first crash of a single-player run: pays the whole seconds the timer shows, then shows
+    /// the final panel and stops the scene. Later crashes of the same run pay nothing.
+    /// </summary>
+    public void PerdiJuegoDeUno()
+    {
+        if (perdiJuego) return;
+        perdiJuego = true;
+        tiempoFinal = SegundosDelMarcador();
+        Settings.SetInt(SettingKeys.Experiencia, Settings.GetInt(SettingKeys.Experiencia) + tiempoFinal);
+        Settings.SetInt(SettingKeys.Felicidad, Settings.GetInt(SettingKeys.Felicidad) - 1);
+        Settings.SetInt(SettingKeys.Limpieza, Settings.GetInt(SettingKeys.Limpieza) - 5);
+        Settings.SetInt(SettingKeys.MonedasGold, Settings.GetInt(SettingKeys.MonedasGold) + tiempoFinal);
+        StartCoroutine(MostrarPanelFinal());
+    }
+
+    private int SegundosDelMarcador()
+    {
+        var text = textoTiempoJuegoDeUno?.Text;
+        if (text != null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int shown)) return shown;
+        return (int)MathF.Round(tiempoJuegoDeUno, MidpointRounding.AwayFromZero);
+    }
+
+    private IEnumerator MostrarPanelFinal()
+    {
+        yield return new WaitForSeconds(0.5f);
+        if (textoTiempoFinal != null)
+            textoTiempoFinal.Text = "You ran for " + tiempoFinal.ToString(CultureInfo.InvariantCulture)
+                + " second!\n\nSelect the option you want\nto do below ";
+        panelPerdiJuegoDeUno?.SetActive(true);
+        Time.TimeScale = 0;
+    }
+
+    /// <summary>Runs the race scene again.</summary>
+    public void Restart()
+    {
+        Time.TimeScale = 1;
+        Scenes.LoadScene(Scenes.ActiveBuildIndex);
+    }
+
+    public void GoMap()
+    {
+        Time.TimeScale = 1;
+        if (noDestruirEntreEscenas != null) noDestruirEntreEscenas.irMapa();
+        else Scenes.LoadScene(SceneCatalog.WorldMap);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Race;
+
+/// <summary>
+/// Decides the place of a stadium race. The pet's progress is the course it has seen go by plus
+/// its own pushes (a crash throws it back, a boost forward); each rival's is simulated. On screen
+/// a rival stands as far ahead of the pet (right) or behind it (left) as its progress differs.
+/// When the pet touches the finish its place is one plus the rivals that have run further, and
+/// the controller's place flag for it is set, well before the place panel is due.
+/// </summary>
+public sealed class ControladorPuestos : Behaviour
+{
+    public ControladorColiseo? controladorColiseo;
+    public CorredorRival[] rivales = System.Array.Empty<CorredorRival>();
+
+    /// <summary>The speed the course scrolls at, in world units per second.</summary>
+    public float velocidadPista = 5f;
+
+    /// <summary>Every this many seconds each rival draws a new pace.</summary>
+    public float cambioRitmo = 1.5f;
+
+    public float progresoPet;
+    public int puesto;
+
+    private bool _corriendo;
+    private float _ultimaX;
+    private float _hastaCambio;
+    private Transform? _meta;
+
+    /// <summary>The pet's place: rivals that have run strictly further finish ahead of it; a tie goes to the pet.</summary>
+    public static int Puesto(float progresoPet, CorredorRival[] rivales)
+    {
+        int puesto = 1;
+        foreach (var rival in rivales)
+            if (rival.progreso > progresoPet) puesto++;
+        return puesto;
+    }
+
+    protected override void Update()
+    {
+        var controlador = controladorColiseo;
+        var pet = controlador?.personaje;
+        if (controlador == null || pet == null || !controlador.empezoCarrera) return;
+        float dt = Time.DeltaTime;
+        float x = pet.Transform.Position.X;
+        if (!_corriendo) Salida(x);
+
+        if (puesto == 0 && !controlador.toqueMeta)
+        {
+            progresoPet += velocidadPista * dt + (x - _ultimaX);
+            _ultimaX = x;
+            Correr(dt, x);
+            return;
+        }
+        if (puesto == 0) Decidir(controlador);
+        Llegar(dt);
+    }
+
+    private void Salida(float x)
+    {
+        _corriendo = true;
+        _ultimaX = x;
+        foreach (var rival in rivales)
+        {
+            rival.ritmo = Random.Range(rival.ritmoMin, rival.ritmoMax);
+            rival.anim?.Play(CorredorRival.Corre);
+        }
+        _hastaCambio = cambioRitmo;
+    }
+
+    private void Correr(float dt, float petX)
+    {
+        _hastaCambio -= dt;
+        bool cambiar = _hastaCambio <= 0;
+        if (cambiar) _hastaCambio += cambioRitmo;
+        foreach (var rival in rivales)
+        {
+            if (cambiar) rival.ritmo = Random.Range(rival.ritmoMin, rival.ritmoMax);
+            rival.progreso += rival.ritmo * velocidadPista * dt;
+            var p = rival.Transform.Position;
+            rival.Transform.Position = new Vector3(petX + rival.progreso - progresoPet, p.Y, p.Z);
+        }
+    }
+
+    private void Decidir(ControladorColiseo controlador)
+    {
+        puesto = Puesto(progresoPet, rivales);
+        controlador.puesto1 = puesto == 1;
+        controlador.puesto2 = puesto == 2;
+        controlador.puesto3 = puesto >= 3;
+        _meta = FindWithTag(RaceTags.Meta)?.Transform;
+    }
+
+    /// <summary>After the finish the course stands still: rivals still behind run on to the line, then stop.</summary>
+    private void Llegar(float dt)
+    {
+        float linea = _meta != null ? _meta.Position.X + 1.2f : float.NegativeInfinity;
+        foreach (var rival in rivales)
+        {
+            var p = rival.Transform.Position;
+            if (p.X < linea)
+            {
+                rival.Transform.Position = new Vector3(MathF.Min(linea, p.X + rival.ritmo * velocidadPista * dt), p.Y, p.Z);
+                continue;
+            }
+            rival.anim?.Play(CorredorRival.Quieto);
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using static Mascota.Minigames.Race.RaceSprites;
+
+namespace Mascota.Minigames.Race;
+
+/// <summary>
+/// Builds the two race scenes on one track: the stadium race (build index 9) with two rivals, a
+/// finish line and places, and the solo run (build index 3), endless and against the clock. The
+/// stadium's sign (and its place panels) lead to the solo run.
+/// </summary>
+public static class RaceScene
+{
+    /// <summary>The pet's lane: where its feet and everything on its track stand.</summary>
+    public const float LaneY = -4.1f;
+
+    /// <summary>Where the pet walks in from; the 2 s walk-in brings it to about x = -5.</summary>
+    public static readonly Vector2 StartPoint = new(-8f, LaneY);
+
+    public const float StadiumRaceSeconds = 25f;
+    public const float CountdownSeconds = 6f;
+
+    public static void BuildStadium(Runtime rt) => Build(rt, soloRun: false);
+
+    public static void BuildSoloRun(Runtime rt) => Build(rt, soloRun: true);
+
+    public static ControladorColiseo Build(Runtime rt, bool soloRun)
+    {
+        var start = new Vector3(StartPoint, 1);
+        var shell = SceneShell.Build(rt, petAt: start, posePet: false);
+        // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
+        // the race script the navigator or the map set, and this copy removes itself.
+        var race = shell.Pet?.GetComponent<AnimacionColiseo>();
+        if (race != null) race.Enabled = true;
+
+        RaceScenery.BuildBackdrop(rt);
+        RaceScenery.BuildCrowd(rt);
+        var punto1 = rt.Create("Punto1");
+        punto1.Transform.LocalPosition = start;
+
+        var go = rt.Create("ControladorColiseo");
+        go.Tag = RaceTags.Controlador;
+        var controller = go.AddComponent<ControladorColiseo>();
+        controller.modoUnJugador = soloRun;
+        controller.punto1 = punto1.Transform;
+        controller.tiempoIncio = CountdownSeconds;
+        // In the solo run the race time never counts down: any time left keeps the obstacles coming.
+        controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
+        controller.camara = shell.Camera.GetComponent<Camera>();
+        controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(-1.6f, -3.35f));
+
+        var course = go.AddComponent<GeneradorObstaculos>();
+        course.controladorColiseo = controller;
+        course.obstaculos = RaceCourse.Obstacles(rt);
+        course.meta = RaceCourse.Finish(rt);
+        course.tiempoMin = soloRun ? 1.5f : 1.7f;
+        course.tiempoMax = soloRun ? 2.8f : 3.2f;
+
+        var scenery = go.AddComponent<GeneradorFondos>();
+        scenery.controladorColiseo = controller;
+        scenery.fondo = RaceScenery.BuildWall(rt, spawnX: 12.9f);
+        scenery.interpolationPeriod = RaceScenery.WallSpacing / RaceCourse.Speed;
+        scenery.nube = RaceScenery.BuildClouds(rt);
+        scenery.interpolationPeriod2 = RaceScenery.CloudPeriod;
+
+        // High above the track, where only the tall slow-motion zone reaches: never a fence or a cone.
+        var slowSensor = rt.Create("SensorLento");
+        slowSensor.Transform.LocalPosition = new Vector3(-5f, 2.3f, 0);
+        Box(slowSensor, new Vector2(1.2f, 0.4f), Vector2.Zero, trigger: false);
+        slowSensor.AddComponent<LogicaLento>();
+
+        var canvas = shell.Ui;
+        controller.panel321 = RaceHud.BuildCountdown(canvas);
+        if (soloRun)
+        {
+            (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
+            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal) = RaceHud.BuildFinalPanel(canvas, controller);
+        }
+        else
+        {
+            var places = go.AddComponent<ControladorPuestos>();
+            places.controladorColiseo = controller;
+            places.velocidadPista = RaceCourse.Speed;
+            places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
+            var solo = SoloSign(rt);
+            controller.panelPuesto1 = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
+            controller.panelPuesto2 = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
+            controller.panelPuesto3 = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
+        }
+        return controller;
+    }
+
+    private static CartelSoloRun SoloSign(Runtime rt)
+    {
+        var sign = Piece(rt, "CartelSoloRun", null, Art("sign_solo", new Vector2(2.2f, 1.7f)), new Vector2(7.3f, -1.75f), CourseLayer, 3);
+        Box(sign, new Vector2(2.1f, 0.9f), new Vector2(0, 1.2f), trigger: false);
+        return sign.AddComponent<CartelSoloRun>();
+    }
+}

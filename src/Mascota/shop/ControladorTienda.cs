@@ -1,0 +1,175 @@
+using System.Globalization;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Shop;
+
+/// <summary>
+/// The mall's and the shop's controller. In the mall it opens the shop's door panel and, on
+/// entering, shows the loading cover for two seconds before the shop loads. In the shop it runs
+/// the sale panel of the item tapped: the quantity within 1..<see cref="cantidadMaxima"/>, the
+/// total price, whether the balance covers it, and the buy, which lowers the balance and raises
+/// the item's stored count for the house to read.
+/// </summary>
+public sealed class ControladorTienda : Behaviour
+{
+    public const float EsperaPuerta = 2f;
+    public const float DistanciaRayo = 1500f;
+    public const int IndiceTeclaU = 19;
+
+    public bool comprando;
+    public Item?[] items = Array.Empty<Item?>();
+    public bool puedoComprar;
+    public int monedasPet;
+    public int monedasPetPlat;
+    public int precioTotal;
+    public int cantidadMaxima;
+    public ObjetoVenta? objetoVenta;
+    public int cantidadProducto;
+    public Label? textoCantidadProducto, textoPrecioTotalProducto;
+    public GameObject? panelPuerta, panelVenta, panelCarga;
+    public ControladorCasa? controladorCasa;
+    public Image? imagenBotonAumentar, imagenBotonReducir, imagenBotonComprar;
+    public Sprite? spriteBotonAumentarActivado, spriteBotonAumentarDesactivado;
+    public Sprite? spriteBotonReducirActivado, spriteBotonReducirDesactivado;
+    public Sprite? spriteBotonComprarActivado, spriteBotonComprarDesactivado;
+    public Image? imagenMoneda;
+    public Sprite? spriteMonedaGold, spriteMonedaPlat;
+
+    protected override void Start()
+    {
+        monedasPet = Settings.GetInt(SettingKeys.MonedasGold, 0);
+        monedasPetPlat = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        cantidadProducto = 1;
+        if (textoCantidadProducto != null) textoCantidadProducto.Text = "1";
+        puedoComprar = false;
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKeyDown(Key.U) && IndiceTeclaU < items.Length && items[IndiceTeclaU] is { } item) item.cantidad++;
+
+        // A press on a control (the door panel's buttons) belongs to the control, not to the door behind it.
+        if (!Input.GetButtonDown(PointerButton.Primary) || Runtime.Pointer.OverUi) return;
+        foreach (var hit in Physics.RaycastAllAtPointer(DistanciaRayo))
+        {
+            var tag = hit.GameObject.Tag;
+            if (tag == ShopTags.Info) Log.Info("Mouse is over " + tag);
+            else if (tag == ShopTags.Puerta)
+            {
+                Log.Info("Mouse is over " + tag);
+                panelPuerta?.SetActive(true);
+                if (controladorCasa != null) controladorCasa.clickEnCanvas = true;
+                Audio.PlaySound(Sounds.PanelOpen);
+            }
+        }
+    }
+
+    public void EntrarPuerta()
+    {
+        panelCarga?.SetActive(true);
+        Invoke(nameof(CargarTienda), EsperaPuerta);
+    }
+
+    public void CargarTienda() => Scenes.LoadScene(SceneCatalog.Shop);
+
+    public void SalirPanelPuerta()
+    {
+        panelPuerta?.SetActive(false);
+        if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
+    }
+
+    public void NoPuedoMover()
+    {
+        if (controladorCasa != null) controladorCasa.clickEnCanvas = true;
+    }
+
+    public void SalirPanelVenta()
+    {
+        comprando = false;
+        panelVenta?.SetActive(false);
+        if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
+    }
+
+    public void AumentarProducto()
+    {
+        if (objetoVenta == null) return;
+        if (cantidadProducto < cantidadMaxima)
+        {
+            cantidadProducto++;
+            MostrarCantidad();
+            Mostrar(imagenBotonAumentar, spriteBotonAumentarActivado);
+            RevisarSiPuedoComprar();
+        }
+        if (cantidadProducto == cantidadMaxima) Mostrar(imagenBotonAumentar, spriteBotonAumentarDesactivado);
+        Mostrar(imagenBotonReducir, cantidadProducto < 2 ? spriteBotonReducirDesactivado : spriteBotonReducirActivado);
+    }
+
+    public void ReducirProducto()
+    {
+        if (objetoVenta == null) return;
+        if (cantidadProducto > 1)
+        {
+            cantidadProducto--;
+            MostrarCantidad();
+            Mostrar(imagenBotonReducir, spriteBotonReducirActivado);
+            RevisarSiPuedoComprar();
+        }
+        if (cantidadProducto == 1) Mostrar(imagenBotonReducir, spriteBotonReducirDesactivado);
+        Mostrar(imagenBotonAumentar, cantidadProducto < cantidadMaxima ? spriteBotonAumentarActivado : spriteBotonAumentarDesactivado);
+    }
+
+    public void RevisarSiPuedoComprar()
+    {
+        if (objetoVenta == null) return;
+        int saldo = objetoVenta.cuestaPlatinum ? monedasPetPlat : monedasPet;
+        puedoComprar = saldo >= precioTotal;
+        Mostrar(imagenBotonComprar, puedoComprar ? spriteBotonComprarActivado : spriteBotonComprarDesactivado);
+    }
+
+    public void Comprar()
+    {
+        if (!puedoComprar || objetoVenta == null) return;
+        if (objetoVenta.cuestaPlatinum) monedasPetPlat -= precioTotal;
+        else monedasPet -= precioTotal;
+        var clave = SettingKeys.CantidadItem(objetoVenta.itemID);
+        Settings.SetInt(clave, Settings.GetInt(clave, 0) + cantidadProducto);
+        Settings.SetInt(SettingKeys.MonedasGold, monedasPet);
+        Settings.SetInt(SettingKeys.MonedasPlat, monedasPetPlat);
+        Audio.PlaySound(Sounds.Coin);
+        RevisarSiPuedoComprar();
+    }
+
+    public void CambiarMonedaPlat() => Mostrar(imagenMoneda, spriteMonedaPlat);
+    public void CambiarMonedaGlod() => Mostrar(imagenMoneda, spriteMonedaGold);
+
+    public void EnFlechas() => comprando = true;
+    public void SalirFlechas() => comprando = false;
+
+    /// <summary>
+    /// Puts the quantity and price of a newly opened sale on the panel, with the plus and minus
+    /// looks that quantity 1 calls for (they would otherwise keep the last sale's looks).
+    /// </summary>
+    internal void EmpezarVenta(ObjetoVenta venta)
+    {
+        objetoVenta = venta;
+        precioTotal = venta.precio;
+        cantidadProducto = 1;
+        MostrarCantidad();
+        Mostrar(imagenBotonReducir, spriteBotonReducirDesactivado);
+        Mostrar(imagenBotonAumentar, cantidadMaxima > 1 ? spriteBotonAumentarActivado : spriteBotonAumentarDesactivado);
+    }
+
+    private void MostrarCantidad()
+    {
+        if (objetoVenta != null) precioTotal = cantidadProducto * objetoVenta.precio;
+        if (textoCantidadProducto != null) textoCantidadProducto.Text = cantidadProducto.ToString(CultureInfo.InvariantCulture);
+        if (textoPrecioTotalProducto != null) textoPrecioTotalProducto.Text = precioTotal.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private static void Mostrar(Image? image, Sprite? sprite)
+    {
+        if (image != null) image.Sprite = sprite;
+    }
+}

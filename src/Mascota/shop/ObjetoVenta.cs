@@ -1,0 +1,56 @@
+using System.Globalization;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Shop;
+
+/// <summary>
+/// An item for sale on the shop's shelves. Tapping it, while no sale is open, opens the sale
+/// panel with its picture, the question with its name, quantity 1 and its unit price.
+/// </summary>
+public sealed class ObjetoVenta : Behaviour
+{
+    public const string Pregunta = "Would you like to buy";
+
+    public int itemID;
+    public int precio;
+    public bool cuestaPlatinum;
+    public GameObject? panelVenta;
+    public Label? textoNombreProducto;
+    public Image? imagenPanelVenta;
+    public Sprite? imagenProducto;
+    public ControladorTienda? controladorTienda;
+    public string nombreProducto = "";
+
+    protected override void Start()
+    {
+        imagenProducto = GetComponent<SpriteRenderer>()?.Sprite;
+        controladorTienda = FindWithTag(ShopTags.ControladorTienda)?.GetComponent<ControladorTienda>();
+        if (controladorTienda != null)
+            foreach (var item in controladorTienda.items)
+                if (item != null && item.id == itemID) nombreProducto = item.nombre;
+        // Catalogue names start with a two-letter code ("PP Potted plant"); the shop shows the rest.
+        nombreProducto = nombreProducto.Length >= 2 ? nombreProducto[2..] : "";
+    }
+
+    protected override void OnPointerDown()
+    {
+        var tienda = controladorTienda;
+        if (tienda == null || tienda.comprando) return;
+        tienda.objetoVenta = this;
+        Log.Info("me hiciste click");
+        panelVenta?.SetActive(true);
+        tienda.NoPuedoMover();
+        if (imagenPanelVenta != null) imagenPanelVenta.Sprite = imagenProducto;
+        if (textoNombreProducto != null) textoNombreProducto.Text = Pregunta + nombreProducto + "?";
+        tienda.EmpezarVenta(this);
+        if (tienda.textoPrecioTotalProducto != null) tienda.textoPrecioTotalProducto.Text = precio.ToString(CultureInfo.InvariantCulture);
+        tienda.RevisarSiPuedoComprar();
+        if (cuestaPlatinum) tienda.CambiarMonedaPlat();
+        else tienda.CambiarMonedaGlod();
+        tienda.comprando = true;
+        Audio.PlaySound(Sounds.PanelOpen);
+    }
+
+    public void CerrarPanelVenta() => panelVenta?.SetActive(false);
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Shop;
+
+/// <summary>
+/// What the mall and the shop share: the scene shell, the house controller for walking and the
+/// camera (the pet starts at a marker), the shop controller, the camera arrows, the coins and
+/// the button back to the map. A scene builder adds its own room and panels, then
+/// calls <see cref="Finish"/>.
+/// </summary>
+public sealed class ShopPlace
+{
+    public const float RunDistance = 4f;
+
+    private ShopPlace(SceneShell shell, ControladorCasa casa, ControladorTienda tienda)
+    {
+        Shell = shell;
+        Casa = casa;
+        Tienda = tienda;
+    }
+
+    public SceneShell Shell { get; }
+    public ControladorCasa Casa { get; }
+    public ControladorTienda Tienda { get; }
+    public Transform Ui => Shell.Ui;
+
+    /// <param name="petStart">Where the pet stands when the scene opens (on the floor line).</param>
+    /// <param name="cameraMax">The camera's right limit; the left one is 0.</param>
+    /// <param name="longWalk">The mall's long hall: the pet's right-hand limit moves far out.</param>
+    public static ShopPlace Build(Runtime rt, Vector3 petStart, float cameraMax, bool longWalk)
+    {
+        var shell = SceneShell.Build(rt, petStart, posePet: false);
+        var marker = rt.Create("PosicionPet");
+        marker.Transform.Position = petStart;
+
+        var manager = rt.Create("Manager");
+        manager.Tag = HouseTags.Manager;
+        var casa = manager.AddComponent<ControladorCasa>();
+        casa.enTienda = true;
+        casa.posicionPet = marker;
+        casa.enTiendaBasica = longWalk;
+        casa.camara = shell.Camera;
+        casa.casaMin = 0;
+        casa.casaMax = cameraMax;
+        casa.velocidad = HouseScene.CameraSpeed;
+        casa.distanciaDeCaminiar = RunDistance;
+
+        var shopObject = rt.Create("ControladorTienda");
+        shopObject.Tag = ShopTags.ControladorTienda;
+        var tienda = shopObject.AddComponent<ControladorTienda>();
+        tienda.controladorCasa = casa;
+        tienda.cantidadMaxima = ShopStock.MaxQuantity;
+
+        var ui = shell.Ui;
+        HouseArrows.Build(ui, casa);
+        foreach (var arrow in new[] { casa.objetoFlechaDer, casa.objetoFlechaIzq })
+            arrow?.GetComponent<Button>()?.Enter(tienda, nameof(ControladorTienda.EnFlechas)).Exit(tienda, nameof(ControladorTienda.SalirFlechas));
+        HouseHud.Coins(ui, shopObject);
+        UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, "#8ED16F")
+            .Click(shell.Loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        return new ShopPlace(shell, casa, tienda);
+    }
+
+    /// <summary>Every control and panel built so far keeps its taps from walking the pet.</summary>
+    public void Finish()
+    {
+        HouseScene.ForbidWalkingUnder(Shell.Canvas);
+        HouseScene.ForbidWalkingUnder(Shell.Settings.GameObject);
+    }
+
+    /// <summary>A picture of the room on the background layer.</summary>
+    public static GameObject Piece(Runtime rt, string name, string art, Vector2 centre, Vector2 size, int order = 0, string layer = SortingLayerNames.Background)
+    {
+        var go = rt.Create(name);
+        go.Transform.LocalPosition = new Vector3(centre, 0);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite(name, art, size);
+        renderer.SortingLayerName = layer;
+        renderer.SortingOrder = order;
+        return go;
+    }
+}

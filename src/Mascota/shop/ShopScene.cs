@@ -1,0 +1,72 @@
+using System.Globalization;
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Shop;
+
+/// <summary>
+/// Builds the shop (build index 8, "Tienda"): furniture on two long shelves and garments on a
+/// rack, each tagged with its price, and the sale panel a tapped item opens.
+/// </summary>
+public static class ShopScene
+{
+    public const float CameraMaxX = 7f;
+    public static readonly Vector3 PetStart = new(-6.2f, -3.9f, 1f);
+    /// <summary>The room spans x -9.4..16.4, so the view stays inside it at both camera limits.</summary>
+    public static readonly Vector2 RoomCentre = new(3.5f, 0f);
+    public static readonly Vector2 RoomSize = new(25.8f, 10f);
+
+    public static void Build(Runtime rt)
+    {
+        var catalog = ItemCatalog.Load(rt.Log);
+        var place = ShopPlace.Build(rt, PetStart, CameraMaxX, longWalk: false);
+        SceneMusic.Add(rt, Sounds.HouseMusic);
+        ShopPlace.Piece(rt, "Fondo", ShopSalePanel.Art + "shop.svg", RoomCentre, RoomSize);
+
+        var tienda = place.Tienda;
+        tienda.items = ShopStock.Records(catalog);
+        var panel = ShopSalePanel.Build(place.Ui, tienda, out var question, out var picture);
+        place.Shell.Panels.RegisterActive(panel, tienda.SalirPanelVenta);
+
+        // Price tags stand on the shelves, under the panels.
+        var tags = UiKit.Canvas(rt, "CanvasPrecios", order: -1);
+        var tagCanvas = tags.GetComponent<Canvas>()!;
+        foreach (var offer in ShopStock.Offers(catalog))
+        {
+            var item = ShopPlace.Piece(rt, ObjectName(offer.Entry), offer.Entry.Art, offer.Spot + new Vector2(0, offer.Size.Y / 2), offer.Size,
+                order: 1, layer: SortingLayerNames.Furniture);
+            item.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
+            var venta = item.AddComponent<ObjetoVenta>();
+            venta.itemID = offer.Entry.Id;
+            venta.precio = offer.Price;
+            venta.cuestaPlatinum = offer.Platinum;
+            venta.panelVenta = panel;
+            venta.textoNombreProducto = question;
+            venta.imagenPanelVenta = picture;
+            PriceTag(tags.Transform, tagCanvas, item.Name, offer);
+        }
+        place.Finish();
+    }
+
+    /// <summary>"Venta" and the item's name in one word: "PP Potted plant" gives VentaPottedPlant.</summary>
+    public static string ObjectName(CatalogEntry entry)
+    {
+        var words = (entry.Name.Length > 3 ? entry.Name[3..] : entry.Name).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var name = "Venta";
+        foreach (var w in words) name += char.ToUpperInvariant(w[0]) + w[1..];
+        return name;
+    }
+
+    private static void PriceTag(Transform tags, Canvas canvas, string item, ShopStock.Offer offer)
+    {
+        var size = new Vector2(96, 34);
+        var plate = UiKit.SvgPicture(tags, "Precio" + item, UiSvg.Panel((int)size.X, (int)size.Y, "#FFFFFF", "#C98E5A"), UiKit.BottomLeft, Vector2.Zero, size);
+        UiKit.Picture(plate.Transform, "Moneda", UiKit.UiArt + (offer.Platinum ? "coin_plat.svg" : "coin_gold.svg"), UiKit.Left, new Vector2(18, 1), new Vector2(24, 24));
+        UiKit.Text(plate.Transform, "Texto", offer.Price.ToString(CultureInfo.InvariantCulture), UiKit.Centre, new Vector2(12, 1), new Vector2(64, 30), 20, bold: true);
+        var follow = plate.AddComponent<EtiquetaEnMundo>();
+        follow.punto = new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0);
+        follow.canvas = canvas;
+    }
+}

@@ -1,0 +1,44 @@
+using System.Text.Json;
+using Mascota.Desktop.App;
+using Mascota.Desktop.Tests.Support;
+
+namespace Mascota.Desktop.Tests;
+
+/// <summary>The shipped shopping trip (scripts/shop.txt) played headless on a save with coins to spend.</summary>
+public class ShopScriptTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+
+    public void Dispose() => _dir.Dispose();
+
+    [Fact]
+    public void The_shopping_trip_spends_both_coins_and_comes_home_with_the_furniture_panel_open()
+    {
+        File.WriteAllText(_dir.File("settings.json"), """{"PaseEstilista": 1, "MonedasGold": 500, "MonedasPlat": 50}""");
+        var dump = _dir.File("dump.json");
+        var run = AppRun.Start(new[]
+        {
+            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", Path.Combine(RepositoryRoot(), "scripts", "shop.txt"), "--dump", dump,
+        }, Mascota.MascotaGame.Configure);
+        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        var root = json.RootElement;
+        Assert.Equal(2, root.GetProperty("scene").GetProperty("buildIndex").GetInt32());
+        var settings = root.GetProperty("settings");
+        Assert.Equal(500 - 2 * 90, settings.GetProperty("MonedasGold").GetInt32());
+        Assert.Equal(50 - 12, settings.GetProperty("MonedasPlat").GetInt32());
+        // The potted plant is one of the starter items, so it had one before the trip; the TV had none.
+        Assert.Equal(1 + 2, settings.GetProperty("cantidadItemID6").GetInt32());
+        Assert.Equal(1, settings.GetProperty("cantidadItemID13").GetInt32());
+        var panel = root.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "Canvas/PanelMueblesGrande");
+        Assert.Equal("[1, 1, 1]", panel.GetProperty("scale").GetRawText());
+    }
+
+    private static string RepositoryRoot()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Mascota.sln"))) return dir.FullName;
+        throw new InvalidOperationException("The repository root (with Mascota.sln) was not found above " + AppContext.BaseDirectory);
+    }
+}

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Mascota.Activities;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+using Xunit;
+
+namespace Mascota.Tests.Activities;
+
+public sealed class PhotoTests
+{
+    private static GameFixture House()
+    {
+        var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        game.Load(SceneCatalog.House, frames: 3);
+        return game;
+    }
+
+    private static ControladorTomarFotos Photos(GameFixture game) => game.Runtime.FindObjectOfType<ControladorTomarFotos>()!;
+
+    private static Camera Camera(GameFixture game) => game.Runtime.MainCamera!;
+
+    [Fact]
+    public void The_pet_alone_framing_zooms_on_white_and_leaving_puts_everything_back()
+    {
+        using var game = House();
+        var fotos = Photos(game);
+        fotos.FotoSoloPet();
+        game.Step();
+        Assert.Equal(2.5f, Camera(game).OrthographicSize);
+        Assert.Equal(-1.5f, Camera(game).Transform.Position.Y, 4);
+        Assert.True(fotos.fondoBlanco!.ActiveSelf);
+        Assert.False(fotos.panel1!.ActiveSelf);
+        Assert.True(fotos.panel2!.ActiveSelf);
+        Assert.Equal(game.Pet.Transform.Position.X, Camera(game).Transform.Position.X, 4);
+        fotos.SalirFoto();
+        fotos.RoomAndPet();
+        game.Step();
+        Assert.Equal(HouseRoom.LeftEdge + Camera(game).ViewWidth / 2, Camera(game).Transform.Position.X, 3);
+
+        fotos.SalirFoto();
+        game.Step();
+        Assert.Equal(5f, Camera(game).OrthographicSize);
+        Assert.Equal(0f, Camera(game).Transform.Position.Y, 4);
+        Assert.False(fotos.fondoBlanco.ActiveSelf);
+        Assert.True(fotos.panel1.ActiveSelf);
+        Assert.Equal(new Vector3(0.7f, 0.7f, 1), game.Pet.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void The_room_alone_hides_the_pet_until_photo_mode_is_left()
+    {
+        using var game = House();
+        var fotos = Photos(game);
+        fotos.JustRoom();
+        game.Step();
+        Assert.Equal(0f, game.Pet.Transform.LocalScale.X);
+        Assert.Equal(5f, Camera(game).OrthographicSize);
+        fotos.SalirFoto();
+        game.Step();
+        Assert.Equal(new Vector3(0.7f, 0.7f, 1), game.Pet.Transform.LocalScale);
+        Assert.Equal(0f, Camera(game).Transform.Position.Y, 4);
+    }
+
+    [Fact]
+    public void Taps_on_the_floor_do_not_walk_the_pet_in_photo_mode_and_do_again_after()
+    {
+        using var game = House();
+        var fotos = Photos(game);
+        float startX = game.Pet.Transform.Position.X;
+        fotos.RoomAndPet();
+        game.Step();
+        game.TapWorld(startX + 3, -3.5f);
+        game.Step(60);
+        Assert.Equal(startX, game.Pet.Transform.Position.X, 3);
+
+        fotos.SalirFoto();
+        game.Step();
+        game.TapWorld(startX + 3, -3.5f);
+        game.Step(60);
+        Assert.NotEqual(startX, game.Pet.Transform.Position.X, 1);
+    }
+
+    [Fact]
+    public void Photos_are_named_by_the_second_and_a_second_one_in_that_second_gets_a_suffix()
+    {
+        using var game = House();
+        var fotos = Photos(game);
+        var moment = new DateTime(2025, 1, 1, 9, 5, 3);
+        Assert.Equal("Screenshot01-01-2025-09-05-03.png", fotos.NombreFoto(moment));
+        Assert.Equal("Screenshot01-01-2025-09-05-03-2.png", fotos.NombreFoto(moment));
+        File.WriteAllBytes(Path.Combine(game.DataDirectory, "Screenshot01-01-2025-09-05-04.png"), new byte[] { 1 });
+        Assert.Equal("Screenshot01-01-2025-09-05-04-2.png", fotos.NombreFoto(moment.AddSeconds(1)));
+    }
+
+    [Fact]
+    public void The_shutter_captures_the_screen_without_its_own_controls_and_the_album_shows_the_photo_first()
+    {
+        using var game = House();
+        game.Manager<ControladorCasa>().abrirPanelFoto();
+        game.Step(20);
+        game.Press("FotoCloseUp");
+        game.Step(2);
+        var fotos = Photos(game);
+        Assert.Equal(3.5f, Camera(game).OrthographicSize);
+
+        // Frames run by hand with a draw step, to see what the screen capture would see.
+        string? captured = null;
+        bool controlsInPicture = true;
+        var shutter = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BotonObturador"));
+        game.Host.DownScreen(shutter);
+        game.Step();
+        game.Host.UpScreen(shutter);
+        game.Runtime.Frame(HeadlessHost.DefaultDelta, game.Host.PendingInput, draw: () =>
+        {
+            captured = game.Runtime.PendingScreenCapture;
+            controlsInPicture = fotos.panel2!.ActiveSelf;
+        });
+        game.Host.PendingInput.ClearEvents();
+        Assert.Equal("Screenshot" + GameFixture.Start.ToString("dd-MM-yyyy-HH-mm-ss") + ".png", captured);
+        Assert.False(controlsInPicture);
+        Assert.Contains(Sounds.Shutter, game.Host.Sounds!.SoundNamesSince(0));
+        game.Step();
+        Assert.True(fotos.panel2!.ActiveSelf);
+        Assert.Equal(captured, fotos.album!.fotos[0]);
+
+        game.Press("BotonSalirFoto");
+        game.Step(2);
+        Assert.False(fotos.tomandoFoto);
+    }
+
+    [Fact]
+    public void The_album_lists_saved_photos_newest_first_six_to_a_page()
+    {
+        var game = new GameFixture();
+        using (game)
+        {
+            for (int i = 0; i < 8; i++)
+            {
+                var file = Path.Combine(game.DataDirectory, $"Screenshot0{i + 1}-01-2025-09-00-00.png");
+                File.WriteAllBytes(file, new byte[] { 1 });
+                File.SetLastWriteTimeUtc(file, new DateTime(2025, 1, 1, 0, i, 0, DateTimeKind.Utc));
+            }
+            game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+            game.Load(SceneCatalog.House, frames: 3);
+            var album = Photos(game).album!;
+
+            Assert.Equal("Screenshot08-01-2025-09-00-00.png", album.fotos[0]);
+            Assert.Equal(2, album.Paginas);
+            Assert.All(album.miniaturas, m => Assert.True(m.GameObject.ActiveSelf));
+            album.PaginaSiguiente();
+            Assert.Equal(2, album.miniaturas.Count(m => m.GameObject.ActiveSelf));
+            album.PaginaSiguiente();
+            Assert.Equal(1, album.pagina);
+        }
+    }
+}

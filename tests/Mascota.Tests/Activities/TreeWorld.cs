@@ -1,0 +1,74 @@
+using System.Numerics;
+using Mascota.Activities;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Tests.Activities;
+
+/// <summary>
+/// One fruit tree and the garden's time keeper in a bare scene, on saves of the test's choosing,
+/// so the tree's arithmetic can be checked with round numbers.
+/// </summary>
+internal sealed class TreeWorld : IDisposable
+{
+    public static readonly DateTime Closed = new(2026, 3, 14, 10, 0, 0);
+
+    private readonly string _data = Path.Combine(Path.GetTempPath(), "mascota-tree-" + Guid.NewGuid().ToString("N"));
+
+    public TreeWorld(int treeNumber = 1, int secondsPerFruit = 100)
+    {
+        Clock = new FixedClock(Closed);
+        Runtime = new Runtime(new RuntimeOptions { DataDirectory = _data, Seed = 5, Clock = Clock, RethrowScriptErrors = true });
+        Host = new HeadlessHost(Runtime);
+        Runtime.Scenes.Register(0, "Jardin", rt =>
+        {
+            var controller = rt.Create("ControladorJardin");
+            controller.Tag = GardenTags.ControladorArbol;
+            controller.AddComponent<CalculatTiempo2>();
+            var treeObject = rt.Create("Arbol");
+            Tree = treeObject.AddComponent<LogicaArbol>();
+            Tree.numeroArbol = treeNumber;
+            Tree.segundosParaCrearFruta = secondsPerFruit;
+            Tree.frutaPrefab = rt.CreateTemplate("Fruta");
+            Tree.frutaPrefab.Tag = "fruta";
+            Tree.posicionFrutas = Enumerable.Range(0, 4).Select(i =>
+            {
+                var slot = rt.Create("Espacio" + i, treeObject.Transform);
+                slot.Transform.LocalPosition = new Vector3(i, 2, 0);
+                return slot;
+            }).ToArray();
+            Tree.frutas = new GameObject?[4];
+            Tree.espaciosDeFruta = new int[4];
+        });
+    }
+
+    public FixedClock Clock { get; }
+    public Runtime Runtime { get; }
+    public HeadlessHost Host { get; }
+    public StoredSettings Settings => Runtime.Settings;
+    public LogicaArbol Tree { get; private set; } = null!;
+
+    /// <summary>Opens the garden <paramref name="awaySeconds"/> after the stored closing date, with the game clock already this far on.</summary>
+    public TreeWorld Open(int awaySeconds, float gameClockSeconds = 70f)
+    {
+        Settings.SetString(SettingKeys.FechaCierre, ClosingDate.Format(new DateTimeOffset(Closed, TimeSpan.Zero)));
+        Clock.Offset = TimeSpan.Zero;
+        Clock.Now = Closed.AddSeconds(awaySeconds);
+        // Game time passes before the house loads, as when the player comes from another scene.
+        while (Runtime.Time.GameTime < gameClockSeconds) Host.Step(1, 0.3f);
+        Host.Load(0);
+        Host.Step(1, 0.001f);
+        return this;
+    }
+
+    public void Frame() => Host.Step(1, 0.001f);
+
+    public int Fruits => Runtime.FindGameObjectsWithTag("fruta").Length;
+    public int StoredTime => Settings.GetInt(SettingKeys.TiempoArbol(Tree.numeroArbol));
+
+    public void Dispose()
+    {
+        try { Directory.Delete(_data, recursive: true); }
+        catch (IOException) { }
+    }
+}

@@ -1,0 +1,47 @@
+using Mascota.Core;
+using Mascota.House;
+
+namespace Mascota.Tests.Core;
+
+/// <summary>
+/// The game depends downward only: the core (pet, navigation, progression, UI kit, scene shell)
+/// uses no scene's types, and no scene reaches up to the composition that puts the game together.
+/// </summary>
+public class LayeringTests
+{
+    private const string Composition = "Mascota";
+    private const string CoreNamespace = "Mascota.Core";
+
+    private static readonly Type[] GameTypes = typeof(MascotaGame).Assembly.GetTypes().Where(t => !t.IsNested).ToArray();
+
+    private static bool InNamespace(Type t, string ns) => t.Namespace == ns || t.Namespace?.StartsWith(ns + ".", StringComparison.Ordinal) == true;
+
+    private static bool IsGame(Type t) => t.Assembly == typeof(MascotaGame).Assembly && InNamespace(t, Composition);
+
+    private static bool IsScene(Type t) => IsGame(t) && t.Namespace != Composition && !InNamespace(t, CoreNamespace);
+
+    private static IEnumerable<string> Breaches(Func<Type, bool> user, Func<Type, bool> forbidden) =>
+        from type in GameTypes.Where(user)
+        from used in TypeReferences.Of(type)
+        where IsGame(used) && forbidden(used)
+        select $"{type.FullName} uses {used.FullName}";
+
+    [Fact]
+    public void The_core_uses_no_scene_and_no_scene_uses_the_composition()
+    {
+        var breaches = Breaches(t => InNamespace(t, CoreNamespace), IsScene)
+            .Concat(Breaches(IsScene, t => t.Namespace == Composition))
+            .Concat(Breaches(t => InNamespace(t, CoreNamespace), t => t.Namespace == Composition))
+            .ToList();
+        Assert.Empty(breaches);
+    }
+
+    [Fact]
+    public void The_scan_sees_references_made_in_method_bodies_and_lambdas()
+    {
+        // Guards the rule above against a scan that finds nothing: both of these are made only in code.
+        Assert.Contains(typeof(SceneShell), TypeReferences.Of(typeof(HouseScene)));
+        Assert.Contains(typeof(HouseScene), TypeReferences.Of(typeof(GameScenes)));
+        Assert.Contains(typeof(ComingSoonScene), TypeReferences.Of(typeof(GameScenes)));
+    }
+}
