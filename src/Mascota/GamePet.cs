@@ -12,10 +12,13 @@ public static class GamePet
     public static void Compose(PetAssembly pet)
     {
         pet.Add(Creator.PetFeatures.AddTo);
+        pet.Add(PetMood.AddTo);
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
         pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);
         pet.Add(Minigames.Fishing.FishingPet.AddTo).AddStates(Minigames.Fishing.FishingPetAnimations.AddTo);
         pet.AddStates(Minigames.Digging.AnimacionesExcavacion.Agregar);
+        pet.Add(Minigames.Rope.RopePet.AddTo);
+        pet.AddStates(Minigames.Rope.AnimacionesSoga.Agregar);
     }
 }

@@ -17,7 +17,7 @@ public static class GameScenes
         scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
         scenes.Register(SceneCatalog.Race, "Coliseo", Minigames.Race.RaceScene.BuildSoloRun);
         scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
-        scenes.Register(SceneCatalog.Gym, "GYM", ComingSoonScene.For("Rope jumping"));
+        scenes.Register(SceneCatalog.Gym, "GYM", Minigames.Rope.RopeScene.Build);
         scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
         scenes.Register(SceneCatalog.Mall, "Mall", Shop.MallScene.Build);
         scenes.Register(SceneCatalog.Shop, "Tienda", Shop.ShopScene.Build);

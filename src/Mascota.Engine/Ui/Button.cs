@@ -19,7 +19,7 @@ public sealed class Button : Component
     public Sprite? PressedSprite;
     private Sprite? _normalSprite;
 
-    /// <summary>The sound a press plays (a name in the runtime's sound library); null is silent.</summary>
+    /// <summary>The sound a press plays (a name in the runtime's sound library); null or "" is silent.</summary>
     public string? Sound;
 
     public bool IsHeld { get; private set; }
@@ -82,7 +82,7 @@ public sealed class Button : Component
 
     private void PlaySound()
     {
-        if (Sound != null) Runtime.Audio.PlaySound(Sound);
+        if (!string.IsNullOrEmpty(Sound)) Runtime.Audio.PlaySound(Sound);
     }
 
     private static void Fire(List<ButtonBinding> bindings)

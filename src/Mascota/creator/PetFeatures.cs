@@ -40,40 +40,63 @@ public static class PetFeatures
         if (part != null) part.Sprite = sprite;
     }
 
-    /// <summary>Replaces the pet's plain pair of ears by one object per ear type under the same group.</summary>
+    /// <summary>
+    /// Replaces the pet's plain pair of ears by one object per ear type on each side. The ears'
+    /// turning points stay (the pet's mood droops them); under each hangs every type, drawn on
+    /// a canvas centred on the head, the left side mirrored.
+    /// </summary>
     private static void AddEars(PartesDeModeloParaEstilista model, FeatureCatalog.Sets art, List<SpriteRenderer> skin)
     {
         if (model.orejas.Length == 0) return;
         var group = model.orejas[0];
-        var rt = group.Runtime;
-        foreach (var old in group.Transform.Children.ToArray())
+        var right = group.Transform.Find("orejaIzq")?.GameObject;
+        var left = group.Transform.Find("orejaDer")?.GameObject;
+        if (right == null || left == null) return;
+        foreach (var pivot in new[] { right, left })
         {
-            if (old.GameObject.GetComponent<SpriteRenderer>() is { } renderer) skin.Remove(renderer);
-            rt.Destroy(old.GameObject);
+            if (pivot.GetComponent<SpriteRenderer>() is { } plain)
+            {
+                skin.Remove(plain);
+                plain.Enabled = false;
+            }
+            foreach (var child in pivot.Transform.Children.ToArray()) group.Runtime.Destroy(child.GameObject);
         }
 
-        var ears = new GameObject[art.EarOuter.Length];
-        var inner = new SpriteRenderer[ears.Length];
-        for (int t = 0; t < ears.Length; t++)
+        int types = art.EarOuter.Length;
+        var twins = group.AddComponent<OrejasGemelas>();
+        (twins.orejas, twins.gemelas) = (new GameObject[types], new GameObject[types]);
+        (twins.internas, twins.internasGemelas) = (new SpriteRenderer[types], new SpriteRenderer[types]);
+        for (int t = 0; t < types; t++)
         {
-            var ear = rt.Create("Oreja" + t, group.Transform);
-            var outer = ear.AddComponent<SpriteRenderer>();
-            outer.Sprite = art.EarOuter[t];
-            outer.SortingLayerName = PetBuilder.SortingLayer;
-            outer.SortingOrder = EarOrder;
-            outer.Color = PetPalette.DefaultSkin;
-            skin.Add(outer);
-
-            var innerEar = rt.Create("OrejaInterna" + t, ear.Transform);
-            inner[t] = innerEar.AddComponent<SpriteRenderer>();
-            inner[t].Sprite = art.EarInnerBase[t];
-            inner[t].SortingLayerName = PetBuilder.SortingLayer;
-            inner[t].SortingOrder = InnerEarOrder;
-            ear.SetActive(t == 0);
-            ears[t] = ear;
+            (twins.orejas[t], twins.internas[t]) = Ear(right, t, art, skin, mirrored: false);
+            (twins.gemelas[t], twins.internasGemelas[t]) = Ear(left, t, art, skin, mirrored: true);
         }
-        model.orejas = ears;
-        model.colorOrejasInternas = inner;
+        model.orejas = twins.orejas;
+        model.colorOrejasInternas = twins.internas;
+    }
+
+    private static (GameObject Ear, SpriteRenderer Inner) Ear(GameObject pivot, int type, FeatureCatalog.Sets art, List<SpriteRenderer> skin, bool mirrored)
+    {
+        var rt = pivot.Runtime;
+        var ear = rt.Create("Oreja" + type + (mirrored ? "Gemela" : ""), pivot.Transform);
+        // The canvas is centred on the head's centre, which is the ear group's origin.
+        ear.Transform.LocalPosition = -pivot.Transform.LocalPosition;
+        var outer = ear.AddComponent<SpriteRenderer>();
+        outer.Sprite = art.EarOuter[type];
+        outer.FlipX = mirrored;
+        outer.SortingLayerName = PetBuilder.SortingLayer;
+        outer.SortingOrder = EarOrder;
+        outer.Color = PetPalette.DefaultSkin;
+        skin.Add(outer);
+
+        var innerEar = rt.Create("OrejaInterna" + type + (mirrored ? "Gemela" : ""), ear.Transform);
+        var inner = innerEar.AddComponent<SpriteRenderer>();
+        inner.Sprite = art.EarInnerBase[type];
+        inner.FlipX = mirrored;
+        inner.SortingLayerName = PetBuilder.SortingLayer;
+        inner.SortingOrder = InnerEarOrder;
+        ear.SetActive(type == 0);
+        return (ear, inner);
     }
 
     private static void AddMovingEyes(GameObject eyes, FeatureCatalog.Sets art)

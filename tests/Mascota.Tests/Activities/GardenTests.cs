@@ -56,6 +56,17 @@ public sealed class GardenTests
     }
 
     [Fact]
+    public void Escape_lets_the_pet_eat_the_fruit_and_closes_the_panel()
+    {
+        using var game = HouseWithRipeApple();
+        Pick(game, 1, 0);
+        game.Host.PressKey(Mascota.Engine.Key.Escape);
+        game.Step();
+        Assert.False(game.Runtime.FindWithTag(GardenTags.ControladorArbol)!.GetComponent<LogicaJardin>()!.panelFruta!.ActiveSelf);
+        Assert.Equal(0, game.Settings.GetInt(SettingKeys.MonedasGold));
+    }
+
+    [Fact]
     public void A_fruit_cannot_be_picked_while_the_pointer_is_on_the_camera_arrows()
     {
         using var game = HouseWithRipeApple();

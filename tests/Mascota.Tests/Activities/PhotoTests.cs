@@ -125,9 +125,10 @@ public sealed class PhotoTests
         Assert.True(fotos.panel2!.ActiveSelf);
         Assert.Equal(captured, fotos.album!.fotos[0]);
 
-        game.Press("BotonSalirFoto");
+        game.Host.PressKey(Key.Escape);
         game.Step(2);
         Assert.False(fotos.tomandoFoto);
+        Assert.Equal(5f, Camera(game).OrthographicSize);
     }
 
     [Fact]

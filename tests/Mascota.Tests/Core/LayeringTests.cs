@@ -42,6 +42,6 @@ public class LayeringTests
         // Guards the rule above against a scan that finds nothing: both of these are made only in code.
         Assert.Contains(typeof(SceneShell), TypeReferences.Of(typeof(HouseScene)));
         Assert.Contains(typeof(HouseScene), TypeReferences.Of(typeof(GameScenes)));
-        Assert.Contains(typeof(ComingSoonScene), TypeReferences.Of(typeof(GameScenes)));
+        Assert.Contains(typeof(Mascota.Minigames.Rope.RopeScene), TypeReferences.Of(typeof(GameScenes)));
     }
 }

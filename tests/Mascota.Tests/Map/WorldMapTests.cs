@@ -222,7 +222,7 @@ public class WorldMapTests
     }
 
     [Fact]
-    public void A_place_whose_scene_is_still_being_built_opens_it_and_it_leads_back_home()
+    public void The_gym_opens_the_rope_game_with_its_way_back_to_the_map()
     {
         using var game = MapGame.OnMap();
         game.TapPlace("GYM");
@@ -230,7 +230,8 @@ public class WorldMapTests
         game.Press("BotonSi");
         Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.Gym, 20));
         game.Step(2);
-        Assert.NotNull(game.Host.Find("BotonCasa"));
+        Assert.NotNull(game.Host.Find("BotonEmpezar"));
+        Assert.NotNull(game.Host.Find("BotonMapa"));
     }
 
     [Fact]

@@ -75,6 +75,7 @@ public sealed class SceneShell
         loader.loadingScreen = LoadingScreen.Build(rt);
         var canvas = UiKit.Canvas(rt);
         var panels = rt.Create("OpenPanels").AddComponent<OpenPanels>();
+        panels.GameObject.AddComponent<SceneButtons>();
         var settings = SettingsPanel.Build(rt, panels);
         return new SceneShell(camera, pet, pose, loader, canvas, panels, settings);
     }

@@ -6,12 +6,14 @@ namespace Mascota.Core;
 /// The panels of a scene that Escape can close. Each scene's panels are registered once, when the
 /// scene is built, with how to tell that the panel is open and how to close it; the most recently
 /// opened one counts as the topmost. Escape closes the topmost open panel, and with none open it
-/// opens the settings panel. Every scene shell has one (<see cref="SceneShell.Panels"/>).
+/// opens the settings panel. A registered panel plays the open and close sounds as it opens and
+/// closes, however that happened. Every scene shell has one (<see cref="SceneShell.Panels"/>).
 /// </summary>
 public sealed class OpenPanels : Behaviour
 {
     private readonly List<OpenPanel> _panels = new();
     private long _openings;
+    private bool _tracked;
 
     /// <summary>What Escape opens when no panel is open; null leaves Escape to close panels only.</summary>
     public SettingsPanel? settings;
@@ -76,8 +78,10 @@ public sealed class OpenPanels : Behaviour
         {
             var p = _panels[i];
             bool open = p.Panel != null && p.IsOpen();
+            if (open != p.WasOpen && _tracked) Audio.PlaySound(open ? Sounds.PanelOpen : Sounds.PanelClose);
             if (open && !p.WasOpen) p.OpenedAt = ++_openings;
             p.WasOpen = open;
         }
+        _tracked = true;
     }
 }

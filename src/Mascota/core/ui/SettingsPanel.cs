@@ -48,14 +48,12 @@ public sealed class SettingsPanel : Behaviour
         root.SetActive(true);
         _popTime = 0;
         Pop();
-        Audio.PlaySound(Sounds.PanelOpen);
     }
 
     public void Close()
     {
         if (root == null || !IsOpen) return;
         root.SetActive(false);
-        Audio.PlaySound(Sounds.PanelClose);
     }
 
     public void Quit() => Runtime.RequestQuit();

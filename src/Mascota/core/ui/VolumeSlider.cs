@@ -34,6 +34,9 @@ public sealed class VolumeSlider : Behaviour
         control.slider = slider;
         go.GetComponent<Image>()!.RaycastTarget = true;
         control.track = go.AddComponent<Button>();
+        control.track.Sound = "";
+        // The trough is dragged, not pressed: no click and no bounce.
+        go.AddComponent<ButtonBounce>().Enabled = false;
         control.track.Press(control, nameof(FollowPointer));
         var knobSize = new Vector2(size.Y + 16, size.Y + 16);
         control.knob = UiKit.SvgPicture(go.Transform, "Perilla", UiSvg.RoundButton((int)knobSize.X, "#FFF7EC"), UiKit.Left, Vector2.Zero, knobSize)

@@ -3,10 +3,11 @@ using static Mascota.Creator.ArtSvg;
 namespace Mascota.Creator;
 
 /// <summary>
-/// The 26 ear types, both ears on one canvas behind the head: the outer ears in whites and
-/// greys for the skin tint, and the inner ears in every inner-ear colour. The canvas is 6 by
-/// 4.8 pet units with the head's centre at (300, 300) px; each ear's root sinks into the head,
-/// which hides it.
+/// The 26 ear types on a canvas behind the head: the outer ear in whites and greys for the skin
+/// tint, and the inner ear in every inner-ear colour. The canvas is 6 by 4.8 pet units with the
+/// head's centre at (300, 300) px; the art is the ear on the screen-right side, and the other
+/// ear draws it mirrored about the head's centre. Each ear's root sinks into the head, which
+/// hides it.
 /// </summary>
 internal static class EarArt
 {
@@ -55,12 +56,13 @@ internal static class EarArt
 
     public static int Count => Ears.Length;
 
+    /// <summary>The ear on the screen-right side of the head; its twin on the other side draws it mirrored.</summary>
     public static string Outer(int type)
     {
         var svg = Open(Width, Height);
         svg.Append("<defs><linearGradient id=\"ear\" x1=\"0\" y1=\"0\" x2=\"0.6\" y2=\"1\"><stop offset=\"0\" stop-color=\"#FFFFFF\"/>")
             .Append("<stop offset=\"0.5\" stop-color=\"#F2EEF5\"/><stop offset=\"1\" stop-color=\"#D6CCDD\"/></linearGradient></defs>");
-        svg.Append(Pair(type, "url(#ear)"));
+        svg.Append(One(type, "url(#ear)"));
         return Close(svg);
     }
 
@@ -76,10 +78,15 @@ internal static class EarArt
 
     private static string Pair(int type, string fill)
     {
+        var one = One(type, fill);
+        return one + Mirrored(one, Width);
+    }
+
+    private static string One(int type, string fill)
+    {
         var ear = Ears[type];
         var d = Outline(ear.Length, ear.Wide, ear.Round, ear.Bulge);
-        var one = Place(ear, PathTag(d, fill, Stroke(7)) + (ear.Tuft > 0 ? PathTag(TuftPath(ear), fill, Stroke(5)) : ""));
-        return one + Mirrored(one, Width);
+        return Place(ear, PathTag(d, fill, Stroke(7)) + (ear.Tuft > 0 ? PathTag(TuftPath(ear), fill, Stroke(5)) : ""));
     }
 
     public static string InnerBase(int type) => InnerIn(type, FeaturePalettes.BaseInnerEar);
@@ -89,18 +96,23 @@ internal static class EarArt
     private static string InnerIn(int type, string colour)
     {
         var svg = Open(Width, Height);
-        svg.Append(InnerMarkup(type, colour));
+        svg.Append(InnerOne(type, colour));
         return Close(svg);
     }
 
     private static string InnerMarkup(int type, string colour)
     {
+        var one = InnerOne(type, colour);
+        return one + Mirrored(one, Width);
+    }
+
+    private static string InnerOne(int type, string colour)
+    {
         var ear = Ears[type];
         float k = ear.Inner;
         var d = Outline(ear.Length * (k + 0.1f), ear.Wide * k, ear.Round, ear.Bulge);
-        var one = Place(ear, $"<g transform=\"translate(0 {N(-ear.Length * 0.12f)})\">"
+        return Place(ear, $"<g transform=\"translate(0 {N(-ear.Length * 0.12f)})\">"
             + PathTag(d, colour, Stroke(3.5f, Shade(colour, 0.35f))) + "</g>");
-        return one + Mirrored(one, Width);
     }
 
     /// <summary>An ear pointing up from its root at the origin (y grows downwards).</summary>

@@ -8,7 +8,7 @@ namespace Mascota.House;
 /// </summary>
 public static class HouseEscape
 {
-    public static void Register(OpenPanels panels, ControladorCasa casa)
+    public static void Register(OpenPanels panels, ControladorCasa casa, ControladorLevel level)
     {
         if (casa.panelSistemaMueblesGrande is { } large) panels.RegisterScaled(large, casa.reducirPanelesMuebleGrande);
         if (casa.panelSistemaMueblesMinimizado is { } small) panels.RegisterScaled(small, casa.reducirPanelesMuebleGrande);
@@ -17,6 +17,7 @@ public static class HouseEscape
         if (casa.panelSistemaFotos is { } photos) panels.RegisterScaled(photos, casa.reducirPaneles);
         if (casa.panelSistemaRopa is { } wardrobe) panels.RegisterActive(wardrobe, casa.reducirPaneles);
         if (casa.panelInferiorRopa is { } moreClothes) panels.RegisterActive(moreClothes, casa.activarPanelExtraRopa);
+        if (level.panelRecompensa is { } reward) panels.RegisterActive(reward, level.CerrarRecompensa);
         if (casa.animatorChat is { } chat) panels.Register(chat.GameObject, () => casa.expandirChat, casa.expandirPanelChat);
     }
 }

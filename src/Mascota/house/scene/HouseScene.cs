@@ -55,8 +55,9 @@ public static class HouseScene
         hud.Build();
         UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, nameof(SettingsPanel.Open));
-        HouseEscape.Register(shell.Panels, casa);
-        Mascota.Activities.HouseActivities.Build(rt, casa, level, shell.Canvas);
+        HouseEscape.Register(shell.Panels, casa, level);
+        HouseFeedback.Build(rt, shell, casa, level);
+        Mascota.Activities.HouseActivities.Build(rt, casa, shell);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }

@@ -1,0 +1,47 @@
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Minigames.Rope;
+
+/// <summary>The rope game's referee: a fresh count when the gym opens, the end panel once the game is lost, and the restart.</summary>
+public sealed class LogicaJuegoSoga : Behaviour
+{
+    public Gym? gym;
+    public GameObject? panelPerdi;
+    public Label? textoPanel;
+    public PetGym? petGym;
+
+    private int _saltosEscritos = -1;
+
+    protected override void Start()
+    {
+        petGym = FindWithTag(PetBuilder.PlayerTag)?.GetComponent<PetGym>();
+        if (petGym == null) return;
+        petGym.numSaltos = 0;
+        petGym.perdi = false;
+        petGym.contarSaltos = false;
+    }
+
+    protected override void Update()
+    {
+        if (petGym == null || !petGym.perdi) return;
+        // The text follows the count; it is only built again when the count has changed.
+        if (textoPanel != null && _saltosEscritos != petGym.numSaltos)
+        {
+            _saltosEscritos = petGym.numSaltos;
+            textoPanel.Text = "Congratulations!\nYou made " + petGym.numSaltos + " jumps with the rope, try\nto beat your best mark \nnext time!";
+        }
+        panelPerdi?.SetActive(true);
+    }
+
+    public void Reiniciar()
+    {
+        if (petGym != null)
+        {
+            petGym.perdi = false;
+            petGym.contarSaltos = false;
+        }
+        gym?.Empezar();
+        Scenes.LoadScene(Scenes.ActiveBuildIndex);
+    }
+}

@@ -1,0 +1,9 @@
+using Mascota.Core;
+
+namespace Mascota.Minigames.Rope;
+
+/// <summary>What the gym puts on the pet: its jump counter, which the gym switches on while it is open.</summary>
+public static class RopePet
+{
+    public static void AddTo(PetBody pet) => pet.Root.AddComponent<PetGym>().Enabled = false;
+}
