@@ -152,4 +152,26 @@ public class FishingRoundTests
         game.Host.PressKey(Key.Escape);
         Assert.True(game.Runtime.FindObjectOfType<SettingsPanel>()!.IsOpen);
     }
+
+    [Fact]
+    public void A_round_sounds_its_cast_splash_taps_and_catch_over_the_lake_music()
+    {
+        using var game = FishingGame.Lake();
+        Assert.Equal(FishingSounds.Music, game.Runtime.Audio.CurrentMusic);
+        game.Cast();
+        game.Step(2);
+        game.ReelAt(0f);
+        for (int i = 0; i < 4; i++) game.ReelPerfectly();
+        Assert.True(game.Host.RunUntil(() => game.Pesca().panelGane!.ActiveSelf, 300));
+        game.Press("BotonVender");
+
+        var heard = game.Host.Sounds!.SoundNames();
+        string[] expected =
+        {
+            FishingSounds.Cast, FishingSounds.Splash, FishingSounds.Miss,
+            FishingSounds.Perfect, FishingSounds.Perfect, FishingSounds.Perfect, FishingSounds.Perfect,
+            FishingSounds.Caught, Sounds.Coin,
+        };
+        Assert.Equal(expected, heard.Where(expected.Contains).ToArray());
+    }
 }

@@ -263,4 +263,35 @@ public class DiggingTests
         game.Press("BotonMapa");
         Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.WorldMap, 30));
     }
+
+    [Fact]
+    public void The_field_has_its_music_a_dig_sounds_and_a_treasure_has_its_fanfare()
+    {
+        using var game = DiggingGame.Visit();
+        Assert.Equal(DiggingSounds.Music, game.Runtime.Audio.CurrentMusic);
+        long start = game.Host.FrameCount;
+        game.Dig(game.FreePoint(true));
+        game.Host.StepSeconds(7.2f);
+        var played = game.Host.Sounds!.SoundNamesSince(start);
+        var ours = new[] { DiggingSounds.Dig, Sounds.PetHappy, DiggingSounds.Treasure };
+        Assert.Equal(ours, played.Where(ours.Contains).ToArray());
+    }
+
+    [Fact]
+    public void Escape_closes_the_treasure_panel_as_its_button_does_and_a_fourth_treasure_then_shows_the_win_panel()
+    {
+        using var game = DiggingGame.Visit();
+        var digging = game.Digging();
+        digging.numTesEncontrados = 3;
+        game.Dig(game.FreePoint(true));
+        game.Host.StepSeconds(7.2f);
+        Assert.True(digging.panelTesoro!.ActiveSelf);
+
+        game.Host.PressKey(Key.Escape);
+        Assert.False(digging.panelTesoro.ActiveSelf);
+        Assert.False(digging.panelActivado);
+        Assert.True(digging.panelGane!.ActiveSelf);
+        game.Host.PressKey(Key.Escape);
+        Assert.False(digging.panelGane.ActiveSelf);
+    }
 }

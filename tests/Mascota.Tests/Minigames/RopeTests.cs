@@ -193,4 +193,32 @@ public class RopeTests
         game.Press("BotonMapaSoga");
         Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.WorldMap, 60));
     }
+
+    [Fact]
+    public void The_gym_has_its_music_a_jump_boings_and_the_rope_marks_each_turn()
+    {
+        using var game = RopeGame.Visit();
+        Assert.Equal(RopeSounds.Music, game.Runtime.Audio.CurrentMusic);
+        game.StartRope();
+        long start = game.Host.FrameCount;
+        game.JumpNextWindow();
+        var played = game.Host.Sounds!.SoundNamesSince(start);
+        Assert.Single(played, RopeSounds.Jump);
+        Assert.Single(played, RopeSounds.Slap);
+    }
+
+    [Fact]
+    public void Escape_on_the_end_panel_starts_the_gym_over()
+    {
+        using var game = RopeGame.Visit();
+        game.StartRope();
+        game.TapPet();
+        game.Step();
+        Assert.True(EndPanel(game).ActiveSelf);
+        game.Host.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.False(game.PetGym().perdi);
+        Assert.False(EndPanel(game).ActiveSelf);
+        Assert.True(game.Host.FindVisible("BotonEmpezar").ActiveInHierarchy);
+    }
 }

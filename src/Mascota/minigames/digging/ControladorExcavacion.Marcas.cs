@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Digging;
@@ -32,6 +33,7 @@ public sealed partial class ControladorExcavacion
     public void PuedoVolverMover()
     {
         CheckCloseDistance();
+        if (objetoClick != null) Audio.PlaySound(objetoClick.hayTesoro ? Sounds.PetHappy : Sounds.PetUnhappy);
         puedoMover = false;
         termineDeCavar = true;
         if (objetoClick != null) objetoClick.yaCave = true;
@@ -48,6 +50,7 @@ public sealed partial class ControladorExcavacion
         string nombre = tipo >= 0 && tipo < nombreTes.Length ? nombreTes[tipo] : "";
         if (textoTes != null) textoTes.Text = "Congratulations!\nYou found " + nombre + ",\nkeep it up you're a good \nexplorer!!";
         Mostrar(panelTesoro, true);
+        Audio.PlaySound(DiggingSounds.Treasure);
         numTesEncontrados += 1;
     }
 
@@ -79,11 +82,15 @@ public sealed partial class ControladorExcavacion
 
     public void ActivarPanelPerdi()
     {
-        if (numPalas <= 0) Mostrar(panelPerdi, true);
+        if (numPalas > 0) return;
+        Mostrar(panelPerdi, true);
+        Audio.PlaySound(Sounds.PanelOpen);
     }
 
     public void ActivarPanelGane()
     {
-        if (numTesEncontrados > 3) Mostrar(panelGane, true);
+        if (numTesEncontrados <= 3) return;
+        Mostrar(panelGane, true);
+        Audio.PlaySound(Sounds.LevelUp);
     }
 }

@@ -139,6 +139,7 @@ public sealed partial class ControladorExcavacion : Behaviour
     private void Cavar()
     {
         anim?.Play(AnimacionesExcavacion.Cavar);
+        Audio.PlaySound(DiggingSounds.Dig);
         Invoke(nameof(PonerTierra), SegundosCavar);
         if (objetoClick!.hayTesoro)
         {

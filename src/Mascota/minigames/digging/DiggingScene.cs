@@ -50,6 +50,20 @@ public static class DiggingScene
         (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, Tesoros);
 
         new DiggingHud(shell.Ui, controlador, shell.Loader).Build();
+        RegisterEscape(shell.Panels, controlador);
+        SceneMusic.Add(rt, DiggingSounds.Music);
+    }
+
+    /// <summary>Escape closes the treasure panel as its button does, and lets the player look at the field past an end panel.</summary>
+    private static void RegisterEscape(OpenPanels panels, ControladorExcavacion controlador)
+    {
+        panels.RegisterActive(controlador.panelTesoro!, () =>
+        {
+            controlador.DesactivarPanel();
+            controlador.ActivarPanelGane();
+        });
+        panels.RegisterActive(controlador.panelGane!);
+        panels.RegisterActive(controlador.panelPerdi!);
     }
 
     /// <summary>Three clouds already up when the visit starts, and a generator past the right edge for more.</summary>

@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Fishing;
@@ -44,6 +45,7 @@ public sealed class CobroDePez : Behaviour
     {
         if (!Take()) return;
         controlador?.venderPez();
+        Audio.PlaySound(Sounds.Coin);
         if (aviso != null) aviso.Text = SoldText;
     }
 
@@ -51,6 +53,7 @@ public sealed class CobroDePez : Behaviour
     {
         if (!Take()) return;
         controlador?.comerPez();
+        Audio.PlaySound(Sounds.PetHappy);
         if (aviso != null) aviso.Text = EatenText;
     }
 

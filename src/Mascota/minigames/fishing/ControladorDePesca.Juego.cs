@@ -12,6 +12,7 @@ public sealed partial class ControladorDePesca
         float valor = barraJugador.Value;
         var rango = seleccionarBorde >= 0 && seleccionarBorde < limites.Length ? limites[seleccionarBorde] : default;
         float cambio = !rango.Acepta(valor) ? MissChange : rango.EsPerfecto(valor) ? PerfectChange : GoodChange;
+        Audio.PlaySound(cambio == MissChange ? FishingSounds.Miss : cambio == PerfectChange ? FishingSounds.Perfect : FishingSounds.Good);
         Fill += cambio;
         barraJugador.Value = 0;
         EscogerSeccionVerde();
@@ -43,6 +44,7 @@ public sealed partial class ControladorDePesca
             AddToStored(SettingKeys.Felicidad, -1);
             AddToStored(SettingKeys.Limpieza, -5);
             Log.Info(FishingNames.CaughtLog);
+            Audio.PlaySound(FishingSounds.Caught);
             if (carnadaActual != null && peces.Length > 0) carnadaActual.Sprite = peces[Random.Range(0, peces.Length)];
             escogerPez = true;
         }
@@ -51,6 +53,7 @@ public sealed partial class ControladorDePesca
             AddToStored(SettingKeys.Felicidad, -1);
             AddToStored(SettingKeys.Limpieza, -5);
             Log.Info(FishingNames.LostLog);
+            Audio.PlaySound(FishingSounds.Lost);
             if (carnadaActual != null) carnadaActual.Enabled = false;
         }
         foreach (var borde in bordes) borde.SetActive(false);

@@ -109,6 +109,7 @@ public sealed partial class ControladorDePesca : Behaviour
                 // The player let the bar run over: the fish pulls away.
                 barraJugador.Value = barraJugador.MinValue;
                 Fill -= OverflowLoss;
+                Audio.PlaySound(FishingSounds.Miss);
                 EscogerSeccionVerde();
             }
         }

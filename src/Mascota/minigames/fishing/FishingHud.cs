@@ -48,7 +48,9 @@ internal sealed class FishingHud
         {
             var slot = UiKit.SvgPicture(tray.Transform, "Carnada" + i, UiSvg.Slot((int)BaitSlot), UiKit.Left,
                 new Vector2(82 + i * 120, 0), new Vector2(BaitSlot, BaitSlot), takesPointer: true);
-            slot.AddComponent<Button>().Click(_controlador, nameof(ControladorDePesca.CambiarCarnada), i);
+            var pick = slot.AddComponent<Button>();
+            pick.Sound = Sounds.Button;
+            pick.Click(_controlador, nameof(ControladorDePesca.CambiarCarnada), i);
             var picture = UiKit.Group(slot.Transform, "Imagen", UiKit.Centre, new Vector2(0, 10), new Vector2(80, 50));
             var image = picture.AddComponent<Image>();
             image.Sprite = baits[i];
@@ -71,7 +73,8 @@ internal sealed class FishingHud
         _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, "#FF7A7A")
             .Click(_controlador, nameof(ControladorDePesca.DesactivarBarraTutorial)).GameObject;
         _controlador.barraTutorial = hint;
-        UiKit.TextButton(_canvas, "BotonAyuda", "?", UiKit.BottomRight, new Vector2(-52, 214), new Vector2(62, 62), UiKit.SecondaryFill, 34)
+        // Part of the tray, so it goes with it while the bar game runs.
+        UiKit.TextButton(_ronda.bandejaCarnadas!.Transform, "BotonAyuda", "?", UiKit.TopRight, new Vector2(-32, 39), new Vector2(62, 62), UiKit.SecondaryFill, 34)
             .Click(_controlador, nameof(ControladorDePesca.ActivarBarraTutorial));
     }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
+using Mascota.Scenery;
 
 namespace Mascota.Minigames.Fishing;
 
@@ -25,6 +26,9 @@ public static class FishingScene
 
     public const float BarMaximum = 100f;
 
+    /// <summary>The sky above the far hills, where the clouds drift.</summary>
+    public static readonly SkyBand Sky = new(-8.9f, 8.9f, 2.8f, 4.6f, "Background", 1);
+
     public static void Build(Runtime rt)
     {
         var shell = SceneShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
@@ -32,6 +36,7 @@ public static class FishingScene
         var backdrop = lake.AddComponent<SpriteRenderer>();
         backdrop.Sprite = new Sprite("lago", FishingArt.Lake, new Vector2(16f * 10f / 9f, 10f) * 1.02f);
         backdrop.SortingLayerName = "Background";
+        SkyClouds.Build(rt, Sky);
 
         var spot = rt.Create("PuntoDeModelo");
         spot.Transform.LocalPosition = new Vector3(PetSpot, 1);
@@ -51,6 +56,7 @@ public static class FishingScene
         ronda.controlador = controlador;
 
         new FishingHud(shell.Ui, controlador, ronda, shell.Loader).Build();
+        SceneMusic.Add(rt, FishingSounds.Music);
 
         // Escape closes an end panel as "Fish again" does (the hint bar is no panel: Escape leaves it for the settings).
         shell.Panels.RegisterActive(controlador.panelPerdi!, ronda.OtraVez);

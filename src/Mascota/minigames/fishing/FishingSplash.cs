@@ -7,7 +7,7 @@ namespace Mascota.Minigames.Fishing;
 /// <summary>
 /// The splash where the float lands: a ring that opens on the water and drops that jump up,
 /// then ripples while the pet waits. Its animator sits on the controller's object, so the
-/// clip's events ("ActicarSplash2", "DesacticarSplash2") reach the controller.
+/// clip's events ("ActicarSplash2", "DesacticarSplash2", and the plop) reach the controller and the round.
 /// </summary>
 public static class FishingSplash
 {
@@ -56,6 +56,7 @@ public static class FishingSplash
             .Track(DropsName, AnimatedProperty.ScaleX, 0, 0.6f, Lands, 0.6f, 1.15f, 1.1f, T, 1.2f)
             .Track(DropsName, AnimatedProperty.ScaleY, 0, 0.2f, Lands, 0.2f, 1.05f, 1.2f, 1.3f, 0.7f, T, 0.4f)
             .Event(Lands, nameof(ControladorDePesca.ActicarSplash2))
+            .Event(Lands, nameof(RondaDePesca.SonarSplash))
             .Event(1.35f, nameof(ControladorDePesca.DesacticarSplash2));
     }
 

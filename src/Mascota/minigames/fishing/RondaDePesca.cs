@@ -29,7 +29,11 @@ public sealed class RondaDePesca : Behaviour
         if (controlador == null) return;
         Show(bandejaCarnadas, false);
         Show(controlador.botonJuego?.GameObject, true);
+        Audio.PlaySound(FishingSounds.Cast);
     }
+
+    /// <summary>The splash clip's event, as the float lands.</summary>
+    public void SonarSplash() => Audio.PlaySound(FishingSounds.Splash);
 
     /// <summary>Another round in the same visit: the caught or lost fish is gone, a bait has to be chosen again.</summary>
     public void OtraVez()

@@ -31,7 +31,9 @@ public sealed class LogicaJuegoSoga : Behaviour
             _saltosEscritos = petGym.numSaltos;
             textoPanel.Text = "Congratulations!\nYou made " + petGym.numSaltos + " jumps with the rope, try\nto beat your best mark \nnext time!";
         }
-        panelPerdi?.SetActive(true);
+        if (panelPerdi == null || panelPerdi.ActiveSelf) return;
+        panelPerdi.SetActive(true);
+        Audio.PlaySound(Sounds.PetUnhappy);
     }
 
     public void Reiniciar()

@@ -52,6 +52,7 @@ public sealed class PetGym : Behaviour
         salte = true;
         Log.Info("+salto");
         numSaltos += 1;
+        Audio.PlaySound(RopeSounds.Jump);
         int experiencia = Settings.GetInt(SettingKeys.Experiencia, 0) + 1;
         Settings.SetInt(SettingKeys.Experiencia, experiencia);
         Log.Info(experiencia.ToString());

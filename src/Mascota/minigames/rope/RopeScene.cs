@@ -41,6 +41,9 @@ public static class RopeScene
         var logica = rt.Create("LogicaJuegoSoga").AddComponent<LogicaJuegoSoga>();
         logica.gym = gym;
         new RopeHud(shell.Ui, gym, logica, shell.Loader).Build();
+        // Escape on the end panel starts over, as its first control does.
+        shell.Panels.RegisterActive(logica.panelPerdi!, logica.Reiniciar);
+        SceneMusic.Add(rt, RopeSounds.Music);
     }
 
     private static void BuildRope(Runtime rt)

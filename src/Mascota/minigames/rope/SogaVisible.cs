@@ -22,6 +22,7 @@ public sealed class SogaVisible : Behaviour
 
     private readonly Vector3[] _puntos = new Vector3[Puntos];
     private Animator? _anim;
+    private float _faseAnterior = 0.5f;
 
     protected override void Start() => _anim = FindWithTag(PetBuilder.PlayerTag)?.GetComponent<Animator>();
 
@@ -41,6 +42,9 @@ public sealed class SogaVisible : Behaviour
     protected override void LateUpdate()
     {
         float fase = Fase;
+        // The rope slaps the floor once a turn: the beat the player jumps to.
+        if (_faseAnterior < 0.5f && fase >= 0.5f && _anim != null && _anim.IsInState(AnimacionesSoga.Girando)) Audio.PlaySound(RopeSounds.Slap, 0.5f);
+        _faseAnterior = fase;
         float angulo = 2f * MathF.PI * fase;
         float altura = amplitud * MathF.Cos(angulo);
         for (int i = 0; i < Puntos; i++)
