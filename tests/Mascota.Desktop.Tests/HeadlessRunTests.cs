@@ -128,4 +128,15 @@ public class HeadlessRunTests : IDisposable
         Assert.Equal(0, json.RootElement.GetProperty("scene").GetProperty("buildIndex").GetInt32());
         Assert.DoesNotContain("error:", run.Output);
     }
+
+    [Theory]
+    [InlineData("30 press PanelMueblesGrande/BotonCerrar", "line 1: there is no visible object 'PanelMueblesGrande/BotonCerrar'")]
+    [InlineData("10 press BarraDerecha/BotonMuebles\n30 press Wall", "line 2: 'Wall' is covered by")]
+    public void In_the_house_a_press_on_a_closed_or_covered_control_stops_the_run(string script, string message)
+    {
+        File.WriteAllText(_dir.File("input.txt"), script);
+        var run = AppRun.Start(new[] { "--headless", "--scene", "2", "--data-dir", _dir.Path, "--script", _dir.File("input.txt") }, MascotaGame.Configure);
+        Assert.Equal(ExitCodes.ScriptStepFailed, run.ExitCode);
+        Assert.Contains(message, run.Output);
+    }
 }

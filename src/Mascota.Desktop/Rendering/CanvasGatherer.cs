@@ -5,50 +5,37 @@ using Mascota.Engine;
 namespace Mascota.Desktop.Rendering;
 
 /// <summary>
-/// Walks each live canvas (in sorting order, then creation order) depth-first, parents before
-/// children and earlier siblings before later ones, and turns its images and labels into draw
-/// commands. An element whose rectangle has no area (a panel closed to scale 0) is skipped with
-/// everything under it. A canvas nested in another is drawn in its own turn, not twice.
+/// Turns the UI part of the frame's draw list (every live canvas in draw order, closed panels
+/// already left out) into draw commands for its images and labels.
 /// </summary>
 internal sealed class CanvasGatherer
 {
     /// <summary>A button's picture darkens this much while it is held (when it has no pressed picture of its own).</summary>
     public const float HeldShade = 0.85f;
 
-    private readonly List<Canvas> _canvases = new();
     private readonly ArtTextures _art;
 
     public CanvasGatherer(ArtTextures art) => _art = art;
 
-    public void Emit(Runtime runtime, Platform.Viewport view, List<DrawCommand> commands)
+    public void Emit(DrawList list, Platform.Viewport view, List<DrawCommand> commands)
     {
-        _canvases.Clear();
-        var canvases = runtime.Canvases;
-        for (int i = 0; i < canvases.Count; i++)
-            if (canvases[i].IsActiveAndEnabled) _canvases.Add(canvases[i]);
-        _canvases.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? a.SortingOrder.CompareTo(b.SortingOrder) : a.Sequence.CompareTo(b.Sequence));
-        foreach (var canvas in _canvases)
-            Walk(canvas.GameObject, ViewMapping.CanvasToWindow(canvas, view), commands, isRoot: true);
-    }
-
-    private void Walk(GameObject go, in Affine2 canvasToWindow, List<DrawCommand> commands, bool isRoot)
-    {
-        if (!go.ActiveSelf) return;
-        if (!isRoot && go.GetComponent<Canvas>() != null) return;
-        var rect = go.GetComponent<RectTransform>();
-        if (rect != null)
+        var ui = list.Ui;
+        Canvas? canvas = null;
+        Affine2 canvasToWindow = Affine2.Identity;
+        for (int i = 0; i < ui.Count; i++)
         {
-            var m = canvasToWindow * rect.CanvasMatrix;
-            if (MathF.Abs(m.Determinant) < 1e-9f) return;
-            var (min, size) = rect.LocalRect;
-            var image = go.GetComponent<Image>();
-            if (image != null && image.Enabled) AddImage(image, m, min, size, commands);
-            var label = go.GetComponent<Label>();
-            if (label != null && label.Enabled && label.Text.Length > 0)
-                commands.Add(new DrawCommand { Kind = DrawKind.Label, Source = label, Matrix = m, RectMin = min, RectSize = size });
+            var item = ui[i];
+            if (!ReferenceEquals(item.Canvas, canvas))
+            {
+                canvas = item.Canvas!;
+                canvasToWindow = ViewMapping.CanvasToWindow(canvas, view);
+            }
+            var m = canvasToWindow * item.CanvasMatrix;
+            Vector2 min = item.RectMin, size = item.RectSize;
+            if (item.Image != null) AddImage(item.Image, m, min, size, commands);
+            if (item.Label != null)
+                commands.Add(new DrawCommand { Kind = DrawKind.Label, Source = item.Label, Matrix = m, RectMin = min, RectSize = size });
         }
-        var children = go.Transform.Children;
-        for (int i = 0; i < children.Count; i++) Walk(children[i].GameObject, canvasToWindow, commands, isRoot: false);
     }
 
     private void AddImage(Image image, in Affine2 m, Vector2 min, Vector2 size, List<DrawCommand> commands)

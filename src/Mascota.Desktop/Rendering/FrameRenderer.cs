@@ -7,9 +7,10 @@ using Raylib_cs;
 namespace Mascota.Desktop.Rendering;
 
 /// <summary>
-/// Draws one frame of a runtime into the letterboxed view: the camera's background, world layers
-/// up to "Canvas", the canvases, then the world layers above them ("Canvas+1"). Everything is
-/// gathered first, the textures the frame needs are made in one go, then it is all emitted.
+/// Draws one frame of a runtime into the letterboxed view from the engine's draw list: the
+/// camera's background, world layers up to "Canvas", the canvases, then the world layers above
+/// them ("Canvas+1"). Commands are made first, the textures the frame needs are made in one go,
+/// then it is all emitted.
 /// Must be called between BeginDrawing and EndDrawing.
 /// </summary>
 public sealed class FrameRenderer
@@ -37,18 +38,19 @@ public sealed class FrameRenderer
     public void Draw(Runtime runtime, Viewport view)
     {
         _commands.Clear();
-        var camera = runtime.MainCamera;
-        int under = _world.Collect(runtime);
+        // The runtime gathered the frame's draw list just before calling the host's drawing.
+        var list = runtime.DrawList;
+        var camera = list.Camera;
         if (camera != null)
         {
             var worldToWindow = ViewMapping.WorldToWindow(camera, view);
-            _world.Emit(0, under, worldToWindow, view, _commands);
-            _canvas.Emit(runtime, view, _commands);
-            _world.Emit(under, _world.Count, worldToWindow, view, _commands);
+            _world.Emit(list, 0, list.WorldUnderCanvas, worldToWindow, view, _commands);
+            _canvas.Emit(list, view, _commands);
+            _world.Emit(list, list.WorldUnderCanvas, list.World.Count, worldToWindow, view, _commands);
         }
         else
         {
-            _canvas.Emit(runtime, view, _commands);
+            _canvas.Emit(list, view, _commands);
         }
         _art.ResolvePending();
 

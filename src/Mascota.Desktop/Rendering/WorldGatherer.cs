@@ -1,50 +1,26 @@
-using System.Numerics;
 using Mascota.Desktop.Art;
 using Mascota.Engine;
 
 namespace Mascota.Desktop.Rendering;
 
 /// <summary>
-/// Collects the world's sprites and lines in draw order (sorting layer, order in layer, creation
-/// order) and turns them into draw commands through the main camera. Flipping mirrors a sprite
-/// about its pivot. Sprites entirely outside the view are skipped, and so is the rasterising of
-/// their art.
+/// Turns the world part of the frame's draw list (already in draw order, already without what
+/// lies outside the view) into draw commands through the main camera. Flipping mirrors a sprite
+/// about its pivot. Sprites too small to see are skipped, and so is the rasterising of their art.
 /// </summary>
 internal sealed class WorldGatherer
 {
-    private readonly List<WorldItem> _items = new();
     private readonly ArtTextures _art;
 
     public WorldGatherer(ArtTextures art) => _art = art;
 
-    /// <summary>Sorts this frame's live sprites and lines; returns how many draw under the canvas.</summary>
-    public int Collect(Runtime runtime)
+    /// <summary>Adds commands for world entries [from, to) of the draw list.</summary>
+    public void Emit(DrawList list, int from, int to, in Affine2 worldToWindow, Platform.Viewport view, List<DrawCommand> commands)
     {
-        _items.Clear();
-        var layers = runtime.SortingLayers;
-        var renderers = runtime.Renderers;
-        for (int i = 0; i < renderers.Count; i++)
-            if (renderers[i] is { Sprite: not null, IsActiveAndEnabled: true } r)
-                _items.Add(new WorldItem(layers.RankOf(r.SortingLayerId), r.SortingOrder, r.Sequence, r));
-        var lines = runtime.Lines;
-        for (int i = 0; i < lines.Count; i++)
-            if (lines[i] is { PositionCount: >= 2, IsActiveAndEnabled: true } line)
-                _items.Add(new WorldItem(layers.RankOf(layers.IdOf(line.SortingLayerName)), line.SortingOrder, line.Sequence, line));
-        _items.Sort(WorldItem.BackToFront);
-        int canvasRank = layers.CanvasRank;
-        int under = 0;
-        while (under < _items.Count && _items[under].Rank <= canvasRank) under++;
-        return under;
-    }
-
-    public int Count => _items.Count;
-
-    /// <summary>Adds commands for items [from, to) of the sorted list.</summary>
-    public void Emit(int from, int to, in Affine2 worldToWindow, Platform.Viewport view, List<DrawCommand> commands)
-    {
+        var world = list.World;
         for (int i = from; i < to; i++)
         {
-            switch (_items[i].Component)
+            switch (world[i].World)
             {
                 case SpriteRenderer r: AddSprite(r, worldToWindow, view, commands); break;
                 case LineRenderer line:
@@ -58,7 +34,6 @@ internal sealed class WorldGatherer
     {
         var sprite = r.Sprite!;
         var size = r.DrawSize;
-        if (size.X == 0 || size.Y == 0) return;
         var m = worldToWindow * r.Transform.WorldMatrix;
         if (r.FlipX) m *= ViewMapping.MirrorX;
         if (r.FlipY) m *= ViewMapping.MirrorY;

@@ -99,13 +99,13 @@ public sealed class MonkeyPlayer
         return Array.Empty<string>();
     }
 
-    /// <summary>A press on a visible control: now and then one of the panels the caller named, else any button on screen.</summary>
+    /// <summary>A press on a visible control nothing covers: now and then one of the panels the caller named, else any button on screen.</summary>
     private string[] PressSomething()
     {
         if (_panelButtons.Length > 0 && _random.NextDouble() < 0.3)
         {
             var name = _panelButtons[_random.Next(_panelButtons.Length)];
-            if (ObjectLocator.FindVisible(_runtime, name) != null) return new[] { "press " + name };
+            if (ObjectLocator.FindPressable(_runtime, name, out _, out _) != null) return new[] { "press " + name };
         }
         _buttons.Clear();
         foreach (var go in _runtime.AllObjects())
@@ -113,7 +113,7 @@ public sealed class MonkeyPlayer
                 _buttons.Add(b);
         if (_buttons.Count == 0) return Array.Empty<string>();
         var path = _buttons[_random.Next(_buttons.Count)].GameObject.Path;
-        return ObjectLocator.FindVisible(_runtime, path) != null ? new[] { "press " + path } : Array.Empty<string>();
+        return ObjectLocator.FindPressable(_runtime, path, out _, out _) != null ? new[] { "press " + path } : Array.Empty<string>();
     }
 
     /// <summary>Down at one point, a few moves, up at another: a drag over some frames.</summary>

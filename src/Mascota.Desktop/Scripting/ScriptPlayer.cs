@@ -59,9 +59,9 @@ public sealed class ScriptPlayer
                 _releases.Add((frame + 1, button));
                 break;
             case ScriptAction.Press:
-                var target = ObjectLocator.FindVisible(runtime, e.Target!)
-                    ?? throw Fail(e, $"there is no visible object '{e.Target}' at frame {frame}");
-                _pointer = ObjectLocator.ScreenCenter(runtime, target);
+                if (ObjectLocator.FindPressable(runtime, e.Target!, out var centre, out var problem) == null)
+                    throw Fail(e, $"{problem} at frame {frame}");
+                _pointer = centre;
                 Down(input, PointerButton.Primary);
                 _releases.Add((frame + 1, PointerButton.Primary));
                 break;

@@ -31,6 +31,7 @@ public sealed partial class Runtime
         Pointer = new PointerDispatcher(this);
         Animation = new AnimationSystem(this);
         SortingLayers = new SortingLayers();
+        DrawList = new DrawList(this);
         Audio = new AudioService(Log, new RecordingAudioBackend(() => Time.FrameCount));
         SettingsStore.Load();
     }
@@ -57,6 +58,9 @@ public sealed partial class Runtime
     public PointerDispatcher Pointer { get; }
     public AnimationSystem Animation { get; }
     public SortingLayers SortingLayers { get; }
+
+    /// <summary>What is drawn this frame, in draw order; gathered at the draw point (and for pointer hits and lookups).</summary>
+    public DrawList DrawList { get; }
     public AudioService Audio { get; }
     public string? DataDirectory => Options.DataDirectory;
 
@@ -66,7 +70,8 @@ public sealed partial class Runtime
     /// <summary>Asks the host to save the next drawn frame as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenCapture(string path) => PendingScreenCapture = path;
 
-    internal string? TakeScreenCapture()
+    /// <summary>The host takes the pending capture request (once) when it draws a frame.</summary>
+    public string? TakeScreenCapture()
     {
         var p = PendingScreenCapture;
         PendingScreenCapture = null;
@@ -120,7 +125,11 @@ public sealed partial class Runtime
         Animation.Advance(Time.DeltaTime);
         CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
         Audio.Update(Time.UnscaledDeltaTime);
-        draw?.Invoke();
+        if (draw != null)
+        {
+            DrawList.Build();
+            draw();
+        }
         Scheduler.RunEndOfFrame();
         ProcessDestroyQueue();
         var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);

@@ -93,8 +93,19 @@ public sealed class HeadlessHost
     /// <summary>Taps the centre of an object: its UI rectangle, its collider, or its position.</summary>
     public void Tap(GameObject target) => TapScreen(ObjectLocator.ScreenCenter(Runtime, target));
 
-    /// <summary>Taps the visible object with this name or path; throws when there is none.</summary>
+    /// <summary>Taps the centre of the visible object with this name or path (what is drawn over it gets the tap); throws when there is none.</summary>
     public void Tap(string nameOrPath) => Tap(FindVisible(nameOrPath));
+
+    /// <summary>
+    /// Presses the control with this name or path, as a scripted <c>press</c> does: throws when
+    /// nothing visible has the name, or when something else is drawn over it and would take the press.
+    /// </summary>
+    public void Press(string nameOrPath)
+    {
+        if (ObjectLocator.FindPressable(Runtime, nameOrPath, out var screen, out var problem) == null)
+            throw new InvalidOperationException($"Cannot press: {problem}.");
+        TapScreen(screen);
+    }
 
     /// <summary>Presses on one object, drags to a world point over some frames, releases there.</summary>
     public void Drag(GameObject from, Vector2 toWorld, int frames = 10)

@@ -3,16 +3,17 @@ using System.Numerics;
 namespace Mascota.Engine;
 
 /// <summary>
-/// Sends the pointer events of each frame. The pointer is over the topmost UI element that takes
-/// the pointer (an image marked as a raycast target, or a button) on any canvas; when no UI is
-/// there, over the topmost drawn live 2D collider. A press goes to the object under the pointer;
+/// Sends the pointer events of each frame. The pointer is over the topmost UI element of the
+/// frame's <see cref="DrawList"/> that takes the pointer (an image marked as a raycast target, or
+/// a button), so a closed panel is never hit; when no UI is there, over the topmost drawn live 2D
+/// collider (in the same draw order, see <see cref="DrawOrder"/>). UI comes first even under a
+/// world item drawn over the canvases while it is dragged, so the drop zone below still hears it. A press goes to the object under the pointer;
 /// the release and the drags go to the object that got the press, even if its collider was
 /// switched off in between. A press on UI never reaches a collider behind it.
 /// </summary>
 public sealed class PointerDispatcher
 {
     private readonly Runtime _runtime;
-    private readonly List<Canvas> _canvasOrder = new();
 
     internal PointerDispatcher(Runtime runtime) => _runtime = runtime;
 
@@ -71,43 +72,27 @@ public sealed class PointerDispatcher
         return hits.Count > 0 ? hits[0].GameObject : null;
     }
 
+    /// <summary>The topmost UI element that takes the pointer at this point, read from the frame's draw list.</summary>
     private GameObject? FindUi(Vector2 screen)
     {
-        _canvasOrder.Clear();
-        foreach (var c in _runtime.CanvasList)
-            if (c.IsActiveAndEnabled) _canvasOrder.Add(c);
-        _canvasOrder.Sort(static (a, b) => a.SortingOrder != b.SortingOrder ? b.SortingOrder.CompareTo(a.SortingOrder) : b.Sequence.CompareTo(a.Sequence));
-        foreach (var canvas in _canvasOrder)
+        var list = _runtime.DrawList;
+        list.BuildUi();
+        var ui = list.Ui;
+        for (int i = ui.Count - 1; i >= 0; i--)
         {
-            var point = canvas.ScreenToCanvas(screen);
-            var hit = HitInTree(canvas.GameObject, point);
-            if (hit != null) return Receiver(hit);
+            var item = ui[i];
+            if (item.TakesPointer && Contains(item, item.Canvas!.ScreenToCanvas(screen))) return Receiver(item.GameObject);
         }
         return null;
     }
 
-    /// <summary>Depth-first in reverse draw order: the last drawn child that contains the point wins.</summary>
-    private static GameObject? HitInTree(GameObject go, Vector2 point)
+    private static bool Contains(in DrawItem item, Vector2 canvasPoint)
     {
-        if (!go.ActiveSelf) return null;
-        var rect = go.GetComponent<RectTransform>();
-        if (rect != null && rect.Transform.LocalScale.X == 0 || rect != null && rect.Transform.LocalScale.Y == 0) return null;
-        var children = go.Transform.Children;
-        for (int i = children.Count - 1; i >= 0; i--)
-        {
-            var hit = HitInTree(children[i].GameObject, point);
-            if (hit != null) return hit;
-        }
-        if (rect == null || !TakesPointer(go)) return null;
-        return rect.Contains(point) ? go : null;
-    }
-
-    private static bool TakesPointer(GameObject go)
-    {
-        var image = go.GetComponent<Image>();
-        if (image != null && image.Enabled && image.RaycastTarget) return true;
-        var button = go.GetComponent<Button>();
-        return button != null && button.Enabled;
+        var inv = item.CanvasMatrix.Inverse();
+        if (inv == null) return false;
+        var local = inv.Value.Apply(canvasPoint);
+        Vector2 min = item.RectMin, size = item.RectSize;
+        return local.X >= min.X && local.Y >= min.Y && local.X <= min.X + size.X && local.Y <= min.Y + size.Y;
     }
 
     /// <summary>A plain image passes its events to the nearest ancestor with a button or a script.</summary>

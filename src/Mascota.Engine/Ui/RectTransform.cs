@@ -47,24 +47,23 @@ public sealed class RectTransform : Component
         get
         {
             var parent = ParentRect;
-            Affine2 parentMatrix;
-            Vector2 parentMin, parentSize;
-            if (parent == null)
-            {
-                parentMatrix = Affine2.Identity;
-                parentMin = Vector2.Zero;
-                parentSize = ReferenceSize;
-            }
-            else
-            {
-                parentMatrix = parent.CanvasMatrix;
-                (parentMin, parentSize) = parent.LocalRect;
-            }
-            var anchorRef = parentMin + parentSize * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
-            var p = anchorRef + AnchoredPosition;
-            var s = Transform.LocalScale;
-            return parentMatrix * Affine2.Trs(p.X, p.Y, Transform.LocalEulerAngles.Z, s.X, s.Y);
+            if (parent == null) return Place(Affine2.Identity, Vector2.Zero, ReferenceSize).Matrix;
+            var (parentMin, parentSize) = parent.LocalRect;
+            return Place(parent.CanvasMatrix, parentMin, parentSize).Matrix;
         }
+    }
+
+    /// <summary>
+    /// This rectangle inside a parent rectangle already placed (its matrix and local rectangle):
+    /// the walks over a whole canvas place each element once from its parent instead of from the root.
+    /// </summary>
+    internal (Affine2 Matrix, Vector2 Min, Vector2 Size) Place(in Affine2 parentMatrix, Vector2 parentMin, Vector2 parentSize)
+    {
+        var size = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
+        var anchorRef = parentMin + parentSize * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
+        var p = anchorRef + AnchoredPosition;
+        var s = Transform.LocalScale;
+        return (parentMatrix * Affine2.Trs(p.X, p.Y, Transform.LocalEulerAngles.Z, s.X, s.Y), -Pivot * size, size);
     }
 
     /// <summary>True when the canvas point (reference pixels) lies inside the visible rectangle.</summary>

@@ -59,7 +59,7 @@ public sealed class GameFixture : IDisposable
     public void Step(int frames = 1) => Host.Step(frames);
 
     /// <summary>Presses a UI control by name or path and releases it on the next frame.</summary>
-    public void Press(string nameOrPath) => Host.Tap(nameOrPath);
+    public void Press(string nameOrPath) => Host.Press(nameOrPath);
 
     public void TapWorld(float x, float y) => Host.Tap(new Vector2(x, y));
 
