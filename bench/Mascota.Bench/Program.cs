@@ -6,6 +6,7 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
     { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
     { "house", "headless house frame with 200, 1,000 and 5,000 placed items; a tap's save at 5,000; furniture file write and read", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
+    { "race", "headless stadium race frame: every course object on screen, the crowd, rivals and clouds", Mascota.Bench.RaceBench.Run },
     { "rope", "headless gym frame: the rope turning and drawn, a jump in every window", Mascota.Bench.RopeBench.Run },
     { "map", "headless world map frame with the pointer moving and the camera panning", Mascota.Bench.MapBench.Run },
     { "shop", "headless shop frame with every item on the shelves, the pointer moving and the camera panning", Mascota.Bench.ShopBench.Run },

@@ -33,6 +33,7 @@ public static class MascotaGame
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
         Creator.CreatorSoundRecipes.Register(runtime.Audio.Library);
+        Minigames.Race.RaceSounds.Register(runtime.Audio.Library);
         Minigames.Fishing.FishingSounds.Register(runtime.Audio.Library);
         Minigames.Digging.DiggingSounds.Register(runtime.Audio.Library);
         Minigames.Rope.RopeSounds.Register(runtime.Audio.Library);

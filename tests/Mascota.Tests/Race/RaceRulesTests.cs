@@ -209,6 +209,20 @@ public class RaceRulesTests
     }
 
     [Fact]
+    public void A_crash_at_the_left_limit_still_costs_the_pet_ground_in_the_race()
+    {
+        using var game = StadiumRunning();
+        var places = game.Controller().GetComponent<ControladorPuestos>()!;
+        game.Pet.Transform.Position = new Vector3(ControladorColiseo.LimiteIzquierdo, RaceScene.LaneY, 1);
+        float before = places.progresoPet;
+        game.Crash();
+        game.Host.StepSeconds(1f);
+        Assert.Equal(ControladorColiseo.LimiteIzquierdo, game.Pet.Transform.Position.X, 4);
+        // One second of course is 5 units; the throw-back takes about 1.4 of them away.
+        Assert.InRange(places.progresoPet - before, 2.5f, 4.2f);
+    }
+
+    [Fact]
     public void The_stadium_sign_leads_to_the_solo_run()
     {
         using var game = RaceGame.Stadium();

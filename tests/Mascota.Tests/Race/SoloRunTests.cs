@@ -34,6 +34,7 @@ public class SoloRunTests
 
         game.Host.StepSeconds(0.55f);
         Assert.True(controller.panelPerdiJuegoDeUno!.ActiveSelf);
+        Assert.Equal("12", controller.textoTiempoJuegoDeUno!.Text);
         Assert.Equal(FinalMessage, controller.textoTiempoFinal!.Text);
         Assert.Equal(0f, game.Runtime.Time.TimeScale);
 
@@ -55,6 +56,7 @@ public class SoloRunTests
         var first = game.Crash();
         game.Runtime.Destroy(first);
         game.Step(6);
+        controller.textoTiempoJuegoDeUno!.Text = "13";
         game.Crash();
         Assert.True(game.PetRace().choque);
 

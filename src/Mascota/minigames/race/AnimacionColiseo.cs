@@ -68,7 +68,13 @@ public sealed class AnimacionColiseo : Behaviour
         Log.Info("saltar");
         var controlador = controladorColiseo;
         bool meta = controlador != null && controlador.toqueMeta;
-        if (enColiseo && !meta && !estoyEnNitro && !choque && !noPuedoSaltar) anim?.Play(RacePetStates.Saltar, 0);
+        // A tap in mid-air lets the jump run on: no second lift, no second boing.
+        if (enColiseo && !meta && !estoyEnNitro && !choque && !noPuedoSaltar && anim != null && !anim.IsInState(RacePetStates.Saltar))
+        {
+            anim.Play(RacePetStates.Saltar);
+            Audio.PlaySound(RaceSounds.Jump);
+        }
+        if (turbo && !rapido) Audio.PlaySound(RaceSounds.Boost);
         rapido = turbo;
         if (nitroTocado != null) SwitchNitro(nitroTocado, false);
     }
@@ -80,7 +86,8 @@ public sealed class AnimacionColiseo : Behaviour
         if (tag == RaceTags.Obstaculo || tag == RaceTags.ObstaculoTodos)
         {
             Log.Info("choque");
-            anim?.Play(RacePetStates.Caerse, 0);
+            anim?.Play(RacePetStates.Caerse);
+            Audio.PlaySound(RaceSounds.Crash);
             choque = true;
             if (controladorColiseo != null && controladorColiseo.modoUnJugador) controladorColiseo.PerdiJuegoDeUno();
         }
@@ -100,13 +107,15 @@ public sealed class AnimacionColiseo : Behaviour
         if (tag == RaceTags.Agua)
         {
             Log.Info("choque");
+            Audio.PlaySound(RaceSounds.Splash);
             agua = true;
         }
         if (tag == RaceTags.Meta)
         {
             Log.Info("choque");
             if (controladorColiseo != null) controladorColiseo.toqueMeta = true;
-            anim?.Play(RacePetStates.Gane, 0);
+            anim?.Play(RacePetStates.Gane);
+            Audio.PlaySound(RaceSounds.Cheer);
         }
         if (tag == RaceTags.NoPuedoSaltar) noPuedoSaltar = true;
     }

@@ -127,8 +127,12 @@ public sealed class ControladorColiseo : Behaviour
 
         if (modoUnJugador)
         {
-            MostrarTiempo();
-            tiempoJuegoDeUno += dt;
+            // The run ended at its first crash: the clock stops there, so it agrees with the final panel.
+            if (!perdiJuego)
+            {
+                MostrarTiempo();
+                tiempoJuegoDeUno += dt;
+            }
         }
         else
         {
@@ -247,9 +251,17 @@ public sealed class ControladorColiseo : Behaviour
 
     public void AparecerPanelFinal()
     {
-        if (puesto1) panelPuesto1?.SetActive(true);
-        if (puesto2) panelPuesto2?.SetActive(true);
-        if (puesto3) panelPuesto3?.SetActive(true);
+        if (puesto1) Mostrar(panelPuesto1, Sounds.LevelUp);
+        if (puesto2) Mostrar(panelPuesto2, Sounds.PanelOpen);
+        if (puesto3) Mostrar(panelPuesto3, Sounds.PanelOpen);
+    }
+
+    /// <summary>Shows a place panel; the finish calls this every frame once due, the sound plays only as it appears.</summary>
+    private void Mostrar(GameObject? panel, string sound)
+    {
+        if (panel == null || panel.ActiveSelf) return;
+        panel.SetActive(true);
+        Audio.PlaySound(sound);
     }
 
     /// <summary>
@@ -282,6 +294,7 @@ public sealed class ControladorColiseo : Behaviour
             textoTiempoFinal.Text = "You ran for " + tiempoFinal.ToString(CultureInfo.InvariantCulture)
                 + " second!\n\nSelect the option you want\nto do below ";
         panelPerdiJuegoDeUno?.SetActive(true);
+        Audio.PlaySound(Sounds.PanelOpen);
         Time.TimeScale = 0;
     }
 

@@ -5,7 +5,8 @@ namespace Mascota.Minigames.Race;
 
 /// <summary>
 /// Decides the place of a stadium race. The pet's progress is the course it has seen go by plus
-/// its own pushes (a crash throws it back, a boost forward); each rival's is simulated. On screen
+/// its own pushes (a crash throws it back, a boost forward), counted from its push speed so a
+/// crash still costs ground when the pet is already held at the left limit; each rival's is simulated. On screen
 /// a rival stands as far ahead of the pet (right) or behind it (left) as its progress differs.
 /// When the pet touches the finish its place is one plus the rivals that have run further, and
 /// the controller's place flag for it is set, well before the place panel is due.
@@ -25,7 +26,6 @@ public sealed class ControladorPuestos : Behaviour
     public int puesto;
 
     private bool _corriendo;
-    private float _ultimaX;
     private float _hastaCambio;
     private Transform? _meta;
 
@@ -45,12 +45,11 @@ public sealed class ControladorPuestos : Behaviour
         if (controlador == null || pet == null || !controlador.empezoCarrera) return;
         float dt = Time.DeltaTime;
         float x = pet.Transform.Position.X;
-        if (!_corriendo) Salida(x);
+        if (!_corriendo) Salida();
 
         if (puesto == 0 && !controlador.toqueMeta)
         {
-            progresoPet += velocidadPista * dt + (x - _ultimaX);
-            _ultimaX = x;
+            progresoPet += (velocidadPista + controlador.speed) * dt;
             Correr(dt, x);
             return;
         }
@@ -58,10 +57,9 @@ public sealed class ControladorPuestos : Behaviour
         Llegar(dt);
     }
 
-    private void Salida(float x)
+    private void Salida()
     {
         _corriendo = true;
-        _ultimaX = x;
         foreach (var rival in rivales)
         {
             rival.ritmo = Random.Range(rival.ritmoMin, rival.ritmoMax);

@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Race;
@@ -16,6 +17,7 @@ public sealed class DestruirClick : Behaviour
     {
         if (!Banana3) return;
         anim?.Play(Estado);
+        Audio.PlaySound(Sounds.Whoosh);
         Invoke(nameof(Destruir), 2f);
     }
 

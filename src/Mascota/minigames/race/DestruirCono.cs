@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Race;
@@ -16,6 +17,7 @@ public sealed class DestruirCono : Behaviour
     {
         if (!Cono3) return;
         anim?.Play(Estado);
+        Audio.PlaySound(Sounds.Pop);
         Invoke(nameof(Destruir), 2f);
     }
 

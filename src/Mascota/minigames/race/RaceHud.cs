@@ -43,6 +43,8 @@ public static class RaceHud
                 .Track(path, AnimatedProperty.ScaleX, from, 1.35f, from + 0.25f, 1f, to, 0.92f)
                 .Track(path, AnimatedProperty.ScaleY, from, 1.35f, from + 0.25f, 1f, to, 0.92f);
         }
+        clip.Event(0, nameof(SonidoCuenta.Pitido)).Event(1, nameof(SonidoCuenta.Pitido)).Event(2, nameof(SonidoCuenta.Pitido)).Event(3, nameof(SonidoCuenta.Salida));
+        panel.AddComponent<SonidoCuenta>();
         panel.AddComponent<Animator>().Controller = new AnimatorController("Cuenta").State("Cuenta", clip);
         panel.SetActive(false);
         return panel;

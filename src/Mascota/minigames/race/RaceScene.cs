@@ -18,6 +18,12 @@ public static class RaceScene
     /// <summary>Where the pet walks in from; the 2 s walk-in brings it to about x = -5.</summary>
     public static readonly Vector2 StartPoint = new(-8f, LaneY);
 
+    /// <summary>
+    /// The view is centred left of the origin, so the pet pushed back to the left limit (x = -8.64)
+    /// is still whole on screen, and the track ahead shows what is coming a little sooner.
+    /// </summary>
+    public const float ViewX = -2.5f;
+
     public const float StadiumRaceSeconds = 25f;
     public const float CountdownSeconds = 6f;
 
@@ -29,6 +35,7 @@ public static class RaceScene
     {
         var start = new Vector3(StartPoint, 1);
         var shell = SceneShell.Build(rt, petAt: start, posePet: false);
+        shell.Camera.Transform.LocalPosition = new Vector3(ViewX, 0, shell.Camera.Transform.LocalPosition.Z);
         // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
         // the race script the navigator or the map set, and this copy removes itself.
         var race = shell.Pet?.GetComponent<AnimacionColiseo>();
@@ -72,10 +79,13 @@ public static class RaceScene
 
         var canvas = shell.Ui;
         controller.panel321 = RaceHud.BuildCountdown(canvas);
+        SceneMusic.Add(rt, RaceSounds.Music);
         if (soloRun)
         {
             (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
             (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal) = RaceHud.BuildFinalPanel(canvas, controller);
+            // The end panels have no close button: Escape takes the way back to the map, as "Map" does.
+            shell.Panels.RegisterActive(controller.panelPerdiJuegoDeUno, controller.GoMap);
         }
         else
         {
@@ -87,13 +97,15 @@ public static class RaceScene
             controller.panelPuesto1 = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
             controller.panelPuesto2 = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
             controller.panelPuesto3 = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
+            foreach (var panel in new[] { controller.panelPuesto1, controller.panelPuesto2, controller.panelPuesto3 })
+                shell.Panels.RegisterActive(panel, controller.GoMap);
         }
         return controller;
     }
 
     private static CartelSoloRun SoloSign(Runtime rt)
     {
-        var sign = Piece(rt, "CartelSoloRun", null, Art("sign_solo", new Vector2(2.2f, 1.7f)), new Vector2(7.3f, -1.75f), CourseLayer, 3);
+        var sign = Piece(rt, "CartelSoloRun", null, Art("sign_solo", new Vector2(2.2f, 1.7f)), new Vector2(ViewX + 7.6f, -1.75f), CourseLayer, 3);
         Box(sign, new Vector2(2.1f, 0.9f), new Vector2(0, 1.2f), trigger: false);
         return sign.AddComponent<CartelSoloRun>();
     }

@@ -14,10 +14,10 @@ public static class RaceScenery
     /// <summary>Trackside wall pieces are this far apart; they are drawn a little wider so they never show a seam.</summary>
     public const float WallSpacing = 8f;
     public const float WallY = -1.05f;
-    public const float CloudSpeed = 0.9f;
+    public const float CloudSpeed = 1.1f;
     public const float CloudPeriod = 6f;
 
-    private const int SeatsPerRow = 17;
+    private const int SeatsPerRow = 18;
     private const float SeatSpacing = 1.05f;
 
     /// <summary>Where each row's spectators sit (their feet), back row last; later rows draw in front.</summary>
@@ -35,9 +35,9 @@ public static class RaceScenery
 
     public static void BuildBackdrop(Runtime rt)
     {
-        Piece(rt, "Cielo", null, Art("sky", new Vector2(19f, 10f), new Vector2(0.5f, 0.5f)), Vector2.Zero, BackLayer, 0);
-        Piece(rt, "Gradas", null, Art("stands", new Vector2(19f, 4.6f), new Vector2(0.5f, 0.5f)), new Vector2(0, 1.0f), BackLayer, 3);
-        Piece(rt, "Pista", null, Art("track", new Vector2(19f, 3.8f), new Vector2(0.5f, 0.5f)), new Vector2(0, -3.3f), BackLayer, 10);
+        Piece(rt, "Cielo", null, Art("sky", new Vector2(19f, 10f), new Vector2(0.5f, 0.5f)), new Vector2(RaceScene.ViewX, 0), BackLayer, 0);
+        Piece(rt, "Gradas", null, Art("stands", new Vector2(19f, 4.6f), new Vector2(0.5f, 0.5f)), new Vector2(RaceScene.ViewX, 1.0f), BackLayer, 3);
+        Piece(rt, "Pista", null, Art("track", new Vector2(19f, 3.8f), new Vector2(0.5f, 0.5f)), new Vector2(RaceScene.ViewX, -3.3f), BackLayer, 10);
     }
 
     /// <summary>The three rows of seats and the spectator templates of each row; the crowd fills them on start.</summary>
@@ -54,7 +54,7 @@ public static class RaceScenery
             {
                 var point = rt.Create($"Asiento{row + 1}_{seat + 1}", crowd.Transform);
                 // Each row sits half a seat across from the one behind it, so heads do not line up.
-                float x = (seat - (SeatsPerRow - 1) / 2f) * SeatSpacing + (row % 2 == 0 ? 0 : SeatSpacing / 2);
+                float x = RaceScene.ViewX + (seat - (SeatsPerRow - 1) / 2f) * SeatSpacing + (row % 2 == 0 ? 0 : SeatSpacing / 2);
                 point.Transform.LocalPosition = new Vector3(x, RowY[row], 0);
                 rows[row][seat] = point;
             }
@@ -88,7 +88,7 @@ public static class RaceScenery
     public static GameObject BuildWall(Runtime rt, float spawnX)
     {
         var template = Wall(rt, rt.CreateTemplate("Muro"), spawnX);
-        for (float x = spawnX; x > -9f - WallSpacing; x -= WallSpacing) Wall(rt, rt.Create("Muro"), x);
+        for (float x = spawnX; x > RaceScene.ViewX - 9f - WallSpacing; x -= WallSpacing) Wall(rt, rt.Create("Muro"), x);
         return template;
     }
 
@@ -107,9 +107,9 @@ public static class RaceScenery
     public static GameObject BuildClouds(Runtime rt)
     {
         var template = Cloud(rt, rt.CreateTemplate("Nube"), new Vector2(11.5f, 4.2f), 1f);
-        Cloud(rt, rt.Create("Nube"), new Vector2(-6f, 4.3f), 0.9f);
-        Cloud(rt, rt.Create("Nube"), new Vector2(0.5f, 3.9f), 0.7f);
-        Cloud(rt, rt.Create("Nube"), new Vector2(5.5f, 4.55f), 1.1f);
+        Cloud(rt, rt.Create("Nube"), new Vector2(RaceScene.ViewX - 6f, 4.3f), 0.9f);
+        Cloud(rt, rt.Create("Nube"), new Vector2(RaceScene.ViewX + 0.5f, 3.9f), 0.7f);
+        Cloud(rt, rt.Create("Nube"), new Vector2(RaceScene.ViewX + 5.5f, 4.55f), 1.1f);
         return template;
     }
 
