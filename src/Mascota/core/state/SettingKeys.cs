@@ -32,6 +32,7 @@ public static class SettingKeys
     public const string PantallaCompleta = "ajustePantallaCompleta";
     public const string VentanaAncho = "ajusteVentanaAncho";
     public const string VentanaAlto = "ajusteVentanaAlto";
+    public const string GuiaPrimerosPasos = "guiaPrimerosPasosVistos";
 
     public static string SubiLvl(int n) => "subiLVL" + Number(n);
     public static string CantidadItem(int id) => "cantidadItemID" + Number(id);

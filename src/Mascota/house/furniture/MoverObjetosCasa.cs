@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;
@@ -6,7 +7,7 @@ namespace Mascota.House;
 /// <summary>
 /// Lets an item in the house follow the pointer while it is dragged, keeping the offset at which
 /// it was grabbed. Dragging is allowed while furniture editing or wardrobe mode is on and the
-/// pointer is not on a camera arrow.
+/// pointer is not on a camera arrow. Picking up and putting down have their sounds.
 /// </summary>
 public sealed class MoverObjetosCasa : Behaviour
 {
@@ -19,8 +20,16 @@ public sealed class MoverObjetosCasa : Behaviour
         controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
     }
 
+    private bool _seMovia;
+
     protected override void Update()
     {
+        // Whoever starts or ends a drag (a press here, an inventory button, the wardrobe), it sounds the same.
+        if (seEstaMoviendo != _seMovia)
+        {
+            _seMovia = seEstaMoviendo;
+            Audio.PlaySound(seEstaMoviendo ? Sounds.PickUp : Sounds.Drop);
+        }
         if (!seEstaMoviendo) return;
         var pointer = PointerWorld();
         Transform.LocalPosition = new Vector3(pointer.X - starPosX, pointer.Y - starPosY, 0);

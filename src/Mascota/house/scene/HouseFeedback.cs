@@ -16,5 +16,8 @@ public static class HouseFeedback
         progress.experienceAt = new Vector2(480, 600);
         progress.goldAt = new Vector2(906, 600);
         progress.platinumAt = new Vector2(1146, 600);
+        PasosEnCasa.Build(rt, casa);
+        var guide = HouseGuide.Build(rt, shell.Panels);
+        HouseScene.ForbidWalkingUnder(guide.GameObject);
     }
 }

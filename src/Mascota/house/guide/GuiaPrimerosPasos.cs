@@ -1,0 +1,108 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The first-run guide of the house: a few coach marks, one at a time, each circling what it
+/// is about with a short tip. "Got it" (or using the control it points at, or Escape) moves on;
+/// "Skip" ends the guide. How far the player got is stored, so every mark is shown once, ever.
+/// Only its buttons take the pointer; the room stays playable under it.
+/// </summary>
+public sealed class GuiaPrimerosPasos : Behaviour
+{
+    public const float StartDelay = 0.8f;
+
+    public static readonly MarcaGuia[] Marcas =
+    {
+        new("Muebles", "BarraDerecha/BotonMuebles", Vector2.Zero,
+            "Your starter furniture is in the furniture chest. Tap here to set up your room!", new Vector2(-330, -40)),
+        new("Ropa", "BarraDerecha/BotonRopa", Vector2.Zero,
+            "Tap here to dress your pet in its clothes.", new Vector2(-330, -40)),
+        new("Mapa", "BarraDerecha/BotonMapa", Vector2.Zero,
+            "The map takes you out to play games and earn coins.", new Vector2(-330, 40)),
+        new("Caminar", null, new Vector2(900, 110),
+            "Tap the floor and your pet walks there. Tap far away and it runs!", new Vector2(-140, 200)),
+    };
+
+    public GameObject? root;
+    public RectTransform? ring, arrow, bubble;
+    public Label? text;
+    private int _step = -1;
+    private float _wait = StartDelay;
+    private float _age;
+    private Button? _targetButton;
+
+    /// <summary>The mark showing now, or -1.</summary>
+    public int Step => root != null && root.ActiveSelf ? _step : -1;
+
+    public static int Seen(StoredSettings s) => Math.Clamp(s.GetInt(SettingKeys.GuiaPrimerosPasos, 0), 0, Marcas.Length);
+
+    protected override void Update()
+    {
+        if (root == null) return;
+        if (_step < 0)
+        {
+            if (Seen(Settings) >= Marcas.Length) { Enabled = false; return; }
+            _wait -= Time.UnscaledDeltaTime;
+            if (_wait > 0) return;
+            Show(Seen(Settings));
+            return;
+        }
+        if (!root.ActiveSelf) return;
+        if (_targetButton != null && _targetButton.IsHeld) { Next(); return; }
+        _age += Time.UnscaledDeltaTime;
+        float pulse = 1f + 0.08f * MathF.Sin(_age * 5f);
+        if (ring != null) ring.Transform.LocalScale = new Vector3(pulse, pulse, 1);
+    }
+
+    /// <summary>"Got it": this mark is done, on to the next.</summary>
+    public void Next()
+    {
+        if (_step < 0) return;
+        Settings.SetInt(SettingKeys.GuiaPrimerosPasos, Math.Max(Seen(Settings), _step + 1));
+        if (_step + 1 < Marcas.Length) Show(_step + 1);
+        else Finish();
+    }
+
+    /// <summary>"Skip": no more marks, now or later.</summary>
+    public void Skip()
+    {
+        Settings.SetInt(SettingKeys.GuiaPrimerosPasos, Marcas.Length);
+        Finish();
+    }
+
+    private void Finish()
+    {
+        root?.SetActive(false);
+        _targetButton = null;
+        Enabled = false;
+    }
+
+    private void Show(int step)
+    {
+        _step = step;
+        _age = 0;
+        var mark = Marcas[step];
+        var point = mark.Point;
+        _targetButton = null;
+        if (mark.Target != null && ObjectLocator.FindVisible(Runtime, mark.Target) is { } target && target.GetComponent<RectTransform>() is { } rect)
+        {
+            point = rect.CanvasCenter;
+            _targetButton = target.GetComponent<Button>();
+        }
+        var bubbleAt = Vector2.Clamp(point + mark.BubbleOffset, new Vector2(220, 110), new Vector2(1060, 610));
+        if (ring != null) ring.AnchoredPosition = point;
+        if (bubble != null) bubble.AnchoredPosition = bubbleAt;
+        if (arrow != null)
+        {
+            var toward = point - bubbleAt;
+            var dir = toward.LengthSquared() > 0 ? Vector2.Normalize(toward) : Vector2.UnitX;
+            arrow.AnchoredPosition = point - dir * 102;
+            arrow.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI);
+        }
+        if (text != null) text.Text = mark.Text;
+        root!.SetActive(true);
+    }
+}
