@@ -72,9 +72,7 @@ public sealed class FrameRenderer
         switch (c.Kind)
         {
             case DrawKind.Textured:
-                // Art still being made off the frame shows from the next frame it is ready.
-                if (!c.Art!.HasTexture) break;
-                Blend(!(c.Art.Opaque && c.Tint.A == 255));
+                Blend(!(c.Art!.Opaque && c.Tint.A == 255));
                 QuadBatch.Textured(_art.TextureOf(c.Art), c.Quad, c.Tint);
                 break;
             case DrawKind.Solid:
