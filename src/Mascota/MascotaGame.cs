@@ -32,10 +32,12 @@ public static class MascotaGame
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
+        Creator.CreatorSoundRecipes.Register(runtime.Audio.Library);
         Minigames.Race.RaceSounds.Register(runtime.Audio.Library);
         Minigames.Fishing.FishingSounds.Register(runtime.Audio.Library);
         Minigames.Digging.DiggingSounds.Register(runtime.Audio.Library);
         Minigames.Rope.RopeSounds.Register(runtime.Audio.Library);
+        Shop.ShopSounds.Register(runtime.Audio.Library);
         PlayerPreferences.Apply(runtime);
         AvisoGuardado.Watch(runtime);
     }

@@ -75,7 +75,7 @@ public static class HouseFurniturePanels
         UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Centre, new Vector2(-30, 0), new Vector2(160, 50), 28, bold: true);
         UiKit.IconButton(panel.Transform, "BotonAbrir", "icon_expand", UiKit.Right, new Vector2(-116, 0), 68, UiKit.PrimaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
-        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, "#FF7A7A")
+        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, Palette.Close)
             .Click(casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
         return panel;
     }

@@ -33,9 +33,9 @@ public static class HouseItemToolbar
         Size(p, "BotonTamano50", "S", ref at, tools, nameof(ControladorDeItem.Tamaño50));
         Size(p, "BotonTamano100", "M", ref at, tools, nameof(ControladorDeItem.Tamaño100));
         Size(p, "BotonTamano200", "L", ref at, tools, nameof(ControladorDeItem.Tamaño200));
-        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.Borrar), "#FF7A7A");
+        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.Borrar), Palette.Close);
         at.X += Step;
-        UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, "#8ED16F")
+        UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, Palette.Grass)
             .Click(casa, nameof(ControladorCasa.reducirPanelesMueblesOpciones));
         return panel;
     }
@@ -55,7 +55,7 @@ public static class HouseItemToolbar
 
     private static void Size(Transform p, string name, string caption, ref Vector2 at, ControladorDeItem tools, string method)
     {
-        UiKit.TextButton(p, name, caption, UiKit.Centre, at, new Vector2(ButtonSize, ButtonSize), "#FFC93C", 26).Click(tools, method);
+        UiKit.TextButton(p, name, caption, UiKit.Centre, at, new Vector2(ButtonSize, ButtonSize), Palette.Gold, 26).Click(tools, method);
         at.X += Step;
     }
 }

@@ -12,11 +12,11 @@ public static class HousePanelFrame
     {
         var panel = UiKit.Panel(canvas, name, anchor, position, size);
         float ribbonWidth = Math.Min(360, size.X - 160);
-        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon((int)ribbonWidth, 64, "#FF8A7A"), UiKit.Top, new Vector2(0, 4), new Vector2(ribbonWidth, 64));
-        var label = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Top, new Vector2(0, 6), new Vector2(ribbonWidth - 40, 50), 30, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon((int)ribbonWidth, 64, Palette.Ribbon), UiKit.Top, new Vector2(0, 4), new Vector2(ribbonWidth, 64));
+        var label = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Top, new Vector2(0, 6), new Vector2(ribbonWidth - 40, 50), 30, Palette.White, bold: true);
         label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
-        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, "#FF7A7A")
+        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
+        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, Palette.Close)
             .Click(closeTarget, closeMethod);
         return panel;
     }
