@@ -18,9 +18,17 @@ public static class GameScenes
         scenes.Register(SceneCatalog.Race, "Coliseo", Minigames.Race.RaceScene.BuildSoloRun);
         scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
         scenes.Register(SceneCatalog.Gym, "GYM", Minigames.Rope.RopeScene.Build);
-        scenes.Register(SceneCatalog.WorldMap, "Mapa", MapScene.Build);
+        scenes.Register(SceneCatalog.WorldMap, "Mapa", WorldMapWithClouds);
         scenes.Register(SceneCatalog.Mall, "Mall", Shop.MallScene.Build);
         scenes.Register(SceneCatalog.Shop, "Tienda", Shop.ShopScene.Build);
         scenes.Register(SceneCatalog.Stadium, "Estadio", Minigames.Race.RaceScene.BuildStadium);
+    }
+
+    /// <summary>The world map with clouds drifting over its sky.</summary>
+    private static void WorldMapWithClouds(Runtime rt)
+    {
+        MapScene.Build(rt);
+        var (left, right, bottom, top) = MapScene.Sky;
+        Scenery.SkyClouds.Build(rt, new Scenery.SkyBand(left, right, bottom, top));
     }
 }

@@ -36,6 +36,7 @@ public static class MascotaGame
         Minigames.Fishing.FishingSounds.Register(runtime.Audio.Library);
         Minigames.Digging.DiggingSounds.Register(runtime.Audio.Library);
         Minigames.Rope.RopeSounds.Register(runtime.Audio.Library);
+        Shop.ShopSounds.Register(runtime.Audio.Library);
         PlayerPreferences.Apply(runtime);
         AvisoGuardado.Watch(runtime);
     }

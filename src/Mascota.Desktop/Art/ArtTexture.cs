@@ -25,13 +25,16 @@ public sealed class ArtTexture
     /// <summary>True when the texture is as large as textures go (or cannot be made); asking for more changes nothing.</summary>
     internal bool AtLimit;
 
-    internal long LastUsedFrame;
+    internal long LastUsedFrame = -1;
     internal bool OwnsTexture;
-    internal bool HasMipmaps;
-    internal bool MipmapsQueued;
-    internal bool Pending;
-    internal float WantedWidth;
-    internal float WantedHeight;
-    internal SkiaSharp.SKBitmap? Bitmap;
-    internal string? RasterProblem;
+
+    /// <summary>The largest size it was drawn at this frame, in pixels.</summary>
+    internal float FrameWidth, FrameHeight;
+
+    /// <summary>Since when it has been drawn well under its texture's size (-1: it is not), and the largest size in that time.</summary>
+    internal long SmallSince = -1;
+    internal float SmallWidth, SmallHeight;
+
+    /// <summary>A new texture being made off the frame; the old one is drawn until it is ready.</summary>
+    internal Task<ArtRaster>? Job;
 }

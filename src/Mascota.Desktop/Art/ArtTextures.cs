@@ -5,14 +5,14 @@ namespace Mascota.Desktop.Art;
 
 /// <summary>
 /// Textures for the game's art, rasterised at the size they are drawn. The first request for a
-/// picture rasterises it at exactly its on-screen size, so it is crisp; when it is later drawn
-/// more than <see cref="GrowthFactor"/> larger in either direction (the window grew, an animation
-/// zooms), it is made again with some headroom. A texture drawn at well under its size gets
-/// mipmaps then (making them up front would cost software GL dearly at startup). Requests are
-/// gathered during a frame and made together by <see cref="ResolvePending"/>, several on the
-/// thread pool at once; broken art draws as a magenta placeholder. Textures not drawn for
-/// <see cref="UnusedFramesBeforeRelease"/> frames (art of a scene left behind) are released and
-/// made again if they come back.
+/// picture rasterises it at exactly its on-screen size, so it is crisp. When it is later drawn
+/// more than <see cref="GrowthFactor"/> larger in either direction (the window grew, the camera
+/// zooms in), or for a while at well under its size (the camera zoomed out), it is made again at
+/// the new size on worker threads while the old texture goes on being drawn, so no frame waits
+/// for it; art is never mipmapped, it is simply drawn again smaller. Art that a scene will show
+/// later (closed panels) can be made ahead with <see cref="Warm"/>. Broken art draws as a magenta
+/// placeholder. Textures not drawn for <see cref="UnusedFramesBeforeRelease"/> frames (art of a
+/// scene left behind) are released and made again if they come back.
 /// </summary>
 public sealed class ArtTextures : IDisposable
 {
@@ -20,15 +20,22 @@ public sealed class ArtTextures : IDisposable
     public const int MaxTextureSize = 4096;
     public const int UnusedFramesBeforeRelease = 1800;
 
-    /// <summary>Drawn smaller than this share of its texture, art would shimmer without mipmaps.</summary>
-    public const float MipmapBelow = 0.6f;
+    /// <summary>Drawn under this share of its texture for <see cref="ShrinkAfterFrames"/> frames, art is made again smaller.</summary>
+    public const float ShrinkBelow = 0.6f;
+    public const int ShrinkAfterFrames = 20;
+
+    /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
+    private const long UploadPixelsPerFrame = 1_000_000;
     private const int ReleaseCheckInterval = 300;
 
     private readonly ArtSource _source;
     private readonly Dictionary<string, ArtTexture> _entries = new(StringComparer.Ordinal);
-    private readonly List<ArtTexture> _pending = new();
+    private readonly List<ArtTexture> _touched = new();
+    private readonly List<ArtTexture> _needNow = new();
+    private readonly List<ArtTexture> _inFlight = new();
     private readonly List<string> _unused = new();
-    private readonly List<ArtTexture> _needMipmaps = new();
+    private readonly object _warmGate = new();
+    private Task _warmChain = Task.CompletedTask;
     private long _frame;
     private Texture2D _placeholder;
 
@@ -40,55 +47,72 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
 
+    /// <summary>Textures made again off the frame so far (for the benchmark).</summary>
+    public int BackgroundCount { get; private set; }
+
     /// <summary>Notes that the sprite's art is drawn this frame at about this many pixels wide and high.</summary>
     public ArtTexture Request(Engine.Sprite sprite, float pixelWidth, float pixelHeight)
     {
-        if (!_entries.TryGetValue(sprite.Art, out var entry))
+        var entry = EntryFor(sprite);
+        if (entry.LastUsedFrame != _frame)
         {
-            entry = new ArtTexture(_source.Get(sprite));
-            _entries.Add(sprite.Art, entry);
+            entry.LastUsedFrame = _frame;
+            entry.FrameWidth = entry.FrameHeight = 0;
+            _touched.Add(entry);
         }
-        entry.LastUsedFrame = _frame;
-        if (entry.HasTexture && (entry.AtLimit || entry.Picture.IsBroken)) return entry;
-        if (entry.HasTexture && entry.Picture.Loaded)
-        {
-            var size = entry.Picture.Size;
-            float wantedX = MathF.Min(pixelWidth / size.Width, MaxTextureSize / size.Width);
-            float wantedY = MathF.Min(pixelHeight / size.Height, MaxTextureSize / size.Height);
-            if (wantedX <= entry.ScaleX * GrowthFactor && wantedY <= entry.ScaleY * GrowthFactor)
-            {
-                if (!entry.HasMipmaps && entry.OwnsTexture && !entry.MipmapsQueued
-                    && (pixelWidth < entry.Texture.Width * MipmapBelow || pixelHeight < entry.Texture.Height * MipmapBelow))
-                {
-                    entry.MipmapsQueued = true;
-                    _needMipmaps.Add(entry);
-                }
-                return entry;
-            }
-        }
-        entry.WantedWidth = MathF.Max(entry.WantedWidth, pixelWidth);
-        entry.WantedHeight = MathF.Max(entry.WantedHeight, pixelHeight);
-        if (!entry.Pending)
-        {
-            entry.Pending = true;
-            _pending.Add(entry);
-        }
+        entry.FrameWidth = MathF.Max(entry.FrameWidth, pixelWidth);
+        entry.FrameHeight = MathF.Max(entry.FrameHeight, pixelHeight);
         return entry;
+    }
+
+    /// <summary>
+    /// Makes a texture for art the scene will show later, at about this size, on one worker
+    /// thread in the background; nothing is done for art that has one already.
+    /// </summary>
+    public void Warm(Engine.Sprite sprite, float pixelWidth, float pixelHeight)
+    {
+        var entry = EntryFor(sprite);
+        if (entry.HasTexture || entry.Job != null || pixelWidth <= 0 || pixelHeight <= 0) return;
+        var picture = entry.Picture;
+        lock (_warmGate)
+        {
+            var job = _warmChain.ContinueWith(_ => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f),
+                CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
+            _warmChain = job;
+            entry.Job = job;
+        }
+        _inFlight.Add(entry);
     }
 
     /// <summary>The texture to draw for an entry; the placeholder until it has one.</summary>
     public Texture2D TextureOf(ArtTexture entry) => entry.HasTexture ? entry.Texture : Placeholder;
 
-    /// <summary>Makes every texture requested this frame: rasterise in parallel, then upload here (the GL thread).</summary>
+    /// <summary>
+    /// Before the frame is drawn (on the GL thread): textures finished off the frame replace the
+    /// old ones; art drawn for the first time is made now (several at once on the thread pool),
+    /// as there is nothing to show in its place; art drawn at a new size is sent to be made again.
+    /// </summary>
     public void ResolvePending()
     {
-        foreach (var entry in _needMipmaps) AddMipmaps(entry);
-        _needMipmaps.Clear();
-        if (_pending.Count == 0) return;
-        if (_pending.Count == 1) Rasterize(_pending[0]);
-        else Parallel.ForEach(_pending, Rasterize);
-        foreach (var entry in _pending) Upload(entry);
-        _pending.Clear();
+        TakeFinished();
+        _needNow.Clear();
+        foreach (var entry in _touched)
+        {
+            if (!entry.HasTexture)
+            {
+                _needNow.Add(entry);
+                continue;
+            }
+            if (entry.Job != null || entry.AtLimit || !entry.Picture.Loaded || entry.Picture.IsBroken) continue;
+            Resize(entry);
+        }
+        _touched.Clear();
+        if (_needNow.Count == 0) return;
+        var rasters = new ArtRaster[_needNow.Count];
+        if (_needNow.Count == 1) rasters[0] = MakeNow(_needNow[0]);
+        else Parallel.For(0, _needNow.Count, i => rasters[i] = MakeNow(_needNow[i]));
+        for (int i = 0; i < _needNow.Count; i++) Upload(_needNow[i], rasters[i]);
+        _needNow.Clear();
     }
 
     /// <summary>Counts a drawn frame; now and then releases the textures nothing has drawn for a long while.</summary>
@@ -98,7 +122,7 @@ public sealed class ArtTextures : IDisposable
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (_frame - entry.LastUsedFrame > UnusedFramesBeforeRelease) _unused.Add(key);
+            if (entry.Job == null && _frame - entry.LastUsedFrame > UnusedFramesBeforeRelease && entry.LastUsedFrame >= 0) _unused.Add(key);
         foreach (var key in _unused)
         {
             Release(_entries[key]);
@@ -106,28 +130,109 @@ public sealed class ArtTextures : IDisposable
         }
     }
 
-    private void Rasterize(ArtTexture entry)
+    private ArtTexture EntryFor(Engine.Sprite sprite)
     {
-        _source.EnsureLoaded(entry.Picture);
-        if (entry.Picture.IsBroken) return;
+        if (!_entries.TryGetValue(sprite.Art, out var entry))
+        {
+            entry = new ArtTexture(_source.Get(sprite));
+            _entries.Add(sprite.Art, entry);
+        }
+        return entry;
+    }
+
+    /// <summary>Grown past the headroom, or drawn well under size for a while: made again off the frame at the new size.</summary>
+    private void Resize(ArtTexture entry)
+    {
         var size = entry.Picture.Size;
-        float headroom = entry.HasTexture ? GrowthFactor : 1f;
-        // Never below what is already there: a sprite drawn larger elsewhere still needs it.
-        float scaleX = MathF.Max(entry.WantedWidth / size.Width * headroom, entry.ScaleX);
-        float scaleY = MathF.Max(entry.WantedHeight / size.Height * headroom, entry.ScaleY);
+        float wantedX = MathF.Min(entry.FrameWidth / size.Width, MaxTextureSize / size.Width);
+        float wantedY = MathF.Min(entry.FrameHeight / size.Height, MaxTextureSize / size.Height);
+        if (wantedX > entry.ScaleX * GrowthFactor || wantedY > entry.ScaleY * GrowthFactor)
+        {
+            entry.SmallSince = -1;
+            StartJob(entry, entry.FrameWidth, entry.FrameHeight, entry.ScaleX, entry.ScaleY, GrowthFactor);
+            return;
+        }
+        bool small = entry.OwnsTexture && entry.FrameWidth < entry.Texture.Width * ShrinkBelow && entry.FrameHeight < entry.Texture.Height * ShrinkBelow;
+        if (!small)
+        {
+            entry.SmallSince = -1;
+            return;
+        }
+        if (entry.SmallSince < 0)
+        {
+            entry.SmallSince = _frame;
+            entry.SmallWidth = entry.SmallHeight = 0;
+        }
+        entry.SmallWidth = MathF.Max(entry.SmallWidth, entry.FrameWidth);
+        entry.SmallHeight = MathF.Max(entry.SmallHeight, entry.FrameHeight);
+        if (_frame - entry.SmallSince < ShrinkAfterFrames) return;
+        entry.SmallSince = -1;
+        StartJob(entry, entry.SmallWidth, entry.SmallHeight, 0, 0, 1f);
+    }
+
+    private void StartJob(ArtTexture entry, float width, float height, float atLeastX, float atLeastY, float headroom)
+    {
+        var picture = entry.Picture;
+        entry.Job = Task.Run(() => Make(picture, width, height, atLeastX, atLeastY, headroom));
+        _inFlight.Add(entry);
+    }
+
+    /// <summary>Puts the textures finished off the frame in place, up to a budget a frame (art with nothing yet to show goes first).</summary>
+    private void TakeFinished()
+    {
+        long pixels = 0;
+        for (int i = 0; i < _inFlight.Count; i++)
+        {
+            var entry = _inFlight[i];
+            var job = entry.Job;
+            if (job == null)
+            {
+                _inFlight.RemoveAt(i--);
+                continue;
+            }
+            if (!job.IsCompleted) continue;
+            bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
+            if (pixels > UploadPixelsPerFrame && !neededNow) continue;
+            pixels += job.Result.Bitmap is { } b ? (long)b.Width * b.Height : 0;
+            entry.Job = null;
+            _inFlight.RemoveAt(i--);
+            Upload(entry, job.Result);
+            BackgroundCount++;
+        }
+    }
+
+    /// <summary>Art needed this frame: made now, or taken from the worker that is already making it.</summary>
+    private ArtRaster MakeNow(ArtTexture entry)
+    {
+        var job = entry.Job;
+        if (job != null)
+        {
+            entry.Job = null;
+            return job.Result;
+        }
+        return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
+    }
+
+    /// <summary>Rasterises a picture for a drawn size (any thread); never below the scale given, so art drawn larger elsewhere keeps its detail.</summary>
+    private ArtRaster Make(ArtPicture picture, float width, float height, float atLeastX, float atLeastY, float headroom)
+    {
+        _source.EnsureLoaded(picture);
+        if (picture.IsBroken) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
+        var size = picture.Size;
+        float scaleX = MathF.Max(width / size.Width * headroom, atLeastX);
+        float scaleY = MathF.Max(height / size.Height * headroom, atLeastY);
         float limitX = MaxTextureSize / size.Width, limitY = MaxTextureSize / size.Height;
-        entry.AtLimit = scaleX >= limitX && scaleY >= limitY;
-        entry.ScaleX = Math.Clamp(scaleX, 1f / size.Width, limitX);
-        entry.ScaleY = Math.Clamp(scaleY, 1f / size.Height, limitY);
+        bool atLimit = scaleX >= limitX && scaleY >= limitY;
+        scaleX = Math.Clamp(scaleX, 1f / size.Width, limitX);
+        scaleY = Math.Clamp(scaleY, 1f / size.Height, limitY);
         try
         {
-            entry.Bitmap = _source.Rasterize(entry.Picture, entry.ScaleX, entry.ScaleY);
-            entry.Opaque = entry.Bitmap != null && IsOpaque(entry.Bitmap);
+            var bitmap = _source.Rasterize(picture, scaleX, scaleY);
+            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap) };
         }
         catch (Exception e)
         {
-            entry.Bitmap = null;
-            entry.RasterProblem = $"{e.GetType().Name}: {e.Message}";
+            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Problem = $"{e.GetType().Name}: {e.Message}" };
         }
     }
 
@@ -149,17 +254,15 @@ public sealed class ArtTextures : IDisposable
         return true;
     }
 
-    private unsafe void Upload(ArtTexture entry)
+    private unsafe void Upload(ArtTexture entry, ArtRaster raster)
     {
-        entry.Pending = false;
-        entry.WantedWidth = entry.WantedHeight = 0;
-        var bitmap = entry.Bitmap;
-        entry.Bitmap = null;
+        var bitmap = raster.Bitmap;
         if (bitmap == null)
         {
+            // A texture made again that failed: the one there is still good.
+            if (entry.OwnsTexture) return;
             _source.ReportProblem(entry.Picture);
-            if (entry.RasterProblem != null) UsePlaceholder(entry, $"could not be rasterised ({entry.RasterProblem})");
-            else UsePlaceholder(entry, null);
+            UsePlaceholder(entry, raster.Problem == null ? null : $"could not be rasterised ({raster.Problem})");
             return;
         }
         using (bitmap)
@@ -175,7 +278,7 @@ public sealed class ArtTextures : IDisposable
             var texture = Raylib.LoadTextureFromImage(image);
             if (texture.Id == 0)
             {
-                UsePlaceholder(entry, $"got no {bitmap.Width}x{bitmap.Height} texture from the graphics driver");
+                if (!entry.HasTexture) UsePlaceholder(entry, $"got no {bitmap.Width}x{bitmap.Height} texture from the graphics driver");
                 return;
             }
             Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
@@ -184,22 +287,12 @@ public sealed class ArtTextures : IDisposable
             entry.Texture = texture;
             entry.OwnsTexture = true;
             entry.HasTexture = true;
-            entry.HasMipmaps = false;
+            entry.ScaleX = raster.ScaleX;
+            entry.ScaleY = raster.ScaleY;
+            entry.AtLimit = raster.AtLimit;
+            entry.Opaque = raster.Opaque;
             RasterCount++;
         }
-    }
-
-    private static void AddMipmaps(ArtTexture entry)
-    {
-        entry.MipmapsQueued = false;
-        if (!entry.OwnsTexture || entry.HasMipmaps) return;
-        var texture = entry.Texture;
-        Raylib.GenTextureMipmaps(ref texture);
-        // Bilinear within the nearest level: blending two levels (trilinear) costs every pixel
-        // on software GL for a difference nobody sees at these sizes.
-        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        entry.Texture = texture;
-        entry.HasMipmaps = true;
     }
 
     /// <summary>Draws the entry as the placeholder from now on, logging why once; it is not tried again.</summary>
@@ -235,6 +328,13 @@ public sealed class ArtTextures : IDisposable
 
     public void Dispose()
     {
+        foreach (var entry in _inFlight)
+        {
+            try { entry.Job?.Result.Bitmap?.Dispose(); }
+            catch (AggregateException) { }
+            entry.Job = null;
+        }
+        _inFlight.Clear();
         foreach (var entry in _entries.Values) Release(entry);
         _entries.Clear();
         if (_placeholder.Id != 0) Raylib.UnloadTexture(_placeholder);

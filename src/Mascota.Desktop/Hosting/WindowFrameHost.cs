@@ -26,6 +26,7 @@ public sealed class WindowFrameHost : IFrameHost
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
     private bool _firstFrameDrawn;
+    private SceneInfo? _warmedScene;
 
     /// <param name="ownsWindow">False when several hosts take turns in one window (the benchmark); the window then outlives this host.</param>
     public WindowFrameHost(GameWindow window, ArtSource art, FontFiles fonts, DebugLog log, bool ownsWindow = true)
@@ -82,6 +83,12 @@ public sealed class WindowFrameHost : IFrameHost
             _firstFrameDrawn = true;
             FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
             runtime.Log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+        }
+        // With the scene's first frame on screen, what it shows later is made in the background.
+        if (!ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene))
+        {
+            _warmedScene = runtime.Scenes.ActiveScene;
+            ArtWarmer.WarmScene(runtime, _art);
         }
     }
 

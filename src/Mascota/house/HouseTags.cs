@@ -1,10 +1,12 @@
+using Mascota.Core;
+
 namespace Mascota.House;
 
-/// <summary>Tags through which the house's scripts find one another.</summary>
+/// <summary>Tags through which the house's scripts find one another (the values live in <see cref="GameTags"/>).</summary>
 public static class HouseTags
 {
-    public const string Manager = "manager";
-    public const string ControladorItem = "controladorItem";
-    public const string PanelMuebles = "panelMuebles";
-    public const string Mueble = "mueble";
+    public const string Manager = GameTags.Manager;
+    public const string ControladorItem = GameTags.ControladorItem;
+    public const string PanelMuebles = GameTags.PanelMuebles;
+    public const string Mueble = GameTags.Mueble;
 }

@@ -23,7 +23,7 @@ public static class MallScene
     public static void Build(Runtime rt)
     {
         var place = ShopPlace.Build(rt, PetStart, CameraMaxX, longWalk: true);
-        SceneMusic.Add(rt, Sounds.MapMusic);
+        SceneMusic.Add(rt, ShopSounds.Music);
         ShopPlace.Piece(rt, "Fondo", ShopSalePanel.Art + "mall.svg", HallCentre, HallSize);
         ShopPlace.Piece(rt, "TiendaFachada", ShopSalePanel.Art + "shopfront.svg", FrontCentre, FrontSize, order: 1);
         ShopSign(rt);

@@ -22,7 +22,7 @@ public static class ShopScene
     {
         var catalog = ItemCatalog.Load(rt.Log);
         var place = ShopPlace.Build(rt, PetStart, CameraMaxX, longWalk: false);
-        SceneMusic.Add(rt, Sounds.HouseMusic);
+        SceneMusic.Add(rt, ShopSounds.Music);
         ShopPlace.Piece(rt, "Fondo", ShopSalePanel.Art + "shop.svg", RoomCentre, RoomSize);
 
         var tienda = place.Tienda;
@@ -61,10 +61,10 @@ public static class ShopScene
 
     private static void PriceTag(Transform tags, Canvas canvas, string item, ShopStock.Offer offer)
     {
-        var size = new Vector2(96, 34);
+        var size = new Vector2(84, 32);
         var plate = UiKit.SvgPicture(tags, "Precio" + item, UiSvg.Panel((int)size.X, (int)size.Y, "#FFFFFF", "#C98E5A"), UiKit.BottomLeft, Vector2.Zero, size);
-        UiKit.Picture(plate.Transform, "Moneda", UiKit.UiArt + (offer.Platinum ? "coin_plat.svg" : "coin_gold.svg"), UiKit.Left, new Vector2(18, 1), new Vector2(24, 24));
-        UiKit.Text(plate.Transform, "Texto", offer.Price.ToString(CultureInfo.InvariantCulture), UiKit.Centre, new Vector2(12, 1), new Vector2(64, 30), 20, bold: true);
+        UiKit.Picture(plate.Transform, "Moneda", UiKit.UiArt + (offer.Platinum ? "coin_plat.svg" : "coin_gold.svg"), UiKit.Left, new Vector2(17, 1), new Vector2(22, 22));
+        UiKit.Text(plate.Transform, "Texto", offer.Price.ToString(CultureInfo.InvariantCulture), UiKit.Centre, new Vector2(10, 1), new Vector2(58, 28), 19, bold: true);
         var follow = plate.AddComponent<EtiquetaEnMundo>();
         follow.punto = new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0);
         follow.canvas = canvas;

@@ -44,4 +44,19 @@ public class LayeringTests
         Assert.Contains(typeof(HouseScene), TypeReferences.Of(typeof(GameScenes)));
         Assert.Contains(typeof(Mascota.Minigames.Rope.RopeScene), TypeReferences.Of(typeof(GameScenes)));
     }
+
+    [Fact]
+    public void Source_file_names_are_plain_ascii()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (root != null && !File.Exists(Path.Combine(root.FullName, "Mascota.sln"))) root = root.Parent;
+        Assert.NotNull(root);
+        var names = new[] { "src", "tests", "bench" }
+            .SelectMany(d => Directory.EnumerateFiles(Path.Combine(root!.FullName, d), "*.cs", SearchOption.AllDirectories))
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar))
+            .Select(Path.GetFileName)
+            .ToList();
+        Assert.NotEmpty(names);
+        Assert.DoesNotContain(names, n => n!.Any(c => c > 127));
+    }
 }

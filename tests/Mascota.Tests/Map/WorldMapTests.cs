@@ -217,6 +217,7 @@ public class WorldMapTests
         Assert.Equal(ControladorMapaGlobal.PosicionPet, pet.Transform.Position);
         var animator = pet.GetComponent<Animator>()!;
         Assert.Equal(PetAnimations.Idle, animator.CurrentStateName);
+        Assert.Equal(Sounds.MapMusic, game.Runtime.Audio.CurrentMusic);
         Assert.False(animator.IsTriggerSet(PetAnimations.WalkTrigger));
         Assert.False(animator.IsTriggerSet(PetAnimations.RunTrigger));
     }

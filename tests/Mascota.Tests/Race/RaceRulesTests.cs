@@ -2,6 +2,7 @@ using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.Minigames.Race;
+using Mascota.Tests.Map;
 
 namespace Mascota.Tests.Race;
 
@@ -220,6 +221,26 @@ public class RaceRulesTests
         Assert.Equal(ControladorColiseo.LimiteIzquierdo, game.Pet.Transform.Position.X, 4);
         // One second of course is 5 units; the throw-back takes about 1.4 of them away.
         Assert.InRange(places.progresoPet - before, 2.5f, 4.2f);
+    }
+
+    [Fact]
+    public void A_pet_that_comes_from_the_map_races_in_the_stadium()
+    {
+        using var game = MapGame.OnMap();
+        game.PlaceCameraAt(5f);
+        game.Step();
+        game.TapPlace("Estadio");
+        game.Settle();
+        game.Press("BotonSi");
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.Stadium, 30));
+        game.Step();
+        Assert.Single(game.Runtime.FindGameObjectsWithTag(PetBuilder.PlayerTag));
+        Assert.Equal(RaceScene.StartPoint.X, game.Pet.Transform.Position.X, 1);
+
+        game.RunToStart();
+        game.ClearCourse();
+        game.TapPet();
+        Assert.Equal(RacePetStates.Saltar, game.PetAnimator().CurrentStateName);
     }
 
     [Fact]

@@ -18,6 +18,7 @@ public class MallTests
         var tienda = game.Tienda();
         Assert.Equal(MallScene.PetStart, game.Pet.Transform.Position);
         Assert.True(game.Casa().enTiendaBasica);
+        Assert.Equal(ShopSounds.Music, game.Runtime.Audio.CurrentMusic);
 
         game.Press("PuertaTienda");
         game.Step();

@@ -12,7 +12,7 @@ namespace Mascota.Activities;
 /// </summary>
 public sealed class LogicaJabon : Behaviour
 {
-    public const string PetTag = "Player";
+    public const string PetTag = GameTags.Player;
 
     public GameObject? burbujas;
     public bool seEstaMoviendo;
@@ -24,7 +24,7 @@ public sealed class LogicaJabon : Behaviour
 
     private int _partsTouched;
 
-    protected override void Start() => controladorLevel = FindWithTag("manager")?.GetComponent<ControladorLevel>();
+    protected override void Start() => controladorLevel = FindWithTag(GameTags.Manager)?.GetComponent<ControladorLevel>();
 
     protected override void Update()
     {

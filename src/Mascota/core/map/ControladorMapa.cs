@@ -1,6 +1,5 @@
 using System.Numerics;
 using Mascota.Engine;
-using Mascota.Minigames.Race;
 
 namespace Mascota.Core;
 

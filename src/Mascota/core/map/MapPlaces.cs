@@ -28,7 +28,8 @@ public static class MapPlaces
     public static void Build(Runtime rt, Transform signs, Canvas canvas)
     {
         var root = rt.Create("Lugares");
-        int order = 1;
+        // Order 1 is left to the clouds the game adds to the sky; the places stand in front of them.
+        int order = 2;
         foreach (var (name, art, centre, size, sign) in Layout)
         {
             var place = rt.Create(name, root.Transform);

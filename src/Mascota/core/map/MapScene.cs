@@ -15,6 +15,9 @@ public static class MapScene
     public static readonly Vector2 BackgroundSize = new(24.8f, 10f);
     private const float ArrowSize = 96;
 
+    /// <summary>The stretch of sky over the map where clouds may drift (x from, x to, y from, y to), behind the places.</summary>
+    public static readonly (float Left, float Right, float Bottom, float Top) Sky = (-9.4f, 15.4f, 3.1f, 4.6f);
+
     public static void Build(Runtime rt)
     {
         // The map controller stands the pet by the road itself.

@@ -12,21 +12,21 @@ namespace Mascota.Core;
 /// </summary>
 public static class PetBuilder
 {
-    public const string PlayerTag = "Player";
+    public const string PlayerTag = GameTags.Player;
     public const string SortingLayer = "Default";
     public const int FlyOrder = 30;
 
     /// <summary>Tags of the body-part colliders the wardrobe reads (the head carries "lento").</summary>
     private static readonly Dictionary<string, string> ColliderTags = new()
     {
-        ["cabeza"] = "lento",
-        ["cuerpoSup"] = "cuerpo",
-        ["piernaDer"] = "piernaDer",
-        ["piernaIzq"] = "piernaIzq",
-        ["brazoDer"] = "brazoDer",
-        ["brazoIzq"] = "brazoIzq",
-        ["pieDer"] = "pieDer",
-        ["pieIzq"] = "pieIzq",
+        ["cabeza"] = GameTags.Body.Cabeza,
+        ["cuerpoSup"] = GameTags.Body.Cuerpo,
+        ["piernaDer"] = GameTags.Body.PiernaDer,
+        ["piernaIzq"] = GameTags.Body.PiernaIzq,
+        ["brazoDer"] = GameTags.Body.BrazoDer,
+        ["brazoIzq"] = GameTags.Body.BrazoIzq,
+        ["pieDer"] = GameTags.Body.PieDer,
+        ["pieIzq"] = GameTags.Body.PieIzq,
     };
 
     public static GameObject Build(Runtime rt, Vector3 position, float scale = 0.7f)

@@ -6,5 +6,5 @@ namespace Mascota.Core;
 public static class PetPalette
 {
     /// <summary>A warm apricot: the skin art is drawn in whites and greys and multiplied by this.</summary>
-    public static readonly Color DefaultSkin = Color.Hex("#FFC48A");
+    public static readonly Color DefaultSkin = Color.Hex(Palette.Skin);
 }

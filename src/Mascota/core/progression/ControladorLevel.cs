@@ -33,7 +33,7 @@ public sealed class ControladorLevel : Behaviour
 
     protected override void Start()
     {
-        var petFlies = FindWithTag("Player")?.GetComponent<Moscas>();
+        var petFlies = FindWithTag(GameTags.Player)?.GetComponent<Moscas>();
         for (int i = 0; i < moscas.Length; i++)
             moscas[i] = petFlies != null && i < petFlies.moscas.Length ? petFlies.moscas[i] : null;
 

@@ -25,7 +25,7 @@ public static class ComingSoonScene
 
         // The titles sit on the blank face of the sign in the backdrop (centred at 640, 265 from the top).
         var title = UiKit.Text(shell.Ui, "Titulo", "Coming soon", UiKit.Top, new Vector2(0, -232), new Vector2(520, 80), 60, bold: true);
-        title.Color = Color.Hex("#FF8A5A");
+        title.Color = Color.Hex(Palette.Title);
         UiKit.Text(shell.Ui, "Lugar", place, UiKit.Top, new Vector2(0, -300), new Vector2(520, 50), 32);
         UiKit.TextButton(shell.Ui, "BotonCasa", "Back home", UiKit.Bottom, new Vector2(120, 80), new Vector2(300, 84))
             .Click(shell.Loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);

@@ -42,7 +42,7 @@ public static class DemoScene
 
         var panel = UiKit.Panel(shell.Ui, "Welcome", UiKit.Top, new Vector2(0, -100), new Vector2(660, 150));
         var title = UiKit.Text(panel.Transform, "Title", "Welcome to Mascota!", UiKit.Centre, new Vector2(0, 26), new Vector2(620, 60), 44, bold: true);
-        title.Color = Color.Hex("#FF8A5A");
+        title.Color = Color.Hex(Palette.Title);
         UiKit.Text(panel.Transform, "Subtitle", "Your pet creator is on its way.\nUntil then, make yourself at home.",
             UiKit.Centre, new Vector2(0, -30), new Vector2(620, 64), 24);
         UiKit.Picture(panel.Transform, "Heart", UiKit.UiArt + "icon_happiness.svg", UiKit.Left, new Vector2(8, 58), new Vector2(56, 56));

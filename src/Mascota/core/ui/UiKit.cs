@@ -11,9 +11,9 @@ namespace Mascota.Core;
 public static class UiKit
 {
     public const string UiArt = "core/art/ui/";
-    public const string TextDark = "#3B2A4A";
-    public const string PrimaryFill = "#FF9F5A";
-    public const string SecondaryFill = "#7CC6FE";
+    public const string TextDark = Palette.Outline;
+    public const string PrimaryFill = Palette.Primary;
+    public const string SecondaryFill = Palette.Secondary;
 
     public static readonly Vector2 Centre = new(0.5f, 0.5f);
     public static readonly Vector2 TopLeft = new(0, 1);
@@ -109,9 +109,9 @@ public static class UiKit
         button.Sound = Sounds.Button;
         button.TargetImage = image;
         button.PressedSprite = Sprite.FromSvg(name + "Pressed", UiSvg.ButtonPressed((int)size.X, (int)size.Y, fill), size);
-        var label = Text(go.Transform, "Caption", caption, Centre, new Vector2(0, 3), size, fontSize, "#FFFFFF", bold: true);
+        var label = Text(go.Transform, "Caption", caption, Centre, new Vector2(0, 3), size, fontSize, Palette.White, bold: true);
         label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.35f);
+        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.35f);
         return button;
     }
 

@@ -16,12 +16,12 @@ namespace Mascota.Core;
 /// </remarks>
 public static class UiSvg
 {
-    private const string Outline = "#3B2A4A";
-    private const string PanelFill = "#FFF7EC";
-    private const string PanelBorder = "#E0B98C";
-    private const string PrimaryButton = "#FF9F5A";
-    private const string SecondaryButton = "#7CC6FE";
-    private const string Disabled = "#C9C3CC";
+    private const string Outline = Palette.Outline;
+    private const string PanelFill = Palette.Panel;
+    private const string PanelBorder = Palette.PanelBorder;
+    private const string PrimaryButton = Palette.Primary;
+    private const string SecondaryButton = Palette.Secondary;
+    private const string Disabled = Palette.Disabled;
     private const float MaxRadius = 24f;
 
     /// <summary>
@@ -48,7 +48,7 @@ public static class UiSvg
         svg.Append("</defs>");
         Rect(svg, s / 2, s / 2, w - s, h - s, r, "url(#rim)", Outline, s);
         Rect(svg, ix, iy, iw, ih, innerR, "url(#face)", Darken(rim, 0.12f), 2f);
-        Line(svg, s / 2 + r, s / 2 + rimWidth * 0.55f, w - s / 2 - r, "#FFFFFF", MathF.Max(rimWidth * 0.35f, 1.5f), 0.55f);
+        Line(svg, s / 2 + r, s / 2 + rimWidth * 0.55f, w - s / 2 - r, Palette.White, MathF.Max(rimWidth * 0.35f, 1.5f), 0.55f);
         return Close(svg);
     }
 
@@ -151,10 +151,10 @@ public static class UiSvg
     /// The coloured part of a stat bar: a glossy strip with a highlight stripe, inset to fit
     /// <see cref="BarFrame"/>. The engine crops it from the right to show how full the bar is.
     /// </summary>
-    public static string BarFill(int width, int height, string fill = "#8ED16F")
+    public static string BarFill(int width, int height, string fill = Palette.Grass)
     {
         var (w, h) = Clamp(width, height);
-        var colour = Colour(fill, "#8ED16F");
+        var colour = Colour(fill, Palette.Grass);
         float s = Stroke(w, h);
         float inset = s + 1f;
         float fw = w - 2 * inset, fh = h - 2 * inset;
@@ -166,7 +166,7 @@ public static class UiSvg
         svg.Append("</defs>");
         Rect(svg, inset, inset, fw, fh, r, "url(#fill)", Darken(colour, 0.2f), 1.5f);
         float stripe = MathF.Max(fh * 0.22f, 1.5f);
-        Rect(svg, inset + MathF.Max(r * 0.6f, 2f), inset + fh * 0.16f, fw - 2 * MathF.Max(r * 0.6f, 2f), stripe, stripe / 2, "#FFFFFF", null, 0, 0.5f);
+        Rect(svg, inset + MathF.Max(r * 0.6f, 2f), inset + fh * 0.16f, fw - 2 * MathF.Max(r * 0.6f, 2f), stripe, stripe / 2, Palette.White, null, 0, 0.5f);
         return Close(svg);
     }
 
@@ -196,7 +196,7 @@ public static class UiSvg
            .Append("V").Append(N(h))
            .Append("\" fill=\"url(#tab)\" stroke=\"").Append(Outline).Append("\" stroke-width=\"").Append(N(s))
            .Append("\" stroke-linejoin=\"round\"/>");
-        Line(svg, left + r, top + s / 2 + MathF.Max(h * 0.09f, 2f), right - r, "#FFFFFF", MathF.Max(h * 0.07f, 1.5f), selected ? 0.7f : 0.35f);
+        Line(svg, left + r, top + s / 2 + MathF.Max(h * 0.09f, 2f), right - r, Palette.White, MathF.Max(h * 0.07f, 1.5f), selected ? 0.7f : 0.35f);
         return Close(svg);
     }
 
@@ -228,7 +228,7 @@ public static class UiSvg
         svg.Append("</defs>");
         Rect(svg, s / 2, s / 2, inner, inner, r, "url(#well)", null, 0);
         InsetEdge(svg, "inside", s / 2, s / 2, inner, inner, r, MathF.Max(d * 0.07f, 2f), true, Outline, 0.2f);
-        InsetEdge(svg, "inside", s / 2, s / 2, inner, inner, r, MathF.Max(d * 0.035f, 1.5f), false, "#FFFFFF", 0.9f);
+        InsetEdge(svg, "inside", s / 2, s / 2, inner, inner, r, MathF.Max(d * 0.035f, 1.5f), false, Palette.White, 0.9f);
         Rect(svg, s / 2, s / 2, inner, inner, r, "none", Outline, s);
         return Close(svg);
     }
@@ -237,10 +237,10 @@ public static class UiSvg
     /// A title ribbon to lay across the top of a panel: a stitched band with notched tails folded
     /// behind each end. Leave the band's middle free for the title label.
     /// </summary>
-    public static string Ribbon(int width, int height, string fill = "#FF8A7A")
+    public static string Ribbon(int width, int height, string fill = Palette.Ribbon)
     {
         var (w, h) = Clamp(width, height);
-        var colour = Colour(fill, "#FF8A7A");
+        var colour = Colour(fill, Palette.Ribbon);
         float s = Stroke(w, h);
         float tail = MathF.Min(h * 0.75f, w * 0.2f);
         float fold = tail * 0.45f;
@@ -270,7 +270,7 @@ public static class UiSvg
         float bandHeight = bandBottom - bandTop;
         float stitchInset = MathF.Max(bandHeight * 0.14f, 3f) + s / 2;
         Rect(svg, tail + stitchInset, bandTop + stitchInset, bandWidth - 2 * stitchInset, bandHeight - 2 * stitchInset,
-            MathF.Max(bandR - stitchInset, 1f), "none", "#FFFFFF", MathF.Max(bandHeight * 0.04f, 1.2f), 0.6f,
+            MathF.Max(bandR - stitchInset, 1f), "none", Palette.White, MathF.Max(bandHeight * 0.04f, 1.2f), 0.6f,
             MathF.Max(bandHeight * 0.1f, 3f));
         return Close(svg);
     }
@@ -310,7 +310,7 @@ public static class UiSvg
 
         var svg = Open(w, h);
         svg.Append("<defs>");
-        Gradient(svg, "paper", "#FFFFFF", "#FFFDF8", PanelFill);
+        Gradient(svg, "paper", Palette.White, "#FFFDF8", PanelFill);
         ClipRect(svg, "inside", left, top, right - left, bottom - top, r);
         svg.Append("</defs>");
         svg.Append("<path d=\"").Append(outline).Append("\" fill=\"url(#paper)\"/>");
@@ -366,7 +366,7 @@ public static class UiSvg
     {
         float inset = MathF.Max(r * 0.7f, 4f);
         float band = MathF.Max(faceHeight * 0.2f, 2f);
-        Rect(svg, x + inset, y + faceHeight * 0.14f, width - 2 * inset, band, band / 2, "#FFFFFF", null, 0, opacity);
+        Rect(svg, x + inset, y + faceHeight * 0.14f, width - 2 * inset, band, band / 2, Palette.White, null, 0, opacity);
     }
 
     private static void Rect(StringBuilder svg, float x, float y, float w, float h, float r, string fill,

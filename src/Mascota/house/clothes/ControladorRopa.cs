@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;
@@ -53,14 +54,14 @@ public sealed class ControladorRopa : Behaviour
         RopaFalse();
         switch (tag)
         {
-            case "lento": enCabeza = true; return true;
-            case "cuerpo": enCuerpo = true; return true;
-            case "piernaDer": enPiernaDer = true; return true;
-            case "piernaIzq": enPiernaIzq = true; return true;
-            case "brazoDer": enBrazoDer = true; return true;
-            case "brazoIzq": enBrazoIzq = true; return true;
-            case "pieDer": enPieDer = true; return true;
-            case "pieIzq": enPieIzq = true; return true;
+            case GameTags.Body.Cabeza: enCabeza = true; return true;
+            case GameTags.Body.Cuerpo: enCuerpo = true; return true;
+            case GameTags.Body.PiernaDer: enPiernaDer = true; return true;
+            case GameTags.Body.PiernaIzq: enPiernaIzq = true; return true;
+            case GameTags.Body.BrazoDer: enBrazoDer = true; return true;
+            case GameTags.Body.BrazoIzq: enBrazoIzq = true; return true;
+            case GameTags.Body.PieDer: enPieDer = true; return true;
+            case GameTags.Body.PieIzq: enPieIzq = true; return true;
             default: return false;
         }
     }

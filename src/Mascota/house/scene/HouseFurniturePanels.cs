@@ -77,7 +77,7 @@ public static class HouseFurniturePanels
         UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Left, new Vector2(160, 0), new Vector2(120, 50), 26, bold: true);
         UiKit.IconButton(panel.Transform, "BotonAbrir", "icon_expand", UiKit.Right, new Vector2(-116, 0), 68, UiKit.PrimaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
-        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, "#FF7A7A")
+        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, Palette.Close)
             .Click(casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
         return panel;
     }

@@ -33,9 +33,9 @@ public static class HouseItemToolbar
         Size(p, "BotonTamano50", "S", ref at, tools, nameof(ControladorDeItem.Tamaño50));
         Size(p, "BotonTamano100", "M", ref at, tools, nameof(ControladorDeItem.Tamaño100));
         Size(p, "BotonTamano200", "L", ref at, tools, nameof(ControladorDeItem.Tamaño200));
-        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.PedirBorrar), "#FF7A7A");
+        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.PedirBorrar), Palette.Close);
         at.X += Step;
-        UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, "#8ED16F")
+        UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, Palette.Grass)
             .Click(casa, nameof(ControladorCasa.reducirPanelesMueblesOpciones));
         tools.controladorCasa = casa;
         tools.confirmacionBorrar = BuildConfirmation(p, tools);
@@ -50,7 +50,7 @@ public static class HouseItemToolbar
         UiKit.Text(ask.Transform, "Pregunta", "Delete this item for good?", UiKit.Top, new Vector2(0, -30), new Vector2(340, 36), 23, bold: true);
         UiKit.TextButton(ask.Transform, "BotonCancelarBorrar", "Keep it", UiKit.Bottom, new Vector2(-88, 38), new Vector2(150, 54), UiKit.SecondaryFill, 24)
             .Click(tools, nameof(ControladorDeItem.CancelarBorrar));
-        UiKit.TextButton(ask.Transform, "BotonConfirmarBorrar", "Delete", UiKit.Bottom, new Vector2(88, 38), new Vector2(150, 54), "#FF7A7A", 24)
+        UiKit.TextButton(ask.Transform, "BotonConfirmarBorrar", "Delete", UiKit.Bottom, new Vector2(88, 38), new Vector2(150, 54), Palette.Close, 24)
             .Click(tools, nameof(ControladorDeItem.ConfirmarBorrar));
         ask.SetActive(false);
         return ask;
@@ -82,7 +82,7 @@ public static class HouseItemToolbar
 
     private static void Size(Transform p, string name, string caption, ref Vector2 at, ControladorDeItem tools, string method)
     {
-        UiKit.TextButton(p, name, caption, UiKit.Centre, at, new Vector2(ButtonSize, ButtonSize), "#FFC93C", 26).Click(tools, method);
+        UiKit.TextButton(p, name, caption, UiKit.Centre, at, new Vector2(ButtonSize, ButtonSize), Palette.Gold, 26).Click(tools, method);
         at.X += Step;
     }
 }

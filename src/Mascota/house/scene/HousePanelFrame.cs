@@ -31,12 +31,12 @@ public static class HousePanelFrame
         }
         // The title stays on the ribbon's band, between its folded tails.
         float band = ribbonWidth - 2 * MathF.Min(64 * 0.75f, ribbonWidth * 0.2f) - 16;
-        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon((int)ribbonWidth, 64, "#FF8A7A"), ribbonAnchor, new Vector2(ribbonX, 4), new Vector2(ribbonWidth, 64));
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon((int)ribbonWidth, 64, Palette.Ribbon), ribbonAnchor, new Vector2(ribbonX, 4), new Vector2(ribbonWidth, 64));
         float fontSize = Math.Clamp(band / (title.Length * 0.62f), 20, 30);
-        var label = UiKit.Text(panel.Transform, "Titulo", title, ribbonAnchor, new Vector2(ribbonX, 6), new Vector2(band, 50), fontSize, "#FFFFFF", bold: true);
+        var label = UiKit.Text(panel.Transform, "Titulo", title, ribbonAnchor, new Vector2(ribbonX, 6), new Vector2(band, 50), fontSize, Palette.White, bold: true);
         label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
-        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, "#FF7A7A")
+        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
+        UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, Palette.Close)
             .Click(closeTarget, closeMethod);
         return panel;
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;
@@ -17,7 +18,7 @@ public static class HouseRoom
     /// The room's own tag. Its walls, floor and garden take the pointer ray, so pointing at the
     /// room (or at a panel in front of it) tells the wardrobe the pointer is off the pet.
     /// </summary>
-    public const string RoomTag = "fondo";
+    public const string RoomTag = GameTags.Fondo;
 
     /// <summary>
     /// The garden's sky is drawn first, then its drifting clouds (order 1), then the wall and

@@ -40,7 +40,7 @@ public static class HouseSideBar
         var b = bar.Transform;
         SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
         SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));
-        SideButton(b, "BotonMapa", "icon_map", -50, "#8ED16F").Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        SideButton(b, "BotonMapa", "icon_map", -50, Palette.Grass).Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
         var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
         expand.Click(casa, nameof(ControladorCasa.expandirCanvas));
         casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();

@@ -25,9 +25,9 @@ public static class InventoryPage
         grid.Columns = columns;
         grid.Rows = rows;
 
-        var left = UiKit.IconButton(page.Transform, "PaginaAnterior", "arrow_left_active", UiKit.TopLeft, arrowsAt, 40, "#FFFFFF");
+        var left = UiKit.IconButton(page.Transform, "PaginaAnterior", "arrow_left_active", UiKit.TopLeft, arrowsAt, 40, Palette.White);
         left.Click(grid, nameof(GridLayout.PreviousPage));
-        var right = UiKit.IconButton(page.Transform, "PaginaSiguiente", "arrow_right_active", UiKit.TopLeft, arrowsAt + new Vector2(44, 0), 40, "#FFFFFF");
+        var right = UiKit.IconButton(page.Transform, "PaginaSiguiente", "arrow_right_active", UiKit.TopLeft, arrowsAt + new Vector2(44, 0), 40, Palette.White);
         right.Click(grid, nameof(GridLayout.NextPage));
         var pager = page.AddComponent<PaginasDeRejilla>();
         pager.rejilla = grid;

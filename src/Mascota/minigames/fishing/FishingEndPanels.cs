@@ -25,15 +25,15 @@ internal static class FishingEndPanels
     private static void BuildWin(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
     {
         var (root, panel) = Frame(canvas, "PanelGane", "Nice catch!", new Vector2(680, 520));
-        var fish = UiKit.Group(panel.Transform, "ImagenPez", UiKit.Top, new Vector2(0, -150), new Vector2(300, 150));
+        var fish = UiKit.Group(panel.Transform, "ImagenPez", UiKit.Top, new Vector2(0, -142), new Vector2(250, 120));
         var picture = fish.AddComponent<Image>();
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
-        var text = UiKit.Text(panel.Transform, "TextoGane", "", UiKit.Centre, new Vector2(0, 14), new Vector2(600, 76), 28, bold: true);
-        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -36), new Vector2(600, 34), 24, "#D0642A", bold: true);
+        var text = UiKit.Text(panel.Transform, "TextoGane", "", UiKit.Centre, new Vector2(0, 22), new Vector2(620, 76), 27, bold: true);
+        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -34), new Vector2(600, 32), 24, "#D0642A", bold: true);
 
-        var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -96), PayButton, SellFill);
-        var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -96), PayButton, EatFill);
+        var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -100), PayButton, SellFill);
+        var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -100), PayButton, EatFill);
         var pay = root.AddComponent<CobroDePez>();
         pay.controlador = controlador;
         pay.botonVender = sell;

@@ -1,9 +1,11 @@
+using Mascota.Core;
+
 namespace Mascota.Minigames.Fishing;
 
 /// <summary>The tags, animation states, triggers and event names the fishing scene and the pet share.</summary>
 public static class FishingNames
 {
-    public const string ControllerTag = "controlador";
+    public const string ControllerTag = GameTags.Controlador;
 
     // The pet's fishing states.
     public const string Ready = "PescaInicial";

@@ -102,15 +102,15 @@ public static class RaceHud
 
     private static void Buttons(Transform panel, ControladorColiseo controller, CartelSoloRun? solo, string again)
     {
-        var size = new Vector2(solo == null ? 250 : 190, 84);
+        var size = new Vector2(solo == null ? 250 : 196, 84);
         float gap = size.X + 16;
         float left = solo == null ? -gap / 2 : -gap;
-        UiKit.TextButton(panel, RestartButton, again, UiKit.Bottom, new Vector2(left, 70), size, fontSize: 28)
+        UiKit.TextButton(panel, RestartButton, again, UiKit.Bottom, new Vector2(left, 78), size, fontSize: 28)
             .Click(controller, nameof(ControladorColiseo.Restart));
-        UiKit.TextButton(panel, MapButton, "Map", UiKit.Bottom, new Vector2(left + gap, 70), size, UiKit.SecondaryFill, 28)
+        UiKit.TextButton(panel, MapButton, "Map", UiKit.Bottom, new Vector2(left + gap, 78), size, UiKit.SecondaryFill, 28)
             .Click(controller, nameof(ControladorColiseo.GoMap));
         if (solo != null)
-            UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 70), size, "#8ED16F", 28)
+            UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 78), size, "#8ED16F", 28)
                 .Click(solo, nameof(CartelSoloRun.IrSoloRun));
     }
 }

@@ -48,23 +48,28 @@ public static class RacePetAnimations
     private static AnimationClip WithSensor(AnimationClip clip) => clip.Track(SensorPath, AnimatedProperty.PositionY, 0, 0f, clip.Length, 0f);
 
     /// <summary>Hops on the spot with both arms up, cheering before the start.</summary>
-    private static AnimationClip IntroJumpClip()
+    private static AnimationClip IntroJumpClip() => HopClip(RacePetStates.IntroSalto, length: 0.7f, up: 0.7f, arms: 110f, armsUp: 150f, legs: 14f, tail: 20f, head: 4f);
+
+    /// <summary>Hops for joy with both arms in the air, higher and quicker.</summary>
+    private static AnimationClip WinClip() => HopClip(RacePetStates.Gane, length: 0.6f, up: 0.8f, arms: 130f, armsUp: 165f, legs: 18f, tail: 25f, head: 6f);
+
+    /// <summary>A hop on the spot: body up and down once per loop, arms raised and waving higher at the top, feet kicking apart.</summary>
+    private static AnimationClip HopClip(string name, float length, float up, float arms, float armsUp, float legs, float tail, float head)
     {
-        const float T = 0.7f;
-        const float Up = 0.7f;
-        return new AnimationClip(RacePetStates.IntroSalto, T)
-            .Track("cuerpoSup", AnimatedProperty.PositionY, 0, TorsoY, T / 2, TorsoY + Up, T, TorsoY)
-            .Track("cuerpoSup", AnimatedProperty.ScaleY, 0, 0.94f, T / 4, 1.04f, T / 2, 1f, T, 0.94f)
+        float T = length, half = length / 2;
+        return new AnimationClip(name, T)
+            .Track("cuerpoSup", AnimatedProperty.PositionY, 0, TorsoY, half, TorsoY + up, T, TorsoY)
+            .Track("cuerpoSup", AnimatedProperty.ScaleY, 0, 0.94f, half, 1.05f, T, 0.94f)
             .Track("cuerpoSup", AnimatedProperty.RotationZ, 0, 0f, T, 0f)
-            .Track("cuerpoInf", AnimatedProperty.PositionY, 0, HipsY, T / 2, HipsY + Up, T, HipsY)
-            .Track("cuerpoSup/cabeza", AnimatedProperty.RotationZ, 0, -4f, T / 2, 4f, T, -4f)
-            .Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, 110f, T / 2, 150f, T, 110f)
-            .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -110f, T / 2, -150f, T, -110f)
-            .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, 0f, T / 2, 14f, T, 0f)
-            .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, 0f, T / 2, -14f, T, 0f)
+            .Track("cuerpoInf", AnimatedProperty.PositionY, 0, HipsY, half, HipsY + up, T, HipsY)
+            .Track("cuerpoSup/cabeza", AnimatedProperty.RotationZ, 0, -head, half, head, T, -head)
+            .Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, arms, half, armsUp, T, arms)
+            .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -arms, half, -armsUp, T, -arms)
+            .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, 0f, half, legs, T, 0f)
+            .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, 0f, half, -legs, T, 0f)
             .Track("cuerpoInf/piernaIzq", AnimatedProperty.PositionY, 0, LegY, T, LegY)
             .Track("cuerpoInf/piernaDer", AnimatedProperty.PositionY, 0, LegY, T, LegY)
-            .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -20f, T / 2, 20f, T, -20f)
+            .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -tail, half, tail, T, -tail)
             .Track(PetAnimations.EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f)
             .Track(SensorPath, AnimatedProperty.PositionY, 0, 0f, T, 0f);
     }
@@ -134,28 +139,6 @@ public static class RacePetAnimations
             .Track("cuerpoInf/piernaDer", AnimatedProperty.PositionY, 0, LegY, T, LegY)
             .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, 0f, 0.2f, -35f, T, 0f)
             .Track(PetAnimations.EyesPath, AnimatedProperty.ScaleY, 0, 1f, 0.1f, 0.25f, 0.6f, 0.25f, T, 1f)
-            .Track(SensorPath, AnimatedProperty.PositionY, 0, 0f, T, 0f);
-    }
-
-    /// <summary>Hops for joy with both arms in the air.</summary>
-    private static AnimationClip WinClip()
-    {
-        const float T = 0.6f;
-        const float Up = 0.8f;
-        return new AnimationClip(RacePetStates.Gane, T)
-            .Track("cuerpoSup", AnimatedProperty.PositionY, 0, TorsoY, T / 2, TorsoY + Up, T, TorsoY)
-            .Track("cuerpoSup", AnimatedProperty.ScaleY, 0, 0.94f, T / 2, 1.05f, T, 0.94f)
-            .Track("cuerpoSup", AnimatedProperty.RotationZ, 0, 0f, T, 0f)
-            .Track("cuerpoInf", AnimatedProperty.PositionY, 0, HipsY, T / 2, HipsY + Up, T, HipsY)
-            .Track("cuerpoSup/cabeza", AnimatedProperty.RotationZ, 0, -6f, T / 2, 6f, T, -6f)
-            .Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, 130f, T / 2, 165f, T, 130f)
-            .Track("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -130f, T / 2, -165f, T, -130f)
-            .Track("cuerpoInf/piernaIzq", AnimatedProperty.RotationZ, 0, 0f, T / 2, 18f, T, 0f)
-            .Track("cuerpoInf/piernaDer", AnimatedProperty.RotationZ, 0, 0f, T / 2, -18f, T, 0f)
-            .Track("cuerpoInf/piernaIzq", AnimatedProperty.PositionY, 0, LegY, T, LegY)
-            .Track("cuerpoInf/piernaDer", AnimatedProperty.PositionY, 0, LegY, T, LegY)
-            .Track("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -25f, T / 2, 25f, T, -25f)
-            .Track(PetAnimations.EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f)
             .Track(SensorPath, AnimatedProperty.PositionY, 0, 0f, T, 0f);
     }
 

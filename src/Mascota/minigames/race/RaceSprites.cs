@@ -35,7 +35,7 @@ internal static class RaceSprites
         return box;
     }
 
-    /// <summary>A course object that moves with the track and vanishes 20 s after it was sent.</summary>
+    /// <summary>The template of a course object that moves with the track; an obstacle vanishes 20 s after it was sent, the finish stays.</summary>
     public static GameObject CourseRoot(Runtime rt, string name, Vector2 spawn, float speed)
     {
         var root = rt.CreateTemplate(name);

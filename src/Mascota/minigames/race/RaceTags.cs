@@ -1,3 +1,5 @@
+using Mascota.Core;
+
 namespace Mascota.Minigames.Race;
 
 /// <summary>
@@ -6,13 +8,13 @@ namespace Mascota.Minigames.Race;
 /// </summary>
 public static class RaceTags
 {
-    public const string Controlador = "controlador";
-    public const string Obstaculo = "obstaculo1";
-    public const string ObstaculoTodos = "obstaculoTodos";
-    public const string Nitro = "nitro3";
-    public const string Rapido = "rapido";
-    public const string Agua = "agua";
-    public const string Meta = "meta";
-    public const string NoPuedoSaltar = "noPuedoSaltar";
-    public const string Lento = "lento";
+    public const string Controlador = GameTags.Controlador;
+    public const string Obstaculo = GameTags.Obstaculo;
+    public const string ObstaculoTodos = GameTags.ObstaculoTodos;
+    public const string Nitro = GameTags.Nitro;
+    public const string Rapido = GameTags.Rapido;
+    public const string Agua = GameTags.Agua;
+    public const string Meta = GameTags.Meta;
+    public const string NoPuedoSaltar = GameTags.NoPuedoSaltar;
+    public const string Lento = GameTags.Lento;
 }

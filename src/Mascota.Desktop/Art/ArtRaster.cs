@@ -1,0 +1,14 @@
+using SkiaSharp;
+
+namespace Mascota.Desktop.Art;
+
+/// <summary>A picture drawn into pixels off the frame, waiting to become a texture.</summary>
+public sealed class ArtRaster
+{
+    public required float ScaleX { get; init; }
+    public required float ScaleY { get; init; }
+    public required bool AtLimit { get; init; }
+    public SKBitmap? Bitmap { get; init; }
+    public bool Opaque { get; init; }
+    public string? Problem { get; init; }
+}
