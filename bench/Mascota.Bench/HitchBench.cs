@@ -11,8 +11,10 @@ namespace Mascota.Bench;
 
 /// <summary>
 /// Hitches in the window: the house runs at its normal pace while a script opens and closes
-/// every panel and the wardrobe (the camera zooms in and out) and the pet blinks; every frame's
-/// time is kept and the worst are printed, with the step each came after. Target: no frame over 33 ms.
+/// every panel and the wardrobe (the camera zooms in and out) and the pet blinks; then the pet
+/// creator, while a script opens every tab (each a panel of thumbnails), makes random pets and
+/// opens the confirmation. Every frame's time is kept and the worst are printed, with the step
+/// each came after. Target: no frame over 33 ms.
 /// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- hitch [--rounds N]</c>
 /// </summary>
 public static class HitchBench
@@ -36,6 +38,15 @@ public static class HitchBench
         (1000, "press PanelRopa/BotonCerrar"),
     };
 
+    /// <summary>The creator's run: every tab, both category tabs, random designs, the confirmation and back.</summary>
+    public static readonly (int Frame, string Line)[] CreatorSteps =
+    {
+        (90, "press PestanaCabeza"), (150, "press PestanaOrejas"), (210, "press PestanaOjos"), (270, "press PestanaCejas"),
+        (330, "press PestanaNariz"), (390, "press PestanaBoca"), (450, "press PestanaMarcas"), (510, "press PestanaPiel"),
+        (570, "press PestanaCara"), (630, "press PestanaCuerpo"), (690, "press Aleatorio"), (750, "press Aleatorio"),
+        (810, "press BotonOjos30"), (870, "press Listo"), (930, "press Volver"), (990, "press Deshacer"),
+    };
+
     public const int Frames = 1100;
 
     public static int Run(string[] args)
@@ -51,24 +62,26 @@ public static class HitchBench
         {
             using (window)
             {
-                var times = RunHouse(window, data);
-                return Report(times);
+                int house = Report("House", RunScene(window, data, SceneCatalog.House, Steps), Steps);
+                int creator = Report("Pet creator", RunScene(window, data + "-creator", SceneCatalog.Creator, CreatorSteps), CreatorSteps);
+                return Math.Max(house, creator);
             }
         }
         finally
         {
-            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+            foreach (var folder in new[] { data, data + "-creator" })
+                try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
         }
     }
 
-    private static double[] RunHouse(GameWindow window, string data)
+    private static double[] RunScene(GameWindow window, string data, int scene, (int Frame, string Line)[] steps)
     {
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = data, Seed = 7, SaveOnWorker = true });
         MascotaGame.Configure(runtime);
-        runtime.StartScene(SceneCatalog.House);
+        runtime.StartScene(scene);
         var art = new ArtSource(MascotaGame.ContentRoot, runtime.Log);
         using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log, ownsWindow: false);
-        var text = string.Join("\n", Steps.Select(s => $"{s.Frame} {s.Line}"));
+        var text = string.Join("\n", steps.Select(s => $"{s.Frame} {s.Line}"));
         var player = new ScriptPlayer(ScriptParser.Parse(text, "hitch"));
         var input = new InputFrame();
         var times = new double[Frames];
@@ -85,18 +98,18 @@ public static class HitchBench
         return times;
     }
 
-    private static int Report(double[] times)
+    private static int Report(string scene, double[] times, (int Frame, string Line)[] steps)
     {
         // The first frames build the scene's textures; the startup benchmark measures them.
         const int settle = 30;
         var steady = times.Skip(settle).ToArray();
         var sorted = steady.OrderBy(t => t).ToArray();
-        Console.WriteLine($"House in the window, {Frames} frames at 60 fps, panels opened and closed by script:");
+        Console.WriteLine($"{scene} in the window, {Frames} frames at 60 fps, panels opened and closed by script:");
         Console.WriteLine($"  median frame {sorted[sorted.Length / 2]:0.0} ms, 95th percentile {sorted[(int)(sorted.Length * 0.95)]:0.0} ms, worst {sorted[^1]:0.0} ms (target: none over {TargetMs} ms)");
         foreach (var (ms, index) in steady.Select((t, i) => (t, i + settle)).OrderByDescending(x => x.t).Take(8))
         {
             int frame = index + 1;
-            var after = Steps.LastOrDefault(s => s.Frame <= frame);
+            var after = steps.LastOrDefault(s => s.Frame <= frame);
             string what = after.Line == null ? "no step yet (the pet blinking, the room idling)" : $"{frame - after.Frame} frames after '{after.Line}'";
             Console.WriteLine($"  frame {frame,5}: {ms,6:0.0} ms, {what}");
         }

@@ -36,7 +36,7 @@ public static class WindowFpsBench
             var field = new BenchSpriteField(sprites);
             var fonts = FontLocator.Locate();
             using var bare = CreateSide(window, fonts, rt => { AddCamera(rt); field.AddTo(rt); });
-            using var demo = CreateSide(window, fonts, rt => { DemoScene.Build(rt); field.AddTo(rt); });
+            using var demo = CreateSide(window, fonts, rt => { BenchRoomScene.Build(rt); field.AddTo(rt); });
             var plain = new PlainSpriteLoop(bare.Host.Art, field.InWindowPixels());
 
             var sides = new (string Name, Action Frame)[]

@@ -12,7 +12,7 @@ public static class GameScenes
 {
     public static void RegisterAll(SceneManager scenes)
     {
-        scenes.Register(SceneCatalog.Creator, "Estilista", DemoScene.Build);
+        scenes.Register(SceneCatalog.Creator, "Estilista", Creator.CreatorScene.Build);
         scenes.Register(SceneCatalog.Fishing, "Pesca", Minigames.Fishing.FishingScene.Build);
         scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
         scenes.Register(SceneCatalog.Race, "Coliseo", Minigames.Race.RaceScene.BuildSoloRun);

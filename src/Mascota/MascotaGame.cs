@@ -32,6 +32,7 @@ public static class MascotaGame
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));
         Sounds.Register(runtime.Audio.Library);
+        Creator.CreatorSoundRecipes.Register(runtime.Audio.Library);
         Minigames.Race.RaceSounds.Register(runtime.Audio.Library);
         Minigames.Fishing.FishingSounds.Register(runtime.Audio.Library);
         Minigames.Digging.DiggingSounds.Register(runtime.Audio.Library);

@@ -22,7 +22,9 @@ public class NavigationTests
     public void Finishing_the_pet_goes_home_behind_a_loading_screen_and_later_starts_skip_the_creator()
     {
         using var game = new GameFixture().Load(SceneCatalog.Creator);
-        game.Press("Done");
+        game.Press("Listo");
+        game.Step();
+        game.Press("Aceptar");
         Assert.Equal(1, game.Settings.GetInt(SettingKeys.PaseEstilista));
         Assert.True(game.Host.FindVisible("LoadingScreen").ActiveInHierarchy);
         Assert.True(game.Host.RunUntil(() => Scene(game) == SceneCatalog.House, 10));

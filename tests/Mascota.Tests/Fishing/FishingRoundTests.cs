@@ -174,4 +174,24 @@ public class FishingRoundTests
         };
         Assert.Equal(expected, heard.Where(expected.Contains).ToArray());
     }
+
+    [Fact]
+    public void The_face_comes_back_after_the_pull_out_and_is_never_blanked_before_it_was_kept()
+    {
+        using var game = FishingGame.Lake();
+        var fishing = game.Pet.GetComponent<AnimacionPesca>()!;
+        var mouth = fishing.boca!.Sprite;
+        Assert.NotNull(mouth);
+        Assert.Same(mouth, fishing.bocaActual);
+
+        var frown = new Sprite("frown", "core/art/pet/mouth_0.svg", System.Numerics.Vector2.One);
+        fishing.boca.Sprite = frown;
+        fishing.CaraNormal();
+        Assert.Same(mouth, fishing.boca.Sprite);
+
+        fishing.ojoActual = fishing.bocaActual = null;
+        fishing.CaraNormal();
+        Assert.Same(mouth, fishing.boca.Sprite);
+        Assert.NotNull(fishing.ojo!.Sprite);
+    }
 }

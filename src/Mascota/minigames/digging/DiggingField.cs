@@ -49,6 +49,9 @@ public static class DiggingField
                 punto.Tag = PuntoPet.Etiqueta;
                 punto.Transform.LocalPosition = position;
                 punto.Transform.LocalScale = escala;
+                // Nothing is drawn for the point itself, but its place on the front layer puts its
+                // collider above the pet's: a tap on a point the pet half covers still chooses it.
+                punto.AddComponent<SpriteRenderer>().SortingLayerName = "Front";
                 var collider = punto.AddComponent<BoxCollider2D>();
                 collider.Size = new Vector2(1.6f, 1.2f);
                 collider.Offset = new Vector2(0, 0.2f);

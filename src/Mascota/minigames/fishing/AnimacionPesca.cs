@@ -52,10 +52,11 @@ public sealed class AnimacionPesca : Behaviour
         bocaActual = boca?.Sprite;
     }
 
+    /// <summary>Gives the face back the pictures kept last; with none kept yet the face is left as it is, never blanked.</summary>
     public void CaraNormal()
     {
-        if (ojo != null) ojo.Sprite = ojoActual;
-        if (boca != null) boca.Sprite = bocaActual;
+        if (ojo != null && ojoActual != null) ojo.Sprite = ojoActual;
+        if (boca != null && bocaActual != null) boca.Sprite = bocaActual;
     }
 
     // Animation hooks the game does not act on.

@@ -1,16 +1,14 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
-namespace Mascota.Core;
+namespace Mascota.Bench;
 
 /// <summary>
-/// A placeholder for build index 0 until the pet creator exists: a furnished room with a welcome
-/// panel, the pet, a bouncing ball (an animator) and a "Done" button that finishes the pet and
-/// goes to the house. It shows art, text, UI and animation working together in the window, and
-/// carries the creator's hand-over, so first starts and later starts already flow as they will.
-/// The creator scene replaces it.
+/// The window benchmark's room: furniture art, a welcome panel, the pet and a bouncing ball (an
+/// animator), so art, text, UI and animation are all drawn while frames are counted.
 /// </summary>
-public static class DemoScene
+public static class BenchRoomScene
 {
     private const string Room = "house/art/room/";
     private const string Items = "house/art/items/";
@@ -22,9 +20,7 @@ public static class DemoScene
 
     public static void Build(Runtime rt)
     {
-        var shell = SceneShell.Build(rt, PetSpot);
-        // The creator's hand-over: a pet made earlier goes straight on to the house.
-        shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
+        SceneCamera.Build(rt);
 
         // The wall is wider than the view: centred between its two windows.
         Place(rt, "Wall", Room + "wall.svg", new Vector2(29f, 7.6f), new Vector2(1.5f, 1.2f), "Background", 0, centred: true);
@@ -40,18 +36,17 @@ public static class DemoScene
         Place(rt, "Clock", Items + "wall_clock.svg", new Vector2(1.4f, 1.4f), new Vector2(3.3f, 1f), "Furniture", 0);
         BouncingBall(rt, new Vector2(3f, FloorY - 0.3f));
 
-        var panel = UiKit.Panel(shell.Ui, "Welcome", UiKit.Top, new Vector2(0, -100), new Vector2(660, 150));
+        var canvas = UiKit.Canvas(rt);
+        var panel = UiKit.Panel(canvas.Transform, "Welcome", UiKit.Top, new Vector2(0, -100), new Vector2(660, 150));
         var title = UiKit.Text(panel.Transform, "Title", "Welcome to Mascota!", UiKit.Centre, new Vector2(0, 26), new Vector2(620, 60), 44, bold: true);
-        title.Color = Color.Hex(Palette.Title);
-        UiKit.Text(panel.Transform, "Subtitle", "Your pet creator is on its way.\nUntil then, make yourself at home.",
+        title.Color = Color.Hex("#FF8A5A");
+        UiKit.Text(panel.Transform, "Subtitle", "A room to count frames in.\nMake yourself at home.",
             UiKit.Centre, new Vector2(0, -30), new Vector2(620, 64), 24);
         UiKit.Picture(panel.Transform, "Heart", UiKit.UiArt + "icon_happiness.svg", UiKit.Left, new Vector2(8, 58), new Vector2(56, 56));
 
-        // "Done" marks the pet as made and goes to the house.
-        var loader = shell.Loader;
-        UiKit.TextButton(shell.Ui, "Done", "Done", UiKit.BottomRight, new Vector2(-160, 70), new Vector2(240, 84))
-            .Click(loader, nameof(LevelLoader.SalirEstilista))
-            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
+        PetBuilder.Build(rt, PetSpot);
+        rt.Create("PosePet").AddComponent<PosePetEnEscena>().posicion = PetSpot;
+        UiKit.TextButton(canvas.Transform, "Done", "Done", UiKit.BottomRight, new Vector2(-160, 70), new Vector2(240, 84));
     }
 
     /// <summary>A piece of art standing on its bottom edge at <paramref name="at"/> (or centred there).</summary>

@@ -1,0 +1,30 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Creator;
+
+/// <summary>
+/// The confirmation panel that finishes the pet: accepting saves the design, marks the creator
+/// as passed and goes to the house behind the loading screen; the other button goes back to
+/// editing. It sits at the right so the pet stays in view, over a light veil.
+/// </summary>
+internal static class CreatorConfirmation
+{
+    public static GameObject[] Build(Transform canvas, CreatorScripts s, LevelLoader loader)
+    {
+        var veil = UiKit.Shade(canvas, "VeloConfirmacion", 0.3f);
+        var panel = UiKit.Panel(canvas, "PanelConfirmacion", UiKit.Right, new Vector2(-372, 20), new Vector2(600, 360));
+        var ribbon = UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(460, 76), UiKit.Top, new Vector2(0, -8), new Vector2(460, 76));
+        UiKit.Text(ribbon.Transform, "Titulo", "Is this your pet?", UiKit.Centre, new Vector2(0, 4), new Vector2(420, 50), 34, "#FFFFFF", bold: true);
+        UiKit.Text(panel.Transform, "Texto", "Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards.",
+            UiKit.Centre, new Vector2(0, 20), new Vector2(540, 90), 23);
+        UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(130, 64), new Vector2(300, 84))
+            .Click(s.Historia, nameof(ControladorEstilistaDeshacer.GuardarIndice))
+            .Click(loader, nameof(LevelLoader.SalirEstilista))
+            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
+        UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-160, 64), new Vector2(220, 84), UiKit.SecondaryFill)
+            .Click(s.Confirmacion, nameof(ControladorEstilistaConfirmacion.DesactivarConfirmar));
+        return new[] { veil, panel };
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Call = Mascota.Creator.CreatorCells.Call;
+
+namespace Mascota.Creator;
+
+/// <summary>
+/// The right-hand side of the creator: the tab rows and the body with one feature panel per tab
+/// index, each a grid of option buttons over a row of colour swatches. Every option button runs
+/// its selector's operation first and the history's record second.
+/// </summary>
+internal static class CreatorPanels
+{
+    public static readonly Vector2 Size = new(720, 592);
+    private const float BodyHeight = 470, Columns = 10;
+    private static readonly Vector2 GridOrigin = new(20, -52);
+
+    public static GameObject Build(Transform canvas, CreatorScripts s)
+    {
+        var root = UiKit.Group(canvas, "PanelesEstilista", UiKit.TopRight, new Vector2(-12, -8), Size, new Vector2(1, 1));
+        CreatorTabs.Build(root.Transform, s);
+        var body = UiKit.Panel(root.Transform, "Cuerpo", UiKit.TopLeft, new Vector2(0, -118), new Vector2(Size.X, BodyHeight), pivot: new Vector2(0, 1));
+        var h = s.Historia;
+        var art = FeatureCatalog.Get;
+        var skin = FeatureCatalog.DefaultSkin;
+        var panels = new GameObject[CreatorTabs.Features.Length];
+        GameObject Panel(int index, string title)
+        {
+            var panel = UiKit.Group(body.Transform, "Panel" + CreatorTabs.Features[index].Name, UiKit.Centre, Vector2.Zero, new Vector2(Size.X, BodyHeight));
+            UiKit.Text(panel.Transform, "Titulo", title, UiKit.TopLeft, new Vector2(250, -26), new Vector2(460, 32), 24, alignment: TextAlignment.Left, bold: true);
+            panels[index] = panel;
+            return panel;
+        }
+
+        var piel = Panel(0, "Choose a skin colour");
+        s.Piel.SelectBottonRing = CreatorCells.Grid(piel.Transform, "Piel", art.Skin.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("piel" + i, CreatorUiArt.Swatch(FeaturePalettes.Skin[i], 52), new Vector2(52, 52))),
+            new Call(s.Piel, nameof(ControladorEstilistaColorPiel.CambiarColorPiel)), new Call(h, nameof(h.CambiosPiel), false));
+
+        var cabeza = Panel(1, "Choose a head");
+        s.Cabezas.SelectBottonRing = CreatorCells.Grid(cabeza.Transform, "Cabeza", art.Heads.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Heads[i], skin),
+            new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarCabezas)), new Call(h, nameof(h.CambiosCabeza), false),
+            new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarSetColores)));
+        (s.Cabezas.setDeColores, s.Cabezas.SelectRing) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
+            "Fur pattern", new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
+        CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
+            nameof(EstilistaMoverCara.moverCaraArriba), nameof(EstilistaMoverCara.moverCaraMedio), nameof(EstilistaMoverCara.moverCaraAbajo));
+
+        var cejas = Panel(2, "Choose eyebrows");
+        s.Cejas.SelectBottonRing = CreatorCells.Grid(cejas.Transform, "Cejas", art.Brows.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Brows[i]),
+            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false));
+        s.Cejas.SelectRing = OneColourRow(cejas.Transform, "ColoresCejas", FeaturePalettes.Brows,
+            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
+
+        var ojos = Panel(3, "Choose eyes");
+        s.Ojos.SelectBottonRing = CreatorCells.Grid(ojos.Transform, "Ojos", art.Eyes.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", art.EyeThumbnails[i]),
+            new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false));
+        s.Ojos.SelectRing = OneColourRow(ojos.Transform, "ColoresOjos", FeaturePalettes.Eyes,
+            new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
+
+        var orejas = Panel(4, "Choose ears");
+        s.Orejas.SelectBottonRing = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja" + i, EarArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.EarSize)),
+            new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarOrejas)), new Call(h, nameof(h.CambiosOrejas), false));
+        var earRow = CreatorCells.ColourRow(orejas.Transform, "ColoresOrejas", "Inside of the ears", FeaturePalettes.InnerEar, new Vector2(12, 10), 696,
+            out var earGlow, new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarColorOrejas)), new Call(h, nameof(h.CambiosColorOrejas), false));
+        s.Orejas.panelColorOrejas = earRow;
+        s.Orejas.SelectRing = new[] { earGlow };
+
+        var boca = Panel(5, "Choose a mouth");
+        s.Bocas.SelectBottonRing = CreatorCells.Grid(boca.Transform, "Boca", art.Mouths.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Mouths[i]),
+            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarCejas)), new Call(h, nameof(h.CambiosBoca), false));
+        s.Bocas.SelectRing = OneColourRow(boca.Transform, "ColoresBoca", FeaturePalettes.Mouth,
+            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorBoca), false));
+
+        var marcas = Panel(6, "Choose marks");
+        s.Marcas.SelectBottonRing = CreatorCells.Grid(marcas.Transform, "Marcas", art.Marks.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaMarcas" + i, MarkArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.MarkSize)),
+            new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarMarcas)), new Call(h, nameof(h.CambiosMarcas), false));
+        (s.Marcas.setDeColores, s.Marcas.SelectRing) = ColourSets(marcas.Transform, "ColoresMarcas", art.Marks.Length, FeaturePalettes.Marks,
+            "Colour", new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarColorMarcas)), new Call(h, nameof(h.CambiosColorMarcas), false));
+        CreatorSideControls.PositionStrip(marcas.Transform, "Marcas", "Marks", s.Mover,
+            nameof(EstilistaMoverCara.moverMarcasArriba), nameof(EstilistaMoverCara.moverMarcasMedio), nameof(EstilistaMoverCara.moverMarcasAbajo));
+
+        var nariz = Panel(7, "Choose a nose");
+        s.Nariz.SelectBottonRing = CreatorCells.Grid(nariz.Transform, "Nariz", art.Noses.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Noses[i]),
+            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarNar)), new Call(h, nameof(h.CambiosNariz), false));
+        s.Nariz.SelectRing = OneColourRow(nariz.Transform, "ColoresNariz", FeaturePalettes.Nose,
+            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarColorNar)), new Call(h, nameof(h.CambiosColorNariz), false));
+
+        s.Pestañas.paneles = panels;
+        return root;
+    }
+
+    private static GameObject[] OneColourRow(Transform panel, string name, string[] colours, params Call[] calls)
+    {
+        CreatorCells.ColourRow(panel, name, "Colour", colours, new Vector2(12, 10), 696, out var glow, calls);
+        return new[] { glow };
+    }
+
+    /// <summary>One colour row per type, all in the same place (the selector shows one at a time), each with its own glow ring.</summary>
+    private static (GameObject[] Sets, GameObject[] Rings) ColourSets(Transform panel, string name, int types, string[] colours, string caption, params Call[] calls)
+    {
+        var sets = new GameObject[types];
+        var rings = new GameObject[types];
+        for (int t = 0; t < types; t++)
+        {
+            sets[t] = CreatorCells.ColourRow(panel, name + t + "_", caption, colours, new Vector2(12, 10), 420, out rings[t], calls);
+            // Only the first type's colours show until a type is chosen.
+            if (t > 0) sets[t].Transform.LocalScale = Rango.Cerrado;
+        }
+        return (sets, rings);
+    }
+}

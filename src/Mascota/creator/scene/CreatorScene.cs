@@ -1,0 +1,41 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.Creator;
+
+/// <summary>
+/// Build index 0, the pet creator: the pet large in front of a mirror, the feature panels on the
+/// right with a row of feature tabs and a row of two category tabs above them, the face-position
+/// buttons and the gender buttons at the left, undo, random and done below the panels, and the
+/// confirmation panel that finishes the pet. A pet made before goes straight on to the house,
+/// after the saved design has been applied to it.
+/// </summary>
+public static class CreatorScene
+{
+    /// <summary>Where the pet stands, at full size: its head fills the mirror.</summary>
+    public static readonly Vector3 PetSpot = new(-4.6f, -4.35f, 1);
+
+    public static void Build(Runtime rt)
+    {
+        // The tab controller stands the pet at its spot, full size, on its start.
+        var shell = SceneShell.Build(rt, PetSpot, posePet: false);
+        shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
+        var room = rt.Create("Fondo");
+        var roomRenderer = room.AddComponent<SpriteRenderer>();
+        roomRenderer.Sprite = Sprite.FromSvg("fondoEstilista", CreatorUiArt.Room(), new Vector2(16f * 10f / 9f, 10f));
+        roomRenderer.SortingLayerName = "Background";
+        var spot = rt.Create("PuntoDeModelo");
+        spot.Transform.Position = PetSpot;
+
+        var scripts = CreatorScripts.Create(rt, spot);
+        var panels = CreatorPanels.Build(shell.Ui, scripts);
+        var left = CreatorSideControls.Build(shell.Ui, scripts);
+        var bar = CreatorSideControls.BottomBar(shell.Ui, scripts);
+        var confirmation = CreatorConfirmation.Build(shell.Ui, scripts, shell.Loader);
+        scripts.Confirmacion.panelPrincipal = new[] { panels, left, bar };
+        scripts.Confirmacion.panelConformacion = confirmation;
+        shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
+        CreatorSounds.Add(rt, scripts);
+    }
+}
