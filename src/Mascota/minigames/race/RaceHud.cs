@@ -102,8 +102,8 @@ public static class RaceHud
 
     private static void Buttons(Transform panel, ControladorColiseo controller, CartelSoloRun? solo, string again)
     {
-        var size = new Vector2(solo == null ? 250 : 196, 84);
-        float gap = size.X + 16;
+        var size = new Vector2(solo == null ? 250 : 186, 84);
+        float gap = size.X + 14;
         float left = solo == null ? -gap / 2 : -gap;
         UiKit.TextButton(panel, RestartButton, again, UiKit.Bottom, new Vector2(left, 78), size, fontSize: 28)
             .Click(controller, nameof(ControladorColiseo.Restart));
