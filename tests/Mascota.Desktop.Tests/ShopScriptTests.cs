@@ -18,7 +18,7 @@ public class ShopScriptTests : IDisposable
         var dump = _dir.File("dump.json");
         var run = AppRun.Start(new[]
         {
-            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", Path.Combine(RepositoryRoot(), "scripts", "shop.txt"), "--dump", dump,
+            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script("shop.txt"), "--dump", dump,
         }, Mascota.MascotaGame.Configure);
         Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
 
@@ -33,12 +33,5 @@ public class ShopScriptTests : IDisposable
         Assert.Equal(1, settings.GetProperty("cantidadItemID13").GetInt32());
         var panel = root.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "Canvas/PanelMueblesGrande");
         Assert.Equal("[1, 1, 1]", panel.GetProperty("scale").GetRawText());
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "Mascota.sln"))) return dir.FullName;
-        throw new InvalidOperationException("The repository root (with Mascota.sln) was not found above " + AppContext.BaseDirectory);
     }
 }
