@@ -103,6 +103,9 @@ public sealed partial class ControladorCasa : Behaviour
     public void MoverCamaraDer() => _panorama.MoverDer();
     public void MoverCamaraIzq() => _panorama.MoverIzq();
 
+    /// <summary>Brings the view back between <see cref="casaMin"/> and <see cref="casaMax"/>.</summary>
+    internal void LimitarCamara() => _panorama.Limitar();
+
     public void EstablecerPosicionObjetivo() => _paseo.EstablecerPosicionObjetivo();
     public void moverPersonaje() => _paseo.Mover();
     public void paraPetCasa() => _paseo.Parar();

@@ -124,21 +124,55 @@ public class HouseControllerTests
         Assert.False(casa.estaCorriendo);
     }
 
-    [Fact]
-    public void The_camera_passes_its_limit_by_one_step_then_hides_the_arrow()
+    [Theory]
+    [InlineData(0f, false, true)]       // the start: only the right arrow can move the view
+    [InlineData(19f, true, false)]
+    [InlineData(9f, true, true)]
+    public void An_arrow_shows_only_while_the_view_can_go_its_way(float cameraX, bool left, bool right)
     {
         using var game = House();
         var casa = game.Manager<ControladorCasa>();
-        casa.camara!.Transform.Position = new Vector3(casa.casaMax, 0, -10);
-        casa.movDer = true;
+        casa.camara!.Transform.Position = new Vector3(cameraX, 0, -10);
         game.Step();
-        Assert.True(casa.camara.Transform.Position.X > casa.casaMax);
-        Assert.True(casa.flechaDerActiva!.ActiveSelf);
+
+        Assert.Equal(left, casa.flechaIzqActiva!.ActiveSelf);
+        Assert.Equal(right, casa.flechaDerActiva!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Holding_an_arrow_stops_the_view_exactly_at_the_rooms_end(bool toTheRight)
+    {
+        using var game = House();
+        var casa = game.Manager<ControladorCasa>();
+        float end = toTheRight ? casa.casaMax : casa.casaMin;
+        casa.camara!.Transform.Position = new Vector3(end + (toTheRight ? -0.05f : 0.05f), 0, -10);
+        if (toTheRight) casa.movDer = true;
+        else casa.movIzq = true;
+
+        game.Step(10);
+
+        Assert.Equal(end, casa.camara.Transform.Position.X);
+        Assert.False((toTheRight ? casa.flechaDerActiva : casa.flechaIzqActiva)!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(18.5f)]
+    [InlineData(-3f)]
+    public void Closing_the_wardrobe_by_a_wall_leaves_the_view_inside_the_room(float petX)
+    {
+        using var game = House();
+        var casa = game.Manager<ControladorCasa>();
+        game.Pet.Transform.Position = new Vector3(petX, game.Pet.Transform.Position.Y, 0);
+        game.Press("BotonRopa");
+        Assert.True(casa.camara!.Transform.Position.X > casa.casaMax || petX < 0);
+
+        game.Press("PanelRopa/BotonCerrar");
         game.Step();
-        float x = casa.camara.Transform.Position.X;
-        Assert.False(casa.flechaDerActiva.ActiveSelf);
-        game.Step();
-        Assert.Equal(x, casa.camara.Transform.Position.X);
+
+        Assert.InRange(casa.camara.Transform.Position.X, casa.casaMin, casa.casaMax);
+        Assert.Equal(0f, casa.camara.Transform.Position.Y);
     }
 
     [Fact]

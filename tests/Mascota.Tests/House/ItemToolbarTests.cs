@@ -81,13 +81,42 @@ public class ItemToolbarTests
     }
 
     [Fact]
-    public void Deleting_removes_the_item_without_returning_it()
+    public void Deleting_asks_first_then_removes_the_item_without_returning_it_and_closes_the_toolbar()
     {
-        var (game, _, ball) = Picked();
+        var (game, tools, ball) = Picked();
         using var __ = game;
         game.Press("BotonBorrar");
+        Assert.True(ball != null);
+        game.Press("BotonCancelarBorrar");
+        Assert.True(ball != null);
+
+        game.Press("BotonBorrar");
+        game.Press("BotonConfirmarBorrar");
+        game.Step();
+
         Assert.True(ball == null);
         Assert.Equal(0, game.Settings.GetInt(SettingKeys.CantidadItem(Ball)));
+        Assert.False(tools.Abierto);
+        Assert.False(tools.resaltado!.Enabled);
+        Assert.True(game.Casa().panelSistemaMueblesGrande!.Transform.LocalScale.X > 0);
+    }
+
+    [Fact]
+    public void The_item_being_edited_is_outlined_and_putting_it_back_in_the_chest_closes_the_toolbar()
+    {
+        var (game, tools, ball) = Picked();
+        using var __ = game;
+        Assert.True(tools.Abierto);
+        Assert.True(tools.resaltado!.Enabled);
+        var (min, max) = ball.GetComponent<BoxCollider2D>()!.WorldBounds();
+        Assert.Equal((min + max) / 2, new Vector2(tools.resaltado.Transform.Position.X, tools.resaltado.Transform.Position.Y));
+
+        game.DragOnto(ball, game.Host.FindVisible("PanelMueblesGrande/Baul"));
+        game.Step();
+
+        Assert.True(ball == null);
+        Assert.False(tools.Abierto);
+        Assert.False(tools.resaltado.Enabled);
     }
 
     [Fact]

@@ -17,4 +17,5 @@ internal sealed class OpenPanel
     public Action Close { get; }
     public bool WasOpen { get; set; }
     public long OpenedAt { get; set; }
+    public GameObject? Veil { get; set; }
 }

@@ -21,6 +21,25 @@ public sealed class OpenPanels : Behaviour
     /// <summary>A panel whose open state the caller decides, closed by <paramref name="close"/>.</summary>
     public void Register(GameObject panel, Func<bool> isOpen, Action close) => _panels.Add(new OpenPanel(panel, isOpen, close));
 
+    /// <summary>
+    /// Dims the scene behind <paramref name="panel"/> while it is open: a veil just under it, on its
+    /// canvas, that takes the taps meant for what is behind and closes the panel. Register the panel
+    /// first; call this while the scene is being built.
+    /// </summary>
+    public void DimBehind(GameObject panel)
+    {
+        var parent = panel.Transform.Parent;
+        if (parent == null) return;
+        var veil = UiKit.Shade(parent, "Atenuar" + panel.Name, 0.35f);
+        var button = veil.AddComponent<Button>().Click(this, nameof(CloseTopmost));
+        button.Sound = "";
+        veil.AddComponent<ButtonBounce>().Enabled = false;
+        veil.Transform.SetSiblingIndex(IndexOf(panel.Transform));
+        veil.SetActive(false);
+        foreach (var p in _panels)
+            if (p.Panel == panel) p.Veil = veil;
+    }
+
     /// <summary>A panel that opens and closes by scale: open while its x scale is above 0 and it is active.</summary>
     public void RegisterScaled(GameObject panel, Action close) =>
         Register(panel, () => panel.ActiveInHierarchy && panel.Transform.LocalScale.X > 0.01f, close);
@@ -71,6 +90,14 @@ public sealed class OpenPanels : Behaviour
         if (Input.GetKeyDown(Key.Escape)) Escape();
     }
 
+    private static int IndexOf(Transform t)
+    {
+        var siblings = t.Parent!.Children;
+        for (int i = 0; i < siblings.Count; i++)
+            if (siblings[i] == t) return i;
+        return siblings.Count;
+    }
+
     /// <summary>Notes which panels have opened since the last look, so the order they opened in is known.</summary>
     private void Track()
     {
@@ -79,6 +106,7 @@ public sealed class OpenPanels : Behaviour
             var p = _panels[i];
             bool open = p.Panel != null && p.IsOpen();
             if (open != p.WasOpen && _tracked) Audio.PlaySound(open ? Sounds.PanelOpen : Sounds.PanelClose);
+            if (p.Veil != null && p.Veil.ActiveSelf != open) p.Veil.SetActive(open);
             if (open && !p.WasOpen) p.OpenedAt = ++_openings;
             p.WasOpen = open;
         }

@@ -41,6 +41,8 @@ public sealed class PanelesCasa : BehaviourPart<ControladorCasa>
             var p = c.camara.Transform.Position;
             c.camara.Transform.Position = new Vector3(p.X, 0, p.Z);
         }
+        // The wardrobe's close-up can sit past a wall; the room's view never does.
+        c.LimitarCamara();
         c.objetoFlechaDer?.SetActive(true);
         c.objetoFlechaIzq?.SetActive(true);
         CerrarTodos();

@@ -16,28 +16,27 @@ public sealed class PanoramaCasa : BehaviourPart<ControladorCasa>
     {
         var c = Casa;
         float camaraX = c.camara != null ? c.camara.Transform.Position.X : 0;
-        if (camaraX <= c.casaMax)
-        {
-            c.flechaDerActiva?.SetActive(true);
-            if (c.movDer) MoverDer();
-        }
-        else c.flechaDerActiva?.SetActive(false);
-
-        if (camaraX >= c.casaMin)
-        {
-            c.flechaIzqActiva?.SetActive(true);
-            if (c.movIzq) MoverIzq();
-        }
-        else c.flechaIzqActiva?.SetActive(false);
+        // An arrow shows only while the view can still go its way; the view stops exactly at the room's end.
+        bool puedeDer = camaraX < c.casaMax, puedeIzq = camaraX > c.casaMin;
+        c.flechaDerActiva?.SetActive(puedeDer);
+        c.flechaIzqActiva?.SetActive(puedeIzq);
+        if (puedeDer && c.movDer) MoverDer();
+        if (puedeIzq && c.movIzq) MoverIzq();
     }
 
-    public void MoverDer()
-    {
-        if (Casa.camara != null) Casa.camara.Transform.Position += new Vector3(Casa.Time.DeltaTime * Casa.velocidad, 0, 0);
-    }
+    public void MoverDer() => Desplazar(Casa.Time.DeltaTime * Casa.velocidad);
 
-    public void MoverIzq()
+    public void MoverIzq() => Desplazar(-Casa.Time.DeltaTime * Casa.velocidad);
+
+    /// <summary>Brings the view back between the room's ends (after the wardrobe's close-up, for one).</summary>
+    public void Limitar() => Desplazar(0);
+
+    private void Desplazar(float dx)
     {
-        if (Casa.camara != null) Casa.camara.Transform.Position -= new Vector3(Casa.Time.DeltaTime * Casa.velocidad, 0, 0);
+        var c = Casa;
+        if (c.camara == null) return;
+        var p = c.camara.Transform.Position;
+        float x = Math.Clamp(p.X + dx, Math.Min(c.casaMin, c.casaMax), Math.Max(c.casaMin, c.casaMax));
+        c.camara.Transform.Position = new Vector3(x, p.Y, p.Z);
     }
 }

@@ -15,6 +15,9 @@ public static class ItemTemplates
     public const string ClothesArt = "house/art/clothes/";
     public static readonly Vector2 ButtonSize = new(96, 96);
 
+    /// <summary>The picture area of an inventory slot, in reference pixels.</summary>
+    public static readonly Vector2 IconBox = new(46, 40);
+
     /// <summary>A garment lies in the room at half the size of its template (the item shrinks it on start).</summary>
     public const float GarmentTemplateSize = 2.4f;
 
@@ -125,12 +128,14 @@ public static class ItemTemplates
         template.AddComponent<RectTransform>().Place(UiKit.TopLeft, Vector2.Zero, ButtonSize);
         template.AddComponent<Image>().Sprite = Sprite.FromSvg("slot", UiSvg.Slot((int)ButtonSize.X), ButtonSize);
         var script = template.AddComponent<BotonMueble1>();
-        var icon = UiKit.Group(template.Transform, "Icono", UiKit.Centre, new Vector2(0, 6), ButtonSize * 0.72f);
+        // Inside the slot's rim: the picture at the top, the name under it, the count in a pill at the top right.
+        var icon = UiKit.Group(template.Transform, "Icono", UiKit.Top, new Vector2(0, -34), IconBox);
         var iconImage = icon.AddComponent<Image>();
         iconImage.RaycastTarget = false;
         iconImage.PreserveAspect = true;
-        var count = UiKit.Text(template.Transform, "Cantidad", "x1", UiKit.BottomRight, new Vector2(-26, 16), new Vector2(56, 28), 20, bold: true);
-        count.Alignment = TextAlignment.Right;
+        var name = UiKit.Text(template.Transform, "Nombre", "", UiKit.Bottom, new Vector2(0, 17), new Vector2(80, 28), 12, bold: true);
+        var pill = UiKit.SvgPicture(template.Transform, "FondoCantidad", UiSvg.Button(32, 20, "#FFC93C"), UiKit.TopRight, new Vector2(-20, -15), new Vector2(32, 20));
+        var count = UiKit.Text(pill.Transform, "Cantidad", "x1", UiKit.Centre, new Vector2(0, 1), new Vector2(32, 20), 13, bold: true);
         script.textoCantidad = count;
         script.buttonImages = iconImage;
         template.AddComponent<Button>().Press(script, nameof(BotonMueble1.instanciarMueble));

@@ -17,6 +17,7 @@ public static class HouseFeedback
         progress.goldAt = new Vector2(906, 600);
         progress.platinumAt = new Vector2(1146, 600);
         PasosEnCasa.Build(rt, casa);
+        if (shell.Ui.Find("PanelEstado") is { } stats) stats.GameObject.AddComponent<ApartarEnRopa>().casa = casa;
         var guide = HouseGuide.Build(rt, shell.Panels);
         HouseScene.ForbidWalkingUnder(guide.GameObject);
     }

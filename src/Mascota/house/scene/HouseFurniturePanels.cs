@@ -25,7 +25,7 @@ public static class HouseFurniturePanels
     {
         // Beside the side bar, clear of the floor, so placed items stay in reach while it is open.
         var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Right, new Vector2(-330, 0), LargeSize,
-            casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
+            casa, nameof(ControladorCasa.reducirPanelesMuebleGrande), cornerButtons: 2);
         var p = panel.Transform;
         UiKit.IconButton(p, "BotonMinimizar", "icon_minimize", UiKit.TopRight, new Vector2(-84, -10), 64, UiKit.SecondaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleMinimizado));
@@ -34,6 +34,7 @@ public static class HouseFurniturePanels
         var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(16, -112), 4, 2, new Vector2(320, 34), 84);
         inventory.pestañaMueble1 = allGrid;
         inventory.pestañaMueble4 = favouritesGrid;
+        EmptyState.Build(favourites.Transform, favouritesGrid.Transform, "No favourites yet.\nSpecial items from the shop\nshow up here.", new Vector2(340, 120));
         Tabs(p, new[] { all, favourites }, TabNames, new Vector2(96, -78));
 
         var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Panel(300, 96, "#F3E3CF", "#D9B48A"), UiKit.Bottom, new Vector2(0, 64), new Vector2(300, 96), takesPointer: true);
@@ -70,9 +71,10 @@ public static class HouseFurniturePanels
 
     private static GameObject BuildMinimised(Transform canvas, ControladorCasa casa)
     {
-        var panel = UiKit.Panel(canvas, "PanelMueblesMinimizado", UiKit.Top, new Vector2(-35, -62), new Vector2(360, 96));
-        UiKit.Picture(panel.Transform, "Icono", UiKit.UiArt + "icon_furniture.svg", UiKit.Left, new Vector2(52, 0), new Vector2(64, 64));
-        UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Centre, new Vector2(-30, 0), new Vector2(160, 50), 28, bold: true);
+        // Icon, label and the two buttons each in their own stretch of the bar, so the label never runs into a button.
+        var panel = UiKit.Panel(canvas, "PanelMueblesMinimizado", UiKit.Top, new Vector2(-35, -62), new Vector2(380, 96));
+        UiKit.Picture(panel.Transform, "Icono", UiKit.UiArt + "icon_furniture.svg", UiKit.Left, new Vector2(50, 0), new Vector2(60, 60));
+        UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Left, new Vector2(160, 0), new Vector2(120, 50), 26, bold: true);
         UiKit.IconButton(panel.Transform, "BotonAbrir", "icon_expand", UiKit.Right, new Vector2(-116, 0), 68, UiKit.PrimaryFill)
             .Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
         UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, Palette.Close)

@@ -33,11 +33,38 @@ public static class HouseItemToolbar
         Size(p, "BotonTamano50", "S", ref at, tools, nameof(ControladorDeItem.Tamaño50));
         Size(p, "BotonTamano100", "M", ref at, tools, nameof(ControladorDeItem.Tamaño100));
         Size(p, "BotonTamano200", "L", ref at, tools, nameof(ControladorDeItem.Tamaño200));
-        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.Borrar), Palette.Close);
+        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.PedirBorrar), Palette.Close);
         at.X += Step;
         UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, Palette.Grass)
             .Click(casa, nameof(ControladorCasa.reducirPanelesMueblesOpciones));
+        tools.controladorCasa = casa;
+        tools.confirmacionBorrar = BuildConfirmation(p, tools);
+        tools.resaltado = BuildHighlight(panel.Runtime);
         return panel;
+    }
+
+    /// <summary>"Delete this item?" under the toolbar, with the red answer on the right.</summary>
+    private static GameObject BuildConfirmation(Transform toolbar, ControladorDeItem tools)
+    {
+        var ask = UiKit.Panel(toolbar, "ConfirmarBorrar", UiKit.Bottom, new Vector2(0, -78), new Vector2(372, 128), "#FFF1DE");
+        UiKit.Text(ask.Transform, "Pregunta", "Delete this item for good?", UiKit.Top, new Vector2(0, -30), new Vector2(340, 36), 23, bold: true);
+        UiKit.TextButton(ask.Transform, "BotonCancelarBorrar", "Keep it", UiKit.Bottom, new Vector2(-88, 38), new Vector2(150, 54), UiKit.SecondaryFill, 24)
+            .Click(tools, nameof(ControladorDeItem.CancelarBorrar));
+        UiKit.TextButton(ask.Transform, "BotonConfirmarBorrar", "Delete", UiKit.Bottom, new Vector2(88, 38), new Vector2(150, 54), Palette.Close, 24)
+            .Click(tools, nameof(ControladorDeItem.ConfirmarBorrar));
+        ask.SetActive(false);
+        return ask;
+    }
+
+    /// <summary>The outline drawn behind the item being edited.</summary>
+    private static SpriteRenderer BuildHighlight(Runtime rt)
+    {
+        var go = rt.Create("ResaltadoItem");
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.Sprite = new Sprite("resaltadoItem", "house/art/room/selection.svg", Vector2.One);
+        renderer.SortingLayerName = ItemTemplates.FurnitureLayer;
+        renderer.Enabled = false;
+        return renderer;
     }
 
     private static void Hold(Transform p, string name, string icon, ref Vector2 at, ControladorDeItem tools, string toggle)

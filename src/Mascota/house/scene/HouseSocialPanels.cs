@@ -8,6 +8,9 @@ namespace Mascota.House;
 public static class HouseSocialPanels
 {
     private static readonly Vector2 PanelSize = new(760, 470);
+
+    /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
+    private static readonly Vector2 PanelAt = new(-70, -70);
     private static readonly (string Name, string Note)[] Neighbours =
     {
         ("Luna", "Online - decorating her garden"),
@@ -23,7 +26,7 @@ public static class HouseSocialPanels
 
     private static void BuildFriends(Transform canvas, ControladorCasa casa)
     {
-        var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, new Vector2(-40, -20), PanelSize,
+        var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
             casa, nameof(ControladorCasa.reducirPaneles));
         var p = panel.Transform;
 
@@ -82,7 +85,7 @@ public static class HouseSocialPanels
 
     private static void BuildPhotos(Transform canvas, ControladorCasa casa)
     {
-        var panel = HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, new Vector2(-40, -20), PanelSize,
+        var panel = HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PanelAt, PanelSize,
             casa, nameof(ControladorCasa.reducirPaneles));
         casa.panelSistemaFotos = panel;
     }

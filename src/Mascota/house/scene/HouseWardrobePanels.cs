@@ -18,7 +18,7 @@ public static class HouseWardrobePanels
         var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(-10, 20), PanelSize,
             casa, nameof(ControladorCasa.reducirPaneles));
         var p = panel.Transform;
-        UiKit.Text(p, "Ayuda", "Drag clothes onto your pet.\nTap what it wears to take it off.", UiKit.Top, new Vector2(0, -86), new Vector2(400, 56), 19);
+        UiKit.Text(p, "Ayuda", "Drag clothes onto your pet. To take one off,\ndrag it off your pet and drop it on the chest.", UiKit.Top, new Vector2(0, -86), new Vector2(400, 56), 19);
         var (_, clothesGrid) = InventoryPage.Build(p, "PaginaRopa1", new Vector2(46, -122), 3, 2, new Vector2(112, -222));
         inventory.pestañaRopa1 = clothesGrid;
 
@@ -38,6 +38,8 @@ public static class HouseWardrobePanels
         UiKit.Text(lower.Transform, "Titulo", "More\nclothes", UiKit.Left, new Vector2(70, 0), new Vector2(120, 70), 22, bold: true);
         var (_, extraGrid) = InventoryPage.Build(lower.Transform, "PaginaRopa3", new Vector2(140, -8), 4, 1, new Vector2(424, -49));
         inventory.pestañaRopa3 = extraGrid;
+        EmptyState.Build(lower.Transform, extraGrid.Transform, "No more clothes yet. New ones from the shop land here.", new Vector2(420, 60), 19)
+            .message!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(60, 0);
         casa.panelInferiorRopa = lower;
         casa.panelSistemaRopa = panel;
     }

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.House;
+
+namespace Mascota.Tests.House;
+
+/// <summary>What the house's panels look like once open: nothing on top of what it should not cover.</summary>
+public sealed class HouseLayoutTests
+{
+    /// <summary>The object's rectangle on the canvas (reference pixels), as drawn.</summary>
+    private static (Vector2 Min, Vector2 Max) Rect(GameObject go)
+    {
+        var rect = go.GetComponent<RectTransform>()!;
+        var (min, size) = rect.LocalRect;
+        var m = rect.CanvasMatrix;
+        var a = m.Apply(min);
+        var b = m.Apply(min + size);
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static bool Overlap(GameObject a, GameObject b)
+    {
+        var (amin, amax) = Rect(a);
+        var (bmin, bmax) = Rect(b);
+        return amin.X < bmax.X && bmin.X < amax.X && amin.Y < bmax.Y && bmin.Y < amax.Y;
+    }
+
+    private static bool Inside(GameObject inner, GameObject outer)
+    {
+        var (imin, imax) = Rect(inner);
+        var (omin, omax) = Rect(outer);
+        return imin.X >= omin.X && imin.Y >= omin.Y && imax.X <= omax.X && imax.Y <= omax.Y;
+    }
+
+    private static GameObject Child(GameObject parent, string name) => parent.Transform.Find(name)!.GameObject;
+
+    [Fact]
+    public void The_furniture_panel_keeps_its_title_buttons_counts_and_icons_apart()
+    {
+        using var game = HouseGame.WithCounts((0, 1), (5, 1), (11, 1));
+        game.OpenFurniture();
+        game.Step(20);
+        var panel = game.Casa().panelSistemaMueblesGrande!;
+
+        var ribbon = Child(panel, "Cinta");
+        Assert.False(Overlap(ribbon, Child(panel, "BotonCerrar")));
+        Assert.False(Overlap(ribbon, Child(panel, "BotonMinimizar")));
+        Assert.True(Inside(Child(panel, "Titulo"), ribbon));
+
+        var slots = game.Inventory().listaBotonesMuebles1.Where(b => b.ActiveInHierarchy).ToList();
+        Assert.Equal(3, slots.Count);
+        foreach (var slot in slots)
+        {
+            Assert.True(Inside(Child(slot, "Icono"), slot), slot.Name + " icon spills out");
+            Assert.True(Inside(Child(slot, "FondoCantidad"), slot), slot.Name + " count sits on the border");
+            Assert.True(Rect(Child(slot, "Icono")).Max.Y - Rect(Child(slot, "Icono")).Min.Y >= 12, slot.Name + " icon is a line");
+            Assert.False(string.IsNullOrEmpty(Child(slot, "Nombre").GetComponent<Label>()!.Text));
+        }
+        Assert.Contains(slots, s => Child(s, "Nombre").GetComponent<Label>()!.Text == "Round rug");
+
+        game.Press("BotonMinimizar");
+        var bar = game.Casa().panelSistemaMueblesMinimizado!;
+        Assert.False(Overlap(Child(bar, "Titulo"), Child(bar, "BotonAbrir")));
+        Assert.False(Overlap(Child(bar, "Titulo"), Child(bar, "Icono")));
+    }
+
+    [Fact]
+    public void An_empty_favourites_tab_says_so()
+    {
+        using var game = HouseGame.WithCounts((0, 1));
+        game.OpenFurniture();
+        game.Press("PestanaFavourites");
+        game.Step();
+        var favourites = game.Inventory().pestañaMueble4!.Transform.Parent!.GameObject;
+        Assert.True(Child(favourites, "MensajeVacio").ActiveInHierarchy);
+
+        var page = game.Inventory().pestañaMueble1!.Transform.Parent!.GameObject;
+        Assert.Null(page.Transform.Find("MensajeVacio"));
+    }
+
+    [Fact]
+    public void The_friends_panel_leaves_the_stats_and_the_side_bar_uncovered_and_dims_the_room()
+    {
+        using var game = HouseGame.WithCounts();
+        game.Press("BotonExpandir");
+        game.Step(20);
+        game.Press("BotonAmigos");
+        game.Step(2);
+        var friends = game.Casa().panelSistemaAmigos!;
+
+        Assert.False(Overlap(friends, game.Runtime.Find("Canvas/PanelEstado")!));
+        Assert.False(Overlap(friends, game.Runtime.Find("Canvas/BarraDerecha")!));
+        foreach (var extra in new[] { "BotonAmigos", "BotonFotos" })
+            Assert.False(Overlap(friends, game.Host.FindVisible(extra)), extra);
+        var veil = game.Host.FindVisible("AtenuarPanelAmigos");
+        Assert.True(veil.ActiveInHierarchy);
+
+        game.Host.TapScreen(new Vector2(640, 705));
+        game.Step();
+        Assert.Equal(0f, friends.Transform.LocalScale.X);
+        Assert.False(veil.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_stats_slide_away_while_the_wardrobe_is_open_and_come_back_after()
+    {
+        using var game = HouseGame.WithCounts();
+        var stats = game.Runtime.Find("Canvas/PanelEstado")!;
+        var home = stats.GetComponent<RectTransform>()!.AnchoredPosition;
+
+        game.Press("BotonRopa");
+        game.Step(30);
+        Assert.True(Rect(stats).Min.Y >= 720, "the stats still cover the top of the view");
+        Assert.Contains("drop it on the chest", game.Host.FindVisible("PanelRopa/Ayuda").GetComponent<Label>()!.Text);
+
+        game.Press("PanelRopa/BotonCerrar");
+        game.Step(30);
+        Assert.Equal(home, stats.GetComponent<RectTransform>()!.AnchoredPosition);
+    }
+
+    [Fact]
+    public void The_chest_glows_only_while_an_item_is_dragged_over_it()
+    {
+        using var game = HouseGame.WithCounts((0, 1));
+        game.OpenFurniture();
+        var sofa = game.TakeOut(0, new Vector2(-2, -2));
+        var chest = game.Host.FindVisible("PanelMueblesGrande/Baul");
+        var zone = chest.GetComponent<MuebleAInventario>()!;
+
+        game.Host.Down(HouseGame.ColliderCentre(sofa));
+        game.Step();
+        game.Host.MoveScreen(ObjectLocator.ScreenCenter(game.Runtime, chest));
+        game.Step(3);
+        Assert.True(zone.Brillando);
+
+        game.Host.UpScreen(ObjectLocator.ScreenCenter(game.Runtime, chest));
+        game.Step(2);
+        Assert.False(zone.Brillando);
+        Assert.Equal(Vector3.One, chest.Transform.LocalScale);
+    }
+}
