@@ -17,16 +17,18 @@ internal static class DeviceInput
         input.ClearEvents();
         input.KeysHeld.Clear();
         var mouse = Raylib.GetMousePosition();
-        input.Pointer = new System.Numerics.Vector2(mouse.X - view.X, mouse.Y - view.Y);
+        input.MoveTo(new System.Numerics.Vector2(mouse.X - view.X, mouse.Y - view.Y));
         for (int i = 0; i < Buttons.Length; i++)
         {
-            input.WentDown[i] = Raylib.IsMouseButtonPressed(Buttons[i]);
-            input.WentUp[i] = Raylib.IsMouseButtonReleased(Buttons[i]);
+            // A click can go down and up between two frames: both events count, and held is what the device says now.
+            var button = (PointerButton)i;
+            if (Raylib.IsMouseButtonPressed(Buttons[i])) input.Press(button);
+            if (Raylib.IsMouseButtonReleased(Buttons[i])) input.Release(button);
             input.Held[i] = Raylib.IsMouseButtonDown(Buttons[i]);
         }
         foreach (var (game, device) in KeyMap.Pairs)
         {
-            if (Raylib.IsKeyPressed(device)) input.KeysDown.Add(game);
+            if (Raylib.IsKeyPressed(device)) input.PressKey(game);
             if (Raylib.IsKeyDown(device)) input.KeysHeld.Add(game);
         }
     }

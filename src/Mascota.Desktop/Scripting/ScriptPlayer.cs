@@ -77,7 +77,7 @@ public sealed class ScriptPlayer
                 Up(input, PointerButton.Primary);
                 break;
             case ScriptAction.Key:
-                input.KeysDown.Add(e.Key);
+                input.PressKey(e.Key);
                 break;
             case ScriptAction.Hold:
                 Down(input, PointerButton.Primary);
@@ -102,15 +102,7 @@ public sealed class ScriptPlayer
 
     private void CancelRelease(PointerButton button) => _releases.RemoveAll(r => r.Button == button);
 
-    private static void Down(InputFrame input, PointerButton button)
-    {
-        input.WentDown[(int)button] = true;
-        input.Held[(int)button] = true;
-    }
+    private static void Down(InputFrame input, PointerButton button) => input.Press(button);
 
-    private static void Up(InputFrame input, PointerButton button)
-    {
-        input.WentUp[(int)button] = true;
-        input.Held[(int)button] = false;
-    }
+    private static void Up(InputFrame input, PointerButton button) => input.Release(button);
 }

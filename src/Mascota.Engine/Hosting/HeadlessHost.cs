@@ -53,23 +53,13 @@ public sealed class HeadlessHost
 
     public void StepSeconds(float seconds, float dt = DefaultDelta) => Step((int)MathF.Ceiling(seconds / dt), dt);
 
-    // --- pointer, in screen pixels ---
+    // --- pointer gestures, in screen pixels (played through the input frame, as devices and scripts do) ---
 
-    public void MoveScreen(Vector2 screen) => _input.Pointer = screen;
+    public void MoveScreen(Vector2 screen) => _input.MoveTo(screen);
 
-    public void DownScreen(Vector2 screen, PointerButton button = PointerButton.Primary)
-    {
-        _input.Pointer = screen;
-        _input.WentDown[(int)button] = true;
-        _input.Held[(int)button] = true;
-    }
+    public void DownScreen(Vector2 screen, PointerButton button = PointerButton.Primary) => _input.Press(button, screen);
 
-    public void UpScreen(Vector2 screen, PointerButton button = PointerButton.Primary)
-    {
-        _input.Pointer = screen;
-        _input.WentUp[(int)button] = true;
-        _input.Held[(int)button] = false;
-    }
+    public void UpScreen(Vector2 screen, PointerButton button = PointerButton.Primary) => _input.Release(button, screen);
 
     /// <summary>Press on one frame, release on the next, as a quick tap.</summary>
     public void TapScreen(Vector2 screen, PointerButton button = PointerButton.Primary)
@@ -80,7 +70,46 @@ public sealed class HeadlessHost
         Step();
     }
 
-    // --- pointer, in world units of the main camera ---
+    /// <summary>Taps <paramref name="count"/> times, a tap starting every <paramref name="framesApart"/> frames (at least 2).</summary>
+    public void TapScreenTimes(Vector2 screen, int count, int framesApart)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            TapScreen(screen);
+            Step(Math.Max(0, framesApart - 2));
+        }
+    }
+
+    /// <summary>Presses and keeps the button down for <paramref name="seconds"/> of frames, then releases where the pointer is.</summary>
+    public void HoldScreen(Vector2 screen, float seconds)
+    {
+        DownScreen(screen);
+        StepSeconds(seconds);
+        UpScreen(_input.Pointer);
+        Step();
+    }
+
+    /// <summary>
+    /// A drag: presses at <paramref name="from"/>, moves to <paramref name="to"/> in
+    /// <paramref name="steps"/> equal moves a frame apart, stays there <paramref name="settle"/>
+    /// frames more, and releases. <paramref name="afterPress"/> runs on the frame after the press.
+    /// </summary>
+    public void DragScreen(Vector2 from, Vector2 to, int steps = 1, int settle = 2, Action? afterPress = null)
+    {
+        DownScreen(from);
+        Step();
+        afterPress?.Invoke();
+        for (int i = 1; i <= steps; i++)
+        {
+            MoveScreen(Vector2.Lerp(from, to, i / (float)Math.Max(1, steps)));
+            Step();
+        }
+        Step(settle);
+        UpScreen(to);
+        Step();
+    }
+
+    // --- pointer gestures, in world units of the main camera ---
 
     public Vector2 WorldToScreen(Vector2 world) =>
         Runtime.MainCamera?.WorldToScreenPoint(new Vector3(world, 0)) ?? Vector2.Zero;
@@ -108,26 +137,34 @@ public sealed class HeadlessHost
     }
 
     /// <summary>Presses on one object, drags to a world point over some frames, releases there.</summary>
-    public void Drag(GameObject from, Vector2 toWorld, int frames = 10)
+    public void Drag(GameObject from, Vector2 toWorld, int frames = 10) =>
+        DragScreen(ObjectLocator.ScreenCenter(Runtime, from), WorldToScreen(toWorld), steps: frames, settle: 0);
+
+    /// <summary>Presses an object, moves it by a world offset and lets go after a few frames there.</summary>
+    public void DragBy(GameObject target, Vector2 byWorld)
     {
-        var start = ObjectLocator.ScreenCenter(Runtime, from);
-        var end = WorldToScreen(toWorld);
-        DownScreen(start);
-        Step();
-        for (int i = 1; i <= frames; i++)
-        {
-            MoveScreen(Vector2.Lerp(start, end, i / (float)frames));
-            Step();
-        }
-        UpScreen(end);
-        Step();
+        var start = WorldCentre(target);
+        DragScreen(WorldToScreen(start), WorldToScreen(start + byWorld));
+    }
+
+    /// <summary>Presses an object and drags it onto another (a drop zone on the canvas, say), letting go there.</summary>
+    public void DragOnto(GameObject target, GameObject onto) =>
+        DragScreen(WorldToScreen(WorldCentre(target)), ObjectLocator.ScreenCenter(Runtime, onto));
+
+    /// <summary>The centre of an object's collider (else its position), in world units.</summary>
+    public static Vector2 WorldCentre(GameObject go)
+    {
+        var collider = go.GetComponent<BoxCollider2D>();
+        if (collider == null) return new Vector2(go.Transform.Position.X, go.Transform.Position.Y);
+        var (min, max) = collider.WorldBounds();
+        return (min + max) / 2;
     }
 
     // --- keys ---
 
     public void PressKey(Key key)
     {
-        _input.KeysDown.Add(key);
+        _input.PressKey(key);
         Step();
     }
 

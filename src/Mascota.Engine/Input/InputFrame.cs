@@ -16,6 +16,30 @@ public sealed class InputFrame
     public readonly HashSet<Key> KeysDown = new();
     public readonly HashSet<Key> KeysHeld = new();
 
+    // The gestures every input source plays through (devices, scripts, the headless host, tests).
+
+    /// <summary>The button goes down (at <paramref name="screen"/> when given) and stays held.</summary>
+    public void Press(PointerButton button = PointerButton.Primary, Vector2? screen = null)
+    {
+        if (screen is { } at) Pointer = at;
+        WentDown[(int)button] = true;
+        Held[(int)button] = true;
+    }
+
+    /// <summary>The button goes up (at <paramref name="screen"/> when given).</summary>
+    public void Release(PointerButton button = PointerButton.Primary, Vector2? screen = null)
+    {
+        if (screen is { } at) Pointer = at;
+        WentUp[(int)button] = true;
+        Held[(int)button] = false;
+    }
+
+    /// <summary>The pointer moves; a held button stays held, so this drags.</summary>
+    public void MoveTo(Vector2 screen) => Pointer = screen;
+
+    /// <summary>A key goes down this frame (and is held while it is in <see cref="KeysHeld"/>).</summary>
+    public void PressKey(Key key) => KeysDown.Add(key);
+
     public void ClearEvents()
     {
         Array.Clear(WentDown);

@@ -38,43 +38,17 @@ public static class HouseGame
     public static GameObject TakeOut(this GameFixture game, int id, Vector2 dropAt)
     {
         var button = game.Buttons(id).First(b => b.ActiveInHierarchy);
-        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, button));
-        game.Step();
-        var created = game.Inventory().muebleInstanciado!;
-        game.Host.Move(dropAt);
-        game.Step(3);
-        game.Host.Up(dropAt);
-        game.Step();
-        return created;
+        GameObject? created = null;
+        game.Host.DragScreen(ObjectLocator.ScreenCenter(game.Runtime, button), game.Host.WorldToScreen(dropAt),
+            afterPress: () => created = game.Inventory().muebleInstanciado!);
+        return created!;
     }
 
     /// <summary>Presses an object in the room, drags it by an offset and lets go.</summary>
-    public static void DragBy(this GameFixture game, GameObject placed, Vector2 by)
-    {
-        var start = ColliderCentre(placed);
-        game.Host.Down(start);
-        game.Step();
-        game.Host.Move(start + by);
-        game.Step(3);
-        game.Host.Up(start + by);
-        game.Step();
-    }
+    public static void DragBy(this GameFixture game, GameObject placed, Vector2 by) => game.Host.DragBy(placed, by);
 
     /// <summary>Presses an object in the room and drags it onto a UI target (the chest), letting go there.</summary>
-    public static void DragOnto(this GameFixture game, GameObject placed, GameObject uiTarget)
-    {
-        game.Host.Down(ColliderCentre(placed));
-        game.Step();
-        var at = ObjectLocator.ScreenCenter(game.Runtime, uiTarget);
-        game.Host.MoveScreen(at);
-        game.Step(3);
-        game.Host.UpScreen(at);
-        game.Step();
-    }
+    public static void DragOnto(this GameFixture game, GameObject placed, GameObject uiTarget) => game.Host.DragOnto(placed, uiTarget);
 
-    public static Vector2 ColliderCentre(GameObject placed)
-    {
-        var (min, max) = placed.GetComponent<BoxCollider2D>()!.WorldBounds();
-        return (min + max) / 2;
-    }
+    public static Vector2 ColliderCentre(GameObject placed) => HeadlessHost.WorldCentre(placed);
 }

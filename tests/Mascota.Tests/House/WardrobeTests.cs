@@ -245,25 +245,14 @@ public class WardrobeTests
         game.Casa().camara!.Transform.Position = new Vector3(pyjama.Transform.Position.X, -1.39f, -10);
         game.Pet.Transform.Position = new Vector3(pyjama.Transform.Position.X - 3, -3.89f, 1);
         game.Step();
-        game.Host.Down(HouseGame.ColliderCentre(pyjama));
-        game.Step();
-        var torso = Part(game, Torso);
-        game.Host.Move(torso);
-        game.Step(3);
-        game.Host.Up(torso);
-        game.Step();
+        game.Host.DragScreen(game.Host.WorldToScreen(HouseGame.ColliderCentre(pyjama)), game.Host.WorldToScreen(Part(game, Torso)));
     }
 
     /// <summary>Presses a part of the pet and drags away from it into the room.</summary>
     private static void PressAndDragAway(GameFixture game, string partPath)
     {
         var at = Part(game, partPath);
-        game.Host.Down(at);
-        game.Step();
-        game.Host.Move(at + new Vector2(3, 0));
-        game.Step(3);
-        game.Host.Up(at + new Vector2(3, 0));
-        game.Step();
+        game.Host.DragScreen(game.Host.WorldToScreen(at), game.Host.WorldToScreen(at + new Vector2(3, 0)));
     }
 
     private static int Pyjamas(GameFixture game) => game.Runtime.AllObjects().Count(o => o.GetComponent<RopaCasa>() != null && !o.IsTemplate);

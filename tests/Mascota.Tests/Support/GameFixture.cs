@@ -12,7 +12,7 @@ public sealed class GameFixture : IDisposable
 {
     public static readonly DateTime Start = new(2026, 3, 14, 10, 30, 0, DateTimeKind.Local);
 
-    private readonly bool _ownsDirectory;
+    private readonly TempDirectory? _ownedDirectory;
     private readonly ISaveWriter _disk;
     private readonly bool _saveOnWorker;
     private readonly int _seed;
@@ -22,8 +22,8 @@ public sealed class GameFixture : IDisposable
         _seed = seed;
         _disk = disk ?? AtomicFileWriter.Instance;
         _saveOnWorker = saveOnWorker;
-        _ownsDirectory = dataDirectory == null;
-        DataDirectory = dataDirectory ?? Path.Combine(Path.GetTempPath(), "mascota-test-" + Guid.NewGuid().ToString("N"));
+        _ownedDirectory = dataDirectory == null ? new TempDirectory("mascota-test-") : null;
+        DataDirectory = dataDirectory ?? _ownedDirectory!.Path;
         Directory.CreateDirectory(DataDirectory);
         Clock = new FixedClock(Start);
         Host = NewHost();
@@ -63,12 +63,7 @@ public sealed class GameFixture : IDisposable
 
     public void TapWorld(float x, float y) => Host.Tap(new Vector2(x, y));
 
-    public void Dispose()
-    {
-        if (!_ownsDirectory) return;
-        try { Directory.Delete(DataDirectory, recursive: true); }
-        catch (IOException) { }
-    }
+    public void Dispose() => _ownedDirectory?.Dispose();
 
     private HeadlessHost NewHost()
     {

@@ -1,11 +1,11 @@
-namespace Mascota.Engine.Tests;
+namespace Mascota.TestSupport;
 
 /// <summary>A fresh directory under the system temp folder, removed with everything in it on dispose.</summary>
 public sealed class TempDirectory : IDisposable
 {
-    public TempDirectory()
+    public TempDirectory(string prefix = "mascota-tests-")
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "mascota-engine-tests-" + Guid.NewGuid().ToString("N"));
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), prefix + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(Path);
     }
 
@@ -13,6 +13,7 @@ public sealed class TempDirectory : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>The names of what is in the directory, sorted.</summary>
     public string[] Names() => Directory.GetFileSystemEntries(Path).Select(System.IO.Path.GetFileName).Order().ToArray()!;
 
     public void Dispose()
