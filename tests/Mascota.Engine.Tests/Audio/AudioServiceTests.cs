@@ -136,11 +136,11 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public void Preparing_in_the_background_makes_each_clip_once_and_playing_it_then_reuses_it()
+    public async Task Preparing_in_the_background_makes_each_clip_once_and_playing_it_then_reuses_it()
     {
         var preparing = Audio.Library.PrepareAllInBackground();
         var fromMainThread = Audio.Library.Clip("tune.a");
-        preparing.Wait();
+        await preparing;
 
         Assert.All(new[] { "click", "tune.a", "tune.b" }, n => Assert.True(Audio.Library.IsReady(n)));
         Assert.Equal(3, _clipsMade);
