@@ -125,7 +125,8 @@ public sealed partial class Runtime
         if (_pendingStart.Count == 0) return;
         _startBuffer.Clear();
         _startBuffer.AddRange(_pendingStart);
-        _startBuffer.Sort(OrderComparer);
+        // Scripts that stay switched off wait here every frame; sorting by the cached delegate allocates nothing.
+        _startBuffer.Sort(ByOrder);
         foreach (var b in _startBuffer)
         {
             if (b.IsDestroyed) { _pendingStart.Remove(b); continue; }
