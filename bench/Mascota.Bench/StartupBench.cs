@@ -6,34 +6,50 @@ namespace Mascota.Bench;
 
 /// <summary>
 /// Seconds from process start to the first drawn frame, as the game itself logs it, over a few
-/// fresh launches of the real executable (a new data directory each time). Target: under 1.5 s.
+/// fresh launches of the real executable (a new data directory each time), for the creator
+/// (build index 0) and the house (2) unless a scene is named. Target: under 0.35 s (median).
 /// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N] [--exe PATH/Mascota.Desktop.dll]</c>
 /// </summary>
 public static partial class StartupBench
 {
-    public const double TargetSeconds = 1.5;
+    public const double TargetSeconds = 0.35;
 
     public static int Run(string[] args)
     {
         int runs = 5;
-        string scene = "0";
+        var scenes = new List<string>();
         string exe = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
         for (int i = 0; i + 1 < args.Length; i++)
         {
             if (args[i] == "--runs" && int.TryParse(args[i + 1], out int n) && n > 0) runs = n;
             if (args[i] == "--exe") exe = Path.GetFullPath(args[i + 1]);
-            if (args[i] == "--scene") scene = args[i + 1];
+            if (args[i] == "--scene") scenes.Add(args[i + 1]);
         }
+        if (scenes.Count == 0) scenes.AddRange(new[] { "0", "2" });
+        int worst = 0;
+        foreach (var scene in scenes) worst = Math.Max(worst, RunScene(exe, scene, runs));
+        return worst;
+    }
+
+    private static int RunScene(string exe, string scene, int runs)
+    {
         var seconds = new List<double>();
         var wall = new List<double>();
         for (int r = 0; r < runs; r++)
         {
-            var data = Path.Combine(Path.GetTempPath(), "mascota-startup-" + Guid.NewGuid().ToString("N"));
-            var clock = Stopwatch.StartNew();
-            var (code, output) = Launch(exe, "--frames", "1", "--scene", scene, "--data-dir", data);
-            wall.Add(clock.Elapsed.TotalSeconds);
-            try { Directory.Delete(data, recursive: true); } catch (IOException) { }
-            var match = FirstFrame().Match(output);
+            int code = 0;
+            string output = "";
+            Match match = Match.Empty;
+            // A busy virtual display now and then refuses a window; such a launch is tried again.
+            for (int attempt = 0; attempt < 3 && !match.Success; attempt++)
+            {
+                var data = Path.Combine(Path.GetTempPath(), "mascota-startup-" + Guid.NewGuid().ToString("N"));
+                var clock = Stopwatch.StartNew();
+                (code, output) = Launch(exe, "--frames", "1", "--scene", scene, "--data-dir", data);
+                if (code == 0) wall.Add(clock.Elapsed.TotalSeconds);
+                try { Directory.Delete(data, recursive: true); } catch (IOException) { }
+                match = FirstFrame().Match(output);
+            }
             if (code != 0 || !match.Success)
             {
                 Console.Error.WriteLine($"Launch {r + 1} failed (exit code {code}):\n{output}");

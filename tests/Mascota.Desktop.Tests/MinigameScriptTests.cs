@@ -12,8 +12,8 @@ public class MinigameScriptTests : IDisposable
     public void Dispose() => _dir.Dispose();
 
     [Theory]
-    // Nine digs, two of them treasures, the last one empty: the loss panel.
-    [InlineData("digging.txt", 4, "Canvas/PanelPerdi", 10, -90, -45, 0)]
+    // Seven digs, two of them treasures, the last one empty: the loss panel.
+    [InlineData("digging.txt", 4, "Canvas/PanelPerdi", 10, -70, -35, 0)]
     // Five jumps (a second tap in one window pays nothing), then a missed turn: the end panel.
     [InlineData("rope.txt", 5, "Canvas/PanelPerdiSoga", 5, -5, -25, 50)]
     public void The_demo_pays_what_its_game_gives_and_ends_on_its_end_panel(

@@ -72,8 +72,15 @@ public static class DesktopApp
         int exitCode;
         try
         {
-            runtime.StartScene(options.Scene);
-            host = options.Headless ? new HeadlessFrameHost() : OpenWindow(runtime, options, fontSearch!);
+            if (options.Headless)
+            {
+                runtime.StartScene(options.Scene);
+                host = new HeadlessFrameHost();
+            }
+            else
+            {
+                host = OpenWindow(runtime, options, fontSearch!);
+            }
             if (host == null)
             {
                 errors.WriteLine("Mascota: no window could be opened (is there a display? DISPLAY is "
@@ -111,31 +118,47 @@ public static class DesktopApp
         return ScriptParser.Parse(text, Path.GetFileName(path));
     }
 
+    /// <summary>
+    /// Opens the window while the first scene is built on a worker thread, and the art its first
+    /// frame shows is parsed and drawn there too, at the size it will be shown: the window, the
+    /// scene and its pictures are ready together. The rest of the scene's art follows after the
+    /// first frame (<see cref="ArtWarmer"/>).
+    /// </summary>
     private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch)
     {
-        var art = new ArtSource(MascotaGame.ContentRoot, runtime.Log);
-        _ = art.PrefetchAsync(SpritesInScene(runtime));
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log));
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
         var (width, height) = WindowMemory.Stored(runtime.Settings);
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
+        var scene = Task.Run(() =>
+        {
+            runtime.StartScene(options.Scene);
+            runtime.Screen.Width = Viewport.Fit(settings.Width, settings.Height).Width;
+            runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
+            ArtWarmer.PrepareFirstFrame(runtime, art);
+        });
         var window = GameWindow.Open(settings);
-        if (window == null) return null;
+        try
+        {
+            // A fault building the scene stops the run as it would have on this thread.
+            scene.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window?.Dispose();
+            art.Dispose();
+            throw;
+        }
+        if (window == null)
+        {
+            art.Dispose();
+            return null;
+        }
         if (!playerRun) runtime.Screen.Fullscreen = false;
         return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
-    }
-
-    /// <summary>The sprites the first frame will need, so their art is parsed while the window opens.</summary>
-    public static IEnumerable<Sprite> SpritesInScene(Runtime runtime)
-    {
-        var sprites = new List<Sprite>();
-        foreach (var r in runtime.Renderers)
-            if (r.Sprite != null) sprites.Add(r.Sprite);
-        foreach (var go in runtime.AllObjects())
-            if (go.GetComponent<Image>()?.Sprite is { } s) sprites.Add(s);
-        return sprites;
     }
 
     /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>

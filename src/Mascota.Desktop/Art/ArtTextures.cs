@@ -34,7 +34,6 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _needNow = new();
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<string> _unused = new();
-    private readonly object _warmGate = new();
     private Task _warmChain = Task.CompletedTask;
     private long _frame;
     private Texture2D _placeholder;
@@ -66,15 +65,20 @@ public sealed class ArtTextures : IDisposable
     }
 
     /// <summary>
-    /// Makes a texture for art the scene will show later, at about this size, on one worker
-    /// thread in the background; nothing is done for art that has one already.
+    /// Makes a texture for art at about this size ahead of its first draw: <paramref name="urgent"/>
+    /// work (the first frame's) runs on the thread pool at once, the rest on one worker thread in
+    /// the background. Nothing is done for art that has a texture or is being made already.
     /// </summary>
-    public void Warm(Engine.Sprite sprite, float pixelWidth, float pixelHeight)
+    public void Warm(Engine.Sprite sprite, float pixelWidth, float pixelHeight, bool urgent = false)
     {
         var entry = EntryFor(sprite);
         if (entry.HasTexture || entry.Job != null || pixelWidth <= 0 || pixelHeight <= 0) return;
         var picture = entry.Picture;
-        lock (_warmGate)
+        if (urgent)
+        {
+            entry.Job = Task.Run(() => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f));
+        }
+        else
         {
             var job = _warmChain.ContinueWith(_ => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);

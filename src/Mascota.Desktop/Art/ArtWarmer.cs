@@ -4,42 +4,70 @@ using Mascota.Engine;
 namespace Mascota.Desktop.Art;
 
 /// <summary>
-/// After a scene's first frame, sends every picture of the scene that is not on screen yet
-/// (closed panels, hidden pages, things that appear later) to be made on a worker thread at the
-/// size it will be drawn, so opening a panel finds its textures ready. Closed panels (scale 0)
-/// count at the size they open to.
+/// Makes textures before they are needed. Before a run's first frame, the art that frame shows
+/// is drawn on worker threads at the size it will be shown (while the window opens). After a
+/// scene's first frame, every other picture of the scene (closed panels, hidden pages, things
+/// that appear later) follows on one worker thread, so opening a panel finds its textures ready;
+/// closed panels (scale 0) count at the size they open to. World art out of view is left until
+/// it comes into view: a wide room's backdrops are large and may never be seen.
 /// </summary>
 public static class ArtWarmer
 {
-    public static void WarmScene(Runtime runtime, ArtTextures art)
+    /// <summary>The art of what the first frame shows, made at once on the thread pool.</summary>
+    public static void PrepareFirstFrame(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: true);
+
+    /// <summary>The rest of the scene's interface, made one picture after the other in the background.</summary>
+    public static void WarmScene(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: false);
+
+    private static void Visit(Runtime runtime, ArtTextures art, bool firstFrame)
     {
         var camera = runtime.MainCamera;
         float pixelsPerUnit = camera == null ? 0 : runtime.Screen.Height / camera.ViewHeight;
         float canvasScale = Math.Min(runtime.Screen.Width / (float)Screen.ReferenceWidth, runtime.Screen.Height / (float)Screen.ReferenceHeight);
         foreach (var go in runtime.AllObjects())
         {
-            if (go.GetComponent<Image>() is { Sprite: { } sprite } image && image.GameObject.GetComponent<RectTransform>() is { } rect)
+            if (firstFrame && !go.ActiveInHierarchy) continue;
+            if (go.GetComponent<Image>() is { Sprite: { } sprite, Enabled: true } && go.GetComponent<RectTransform>() is { } rect)
             {
-                var size = rect.Size * OpenScale(go.Transform) * canvasScale;
-                art.Warm(sprite, MathF.Abs(size.X), MathF.Abs(size.Y));
+                var size = rect.Size * Scale(go.Transform, firstFrame) * canvasScale;
+                Send(art, sprite, size, firstFrame);
             }
-            if (pixelsPerUnit > 0 && go.GetComponent<SpriteRenderer>() is { Sprite: { } worldSprite } renderer)
+            // Of the world, only what is in view now: the rest of a wide room may never be seen, and its art is large.
+            if (firstFrame && pixelsPerUnit > 0 && go.GetComponent<SpriteRenderer>() is { Sprite: { } worldSprite, Enabled: true } renderer)
             {
-                var size = renderer.DrawSize * OpenScale(go.Transform) * pixelsPerUnit;
-                art.Warm(worldSprite, MathF.Abs(size.X), MathF.Abs(size.Y));
+                var size = renderer.DrawSize * Scale(go.Transform, firstFrame) * pixelsPerUnit;
+                if (!OnScreen(camera!, go.Transform.Position, renderer.DrawSize * Scale(go.Transform, true))) continue;
+                Send(art, worldSprite, size, firstFrame);
             }
         }
     }
 
-    /// <summary>The scale along the chain, a closed panel's 0 taken as the 1 it opens to.</summary>
-    private static Vector2 OpenScale(Transform t)
+    private static void Send(ArtTextures art, Sprite sprite, Vector2 size, bool firstFrame)
+    {
+        float w = MathF.Abs(size.X), h = MathF.Abs(size.Y);
+        if (w < 0.5f || h < 0.5f) return;
+        art.Warm(sprite, w, h, urgent: firstFrame);
+    }
+
+    /// <summary>
+    /// The scale along the chain. Looking ahead, a closed panel's 0 is taken as the 1 it opens
+    /// to; for the first frame a 0 stays 0 (nothing of it is drawn).
+    /// </summary>
+    private static Vector2 Scale(Transform t, bool asShown)
     {
         var scale = Vector2.One;
         for (var p = t; p != null; p = p.Parent)
         {
             var s = p.LocalScale;
-            scale *= new Vector2(s.X == 0 ? 1 : s.X, s.Y == 0 ? 1 : s.Y);
+            scale *= asShown ? new Vector2(s.X, s.Y) : new Vector2(s.X == 0 ? 1 : s.X, s.Y == 0 ? 1 : s.Y);
         }
         return scale;
+    }
+
+    private static bool OnScreen(Camera camera, Vector3 position, Vector2 size)
+    {
+        var c = camera.Transform.Position;
+        float reach = MathF.Max(MathF.Abs(size.X), MathF.Abs(size.Y));
+        return MathF.Abs(position.X - c.X) <= camera.ViewWidth * 0.5f + reach && MathF.Abs(position.Y - c.Y) <= camera.ViewHeight * 0.5f + reach;
     }
 }

@@ -30,10 +30,16 @@ public sealed class WindowFrameHost : IFrameHost
 
     /// <param name="ownsWindow">False when several hosts take turns in one window (the benchmark); the window then outlives this host.</param>
     public WindowFrameHost(GameWindow window, ArtSource art, FontFiles fonts, DebugLog log, bool ownsWindow = true)
+        : this(window, new ArtTextures(art), fonts, log, ownsWindow)
+    {
+    }
+
+    /// <param name="art">Textures to draw with, some perhaps made ahead already; the host owns them from here.</param>
+    public WindowFrameHost(GameWindow window, ArtTextures art, FontFiles fonts, DebugLog log, bool ownsWindow = true)
     {
         _window = window;
         _ownsWindow = ownsWindow;
-        _art = new ArtTextures(art);
+        _art = art;
         _fonts = new FontCache(fonts, log);
         _renderer = new FrameRenderer(_art, _fonts);
         _draw = Draw;

@@ -97,6 +97,7 @@ public sealed class FrameRenderer
     private void Blend(bool on)
     {
         if (on == _blending) return;
+        QuadBatch.Recorder?.Add(new DrawStep(0, default, default, on));
         Rlgl.DrawRenderBatchActive();
         if (on) Rlgl.EnableColorBlend(); else Rlgl.DisableColorBlend();
         _blending = on;

@@ -8,8 +8,12 @@ namespace Mascota.Desktop.Rendering;
 /// </summary>
 internal static class QuadBatch
 {
+    /// <summary>While set (the window benchmark), every quad drawn is also noted here, in order.</summary>
+    public static List<DrawStep>? Recorder;
+
     public static void Textured(Texture2D texture, in Quad q, Color tint)
     {
+        Recorder?.Add(new DrawStep(texture.Id, q, tint, null));
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(tint.R, tint.G, tint.B, tint.A);

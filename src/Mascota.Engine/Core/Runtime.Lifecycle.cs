@@ -125,7 +125,8 @@ public sealed partial class Runtime
         if (_pendingStart.Count == 0) return;
         _startBuffer.Clear();
         _startBuffer.AddRange(_pendingStart);
-        _startBuffer.Sort(OrderComparer);
+        // Sorting with the comparison itself: a comparer object would wrap a new delegate on every call.
+        if (_startBuffer.Count > 1) _startBuffer.Sort(ByOrder);
         foreach (var b in _startBuffer)
         {
             if (b.IsDestroyed) { _pendingStart.Remove(b); continue; }

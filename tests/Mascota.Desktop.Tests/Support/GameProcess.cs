@@ -9,14 +9,15 @@ public static class GameProcess
     private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(5);
 
     /// <summary>
-    /// Runs the game once, and once more if the display refused the window while it was coming
-    /// up (a virtual display still starting on a busy machine does this now and then).
+    /// Runs the game, and up to twice more if the display refused the window while it was coming
+    /// up (a virtual display on a busy machine does this now and then).
     /// </summary>
     public static (int ExitCode, string Output) Run(params string[] args)
     {
-        var first = RunOnce(args);
-        if (first.ExitCode == 0 || !first.Output.Contains("Failed to initialize GLFW", StringComparison.Ordinal)) return first;
-        return RunOnce(args);
+        var run = RunOnce(args);
+        for (int retry = 0; retry < 2 && run.ExitCode != 0 && run.Output.Contains("Failed to initialize GLFW", StringComparison.Ordinal); retry++)
+            run = RunOnce(args);
+        return run;
     }
 
     private static (int ExitCode, string Output) RunOnce(string[] args)

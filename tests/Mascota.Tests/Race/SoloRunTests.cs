@@ -95,6 +95,19 @@ public class SoloRunTests
     }
 
     [Fact]
+    public void Leaving_the_frozen_run_by_a_developer_key_does_not_leave_the_next_scene_frozen()
+    {
+        using var game = AtTwelveSeconds();
+        game.Crash();
+        game.Host.StepSeconds(0.6f);
+        Assert.Equal(0f, game.Runtime.Time.TimeScale);
+        game.Host.PressKey(Mascota.Engine.Key.Digit6);
+        game.Step(2);
+        Assert.Equal(SceneCatalog.WorldMap, game.Runtime.Scenes.ActiveBuildIndex);
+        Assert.Equal(1f, game.Runtime.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_solo_run_never_counts_the_race_time_down_so_no_finish_comes()
     {
         using var game = RaceGame.Solo();

@@ -11,7 +11,7 @@ namespace Mascota.Core;
 public static class MapPanels
 {
     private static readonly Vector2 CardSize = new(640, 480);
-    private static readonly Vector2 PictureSize = new(330, 220);
+    private static readonly Vector2 PictureSize = new(310, 200);
     private static readonly Vector2 ButtonSize = new(200, 78);
 
     public static void Build(Transform canvas, ControladorMapa mapa)
@@ -85,7 +85,7 @@ public static class MapPanels
         mapa.panelExcavacion = root;
         mapa.animadorPanelExcavacion = root.GetComponent<Animator>();
         Frame(card, Picture("excavacion"));
-        Question(card, "Treasure is buried on the island. Shall we dig for it?");
+        Question(card, "Treasure lies buried on the island. Shall we dig for it?");
         UiKit.TextButton(card, "BotonExcavar", "Dig!", UiKit.Bottom, new Vector2(-120, 66), ButtonSize)
             .Click(mapa, nameof(ControladorMapa.EntrarJuego));
         UiKit.TextButton(card, "BotonNoExcavar", "Not now", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill)
@@ -110,7 +110,7 @@ public static class MapPanels
     /// <summary>The picture on a little sky-and-meadow backdrop; returns the image that shows it.</summary>
     private static Image Frame(Transform card, Sprite picture)
     {
-        var frame = UiKit.Picture(card, "Marco", MapPlaces.Art + "marco.svg", UiKit.Top, new Vector2(0, -180), PictureSize + new Vector2(40, 30));
+        var frame = UiKit.Picture(card, "Marco", MapPlaces.Art + "marco.svg", UiKit.Top, new Vector2(0, -168), PictureSize + new Vector2(40, 30));
         var image = UiKit.Group(frame.Transform, "Imagen", UiKit.Centre, new Vector2(0, -2), PictureSize * 0.86f).AddComponent<Image>();
         image.Sprite = picture;
         image.PreserveAspect = true;
@@ -119,7 +119,7 @@ public static class MapPanels
     }
 
     private static Label Question(Transform card, string text) =>
-        UiKit.Text(card, "Pregunta", text, UiKit.Bottom, new Vector2(0, 150), new Vector2(560, 70), 27, bold: true);
+        UiKit.Text(card, "Pregunta", text, UiKit.Bottom, new Vector2(0, 146), new Vector2(560, 70), 26, bold: true);
 
     private static Sprite Picture(string art) => new(art, MapPlaces.Art + art + ".svg", PictureSize);
 }

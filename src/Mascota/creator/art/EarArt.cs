@@ -12,6 +12,7 @@ namespace Mascota.Creator;
 internal static class EarArt
 {
     public const int Width = 600, Height = 480;
+    public const int ThumbnailWidth = 520, ThumbnailHeight = 440;
     private const float Cx = 300, Cy = 300;
 
     /// <param name="At">Where the root sits on the head, degrees from the crown toward the side.</param>
@@ -69,7 +70,9 @@ internal static class EarArt
     /// <summary>A panel button's picture: the ears in the pet's first skin colour around a plain head, inner ears in their base look.</summary>
     public static string Thumbnail(int type, string skin)
     {
-        var svg = Open(Width, Height);
+        // Cropped to where ears of any type reach, so the pair fills the button.
+        var svg = new System.Text.StringBuilder("<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"" + ThumbnailWidth + "\" height=\"" + ThumbnailHeight
+            + "\" viewBox=\"40 20 " + ThumbnailWidth + " " + ThumbnailHeight + "\">");
         svg.Append(Pair(type, skin));
         svg.Append(InnerMarkup(type, FeaturePalettes.BaseInnerEar));
         svg.Append(Ellipse(Cx, Cy, 165, 145, skin, Stroke(8)));

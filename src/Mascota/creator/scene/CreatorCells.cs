@@ -53,8 +53,9 @@ internal static class CreatorCells
     /// as <paramref name="glow"/>, off); swatch c calls each of <paramref name="calls"/> with c.
     /// </summary>
     public static GameObject ColourRow(Transform parent, string name, string caption, IReadOnlyList<string> colours, Vector2 at, float width,
-        out GameObject glow, params Call[] calls)
+        out GameObject glow, Func<int> current, params Call[] calls)
     {
+        var swatches = new RectTransform[colours.Count];
         var row = UiKit.Group(parent, name.TrimEnd('_'), UiKit.BottomLeft, at, new Vector2(width, SwatchSize + 44), new Vector2(0, 0));
         UiKit.Text(row.Transform, "Titulo", caption, UiKit.TopLeft, new Vector2(122, -12), new Vector2(220, 26), 20,
             alignment: TextAlignment.Left, bold: true);
@@ -64,13 +65,21 @@ internal static class CreatorCells
                 new Vector2(12 + c * SwatchStep, 8), new Vector2(SwatchSize, SwatchSize), new Vector2(0, 0));
             swatch.AddComponent<Image>().Sprite = Sprite.FromSvg("muestra", CreatorUiArt.Swatch(colours[c], SwatchSize), new Vector2(SwatchSize, SwatchSize));
             Wire(swatch.AddComponent<Button>(), c, calls);
+            swatches[c] = swatch.GetComponent<RectTransform>()!;
         }
+        var ring = UiKit.Group(row.Transform, "AnilloElegido", UiKit.BottomLeft, Vector2.Zero, new Vector2(SwatchSize + 6, SwatchSize + 6), Vector2.Zero);
+        var ringImage = ring.AddComponent<Image>();
+        ringImage.Sprite = Sprite.FromSvg("anilloMuestra", CreatorUiArt.Ring(SwatchSize + 6), new Vector2(SwatchSize + 6, SwatchSize + 6));
+        ringImage.RaycastTarget = false;
+        ring.SetActive(false);
         float glowWidth = 24 + colours.Count * SwatchStep;
         glow = UiKit.Group(row.Transform, "AnilloColor" + name, UiKit.BottomLeft, new Vector2(0, 0), new Vector2(glowWidth, SwatchSize + 16), new Vector2(0, 0));
         var glowImage = glow.AddComponent<Image>();
         glowImage.Sprite = Sprite.FromSvg("brillo", CreatorUiArt.Glow((int)glowWidth, SwatchSize + 16), new Vector2(glowWidth, SwatchSize + 16));
         glowImage.RaycastTarget = false;
         glow.SetActive(false);
+        var marker = row.AddComponent<AnilloDeColor>();
+        (marker.anillo, marker.brillo, marker.muestras, marker.colorActual) = (ring, glow, swatches, current);
         return row;
     }
 

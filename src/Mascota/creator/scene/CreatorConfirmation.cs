@@ -18,12 +18,12 @@ internal static class CreatorConfirmation
         var ribbon = UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(460, 76), UiKit.Top, new Vector2(0, -8), new Vector2(460, 76));
         UiKit.Text(ribbon.Transform, "Titulo", "Is this your pet?", UiKit.Centre, new Vector2(0, 4), new Vector2(420, 50), 34, "#FFFFFF", bold: true);
         UiKit.Text(panel.Transform, "Texto", "Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards.",
-            UiKit.Centre, new Vector2(0, 20), new Vector2(540, 90), 23);
-        UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(130, 64), new Vector2(300, 84))
+            UiKit.Centre, new Vector2(0, 30), new Vector2(540, 90), 23);
+        UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(120, 64), new Vector2(330, 84), fontSize: 27)
             .Click(s.Historia, nameof(ControladorEstilistaDeshacer.GuardarIndice))
             .Click(loader, nameof(LevelLoader.SalirEstilista))
             .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
-        UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-160, 64), new Vector2(220, 84), UiKit.SecondaryFill)
+        UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-170, 64), new Vector2(210, 84), UiKit.SecondaryFill)
             .Click(s.Confirmacion, nameof(ControladorEstilistaConfirmacion.DesactivarConfirmar));
         return new[] { veil, panel };
     }

@@ -44,7 +44,7 @@ internal static class CreatorPanels
             new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarCabezas)), new Call(h, nameof(h.CambiosCabeza), false),
             new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarSetColores)));
         (s.Cabezas.setDeColores, s.Cabezas.SelectRing) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
-            "Fur pattern", new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
+            "Fur pattern", () => s.Cabezas.indColor, new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
         CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
             nameof(EstilistaMoverCara.moverCaraArriba), nameof(EstilistaMoverCara.moverCaraMedio), nameof(EstilistaMoverCara.moverCaraAbajo));
 
@@ -52,22 +52,22 @@ internal static class CreatorPanels
         s.Cejas.SelectBottonRing = CreatorCells.Grid(cejas.Transform, "Cejas", art.Brows.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", art.Brows[i]),
             new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false));
-        s.Cejas.SelectRing = OneColourRow(cejas.Transform, "ColoresCejas", FeaturePalettes.Brows,
+        s.Cejas.SelectRing = OneColourRow(cejas.Transform, "ColoresCejas", FeaturePalettes.Brows, () => s.Cejas.indColor,
             new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
 
         var ojos = Panel(3, "Choose eyes");
         s.Ojos.SelectBottonRing = CreatorCells.Grid(ojos.Transform, "Ojos", art.Eyes.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", art.EyeThumbnails[i]),
             new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false));
-        s.Ojos.SelectRing = OneColourRow(ojos.Transform, "ColoresOjos", FeaturePalettes.Eyes,
+        s.Ojos.SelectRing = OneColourRow(ojos.Transform, "ColoresOjos", FeaturePalettes.Eyes, () => s.Ojos.indColor,
             new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
 
         var orejas = Panel(4, "Choose ears");
         s.Orejas.SelectBottonRing = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja" + i, EarArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.EarSize)),
+            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja" + i, EarArt.Thumbnail(i, FeaturePalettes.Skin[0]), new Vector2(EarArt.ThumbnailWidth, EarArt.ThumbnailHeight))),
             new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarOrejas)), new Call(h, nameof(h.CambiosOrejas), false));
         var earRow = CreatorCells.ColourRow(orejas.Transform, "ColoresOrejas", "Inside of the ears", FeaturePalettes.InnerEar, new Vector2(12, 10), 696,
-            out var earGlow, new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarColorOrejas)), new Call(h, nameof(h.CambiosColorOrejas), false));
+            out var earGlow, () => s.Orejas.indColor, new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarColorOrejas)), new Call(h, nameof(h.CambiosColorOrejas), false));
         s.Orejas.panelColorOrejas = earRow;
         s.Orejas.SelectRing = new[] { earGlow };
 
@@ -75,7 +75,7 @@ internal static class CreatorPanels
         s.Bocas.SelectBottonRing = CreatorCells.Grid(boca.Transform, "Boca", art.Mouths.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", art.Mouths[i]),
             new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarCejas)), new Call(h, nameof(h.CambiosBoca), false));
-        s.Bocas.SelectRing = OneColourRow(boca.Transform, "ColoresBoca", FeaturePalettes.Mouth,
+        s.Bocas.SelectRing = OneColourRow(boca.Transform, "ColoresBoca", FeaturePalettes.Mouth, () => s.Bocas.indColor,
             new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorBoca), false));
 
         var marcas = Panel(6, "Choose marks");
@@ -83,7 +83,7 @@ internal static class CreatorPanels
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaMarcas" + i, MarkArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.MarkSize)),
             new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarMarcas)), new Call(h, nameof(h.CambiosMarcas), false));
         (s.Marcas.setDeColores, s.Marcas.SelectRing) = ColourSets(marcas.Transform, "ColoresMarcas", art.Marks.Length, FeaturePalettes.Marks,
-            "Colour", new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarColorMarcas)), new Call(h, nameof(h.CambiosColorMarcas), false));
+            "Colour", () => s.Marcas.indColor, new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarColorMarcas)), new Call(h, nameof(h.CambiosColorMarcas), false));
         CreatorSideControls.PositionStrip(marcas.Transform, "Marcas", "Marks", s.Mover,
             nameof(EstilistaMoverCara.moverMarcasArriba), nameof(EstilistaMoverCara.moverMarcasMedio), nameof(EstilistaMoverCara.moverMarcasAbajo));
 
@@ -91,27 +91,28 @@ internal static class CreatorPanels
         s.Nariz.SelectBottonRing = CreatorCells.Grid(nariz.Transform, "Nariz", art.Noses.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", art.Noses[i]),
             new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarNar)), new Call(h, nameof(h.CambiosNariz), false));
-        s.Nariz.SelectRing = OneColourRow(nariz.Transform, "ColoresNariz", FeaturePalettes.Nose,
+        s.Nariz.SelectRing = OneColourRow(nariz.Transform, "ColoresNariz", FeaturePalettes.Nose, () => s.Nariz.indColor,
             new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarColorNar)), new Call(h, nameof(h.CambiosColorNariz), false));
 
         s.Pestañas.paneles = panels;
         return root;
     }
 
-    private static GameObject[] OneColourRow(Transform panel, string name, string[] colours, params Call[] calls)
+    private static GameObject[] OneColourRow(Transform panel, string name, string[] colours, Func<int> current, params Call[] calls)
     {
-        CreatorCells.ColourRow(panel, name, "Colour", colours, new Vector2(12, 10), 696, out var glow, calls);
+        CreatorCells.ColourRow(panel, name, "Colour", colours, new Vector2(12, 10), 696, out var glow, current, calls);
         return new[] { glow };
     }
 
     /// <summary>One colour row per type, all in the same place (the selector shows one at a time), each with its own glow ring.</summary>
-    private static (GameObject[] Sets, GameObject[] Rings) ColourSets(Transform panel, string name, int types, string[] colours, string caption, params Call[] calls)
+    private static (GameObject[] Sets, GameObject[] Rings) ColourSets(Transform panel, string name, int types, string[] colours, string caption,
+        Func<int> current, params Call[] calls)
     {
         var sets = new GameObject[types];
         var rings = new GameObject[types];
         for (int t = 0; t < types; t++)
         {
-            sets[t] = CreatorCells.ColourRow(panel, name + t + "_", caption, colours, new Vector2(12, 10), 420, out rings[t], calls);
+            sets[t] = CreatorCells.ColourRow(panel, name + t + "_", caption, colours, new Vector2(12, 10), 420, out rings[t], current, calls);
             // Only the first type's colours show until a type is chosen.
             if (t > 0) sets[t].Transform.LocalScale = Rango.Cerrado;
         }

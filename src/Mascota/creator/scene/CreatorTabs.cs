@@ -117,7 +117,7 @@ internal static class CreatorTabs
             1 => t => CreatorCells.Picture(t, "Dibujo", art.Heads[0], skin),
             2 => t => CreatorCells.Picture(t, "Dibujo", art.Brows[0]),
             3 => t => CreatorCells.Picture(t, "Dibujo", art.Eyes[0]),
-            4 => t => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja0", EarArt.Thumbnail(0, FeaturePalettes.Skin[0]), FeatureCatalog.EarSize)),
+            4 => t => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja0", EarArt.Thumbnail(0, FeaturePalettes.Skin[0]), new Vector2(EarArt.ThumbnailWidth, EarArt.ThumbnailHeight))),
             5 => t => CreatorCells.Picture(t, "Dibujo", art.Mouths[1]),
             6 => t => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("estrellaMarcas", StarIcon(), new Vector2(40, 40))),
             _ => t => CreatorCells.Picture(t, "Dibujo", art.Noses[0]),

@@ -13,15 +13,16 @@ namespace Mascota.Minigames.Digging;
 public static class DiggingScene
 {
     /// <summary>
-    /// Nine shovels for six treasures among 26 free points: a player who follows the question
-    /// marks usually finds four, one who digs at random rarely does.
+    /// Seven shovels for six treasures among 26 free points, with hints on the nearest neighbours
+    /// only: digging at random wins about one visit in thirty; a player who follows the question
+    /// marks and keeps off the Xs wins about half to three quarters of the time.
     /// </summary>
-    public const int Palas = 9;
+    public const int Palas = 7;
     public const int Tesoros = 6;
     public const int Obstaculos = 5;
     public const int VelocidadPet = 4;
-    /// <summary>Hints reach the neighbouring points, not half the field.</summary>
-    public const float RadioPistas = 3f;
+    /// <summary>Hints reach the points next to the pet, not half the field.</summary>
+    public const float RadioPistas = 2.2f;
 
     private const string Art = TesorosExcavacion.Art;
 

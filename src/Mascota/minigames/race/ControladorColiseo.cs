@@ -298,6 +298,12 @@ public sealed class ControladorColiseo : Behaviour
         Time.TimeScale = 0;
     }
 
+    /// <summary>
+    /// The race's slow motion and its frozen final panel belong to the race: however the scene is
+    /// left (a developer number key leaves without the panel's controls), the next one runs at full speed.
+    /// </summary>
+    protected override void OnDestroy() => Time.TimeScale = 1;
+
     /// <summary>Runs the race scene again.</summary>
     public void Restart()
     {
