@@ -44,7 +44,7 @@ public static class HitchBench
         (90, "press PestanaCabeza"), (150, "press PestanaOrejas"), (210, "press PestanaOjos"), (270, "press PestanaCejas"),
         (330, "press PestanaNariz"), (390, "press PestanaBoca"), (450, "press PestanaMarcas"), (510, "press PestanaPiel"),
         (570, "press PestanaCara"), (630, "press PestanaCuerpo"), (690, "press Aleatorio"), (750, "press Aleatorio"),
-        (810, "press BotonOjos30"), (870, "press Listo"), (930, "press Volver"), (990, "press Deshacer"),
+        (800, "press PestanaOjos"), (840, "press BotonOjos30"), (880, "press Listo"), (940, "press Volver"), (1000, "press Deshacer"),
     };
 
     public const int Frames = 1100;

@@ -48,19 +48,11 @@ internal static class CreatorPanels
         CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
             nameof(EstilistaMoverCara.moverCaraArriba), nameof(EstilistaMoverCara.moverCaraMedio), nameof(EstilistaMoverCara.moverCaraAbajo));
 
-        var cejas = Panel(2, "Choose eyebrows");
-        s.Cejas.SelectBottonRing = CreatorCells.Grid(cejas.Transform, "Cejas", art.Brows.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Brows[i]),
-            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false));
-        s.Cejas.SelectRing = OneColourRow(cejas.Transform, "ColoresCejas", FeaturePalettes.Brows, () => s.Cejas.indColor,
-            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
+        (s.Cejas.SelectBottonRing, s.Cejas.SelectRing) = TypeAndColour(Panel(2, "Choose eyebrows"), "Cejas", art.Brows, FeaturePalettes.Brows, () => s.Cejas.indColor,
+            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false), new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
 
-        var ojos = Panel(3, "Choose eyes");
-        s.Ojos.SelectBottonRing = CreatorCells.Grid(ojos.Transform, "Ojos", art.Eyes.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", art.EyeThumbnails[i]),
-            new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false));
-        s.Ojos.SelectRing = OneColourRow(ojos.Transform, "ColoresOjos", FeaturePalettes.Eyes, () => s.Ojos.indColor,
-            new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
+        (s.Ojos.SelectBottonRing, s.Ojos.SelectRing) = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", art.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
+            new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false), new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
 
         var orejas = Panel(4, "Choose ears");
         s.Orejas.SelectBottonRing = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
@@ -71,12 +63,8 @@ internal static class CreatorPanels
         s.Orejas.panelColorOrejas = earRow;
         s.Orejas.SelectRing = new[] { earGlow };
 
-        var boca = Panel(5, "Choose a mouth");
-        s.Bocas.SelectBottonRing = CreatorCells.Grid(boca.Transform, "Boca", art.Mouths.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Mouths[i]),
-            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarCejas)), new Call(h, nameof(h.CambiosBoca), false));
-        s.Bocas.SelectRing = OneColourRow(boca.Transform, "ColoresBoca", FeaturePalettes.Mouth, () => s.Bocas.indColor,
-            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorBoca), false));
+        (s.Bocas.SelectBottonRing, s.Bocas.SelectRing) = TypeAndColour(Panel(5, "Choose a mouth"), "Boca", art.Mouths, FeaturePalettes.Mouth, () => s.Bocas.indColor,
+            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarCejas)), new Call(h, nameof(h.CambiosBoca), false), new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorBoca), false));
 
         var marcas = Panel(6, "Choose marks");
         s.Marcas.SelectBottonRing = CreatorCells.Grid(marcas.Transform, "Marcas", art.Marks.Length, 10, GridOrigin,
@@ -87,21 +75,25 @@ internal static class CreatorPanels
         CreatorSideControls.PositionStrip(marcas.Transform, "Marcas", "Marks", s.Mover,
             nameof(EstilistaMoverCara.moverMarcasArriba), nameof(EstilistaMoverCara.moverMarcasMedio), nameof(EstilistaMoverCara.moverMarcasAbajo));
 
-        var nariz = Panel(7, "Choose a nose");
-        s.Nariz.SelectBottonRing = CreatorCells.Grid(nariz.Transform, "Nariz", art.Noses.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Noses[i]),
-            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarNar)), new Call(h, nameof(h.CambiosNariz), false));
-        s.Nariz.SelectRing = OneColourRow(nariz.Transform, "ColoresNariz", FeaturePalettes.Nose, () => s.Nariz.indColor,
-            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarColorNar)), new Call(h, nameof(h.CambiosColorNariz), false));
+        (s.Nariz.SelectBottonRing, s.Nariz.SelectRing) = TypeAndColour(Panel(7, "Choose a nose"), "Nariz", art.Noses, FeaturePalettes.Nose, () => s.Nariz.indColor,
+            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarNar)), new Call(h, nameof(h.CambiosNariz), false), new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarColorNar)), new Call(h, nameof(h.CambiosColorNariz), false));
 
         s.Pestañas.paneles = panels;
         return root;
     }
 
-    private static GameObject[] OneColourRow(Transform panel, string name, string[] colours, Func<int> current, params Call[] calls)
+    /// <summary>
+    /// A panel of one type grid over one colour row (eyebrows, eyes, nose, mouth): each type button
+    /// calls the type operation and its record, each swatch the colour operation and its record.
+    /// Returns the type buttons' rings and the colour row's glow (the selector's only colour ring).
+    /// </summary>
+    private static (GameObject[] Rings, GameObject[] Glow) TypeAndColour(GameObject panel, string name, Sprite[] thumbnails, string[] colours,
+        Func<int> current, Call type, Call record, Call colour, Call colourRecord)
     {
-        CreatorCells.ColourRow(panel, name, "Colour", colours, new Vector2(12, 10), 696, out var glow, current, calls);
-        return new[] { glow };
+        var rings = CreatorCells.Grid(panel.Transform, name, thumbnails.Length, 10, GridOrigin,
+            (t, i) => CreatorCells.Picture(t, "Dibujo", thumbnails[i]), type, record);
+        CreatorCells.ColourRow(panel.Transform, "Colores" + name, "Colour", colours, new Vector2(12, 10), 696, out var glow, current, colour, colourRecord);
+        return (rings, new[] { glow });
     }
 
     /// <summary>One colour row per type, all in the same place (the selector shows one at a time), each with its own glow ring.</summary>
