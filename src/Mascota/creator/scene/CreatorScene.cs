@@ -33,7 +33,9 @@ public static class CreatorScene
         var left = CreatorSideControls.Build(shell.Ui, scripts);
         var bar = CreatorSideControls.BottomBar(shell.Ui, scripts);
         var confirmation = CreatorConfirmation.Build(shell.Ui, scripts, shell.Loader);
-        scripts.Confirmacion.panelPrincipal = new[] { panels, left, bar };
+        var gear = UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
+            .Click(shell.Settings, nameof(SettingsPanel.Open));
+        scripts.Confirmacion.panelPrincipal = new[] { panels, left, bar, gear.GameObject };
         scripts.Confirmacion.panelConformacion = confirmation;
         shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
         CreatorSounds.Add(rt, scripts);
