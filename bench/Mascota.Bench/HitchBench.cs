@@ -86,16 +86,26 @@ public static class HitchBench
         var input = new InputFrame();
         var times = new double[Frames];
         var clock = new Stopwatch();
-        for (int frame = 1; frame <= Frames; frame++)
+        int played = 0;
+        try
         {
-            clock.Restart();
-            host.BeginFrame(runtime);
-            player.Apply(frame, runtime, input);
-            host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
-            times[frame - 1] = clock.Elapsed.TotalMilliseconds;
+            for (int frame = 1; frame <= Frames; frame++)
+            {
+                clock.Restart();
+                host.BeginFrame(runtime);
+                player.Apply(frame, runtime, input);
+                host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
+                times[frame - 1] = clock.Elapsed.TotalMilliseconds;
+                played = frame;
+            }
+        }
+        catch (ScriptStepException e)
+        {
+            // The frames up to the step that could not be played still count.
+            Console.WriteLine($"  stopped early: {e.Message}");
         }
         runtime.Quit();
-        return times;
+        return times[..played];
     }
 
     private static int Report(string scene, double[] times, (int Frame, string Line)[] steps)
@@ -104,7 +114,7 @@ public static class HitchBench
         const int settle = 30;
         var steady = times.Skip(settle).ToArray();
         var sorted = steady.OrderBy(t => t).ToArray();
-        Console.WriteLine($"{scene} in the window, {Frames} frames at 60 fps, panels opened and closed by script:");
+        Console.WriteLine($"{scene} in the window, {times.Length} frames at 60 fps, panels opened and closed by script:");
         Console.WriteLine($"  median frame {sorted[sorted.Length / 2]:0.0} ms, 95th percentile {sorted[(int)(sorted.Length * 0.95)]:0.0} ms, worst {sorted[^1]:0.0} ms (target: none over {TargetMs} ms)");
         foreach (var (ms, index) in steady.Select((t, i) => (t, i + settle)).OrderByDescending(x => x.t).Take(8))
         {

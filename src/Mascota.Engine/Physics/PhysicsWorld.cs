@@ -15,9 +15,11 @@ public sealed class PhysicsWorld
     private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _touching = new();
     private Dictionary<(long, long), (BoxCollider2D A, BoxCollider2D B)> _next = new();
     private readonly List<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> _triggers = new();
+    private readonly List<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> _live = new();
     private readonly List<(BoxCollider2D A, BoxCollider2D B)> _entering = new();
     private readonly List<(BoxCollider2D A, BoxCollider2D B, bool Enter)> _events = new();
     private readonly List<RaycastHit2D> _hits = new();
+    private readonly List<((int, int, long, long) Key, RaycastHit2D Hit)> _keyed = new();
 
     internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
 
@@ -25,9 +27,9 @@ public sealed class PhysicsWorld
 
     internal void Step()
     {
-        // Only a pair with a trigger in it can meet, so each trigger is tested against every live
-        // collider and two plain colliders are never looked at together: a room full of furniture
-        // costs one pass over it, however crowded it is.
+        // Only a pair with a trigger in it can meet, so only what lies within the triggers' reach is
+        // swept, and two plain colliders are never tested together: a room full of furniture with
+        // one trigger costs one pass over it, however crowded it is.
         _triggers.Clear();
         foreach (var c in _runtime.ColliderList)
         {
@@ -45,20 +47,28 @@ public sealed class PhysicsWorld
                 reachMin = Vector2.Min(reachMin, t.Min);
                 reachMax = Vector2.Max(reachMax, t.Max);
             }
+            // Everything within the triggers' reach, swept left to right: a pair is looked at only
+            // while the two overlap along x, and only when one of them is a trigger.
+            _live.Clear();
             foreach (var c in _runtime.ColliderList)
             {
                 if (!c.IsLive) continue;
                 var (min, max) = c.WorldBounds();
                 if (min.X > reachMax.X || max.X < reachMin.X || min.Y > reachMax.Y || max.Y < reachMin.Y) continue;
-                foreach (var t in _triggers)
+                _live.Add((c, min, max));
+            }
+            if (_live.Count > 1) _live.Sort(ByLeftEdge);
+            for (int i = 0; i < _live.Count; i++)
+            {
+                var a = _live[i];
+                for (int j = i + 1; j < _live.Count; j++)
                 {
-                    if (ReferenceEquals(t.Collider, c)) continue;
-                    if (min.X > t.Max.X || max.X < t.Min.X) continue;
-                    if (min.Y > t.Max.Y || max.Y < t.Min.Y) continue;
-                    var key = t.Collider.Sequence < c.Sequence ? (t.Collider.Sequence, c.Sequence) : (c.Sequence, t.Collider.Sequence);
-                    if (_next.ContainsKey(key)) continue;
-                    // The box further left speaks first, as it would in a left-to-right sweep.
-                    var pair = t.Min.X <= min.X ? (t.Collider, c) : (c, t.Collider);
+                    var b = _live[j];
+                    if (b.Min.X > a.Max.X) break;
+                    if (!a.Collider.IsTrigger && !b.Collider.IsTrigger) continue;
+                    if (b.Min.Y > a.Max.Y || b.Max.Y < a.Min.Y) continue;
+                    var key = a.Collider.Sequence < b.Collider.Sequence ? (a.Collider.Sequence, b.Collider.Sequence) : (b.Collider.Sequence, a.Collider.Sequence);
+                    var pair = Oriented(a, b);
                     _next[key] = pair;
                     if (!_touching.ContainsKey(key)) _entering.Add(pair);
                 }
@@ -75,6 +85,19 @@ public sealed class PhysicsWorld
             Deliver(a, b, enter);
             Deliver(b, a, enter);
         }
+    }
+
+    private static readonly Comparison<(BoxCollider2D Collider, Vector2 Min, Vector2 Max)> ByLeftEdge = static (a, b) =>
+        a.Min.X != b.Min.X ? a.Min.X.CompareTo(b.Min.X) : a.Collider.Sequence.CompareTo(b.Collider.Sequence);
+
+    /// <summary>
+    /// The box further left speaks first, as it would in a left-to-right sweep; on a tie the
+    /// trigger does (of two triggers, the later made).
+    /// </summary>
+    private static (BoxCollider2D, BoxCollider2D) Oriented((BoxCollider2D Collider, Vector2 Min, Vector2 Max) a, (BoxCollider2D Collider, Vector2 Min, Vector2 Max) b)
+    {
+        var (t, c) = a.Collider.IsTrigger && (!b.Collider.IsTrigger || a.Collider.Sequence > b.Collider.Sequence) ? (a, b) : (b, a);
+        return t.Min.X <= c.Min.X ? (t.Collider, c.Collider) : (c.Collider, t.Collider);
     }
 
     private static readonly Comparison<(BoxCollider2D A, BoxCollider2D B)> LeftFirst = static (p, q) =>
@@ -112,11 +135,29 @@ public sealed class PhysicsWorld
     public IReadOnlyList<RaycastHit2D> RaycastAll(Vector2 worldPoint, float distance = float.PositiveInfinity)
     {
         _hits.Clear();
-        foreach (var c in _runtime.ColliderList)
-            if (c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
-        if (_hits.Count > 1) _hits.Sort(static (a, b) => DrawOrder.Compare(b.Collider, a.Collider));
+        // Bounds first: in a furnished room nearly every box is far from the point.
+        var colliders = _runtime.ColliderList;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.InBounds(worldPoint) && c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
+        }
+        if (_hits.Count > 1) SortTopmostFirst();
         return _hits;
     }
+
+    /// <summary>Each hit's draw order is looked up once: where furniture is piled up, dozens of boxes lie under one point.</summary>
+    private void SortTopmostFirst()
+    {
+        _keyed.Clear();
+        foreach (var hit in _hits) _keyed.Add((DrawOrder.SortKey(hit.Collider), hit));
+        _keyed.Sort(TopmostFirst);
+        _hits.Clear();
+        foreach (var (_, hit) in _keyed) _hits.Add(hit);
+    }
+
+    private static readonly Comparison<((int, int, long, long) Key, RaycastHit2D Hit)> TopmostFirst =
+        static (a, b) => DrawOrder.Compare(b.Key, a.Key);
 
     /// <summary>All hits under the pointer through the main camera.</summary>
     public IReadOnlyList<RaycastHit2D> RaycastAllAtPointer(float distance = 1500f)
