@@ -41,17 +41,17 @@ public sealed class ArtDiskCache
         var id = Identity(picture, width, height);
         if (id == null) return null;
         var path = PathOf(id);
-        byte[] bytes;
+        ArtRaster? raster;
         try
         {
             if (!File.Exists(path)) return null;
-            bytes = File.ReadAllBytes(path);
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            raster = Read(file, id);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-        var raster = Decode(bytes, id);
         if (raster == null) TryDelete(path);
         else Touch(path);
         return raster;
@@ -91,7 +91,8 @@ public sealed class ArtDiskCache
         try
         {
             System.IO.Directory.CreateDirectory(Directory);
-            File.WriteAllBytes(temp, Encode(id, raster, bitmap));
+            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+                WriteTo(file, id, raster, bitmap);
             File.Move(temp, path, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -117,36 +118,48 @@ public sealed class ArtDiskCache
         return SHA256.HashData(Encoding.UTF8.GetBytes(text));
     }
 
-    private static unsafe byte[] Encode(byte[] id, ArtRaster raster, SKBitmap bitmap)
+    // The pixels go between the file and the bitmap's own memory a row at a time, so a large
+    // drawing never needs a second copy of itself in a managed array.
+
+    private static unsafe void WriteTo(Stream file, byte[] id, ArtRaster raster, SKBitmap bitmap)
     {
         int w = bitmap.Width, h = bitmap.Height;
-        long pixels = (long)w * h * 4;
-        var bytes = new byte[HeaderSize + pixels + 8];
-        var header = new BinaryWriter(new MemoryStream(bytes));
-        header.Write(Magic);
-        header.Write(Version);
-        header.Write(id);
-        header.Write(w);
-        header.Write(h);
-        header.Write(bitmap.RowBytes);
-        header.Write(0);
-        header.Write(raster.ArtSize.Width);
-        header.Write(raster.ArtSize.Height);
-        header.Write(raster.ScaleX);
-        header.Write(raster.ScaleY);
-        header.Write(raster.AtLimit);
-        header.Write(raster.Opaque);
-        var source = new ReadOnlySpan<byte>((void*)bitmap.GetPixels(), checked((int)((long)bitmap.RowBytes * h)));
-        var target = bytes.AsSpan(HeaderSize, (int)pixels);
-        for (int y = 0; y < h; y++) source.Slice(y * bitmap.RowBytes, w * 4).CopyTo(target.Slice(y * w * 4, w * 4));
-        BitConverter.TryWriteBytes(bytes.AsSpan(HeaderSize + (int)pixels), Checksum(bytes.AsSpan(0, HeaderSize + (int)pixels)));
-        return bytes;
+        var header = new byte[HeaderSize];
+        var hw = new BinaryWriter(new MemoryStream(header));
+        hw.Write(Magic);
+        hw.Write(Version);
+        hw.Write(id);
+        hw.Write(w);
+        hw.Write(h);
+        hw.Write(0);
+        hw.Write(0);
+        hw.Write(raster.ArtSize.Width);
+        hw.Write(raster.ArtSize.Height);
+        hw.Write(raster.ScaleX);
+        hw.Write(raster.ScaleY);
+        hw.Write(raster.AtLimit);
+        hw.Write(raster.Opaque);
+        var sum = new Checksum();
+        sum.Add(header);
+        file.Write(header);
+        byte* pixels = (byte*)bitmap.GetPixels();
+        for (int y = 0; y < h; y++)
+        {
+            var row = new ReadOnlySpan<byte>(pixels + (long)y * bitmap.RowBytes, w * 4);
+            sum.Add(row);
+            file.Write(row);
+        }
+        Span<byte> tail = stackalloc byte[8];
+        BitConverter.TryWriteBytes(tail, sum.Value);
+        file.Write(tail);
     }
 
-    private static unsafe ArtRaster? Decode(byte[] bytes, byte[] id)
+    private static unsafe ArtRaster? Read(Stream file, byte[] id)
     {
-        if (bytes.Length < HeaderSize + 8 || !bytes.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
-        var r = new BinaryReader(new MemoryStream(bytes, Magic.Length, HeaderSize - Magic.Length));
+        var header = new byte[HeaderSize];
+        if (file.Length < HeaderSize + 8 || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize) return null;
+        if (!header.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
+        var r = new BinaryReader(new MemoryStream(header, Magic.Length, HeaderSize - Magic.Length));
         if (r.ReadInt32() != Version || !r.ReadBytes(32).AsSpan().SequenceEqual(id)) return null;
         int w = r.ReadInt32(), h = r.ReadInt32();
         r.ReadInt32();
@@ -155,25 +168,46 @@ public sealed class ArtDiskCache
         float scaleX = r.ReadSingle(), scaleY = r.ReadSingle();
         bool atLimit = r.ReadBoolean(), opaque = r.ReadBoolean();
         if (w <= 0 || h <= 0 || w > ArtTextures.MaxTextureSize || h > ArtTextures.MaxTextureSize) return null;
-        long pixels = (long)w * h * 4;
-        if (bytes.Length != HeaderSize + pixels + 8) return null;
-        var data = bytes.AsSpan(HeaderSize, (int)pixels);
-        if (BitConverter.ToUInt64(bytes, HeaderSize + (int)pixels) != Checksum(bytes.AsSpan(0, HeaderSize + (int)pixels))) return null;
+        if (file.Length != HeaderSize + (long)w * h * 4 + 8) return null;
         if (!(size.Width > 0 && size.Height > 0) || !float.IsFinite(scaleX) || !float.IsFinite(scaleY)) return null;
+        var sum = new Checksum();
+        sum.Add(header);
         var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        var target = new Span<byte>((void*)bitmap.GetPixels(), checked((int)((long)bitmap.RowBytes * h)));
-        for (int y = 0; y < h; y++) data.Slice(y * w * 4, w * 4).CopyTo(target.Slice(y * bitmap.RowBytes, w * 4));
+        byte* pixels = (byte*)bitmap.GetPixels();
+        for (int y = 0; y < h; y++)
+        {
+            var row = new Span<byte>(pixels + (long)y * bitmap.RowBytes, w * 4);
+            if (file.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) != row.Length) { bitmap.Dispose(); return null; }
+            sum.Add(row);
+        }
+        Span<byte> tail = stackalloc byte[8];
+        if (file.ReadAtLeast(tail, 8, throwOnEndOfStream: false) != 8 || BitConverter.ToUInt64(tail) != sum.Value)
+        {
+            bitmap.Dispose();
+            return null;
+        }
         return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Opaque = opaque, Bitmap = bitmap, ArtSize = size };
     }
 
-    /// <summary>A quick sum over the header and pixels as 64-bit words, mixed so that moved or swapped bytes show.</summary>
-    private static ulong Checksum(ReadOnlySpan<byte> data)
+    /// <summary>A quick sum over the header and pixels, mixed so that changed, moved or swapped bytes show.</summary>
+    private struct Checksum
     {
-        ulong sum = 1469598103934665603UL;
-        var words = MemoryMarshal.Cast<byte, ulong>(data);
-        foreach (var w in words) sum = (sum ^ w) * 1099511628211UL + (sum >> 29);
-        for (int i = words.Length * 8; i < data.Length; i++) sum = (sum ^ data[i]) * 1099511628211UL;
-        return sum;
+        private ulong _sum;
+        private bool _started;
+
+        public readonly ulong Value => _sum;
+
+        public void Add(ReadOnlySpan<byte> data)
+        {
+            if (!_started)
+            {
+                _sum = 1469598103934665603UL;
+                _started = true;
+            }
+            var words = MemoryMarshal.Cast<byte, ulong>(data);
+            foreach (var w in words) _sum = (_sum ^ w) * 1099511628211UL + (_sum >> 29);
+            for (int i = words.Length * 8; i < data.Length; i++) _sum = (_sum ^ data[i]) * 1099511628211UL;
+        }
     }
 
     private static void TryDelete(string path)

@@ -35,6 +35,10 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
+    private long _warmedPixels;
+
+    /// <summary>At most this many pixels of art are made ahead for a scene (about 24 MB).</summary>
+    public const long WarmPixelBudget = 6_000_000;
     private long _frame;
     private Texture2D _placeholder;
 
@@ -87,6 +91,10 @@ public sealed class ArtTextures : IDisposable
         }
         else
         {
+            // Made ahead, a picture costs memory before anyone sees it: only so much of it, the small ones first come.
+            long pixels = (long)(pixelWidth * pixelHeight);
+            if (_warmedPixels + pixels > WarmPixelBudget) return;
+            _warmedPixels += pixels;
             var job = _warmChain.ContinueWith(_ => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _warmChain = job;
@@ -94,6 +102,9 @@ public sealed class ArtTextures : IDisposable
         }
         _inFlight.Add(entry);
     }
+
+    /// <summary>A new scene: its art may be made ahead afresh, up to the budget.</summary>
+    public void StartWarming() => _warmedPixels = 0;
 
     /// <summary>The texture to draw for an entry; the placeholder until it has one.</summary>
     public Texture2D TextureOf(ArtTexture entry) => entry.HasTexture ? entry.Texture : Placeholder;

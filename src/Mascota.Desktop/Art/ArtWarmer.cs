@@ -17,7 +17,11 @@ public static class ArtWarmer
     public static void PrepareFirstFrame(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: true);
 
     /// <summary>The rest of the scene's interface, made one picture after the other in the background.</summary>
-    public static void WarmScene(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: false);
+    public static void WarmScene(Runtime runtime, ArtTextures art)
+    {
+        art.StartWarming();
+        Visit(runtime, art, firstFrame: false);
+    }
 
     private static void Visit(Runtime runtime, ArtTextures art, bool firstFrame)
     {
