@@ -22,8 +22,14 @@ public static class CreatorBench
         {
             var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = 1, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
             MascotaGame.Configure(runtime);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            _ = FeatureCatalog.Get;
+            Console.WriteLine($"feature art families written: {clock.Elapsed.TotalMilliseconds:0} ms");
+            clock.Restart();
             var host = new HeadlessHost(runtime).Load(SceneCatalog.Creator);
-            host.Step(2);
+            host.Step(1);
+            Console.WriteLine($"creator built and its first frame run, headless (art made by code, panels, the pet): {clock.Elapsed.TotalMilliseconds:0} ms");
+            host.Step(1);
             runtime.FindObjectOfType<ControladorEstilista>()!.CambiarOjos(30);
             runtime.FindObjectOfType<ControladorPestañas>()!.CambiarPestaña(3);
             host.Step(2);

@@ -12,6 +12,8 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
     { "shop", "headless shop frame with every item on the shelves, the pointer moving and the camera panning", Mascota.Bench.ShopBench.Run },
     { "creator", "headless creator frame with every panel built and moving eyes following the pointer", Mascota.Bench.CreatorBench.Run },
     { "window", "fps in the window: house and creator vs a plain raylib loop replaying their draw list; 500 sprites (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
+    { "sounds", "time to make each sound and music loop of the game from its recipe", Mascota.Bench.SoundBench.Run },
+    { "window", "frames per second in the window: 500 sprites vs a plain raylib loop (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
     { "hitch", "per-frame times in the window while every house panel and the wardrobe open and close, then every creator tab; the worst frame (needs a display)", Mascota.Bench.HitchBench.Run },
     { "monkey", "random input over every scene, 100,000 frames each, with the safety checks; frames per second", Mascota.Bench.MonkeyBench.Run },
     { "startup", "seconds from process start to the first drawn frame of the game (needs a display)", Mascota.Bench.StartupBench.Run },

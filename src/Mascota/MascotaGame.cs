@@ -28,6 +28,7 @@ public static class MascotaGame
 
     public static void Configure(Runtime runtime)
     {
+        Creator.FeatureCatalog.Prepare();
         runtime.SortingLayers.Define(Layers);
         GameScenes.RegisterAll(runtime.Scenes);
         GamePet.Compose(PetAssembly.Of(runtime));

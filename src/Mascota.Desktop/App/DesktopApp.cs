@@ -89,7 +89,11 @@ public static class DesktopApp
             }
             else
             {
-                if (!options.Headless) runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
+                if (!options.Headless)
+                {
+                    runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
+                    audio.Prepare(runtime.Audio.Library);
+                }
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
         }

@@ -18,6 +18,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     private readonly bool _ready;
     private readonly Dictionary<string, SoundVoices> _sounds = new(StringComparer.Ordinal);
     private readonly MusicStream?[] _music = new MusicStream?[2];
+    private readonly string?[] _waiting = new string?[2];
+    private readonly float[] _waitingVolume = new float[2];
+    private SoundLibrary? _library;
     private readonly short[] _streamBuffer = new short[StreamFrames];
 
     private RaylibAudioBackend(bool ready) => _ready = ready;
@@ -54,10 +57,25 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
         Raylib.PlaySound(sound);
     }
 
+    /// <summary>Starts making every clip in the background, so the first play of a track never stalls a frame.</summary>
+    public void Prepare(SoundLibrary library)
+    {
+        if (!_ready) return;
+        _library = library;
+        _ = library.PrepareAllInBackground();
+    }
+
     public void StartMusic(int voice, string name, SoundLibrary library)
     {
         if (!_ready) return;
         StopMusic(voice);
+        _library = library;
+        // A track still being made starts when it is ready (a moment later), rather than stalling this frame.
+        if (!library.IsReady(name))
+        {
+            _waiting[voice] = name;
+            return;
+        }
         var clip = library.Clip(name);
         if (clip == null || clip.Samples.Length == 0) return;
         var stream = new MusicStream(clip, Raylib.LoadAudioStream((uint)clip.SampleRate, 16, 1));
@@ -68,11 +86,13 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public void SetMusicVolume(int voice, float volume)
     {
+        _waitingVolume[voice] = volume;
         if (_music[voice] is { } stream) Raylib.SetAudioStreamVolume(stream.Stream, volume);
     }
 
     public void StopMusic(int voice)
     {
+        _waiting[voice] = null;
         if (_music[voice] is not { } stream) return;
         Raylib.StopAudioStream(stream.Stream);
         Raylib.UnloadAudioStream(stream.Stream);
@@ -82,7 +102,15 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     public void Update()
     {
         for (int v = 0; v < _music.Length; v++)
+        {
+            if (_waiting[v] is { } name && _library != null && _library.IsReady(name))
+            {
+                float volume = _waitingVolume[v];
+                StartMusic(v, name, _library);
+                SetMusicVolume(v, volume);
+            }
             if (_music[v] is { } stream) Feed(stream);
+        }
     }
 
     /// <summary>Refills whichever of the stream's two half-buffers has been played.</summary>

@@ -20,10 +20,17 @@ public sealed class BoxCollider2D : Component
     private Affine2? _inverse;
 
     /// <summary>True when the world point lies inside the (possibly rotated) box.</summary>
-    public bool ContainsPoint(Vector2 world)
+    public bool ContainsPoint(Vector2 world) => InBounds(world) && InBox(world);
+
+    /// <summary>The cheap first test of a point query: inside the box's world bounds.</summary>
+    internal bool InBounds(Vector2 world)
     {
         Refresh();
-        if (world.X < _min.X || world.X > _max.X || world.Y < _min.Y || world.Y > _max.Y) return false;
+        return world.X >= _min.X && world.X <= _max.X && world.Y >= _min.Y && world.Y <= _max.Y;
+    }
+
+    private bool InBox(Vector2 world)
+    {
         if (_inverse == null) return false;
         var local = _inverse.Value.Apply(world) - Offset;
         return MathF.Abs(local.X) <= Size.X * 0.5f && MathF.Abs(local.Y) <= Size.Y * 0.5f;

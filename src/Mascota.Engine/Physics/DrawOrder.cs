@@ -8,14 +8,21 @@ namespace Mascota.Engine;
 /// </summary>
 internal static class DrawOrder
 {
-    public static int Compare(BoxCollider2D a, BoxCollider2D b)
+    public static int Compare(BoxCollider2D a, BoxCollider2D b) => Compare(SortKey(a), SortKey(b));
+
+    /// <summary>The whole key of a collider, to be found once per query rather than at every comparison.</summary>
+    public static (int Rank, int Order, long Sequence, long Own) SortKey(BoxCollider2D c)
     {
-        var (ra, oa, sa) = Key(a);
-        var (rb, ob, sb) = Key(b);
-        if (ra != rb) return ra.CompareTo(rb);
-        if (oa != ob) return oa.CompareTo(ob);
-        if (sa != sb) return sa.CompareTo(sb);
-        return a.Sequence.CompareTo(b.Sequence);
+        var (rank, order, sequence) = Key(c);
+        return (rank, order, sequence, c.Sequence);
+    }
+
+    public static int Compare((int Rank, int Order, long Sequence, long Own) a, (int Rank, int Order, long Sequence, long Own) b)
+    {
+        if (a.Rank != b.Rank) return a.Rank.CompareTo(b.Rank);
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        if (a.Sequence != b.Sequence) return a.Sequence.CompareTo(b.Sequence);
+        return a.Own.CompareTo(b.Own);
     }
 
     private static (int Rank, int Order, long Sequence) Key(BoxCollider2D c)

@@ -19,6 +19,7 @@ public sealed class PhysicsWorld
     private readonly List<(BoxCollider2D A, BoxCollider2D B)> _entering = new();
     private readonly List<(BoxCollider2D A, BoxCollider2D B, bool Enter)> _events = new();
     private readonly List<RaycastHit2D> _hits = new();
+    private readonly List<((int, int, long, long) Key, RaycastHit2D Hit)> _keyed = new();
 
     internal PhysicsWorld(Runtime runtime) => _runtime = runtime;
 
@@ -134,11 +135,29 @@ public sealed class PhysicsWorld
     public IReadOnlyList<RaycastHit2D> RaycastAll(Vector2 worldPoint, float distance = float.PositiveInfinity)
     {
         _hits.Clear();
-        foreach (var c in _runtime.ColliderList)
-            if (c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
-        if (_hits.Count > 1) _hits.Sort(static (a, b) => DrawOrder.Compare(b.Collider, a.Collider));
+        // Bounds first: in a furnished room nearly every box is far from the point.
+        var colliders = _runtime.ColliderList;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.InBounds(worldPoint) && c.IsLive && c.ContainsPoint(worldPoint)) _hits.Add(new RaycastHit2D(c, worldPoint));
+        }
+        if (_hits.Count > 1) SortTopmostFirst();
         return _hits;
     }
+
+    /// <summary>Each hit's draw order is looked up once: where furniture is piled up, dozens of boxes lie under one point.</summary>
+    private void SortTopmostFirst()
+    {
+        _keyed.Clear();
+        foreach (var hit in _hits) _keyed.Add((DrawOrder.SortKey(hit.Collider), hit));
+        _keyed.Sort(TopmostFirst);
+        _hits.Clear();
+        foreach (var (_, hit) in _keyed) _hits.Add(hit);
+    }
+
+    private static readonly Comparison<((int, int, long, long) Key, RaycastHit2D Hit)> TopmostFirst =
+        static (a, b) => DrawOrder.Compare(b.Key, a.Key);
 
     /// <summary>All hits under the pointer through the main camera.</summary>
     public IReadOnlyList<RaycastHit2D> RaycastAllAtPointer(float distance = 1500f)

@@ -136,6 +136,19 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
+    public async Task Preparing_in_the_background_makes_each_clip_once_and_playing_it_then_reuses_it()
+    {
+        var preparing = Audio.Library.PrepareAllInBackground();
+        var fromMainThread = Audio.Library.Clip("tune.a");
+        await preparing;
+
+        Assert.All(new[] { "click", "tune.a", "tune.b" }, n => Assert.True(Audio.Library.IsReady(n)));
+        Assert.Equal(3, _clipsMade);
+        Assert.Same(fromMainThread, Audio.Library.Clip("tune.a"));
+        Assert.False(Audio.Library.IsReady("nope"));
+    }
+
+    [Fact]
     public void A_name_belongs_to_one_recipe()
     {
         Func<SoundClip> recipe = () => new SoundClip("x", new float[1]);

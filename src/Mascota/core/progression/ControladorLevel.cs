@@ -126,12 +126,20 @@ public sealed class ControladorLevel : Behaviour
         if (panelRecompensa != null) panelRecompensa.SetActive(false);
     }
 
+    /// <summary>The values the labels show now; texts are made again only when one changes, so a frame allocates nothing.</summary>
+    private (int Level, int Happiness, int Experience, int Threshold)? _mostrado;
+
     private void MostrarValores()
     {
         int umbral = UmbralActual;
-        textoLVL!.Text = Decimal(lvlactual);
-        if (textoFelicidad != null) textoFelicidad.Text = Decimal(felicidad);
-        if (textoExp != null) textoExp.Text = Decimal(expActual) + "/" + Decimal(umbral);
+        var now = (lvlactual, felicidad, expActual, umbral);
+        if (_mostrado != now)
+        {
+            _mostrado = now;
+            textoLVL!.Text = Decimal(lvlactual);
+            if (textoFelicidad != null) textoFelicidad.Text = Decimal(felicidad);
+            if (textoExp != null) textoExp.Text = Decimal(expActual) + "/" + Decimal(umbral);
+        }
         if (imagenFelicidad != null) imagenFelicidad.FillAmount = felicidad / 100f;
         if (imagenExperiencia != null) imagenExperiencia.FillAmount = expActual / (float)umbral;
     }

@@ -14,7 +14,7 @@ public sealed class LevelUpCelebration : Behaviour
     public const float Seconds = 3.2f;
     public const int Pieces = 48;
     private const float Gravity = -520f;
-    private static readonly string[] Colours = { "#FF9F5A", "#FFC93C", "#7CC6FE", "#8ED16F", "#FF8AB3", "#B28DFF" };
+    private static readonly string[] Colours = { Palette.Primary, Palette.Gold, Palette.Secondary, "#8ED16F", "#FF8AB3", "#B28DFF" };
 
     public GameObject? root;
     public RectTransform? badge;
@@ -46,11 +46,11 @@ public sealed class LevelUpCelebration : Behaviour
         var badge = UiKit.Group(root.Transform, "Insignia", UiKit.Top, new Vector2(0, -150), new Vector2(300, 200));
         party.badge = badge.GetComponent<RectTransform>();
         UiKit.Picture(badge.Transform, "Estrella", UiKit.UiArt + "icon_level.svg", UiKit.Centre, new Vector2(0, 10), new Vector2(170, 170));
-        party.levelLabel = UiKit.Text(badge.Transform, "NuevoNivel", "2", UiKit.Centre, new Vector2(0, 12), new Vector2(140, 90), 64, "#FFFFFF", bold: true);
+        party.levelLabel = UiKit.Text(badge.Transform, "NuevoNivel", "2", UiKit.Centre, new Vector2(0, 12), new Vector2(140, 90), 64, Palette.White, bold: true);
         party.levelLabel.OutlineWidth = 4;
-        var title = UiKit.Text(badge.Transform, "Titulo", "Level up!", UiKit.Bottom, new Vector2(0, -20), new Vector2(320, 60), 44, "#FFC93C", bold: true);
+        var title = UiKit.Text(badge.Transform, "Titulo", "Level up!", UiKit.Bottom, new Vector2(0, -20), new Vector2(320, 60), 44, Palette.Gold, bold: true);
         title.OutlineWidth = 4;
-        title.OutlineColor = Color.Hex("#3B2A4A");
+        title.OutlineColor = Color.Hex(Palette.Outline);
         root.SetActive(false);
         return party;
     }

@@ -13,6 +13,7 @@ public sealed class LogicaDinero : Behaviour
     public Label? textoPlat;
 
     private bool _warned;
+    private int? _oroMostrado, _platMostrado;
 
     protected override void Update()
     {
@@ -30,6 +31,10 @@ public sealed class LogicaDinero : Behaviour
             _warned = true;
             coins = 0;
         }
+        // A new text only when the balance changed: the labels are set every frame.
+        if (label == textoOro ? coins == _oroMostrado : coins == _platMostrado) return;
+        if (label == textoOro) _oroMostrado = coins;
+        else _platMostrado = coins;
         label.Text = coins.ToString(CultureInfo.InvariantCulture);
     }
 }

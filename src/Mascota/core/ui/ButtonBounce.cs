@@ -41,11 +41,14 @@ public sealed class ButtonBounce : Behaviour
         float dt = MathF.Min(Time.UnscaledDeltaTime, 1f / 30f);
         _speed += ((target - _factor) * Stiffness - _speed * Damping) * dt;
         _factor += _speed * dt;
-        if (target == 1f && MathF.Abs(_factor - 1f) < 0.002f && MathF.Abs(_speed) < 0.05f)
+        bool settled = MathF.Abs(_factor - target) < 0.002f && MathF.Abs(_speed) < 0.05f;
+        if (settled)
         {
-            _factor = 1f;
             _speed = 0f;
-            _moving = false;
+            _moving = target != 1f;
+            // Held still (hovered, or back home): the scale is written once, not every frame.
+            if (_factor == target) return;
+            _factor = target;
         }
         Transform.LocalScale = new Vector3(_baseScale.X * _factor, _baseScale.Y * _factor, _baseScale.Z);
     }

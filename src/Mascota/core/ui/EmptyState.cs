@@ -23,12 +23,9 @@ public sealed class EmptyState : Behaviour
     {
         if (list == null || message == null) return;
         bool empty = true;
-        foreach (var child in list.Children)
-        {
-            if (!child.GameObject.ActiveSelf) continue;
-            empty = false;
-            break;
-        }
+        var children = list.Children;
+        for (int i = 0; i < children.Count && empty; i++)
+            empty = !children[i].GameObject.ActiveSelf;
         if (message.ActiveSelf != empty) message.SetActive(empty);
     }
 }

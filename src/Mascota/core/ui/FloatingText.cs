@@ -12,7 +12,7 @@ public sealed class FloatingText : Behaviour
     public const float Seconds = 1.2f;
     public const float Rise = 70f;
 
-    private static readonly Color Outline = Color.Hex("#3B2A4A");
+    private static readonly Color Outline = Color.Hex(Palette.Outline);
 
     public Label? label;
     public RectTransform? rect;
@@ -21,7 +21,7 @@ public sealed class FloatingText : Behaviour
     private Color _colour;
 
     /// <summary>Shows <paramref name="text"/> rising from <paramref name="at"/> (reference pixels from the bottom-left of <paramref name="canvas"/>).</summary>
-    public static FloatingText Show(Transform canvas, Vector2 at, string text, string colour = "#FFC93C", float fontSize = 34)
+    public static FloatingText Show(Transform canvas, Vector2 at, string text, string colour = Palette.Gold, float fontSize = 34)
     {
         var label = UiKit.Text(canvas, "TextoFlotante", text, UiKit.BottomLeft, at, new Vector2(220, 56), fontSize, colour, bold: true);
         label.OutlineWidth = 3;

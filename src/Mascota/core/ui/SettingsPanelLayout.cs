@@ -14,11 +14,11 @@ internal static class SettingsPanelLayout
         var card = UiKit.Panel(root, "PanelAjustes", UiKit.Centre, Vector2.Zero, CardSize);
         panel.card = card.GetComponent<RectTransform>();
         var t = card.Transform;
-        UiKit.SvgPicture(t, "Cinta", UiSvg.Ribbon(340, 68, "#7CC6FE"), UiKit.Top, new Vector2(0, 10), new Vector2(340, 68));
-        var title = UiKit.Text(t, "Titulo", SettingsPanel.Title, UiKit.Top, new Vector2(0, 12), new Vector2(220, 50), 32, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(t, "Cinta", UiSvg.Ribbon(340, 68, Palette.Secondary), UiKit.Top, new Vector2(0, 10), new Vector2(340, 68));
+        var title = UiKit.Text(t, "Titulo", SettingsPanel.Title, UiKit.Top, new Vector2(0, 12), new Vector2(220, 50), 32, Palette.White, bold: true);
         title.OutlineWidth = 2;
-        title.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
-        UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, "#FF7A7A")
+        title.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
+        UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, nameof(SettingsPanel.Close));
 
         panel.music = SliderRow(t, "Musica", "icon_music", "Music", 150);

@@ -8,8 +8,8 @@ namespace Mascota.Core;
 /// </summary>
 public static class SwitchSvg
 {
-    public const string OnFill = "#FF9F5A";
-    public const string OffFill = "#C9C3CC";
+    public const string OnFill = Palette.Primary;
+    public const string OffFill = Palette.Disabled;
 
     public static string Switch(int width, int height, bool on)
     {
@@ -21,10 +21,10 @@ public static class SwitchSvg
         return string.Create(CultureInfo.InvariantCulture,
             $"""
             <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}" viewBox="0 0 {width} {height}">
-            <rect x="{s / 2}" y="{s / 2}" width="{width - s}" height="{height - s}" rx="{r}" fill="{fill}" stroke="#3B2A4A" stroke-width="{s}"/>
-            <rect x="{s + 3}" y="{cy + 2}" width="{width - 2 * s - 6}" height="{r * 0.55f}" rx="{r * 0.27f}" fill="#3B2A4A" opacity="0.12"/>
-            <circle cx="{knobX}" cy="{cy + 2}" r="{knobR}" fill="#3B2A4A" opacity="0.25"/>
-            <circle cx="{knobX}" cy="{cy}" r="{knobR}" fill="#FFFFFF" stroke="#3B2A4A" stroke-width="3"/>
+            <rect x="{s / 2}" y="{s / 2}" width="{width - s}" height="{height - s}" rx="{r}" fill="{fill}" stroke="{Palette.Outline}" stroke-width="{s}"/>
+            <rect x="{s + 3}" y="{cy + 2}" width="{width - 2 * s - 6}" height="{r * 0.55f}" rx="{r * 0.27f}" fill="{Palette.Outline}" opacity="0.12"/>
+            <circle cx="{knobX}" cy="{cy + 2}" r="{knobR}" fill="{Palette.Outline}" opacity="0.25"/>
+            <circle cx="{knobX}" cy="{cy}" r="{knobR}" fill="{Palette.White}" stroke="{Palette.Outline}" stroke-width="3"/>
             </svg>
             """);
     }

@@ -23,7 +23,7 @@ public sealed class VolumeSlider : Behaviour
 
     public static VolumeSlider Build(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var fill = UiKit.Bar(parent, name, anchor, position, size, "#FF9F5A");
+        var fill = UiKit.Bar(parent, name, anchor, position, size, Palette.Primary);
         var go = fill.Transform.Parent!.GameObject;
         var control = go.AddComponent<VolumeSlider>();
         var slider = go.AddComponent<Slider>();
@@ -39,7 +39,7 @@ public sealed class VolumeSlider : Behaviour
         go.AddComponent<ButtonBounce>().Enabled = false;
         control.track.Press(control, nameof(FollowPointer));
         var knobSize = new Vector2(size.Y + 16, size.Y + 16);
-        control.knob = UiKit.SvgPicture(go.Transform, "Perilla", UiSvg.RoundButton((int)knobSize.X, "#FFF7EC"), UiKit.Left, Vector2.Zero, knobSize)
+        control.knob = UiKit.SvgPicture(go.Transform, "Perilla", UiSvg.RoundButton((int)knobSize.X, Palette.Panel), UiKit.Left, Vector2.Zero, knobSize)
             .GetComponent<RectTransform>();
         control.valueLabel = UiKit.Text(go.Transform, "Valor", "0%", UiKit.Right, new Vector2(72, 0), new Vector2(84, 40), 24, alignment: TextAlignment.Left);
         return control;

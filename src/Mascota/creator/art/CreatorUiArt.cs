@@ -58,6 +58,19 @@ internal static class CreatorUiArt
         return Close(svg);
     }
 
+    /// <summary>A butterfly seen from above, 120 x 100 px: two pairs of round wings and a little body.</summary>
+    public static string Butterfly()
+    {
+        var svg = Open(120, 100);
+        string wing = "<path d=\"M58 46 C40 6 6 4 8 30 C10 48 34 52 58 50 Z\" fill=\"#F78FB3\" " + Stroke(4) + "/>"
+            + "<path d=\"M58 54 C36 56 18 70 26 88 C34 100 54 82 58 58 Z\" fill=\"#FFC93C\" " + Stroke(4) + "/>"
+            + Circle(28, 28, 7, "#FFFFFF", "fill-opacity=\"0.7\"");
+        svg.Append(wing).Append(Mirrored(wing, 120));
+        svg.Append(Ellipse(60, 52, 6, 26, Outline));
+        svg.Append("<path d=\"M57 28 Q50 10 42 8 M63 28 Q70 10 78 8\" fill=\"none\" " + Stroke(3) + "/>");
+        return Close(svg);
+    }
+
     /// <summary>A gold ring that frames a chosen button.</summary>
     public static string Ring(int size)
     {

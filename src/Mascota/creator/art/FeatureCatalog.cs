@@ -24,6 +24,9 @@ internal static class FeatureCatalog
 
     public static Sets Get => All.Value;
 
+    /// <summary>Starts writing the art on a worker, so it is ready (or nearly) when the first scene builds the pet.</summary>
+    public static void Prepare() => Task.Run(() => All.Value);
+
     internal sealed record Sets(
         ColorPiel[] Skin,
         Sprite[] Heads, Sprite[][] HeadColours,

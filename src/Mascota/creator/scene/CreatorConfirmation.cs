@@ -14,16 +14,16 @@ internal static class CreatorConfirmation
     public static GameObject[] Build(Transform canvas, CreatorScripts s, LevelLoader loader)
     {
         var veil = UiKit.Shade(canvas, "VeloConfirmacion", 0.3f);
-        var panel = UiKit.Panel(canvas, "PanelConfirmacion", UiKit.Right, new Vector2(-372, 20), new Vector2(600, 360));
+        var panel = UiKit.Panel(canvas, "PanelConfirmacion", UiKit.Right, new Vector2(-352, 20), new Vector2(640, 360));
         var ribbon = UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(460, 76), UiKit.Top, new Vector2(0, -8), new Vector2(460, 76));
         UiKit.Text(ribbon.Transform, "Titulo", "Is this your pet?", UiKit.Centre, new Vector2(0, 4), new Vector2(420, 50), 34, "#FFFFFF", bold: true);
         UiKit.Text(panel.Transform, "Texto", "Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards.",
             UiKit.Centre, new Vector2(0, 30), new Vector2(540, 90), 23);
-        UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(120, 64), new Vector2(330, 84), fontSize: 27)
+        UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(125, 64), new Vector2(300, 84), fontSize: 26)
             .Click(s.Historia, nameof(ControladorEstilistaDeshacer.GuardarIndice))
             .Click(loader, nameof(LevelLoader.SalirEstilista))
             .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
-        UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-170, 64), new Vector2(210, 84), UiKit.SecondaryFill)
+        UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-165, 64), new Vector2(210, 84), UiKit.SecondaryFill)
             .Click(s.Confirmacion, nameof(ControladorEstilistaConfirmacion.DesactivarConfirmar));
         return new[] { veil, panel };
     }

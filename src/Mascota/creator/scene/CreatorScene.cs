@@ -39,5 +39,22 @@ public static class CreatorScene
         scripts.Confirmacion.panelConformacion = confirmation;
         shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
         CreatorSounds.Add(rt, scripts);
+        Butterfly(rt);
+    }
+
+    /// <summary>A butterfly in the room that drifts toward the pointer while it is held, flapping as it goes.</summary>
+    private static void Butterfly(Runtime rt)
+    {
+        var butterfly = rt.Create("Mariposa");
+        butterfly.Transform.Position = new Vector3(-1.9f, 3.3f, 0);
+        var body = rt.Create("Alas", butterfly.Transform);
+        var renderer = body.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprite.FromSvg("mariposa", CreatorUiArt.Butterfly(), new Vector2(0.9f, 0.75f));
+        renderer.SortingLayerName = "Front";
+        var flap = new AnimationClip("Aleteo", 0.4f).Track("Alas", AnimatedProperty.ScaleX, 0, 1f, 0.2f, 0.35f, 0.4f, 1f);
+        butterfly.AddComponent<Animator>().Controller = new AnimatorController("Mariposa").State("Aleteo", flap);
+        var follow = butterfly.AddComponent<OjosMov2>();
+        follow.Pupil = butterfly;
+        follow.posicionInicial = follow.posicionMouse = butterfly.Transform.Position;
     }
 }

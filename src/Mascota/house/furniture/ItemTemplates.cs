@@ -134,7 +134,7 @@ public static class ItemTemplates
         iconImage.RaycastTarget = false;
         iconImage.PreserveAspect = true;
         var name = UiKit.Text(template.Transform, "Nombre", "", UiKit.Bottom, new Vector2(0, 17), new Vector2(80, 28), 12, bold: true);
-        var pill = UiKit.SvgPicture(template.Transform, "FondoCantidad", UiSvg.Button(32, 20, "#FFC93C"), UiKit.TopRight, new Vector2(-20, -15), new Vector2(32, 20));
+        var pill = UiKit.SvgPicture(template.Transform, "FondoCantidad", UiSvg.Button(32, 20, Palette.Gold), UiKit.TopRight, new Vector2(-20, -15), new Vector2(32, 20));
         var count = UiKit.Text(pill.Transform, "Cantidad", "x1", UiKit.Centre, new Vector2(0, 1), new Vector2(32, 20), 13, bold: true);
         script.textoCantidad = count;
         script.buttonImages = iconImage;

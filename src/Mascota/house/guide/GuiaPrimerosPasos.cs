@@ -33,6 +33,7 @@ public sealed class GuiaPrimerosPasos : Behaviour
     private float _wait = StartDelay;
     private float _age;
     private Button? _targetButton;
+    private Image? _ringImage;
 
     /// <summary>The mark showing now, or -1.</summary>
     public int Step => root != null && root.ActiveSelf ? _step : -1;
@@ -52,9 +53,10 @@ public sealed class GuiaPrimerosPasos : Behaviour
         }
         if (!root.ActiveSelf) return;
         if (_targetButton != null && _targetButton.IsHeld) { Next(); return; }
+        // The ring breathes by its colour: rescaling a UI object every frame would redo its layout each frame.
         _age += Time.UnscaledDeltaTime;
-        float pulse = 1f + 0.08f * MathF.Sin(_age * 5f);
-        if (ring != null) ring.Transform.LocalScale = new Vector3(pulse, pulse, 1);
+        _ringImage ??= ring?.GameObject.GetComponent<Image>();
+        if (_ringImage != null) _ringImage.Color = Color.White.WithAlpha(0.65f + 0.35f * MathF.Sin(_age * 5f));
     }
 
     /// <summary>"Got it": this mark is done, on to the next.</summary>

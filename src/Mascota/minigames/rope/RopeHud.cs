@@ -39,10 +39,11 @@ public sealed class RopeHud
 
     private void BuildStartPanel()
     {
-        var inicio = UiKit.Panel(_canvas, "PanelInicio", UiKit.Right, new Vector2(-210, -20), new Vector2(360, 300));
-        UiKit.Text(inicio.Transform, "Instrucciones", "Tap the pet to jump\njust as the rope\nreaches the floor!", UiKit.Centre,
-            new Vector2(0, 50), new Vector2(320, 140), 28);
-        UiKit.TextButton(inicio.Transform, "BotonEmpezar", "Start!", UiKit.Bottom, new Vector2(0, 64), new Vector2(240, 80))
+        // Along the floor under the mat, clear of the pet, the rope and the posts.
+        var inicio = UiKit.Panel(_canvas, "PanelInicio", UiKit.Bottom, new Vector2(0, 64), new Vector2(780, 108));
+        UiKit.Text(inicio.Transform, "Instrucciones", "Tap the pet to jump just as\nthe rope reaches the floor!", UiKit.Centre,
+            new Vector2(-120, 0), new Vector2(500, 90), 28);
+        UiKit.TextButton(inicio.Transform, "BotonEmpezar", "Start!", UiKit.Right, new Vector2(-122, 0), new Vector2(210, 76))
             .Click(_gym, nameof(Gym.JuegoSoga));
         _gym.panelInicio = inicio;
     }
