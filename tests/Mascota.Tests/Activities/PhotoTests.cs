@@ -156,4 +156,23 @@ public sealed class PhotoTests
             Assert.Equal(1, album.pagina);
         }
     }
+
+    [Fact]
+    public void An_empty_album_shows_only_its_hint_and_the_first_photo_brings_the_frames_back()
+    {
+        using var game = House();
+        var album = Photos(game).album!;
+        Assert.Empty(album.fotos);
+        Assert.True(album.textoVacio!.ActiveSelf);
+        Assert.All(album.miniaturas, m => Assert.False(m.Transform.Parent!.GameObject.ActiveSelf));
+        Assert.False(album.botonAnterior!.GameObject.ActiveSelf);
+        Assert.False(album.botonSiguiente!.GameObject.ActiveSelf);
+
+        album.Añadir("Screenshot01-01-2025-09-00-00.png");
+        Assert.False(album.textoVacio.ActiveSelf);
+        Assert.All(album.miniaturas, m => Assert.True(m.Transform.Parent!.GameObject.ActiveSelf));
+        Assert.Equal(1, album.miniaturas.Count(m => m.GameObject.ActiveSelf));
+        Assert.True(album.botonSiguiente.GameObject.ActiveSelf);
+        Assert.Equal("1 / 1", album.textoPagina!.Text);
+    }
 }

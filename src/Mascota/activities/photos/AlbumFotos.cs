@@ -70,6 +70,7 @@ public sealed class AlbumFotos : Behaviour
     private void Mostrar()
     {
         pagina = Math.Clamp(pagina, 0, Paginas - 1);
+        bool empty = fotos.Count == 0;
         for (int i = 0; i < miniaturas.Length; i++)
         {
             int index = pagina * miniaturas.Length + i;
@@ -77,11 +78,21 @@ public sealed class AlbumFotos : Behaviour
             bool filled = index < fotos.Count;
             slot.GameObject.SetActive(filled);
             if (filled) slot.Sprite = SpriteFor(fotos[index]);
+            // An empty album shows only its hint: the empty frames would run through its lines.
+            slot.Transform.Parent?.GameObject.SetActive(!empty);
         }
-        textoVacio?.SetActive(fotos.Count == 0);
-        if (textoPagina != null) textoPagina.Text = fotos.Count == 0 ? "" : $"{pagina + 1} / {Paginas}";
-        if (botonAnterior != null) botonAnterior.Interactable = pagina > 0;
-        if (botonSiguiente != null) botonSiguiente.Interactable = pagina + 1 < Paginas;
+        textoVacio?.SetActive(empty);
+        if (textoPagina != null) textoPagina.Text = empty ? "" : $"{pagina + 1} / {Paginas}";
+        if (botonAnterior != null)
+        {
+            botonAnterior.GameObject.SetActive(!empty);
+            botonAnterior.Interactable = pagina > 0;
+        }
+        if (botonSiguiente != null)
+        {
+            botonSiguiente.GameObject.SetActive(!empty);
+            botonSiguiente.Interactable = pagina + 1 < Paginas;
+        }
     }
 
     private Sprite SpriteFor(string name)
