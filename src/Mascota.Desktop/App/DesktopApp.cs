@@ -125,12 +125,12 @@ public static class DesktopApp
     /// <summary>
     /// Opens the window while the first scene is built on a worker thread, and the art its first
     /// frame shows is parsed and drawn there too, at the size it will be shown: the window, the
-    /// scene and its pictures are ready together. The rest of the scene's art follows after the
-    /// first frame (<see cref="ArtWarmer"/>).
+    /// scene and its pictures are ready together; what an earlier run drew at the same size comes
+    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
     /// </summary>
     private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch)
     {
-        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log));
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(ArtDiskCache.DefaultDirectory()));
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
         var (width, height) = WindowMemory.Stored(runtime.Settings);

@@ -11,4 +11,7 @@ public sealed class ArtRaster
     public SKBitmap? Bitmap { get; init; }
     public bool Opaque { get; init; }
     public string? Problem { get; init; }
+
+    /// <summary>The art's own size in SVG units, so a texture can be judged against its drawn size before the SVG is parsed.</summary>
+    public SKSize ArtSize { get; init; }
 }

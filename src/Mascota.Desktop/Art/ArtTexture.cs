@@ -19,6 +19,9 @@ public sealed class ArtTexture
 
     public float ScaleY { get; internal set; }
 
+    /// <summary>The art's own size in SVG units (known from the texture's making, even when it came from the disk cache).</summary>
+    internal SkiaSharp.SKSize ArtSize;
+
     /// <summary>Every pixel fully covered (a backdrop): it can be drawn without blending.</summary>
     public bool Opaque { get; internal set; }
 

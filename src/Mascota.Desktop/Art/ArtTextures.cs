@@ -38,7 +38,14 @@ public sealed class ArtTextures : IDisposable
     private long _frame;
     private Texture2D _placeholder;
 
-    public ArtTextures(ArtSource source) => _source = source;
+    private readonly ArtDiskCache? _cache;
+
+    /// <param name="cache">Where the first frame's art is kept between runs; null draws it every time.</param>
+    public ArtTextures(ArtSource source, ArtDiskCache? cache = null)
+    {
+        _source = source;
+        _cache = cache;
+    }
 
     public ArtSource Source => _source;
     public int Count => _entries.Count;
@@ -76,7 +83,7 @@ public sealed class ArtTextures : IDisposable
         var picture = entry.Picture;
         if (urgent)
         {
-            entry.Job = Task.Run(() => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f));
+            entry.Job = Task.Run(() => MakeCached(picture, pixelWidth, pixelHeight));
         }
         else
         {
@@ -107,7 +114,7 @@ public sealed class ArtTextures : IDisposable
                 _needNow.Add(entry);
                 continue;
             }
-            if (entry.Job != null || entry.AtLimit || !entry.Picture.Loaded || entry.Picture.IsBroken) continue;
+            if (entry.Job != null || entry.AtLimit || entry.Picture.IsBroken || !(entry.ArtSize.Width > 0)) continue;
             Resize(entry);
         }
         _touched.Clear();
@@ -123,6 +130,7 @@ public sealed class ArtTextures : IDisposable
     public void EndFrame()
     {
         _frame++;
+        if (_frame == 1 && _cache is { } cache) _ = Task.Run(() => cache.Prune(ArtDiskCache.DefaultMaxBytes));
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
         foreach (var (key, entry) in _entries)
@@ -147,7 +155,7 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Grown past the headroom, or drawn well under size for a while: made again off the frame at the new size.</summary>
     private void Resize(ArtTexture entry)
     {
-        var size = entry.Picture.Size;
+        var size = entry.ArtSize;
         float wantedX = MathF.Min(entry.FrameWidth / size.Width, MaxTextureSize / size.Width);
         float wantedY = MathF.Min(entry.FrameHeight / size.Height, MaxTextureSize / size.Height);
         if (wantedX > entry.ScaleX * GrowthFactor || wantedY > entry.ScaleY * GrowthFactor)
@@ -217,6 +225,15 @@ public sealed class ArtTextures : IDisposable
         return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
     }
 
+    /// <summary>The first frame's art: from the disk cache when an earlier run drew it at this size, else drawn and kept there.</summary>
+    private ArtRaster MakeCached(ArtPicture picture, float width, float height)
+    {
+        if (_cache?.TryRead(picture, width, height) is { } cached) return cached;
+        var raster = Make(picture, width, height, 0, 0, 1f);
+        _cache?.Write(picture, width, height, raster);
+        return raster;
+    }
+
     /// <summary>Rasterises a picture for a drawn size (any thread); never below the scale given, so art drawn larger elsewhere keeps its detail.</summary>
     private ArtRaster Make(ArtPicture picture, float width, float height, float atLeastX, float atLeastY, float headroom)
     {
@@ -232,7 +249,7 @@ public sealed class ArtTextures : IDisposable
         try
         {
             var bitmap = _source.Rasterize(picture, scaleX, scaleY);
-            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap) };
+            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap), ArtSize = size };
         }
         catch (Exception e)
         {
@@ -295,6 +312,7 @@ public sealed class ArtTextures : IDisposable
             entry.ScaleY = raster.ScaleY;
             entry.AtLimit = raster.AtLimit;
             entry.Opaque = raster.Opaque;
+            entry.ArtSize = raster.ArtSize;
             RasterCount++;
         }
     }

@@ -1,0 +1,68 @@
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Tests.Support;
+using Mascota.Engine;
+using SkiaSharp;
+
+namespace Mascota.Desktop.Tests;
+
+public class ArtDiskCacheTests : IDisposable
+{
+    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 10"><rect x="10" width="10" height="10" fill="#FF0000"/></svg>""";
+
+    private readonly TempDirectory _dir = new();
+    private readonly ArtSource _source;
+    private readonly ArtDiskCache _cache;
+
+    public ArtDiskCacheTests()
+    {
+        _source = new ArtSource(_dir.Path, new DebugLog());
+        _cache = new ArtDiskCache(_dir.File("cache"));
+    }
+
+    public void Dispose() => _dir.Dispose();
+
+    private (ArtPicture Art, ArtRaster Raster) Drawn(float width, float height)
+    {
+        var art = _source.Get(Sprite.FromSvg("half", Square, new System.Numerics.Vector2(2, 1)));
+        _source.EnsureLoaded(art);
+        var bitmap = _source.Rasterize(art, width / 20, height / 10)!;
+        return (art, new ArtRaster { ScaleX = width / 20, ScaleY = height / 10, AtLimit = false, Bitmap = bitmap, ArtSize = art.Size });
+    }
+
+    [Fact]
+    public void A_drawing_comes_back_as_it_was_for_the_same_art_at_the_same_size_only()
+    {
+        var (art, raster) = Drawn(40, 20);
+        _cache.Write(art, 40, 20, raster);
+
+        using var back = _cache.TryRead(art, 40, 20)!.Bitmap!;
+        Assert.Equal((40, 20), (back.Width, back.Height));
+        Assert.Equal(new SKColor(255, 0, 0, 255), back.GetPixel(30, 10));
+        Assert.Equal(new SKColor(0, 0, 0, 0), back.GetPixel(5, 10));
+        Assert.Equal(new SKSize(20, 10), _cache.TryRead(art, 40, 20)!.ArtSize);
+        Assert.Null(_cache.TryRead(art, 80, 40));
+    }
+
+    public static TheoryData<string> Damage => new() { "truncated", "pixel changed", "header changed", "empty" };
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_file_is_never_shown_and_is_removed(string damage)
+    {
+        var (art, raster) = Drawn(40, 20);
+        _cache.Write(art, 40, 20, raster);
+        var file = Directory.GetFiles(_cache.Directory).Single();
+        var bytes = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "truncated": bytes = bytes[..(bytes.Length - 100)]; break;
+            case "pixel changed": bytes[bytes.Length - 300] ^= 0x40; break;
+            case "header changed": bytes[60] ^= 0x01; break;
+            case "empty": bytes = Array.Empty<byte>(); break;
+        }
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Null(_cache.TryRead(art, 40, 20));
+        Assert.False(File.Exists(file));
+    }
+}
