@@ -30,7 +30,7 @@ internal sealed class CanvasGatherer
                 canvas = item.Canvas!;
                 canvasToWindow = ViewMapping.CanvasToWindow(canvas, view);
             }
-            var m = canvasToWindow * item.CanvasMatrix;
+            var m = canvasToWindow * item.Matrix;
             Vector2 min = item.RectMin, size = item.RectSize;
             if (item.Image != null) AddImage(item.Image, m, min, size, commands);
             if (item.Label != null)

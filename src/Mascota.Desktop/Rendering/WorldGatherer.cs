@@ -20,9 +20,10 @@ internal sealed class WorldGatherer
         var world = list.World;
         for (int i = from; i < to; i++)
         {
-            switch (world[i].World)
+            var item = world[i];
+            switch (item.World)
             {
-                case SpriteRenderer r: AddSprite(r, worldToWindow, view, commands); break;
+                case SpriteRenderer r: AddSprite(r, item.Matrix, worldToWindow, view, commands); break;
                 case LineRenderer line:
                     commands.Add(new DrawCommand { Kind = DrawKind.Line, Source = line, Matrix = worldToWindow });
                     break;
@@ -30,11 +31,11 @@ internal sealed class WorldGatherer
         }
     }
 
-    private void AddSprite(SpriteRenderer r, in Affine2 worldToWindow, Platform.Viewport view, List<DrawCommand> commands)
+    private void AddSprite(SpriteRenderer r, in Affine2 world, in Affine2 worldToWindow, Platform.Viewport view, List<DrawCommand> commands)
     {
         var sprite = r.Sprite!;
         var size = r.DrawSize;
-        var m = worldToWindow * r.Transform.WorldMatrix;
+        var m = worldToWindow * world;
         if (r.FlipX) m *= ViewMapping.MirrorX;
         if (r.FlipY) m *= ViewMapping.MirrorY;
         float x0 = -sprite.Pivot.X * size.X, y0 = -sprite.Pivot.Y * size.Y;

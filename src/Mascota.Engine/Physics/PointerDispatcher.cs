@@ -88,7 +88,7 @@ public sealed class PointerDispatcher
 
     private static bool Contains(in DrawItem item, Vector2 canvasPoint)
     {
-        var inv = item.CanvasMatrix.Inverse();
+        var inv = item.Matrix.Inverse();
         if (inv == null) return false;
         var local = inv.Value.Apply(canvasPoint);
         Vector2 min = item.RectMin, size = item.RectSize;

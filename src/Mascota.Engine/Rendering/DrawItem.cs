@@ -3,12 +3,13 @@ using System.Numerics;
 namespace Mascota.Engine;
 
 /// <summary>
-/// One entry of the frame's <see cref="DrawList"/>: a world sprite or line, or a UI element (its
-/// image and label, in that order, and whether it takes the pointer) with its canvas matrix.
+/// One entry of the frame's <see cref="DrawList"/>: a world sprite (with its world matrix) or
+/// line, or a UI element (its image and label, in that order, and whether it takes the pointer)
+/// with its canvas matrix.
 /// </summary>
 public readonly struct DrawItem
 {
-    internal DrawItem(GameObject gameObject, Component? world, Canvas? canvas, RectTransform? rect, Affine2 canvasMatrix, Vector2 rectMin, Vector2 rectSize,
+    internal DrawItem(GameObject gameObject, Component? world, Canvas? canvas, RectTransform? rect, Affine2 matrix, Vector2 rectMin, Vector2 rectSize,
         Image? image, Label? label, bool takesPointer)
     {
         RectMin = rectMin;
@@ -17,7 +18,7 @@ public readonly struct DrawItem
         World = world;
         Canvas = canvas;
         Rect = rect;
-        CanvasMatrix = canvasMatrix;
+        Matrix = matrix;
         Image = image;
         Label = label;
         TakesPointer = takesPointer;
@@ -28,10 +29,15 @@ public readonly struct DrawItem
     /// <summary>The world sprite (<see cref="SpriteRenderer"/>) or <see cref="LineRenderer"/>; null for UI.</summary>
     public Component? World { get; }
 
-    /// <summary>For UI: the canvas it is drawn on, its rectangle and the rectangle's local-to-canvas matrix.</summary>
+    /// <summary>For UI: the canvas it is drawn on and its rectangle.</summary>
     public Canvas? Canvas { get; }
     public RectTransform? Rect { get; }
-    public Affine2 CanvasMatrix { get; }
+
+    /// <summary>
+    /// For UI, the rectangle's local-to-canvas matrix; for a sprite, its object's world matrix as
+    /// it was gathered (a line keeps the identity: its points are already in world units).
+    /// </summary>
+    public Affine2 Matrix { get; }
 
     /// <summary>For UI: the rectangle in its local coordinates (origin at the pivot), as <see cref="RectTransform.LocalRect"/>.</summary>
     public Vector2 RectMin { get; }

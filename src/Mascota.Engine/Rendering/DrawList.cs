@@ -63,21 +63,23 @@ public sealed class DrawList
         for (int i = 0; i < renderers.Count; i++)
         {
             var r = renderers[i];
-            if (r.Sprite == null || !r.IsActiveAndEnabled || !Shows(r, view)) continue;
-            _keys.Add(new WorldKey(layers.RankOf(r.SortingLayerId), r.SortingOrder, r.Sequence, r));
+            if (r.Sprite == null || !r.IsActiveAndEnabled) continue;
+            var m = r.Transform.WorldMatrix;
+            if (!Shows(r, m, view)) continue;
+            _keys.Add(new WorldKey(layers.RankOf(r.SortingLayerId), r.SortingOrder, r.Sequence, r, m));
         }
         var lines = _runtime.LineList;
         for (int i = 0; i < lines.Count; i++)
         {
             var line = lines[i];
             if (line.PositionCount < 2 || !line.IsActiveAndEnabled) continue;
-            _keys.Add(new WorldKey(layers.RankOf(layers.IdOf(line.SortingLayerName)), line.SortingOrder, line.Sequence, line));
+            _keys.Add(new WorldKey(layers.RankOf(layers.IdOf(line.SortingLayerName)), line.SortingOrder, line.Sequence, line, Affine2.Identity));
         }
         _keys.Sort(WorldKey.BackToFront);
         int canvasRank = layers.CanvasRank;
         foreach (var key in _keys)
         {
-            _world.Add(new DrawItem(key.Component.GameObject, key.Component, null, null, Affine2.Identity, Vector2.Zero, Vector2.Zero, null, null, false));
+            _world.Add(new DrawItem(key.Component.GameObject, key.Component, null, null, key.Matrix, Vector2.Zero, Vector2.Zero, null, null, false));
             if (key.Rank <= canvasRank) WorldUnderCanvas++;
         }
     }
@@ -142,23 +144,24 @@ public sealed class DrawList
         return new Vector4(c.X - hw, c.Y - hh, c.X + hw, c.Y + hh);
     }
 
-    /// <summary>A sprite shows when it has an area and some of it lies in the view.</summary>
-    private static bool Shows(SpriteRenderer r, Vector4 view)
+    /// <summary>A sprite shows when it has an area and some of it lies in the view (its object's world matrix given).</summary>
+    private static bool Shows(SpriteRenderer r, in Affine2 m, Vector4 view)
     {
         var size = r.DrawSize;
         if (size.X == 0 || size.Y == 0) return false;
-        if (MathF.Abs(r.Transform.WorldMatrix.Determinant) < 1e-12f) return false;
-        Span<Vector2> corners = stackalloc Vector2[4];
-        r.WorldCorners(corners);
-        float minX = MathF.Min(MathF.Min(corners[0].X, corners[1].X), MathF.Min(corners[2].X, corners[3].X));
-        float maxX = MathF.Max(MathF.Max(corners[0].X, corners[1].X), MathF.Max(corners[2].X, corners[3].X));
-        float minY = MathF.Min(MathF.Min(corners[0].Y, corners[1].Y), MathF.Min(corners[2].Y, corners[3].Y));
-        float maxY = MathF.Max(MathF.Max(corners[0].Y, corners[1].Y), MathF.Max(corners[2].Y, corners[3].Y));
+        if (MathF.Abs(m.Determinant) < 1e-12f) return false;
+        var pivot = r.Sprite?.Pivot ?? new Vector2(0.5f, 0.5f);
+        float x0 = -pivot.X * size.X, y0 = -pivot.Y * size.Y, x1 = x0 + size.X, y1 = y0 + size.Y;
+        Vector2 a = m.Apply(new Vector2(x0, y0)), b = m.Apply(new Vector2(x1, y0)), c = m.Apply(new Vector2(x1, y1)), d = m.Apply(new Vector2(x0, y1));
+        float minX = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        float maxX = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float minY = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        float maxY = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
         return maxX >= view.X && minX <= view.Z && maxY >= view.Y && minY <= view.W;
     }
 
-    /// <summary>A world entry's draw-order key: layer rank, order in layer, creation order.</summary>
-    private readonly record struct WorldKey(int Rank, int Order, long Sequence, Component Component)
+    /// <summary>A world entry's draw-order key: layer rank, order in layer, creation order (with the matrix it was gathered at).</summary>
+    private readonly record struct WorldKey(int Rank, int Order, long Sequence, Component Component, Affine2 Matrix)
     {
         /// <summary>A comparison rather than a comparer: sorting with a comparer makes a new delegate every call.</summary>
         public static readonly Comparison<WorldKey> BackToFront = static (a, b) =>

@@ -17,6 +17,7 @@ public static class HouseActivities
         HouseBath.Build(rt, shell.Ui);
         if (shell.Camera.GetComponent<Camera>() is not { } camera) return;
         var fotos = HousePhotos.Build(rt, casa, shell.Canvas, camera);
+        fotos.guia = rt.FindObjectOfType<GuiaPrimerosPasos>()?.GameObject;
         if (fotos.panel2 != null) shell.Panels.Register(fotos.panel2, () => fotos.tomandoFoto, fotos.SalirFoto);
     }
 }

@@ -175,4 +175,31 @@ public sealed class PhotoTests
         Assert.True(album.botonSiguiente.GameObject.ActiveSelf);
         Assert.Equal("1 / 1", album.textoPagina!.Text);
     }
+
+    [Fact]
+    public void The_first_run_guide_is_put_away_while_a_photo_is_framed_and_comes_back_after()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        game.Load(SceneCatalog.House, frames: 3);
+        game.Step(60);
+        var guide = game.Runtime.FindObjectOfType<GuiaPrimerosPasos>()!;
+        Assert.Equal(0, guide.Step);
+        var fotos = Photos(game);
+
+        fotos.FotoCloseUp();
+        game.Step();
+        Assert.False(guide.GameObject.ActiveInHierarchy);
+        game.Host.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.False(fotos.tomandoFoto);
+        Assert.True(guide.GameObject.ActiveInHierarchy);
+        Assert.Equal(0, guide.Step);
+
+        // A guide the player already dismissed stays away after photo mode.
+        guide.Skip();
+        fotos.JustRoom();
+        fotos.SalirFoto();
+        Assert.Equal(-1, guide.Step);
+    }
 }

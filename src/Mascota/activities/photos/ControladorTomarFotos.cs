@@ -27,6 +27,13 @@ public sealed class ControladorTomarFotos : Behaviour
     public bool salirFoto2;
 
     /// <summary>
+    /// The first-run guide's canvas. Its tips point at the HUD that photo mode hides, and it draws
+    /// above everything, so it is put away while a photo is framed and comes back after.
+    /// </summary>
+    public GameObject? guia;
+    private bool _guiaOculta;
+
+    /// <summary>
     /// The room's left and right edges in world units. Following the pet never shows what lies
     /// past them (an empty strip of sky beside the wall), whatever the framing's zoom.
     /// </summary>
@@ -107,6 +114,8 @@ public sealed class ControladorTomarFotos : Behaviour
         if (controladorCasa != null) controladorCasa.pararPersonaje = false;
         tomandoFoto = false;
         panel1?.SetActive(true);
+        if (_guiaOculta) guia?.SetActive(true);
+        _guiaOculta = false;
         panel2?.SetActive(false);
         if (controladorCasa != null)
         {
@@ -151,6 +160,11 @@ public sealed class ControladorTomarFotos : Behaviour
         tomandoFoto = true;
         panel1?.SetActive(false);
         panel2?.SetActive(true);
+        if (guia != null && guia.ActiveSelf)
+        {
+            guia.SetActive(false);
+            _guiaOculta = true;
+        }
         if (ocultarPet && controladorCasa?.personaje is { } pet) pet.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
         if (controladorCasa == null) return;
         controladorCasa.panelesCerrados = true;

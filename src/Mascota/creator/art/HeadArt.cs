@@ -62,6 +62,15 @@ internal static class HeadArt
 
     public static string Coloured(int type, int tone) => Draw(type, FeaturePalettes.HeadTones[tone]);
 
+    /// <summary>A panel button's picture: the head with a tiny face, so the shape reads as a head at button size.</summary>
+    public static string Thumbnail(int type)
+    {
+        var svg = Draw(type, null);
+        string face = Circle(124, 168, 14, Outline) + Circle(216, 168, 14, Outline)
+            + PathTag("M146 222 Q170 242 194 222", "none", Stroke(9));
+        return svg.Insert(svg.Length - "</svg>".Length, face);
+    }
+
     private static string Draw(int type, string? tone)
     {
         var outline = SmoothPath(Ring(Shapes[type]));

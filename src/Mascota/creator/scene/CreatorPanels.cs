@@ -40,11 +40,11 @@ internal static class CreatorPanels
 
         var cabeza = Panel(1, "Choose a head");
         s.Cabezas.SelectBottonRing = CreatorCells.Grid(cabeza.Transform, "Cabeza", art.Heads.Length, 10, GridOrigin,
-            (t, i) => CreatorCells.Picture(t, "Dibujo", art.Heads[i], skin),
+            (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaCabeza" + i, HeadArt.Thumbnail(i), FeatureCatalog.HeadSize), skin),
             new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarCabezas)), new Call(h, nameof(h.CambiosCabeza), false),
             new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarSetColores)));
         (s.Cabezas.setDeColores, s.Cabezas.SelectRing) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
-            "Fur pattern", () => s.Cabezas.indColor, new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
+            "Fur pattern", () => HeadShowsPattern(s.Cabezas) ? s.Cabezas.indColor : -1, new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
         CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
             nameof(EstilistaMoverCara.moverCaraArriba), nameof(EstilistaMoverCara.moverCaraMedio), nameof(EstilistaMoverCara.moverCaraAbajo));
 
@@ -81,6 +81,10 @@ internal static class CreatorPanels
         s.Pestañas.paneles = panels;
         return root;
     }
+
+    /// <summary>A head shows its plain look until a fur pattern is tapped; until then no pattern is ringed.</summary>
+    private static bool HeadShowsPattern(ControladorEstilistaCabezas head) =>
+        head.cabEnModelo?.Sprite is { } shown && Rango.Entrada(head.tipoCab, head.indTipoDeCab) != shown;
 
     /// <summary>
     /// A panel of one type grid over one colour row (eyebrows, eyes, nose, mouth): each type button
