@@ -36,6 +36,7 @@ public sealed class ArtTextures : IDisposable
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
+    private volatile bool _closing;
 
     /// <summary>At most this many pixels of art are made ahead for a scene (about 24 MB).</summary>
     public const long WarmPixelBudget = 6_000_000;
@@ -248,6 +249,8 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Rasterises a picture for a drawn size (any thread); never below the scale given, so art drawn larger elsewhere keeps its detail.</summary>
     private ArtRaster Make(ArtPicture picture, float width, float height, float atLeastX, float atLeastY, float headroom)
     {
+        // Closing: pictures still waiting their turn are not drawn for nothing.
+        if (_closing) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
         _source.EnsureLoaded(picture);
         if (picture.IsBroken) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
         var size = picture.Size;
@@ -361,6 +364,7 @@ public sealed class ArtTextures : IDisposable
 
     public void Dispose()
     {
+        _closing = true;
         foreach (var entry in _inFlight)
         {
             try { entry.Job?.Result.Bitmap?.Dispose(); }
