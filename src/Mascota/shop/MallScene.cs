@@ -48,7 +48,7 @@ public static class MallScene
     {
         var canvas = UiKit.Canvas(rt, "CanvasLetrero", order: -1);
         var sign = UiKit.Group(canvas.Transform, "LetreroTienda", UiKit.BottomLeft, Vector2.Zero, new Vector2(360, 50));
-        var text = UiKit.Text(sign.Transform, "Texto", "Paws & Home", UiKit.Centre, Vector2.Zero, new Vector2(360, 50), 34, "#E5783A", bold: true);
+        var text = UiKit.Text(sign.Transform, "Texto", "Paws & Home", UiKit.Centre, Vector2.Zero, new Vector2(360, 50), 34, Palette.SignText, bold: true);
         text.OutlineWidth = 2;
         text.OutlineColor = Color.White;
         var follow = sign.AddComponent<EtiquetaEnMundo>();
@@ -69,8 +69,8 @@ public static class MallScene
         root.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(root.Transform, "Sombra");
         var card = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, -20), new Vector2(600, 380)).Transform;
-        UiKit.SvgPicture(card, "Cinta", UiSvg.Ribbon(420, 78, "#FF9F5A"), UiKit.Top, new Vector2(0, 10), new Vector2(420, 78));
-        var title = UiKit.Text(card, "Titulo", "Paws & Home", UiKit.Top, new Vector2(0, 14), new Vector2(320, 54), 32, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(card, "Cinta", UiSvg.Ribbon(420, 78, Palette.Primary), UiKit.Top, new Vector2(0, 10), new Vector2(420, 78));
+        var title = UiKit.Text(card, "Titulo", "Paws & Home", UiKit.Top, new Vector2(0, 14), new Vector2(320, 54), 32, Palette.White, bold: true);
         title.OutlineWidth = 2;
         UiKit.Picture(card, "Icono", UiKit.UiArt + "icon_furniture.svg", UiKit.Centre, new Vector2(-170, 30), new Vector2(110, 110));
         UiKit.Text(card, "Pregunta", "Furniture and clothes for your pet. Shall we go in?", UiKit.Centre, new Vector2(70, 30),

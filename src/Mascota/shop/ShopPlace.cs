@@ -59,7 +59,7 @@ public sealed class ShopPlace
         foreach (var arrow in new[] { casa.objetoFlechaDer, casa.objetoFlechaIzq })
             arrow?.GetComponent<Button>()?.Enter(tienda, nameof(ControladorTienda.EnFlechas)).Exit(tienda, nameof(ControladorTienda.SalirFlechas));
         HouseHud.Coins(ui, shopObject);
-        UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, "#8ED16F")
+        UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, Palette.Go)
             .Click(shell.Loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
         return new ShopPlace(shell, casa, tienda);
     }

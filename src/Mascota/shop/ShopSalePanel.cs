@@ -12,7 +12,7 @@ namespace Mascota.Shop;
 public static class ShopSalePanel
 {
     public const string Art = "shop/art/";
-    private const string Disabled = "#C9C3CC";
+    private const string Disabled = Palette.Disabled;
     private static readonly Vector2 CardSize = new(760, 450);
     private const int RoundSize = 76;
     private static readonly Vector2 BuySize = new(250, 82);
@@ -23,10 +23,10 @@ public static class ShopSalePanel
         root.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(root.Transform, "Sombra");
         var card = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, -20), CardSize).Transform;
-        UiKit.SvgPicture(card, "Cinta", UiSvg.Ribbon(400, 78, "#FF9F5A"), UiKit.Top, new Vector2(0, 10), new Vector2(400, 78));
-        var title = UiKit.Text(card, "Titulo", "For sale", UiKit.Top, new Vector2(0, 14), new Vector2(300, 54), 34, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(card, "Cinta", UiSvg.Ribbon(400, 78, Palette.Primary), UiKit.Top, new Vector2(0, 10), new Vector2(400, 78));
+        var title = UiKit.Text(card, "Titulo", "For sale", UiKit.Top, new Vector2(0, 14), new Vector2(300, 54), 34, Palette.White, bold: true);
         title.OutlineWidth = 2;
-        UiKit.IconButton(card, "BotonCerrarVenta", "icon_close", UiKit.TopRight, new Vector2(-44, -44), 64, "#FF8A7A")
+        UiKit.IconButton(card, "BotonCerrarVenta", "icon_close", UiKit.TopRight, new Vector2(-44, -44), 64, Palette.Coral)
             .Click(tienda, nameof(ControladorTienda.SalirPanelVenta));
 
         var slot = UiKit.SvgPicture(card, "Marco", UiSvg.Slot(240), UiKit.Left, new Vector2(160, -10), new Vector2(240, 240));
@@ -44,7 +44,7 @@ public static class ShopSalePanel
             out tienda.spriteBotonAumentarActivado, out tienda.spriteBotonAumentarDesactivado);
         tienda.imagenBotonAumentar = plus;
 
-        var total = UiKit.SvgPicture(card, "Total", UiSvg.Panel(230, 64, "#FFFFFF"), UiKit.Centre, new Vector2(130, -62), new Vector2(230, 64));
+        var total = UiKit.SvgPicture(card, "Total", UiSvg.Panel(230, 64, Palette.White), UiKit.Centre, new Vector2(130, -62), new Vector2(230, 64));
         tienda.spriteMonedaGold = new Sprite("coin_gold", UiKit.UiArt + "coin_gold.svg", new Vector2(48, 48));
         tienda.spriteMonedaPlat = new Sprite("coin_plat", UiKit.UiArt + "coin_plat.svg", new Vector2(48, 48));
         var coin = UiKit.Group(total.Transform, "Moneda", UiKit.Left, new Vector2(40, 0), new Vector2(48, 48)).AddComponent<Image>();

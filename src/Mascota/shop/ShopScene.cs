@@ -62,7 +62,7 @@ public static class ShopScene
     private static void PriceTag(Transform tags, Canvas canvas, string item, ShopStock.Offer offer)
     {
         var size = new Vector2(84, 32);
-        var plate = UiKit.SvgPicture(tags, "Precio" + item, UiSvg.Panel((int)size.X, (int)size.Y, "#FFFFFF", "#C98E5A"), UiKit.BottomLeft, Vector2.Zero, size);
+        var plate = UiKit.SvgPicture(tags, "Precio" + item, UiSvg.Panel((int)size.X, (int)size.Y, Palette.White, Palette.Wood), UiKit.BottomLeft, Vector2.Zero, size);
         UiKit.Picture(plate.Transform, "Moneda", UiKit.UiArt + (offer.Platinum ? "coin_plat.svg" : "coin_gold.svg"), UiKit.Left, new Vector2(17, 1), new Vector2(22, 22));
         UiKit.Text(plate.Transform, "Texto", offer.Price.ToString(CultureInfo.InvariantCulture), UiKit.Centre, new Vector2(10, 1), new Vector2(58, 28), 19, bold: true);
         var follow = plate.AddComponent<EtiquetaEnMundo>();

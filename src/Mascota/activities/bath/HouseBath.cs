@@ -15,7 +15,7 @@ public static class HouseBath
 
     public static LogicaBotonJabon Build(Runtime rt, Transform canvas)
     {
-        var button = UiKit.IconButton(canvas, "BotonJabon", "icon_soap", UiKit.TopLeft, new Vector2(62, -336), 80, "#FFB8D9");
+        var button = UiKit.IconButton(canvas, "BotonJabon", "icon_soap", UiKit.TopLeft, new Vector2(62, -336), 80, Palette.Soap);
         var logic = button.GameObject.AddComponent<LogicaBotonJabon>();
         logic.japonPrefab = SoapTemplate(rt, BubbleTemplate(rt));
         button.Press(logic, nameof(LogicaBotonJabon.CrearJabon));

@@ -79,7 +79,7 @@ public static class HousePhotos
         for (int i = 0; i < slots.Length; i++)
         {
             int column = i % 3, row = i / 3;
-            var frame = UiKit.SvgPicture(grid.Transform, "Marco" + i, UiSvg.Panel(212, 124, "#FFFFFF", "#E7CFAF"), UiKit.Centre,
+            var frame = UiKit.SvgPicture(grid.Transform, "Marco" + i, UiSvg.Panel(212, 124, Palette.White, Palette.CardBorder), UiKit.Centre,
                 new Vector2(-216 + column * 216, 64 - row * 128), new Vector2(212, 124));
             var thumb = UiKit.Group(frame.Transform, "Foto" + i, UiKit.Centre, Vector2.Zero, Thumb);
             slots[i] = thumb.AddComponent<Image>();
@@ -89,9 +89,9 @@ public static class HousePhotos
         album.textoVacio = UiKit.Text(grid.Transform, "AlbumVacio", "No photos yet.\nPick a framing above and press the shutter!",
             UiKit.Centre, Vector2.Zero, new Vector2(600, 100), 24).GameObject;
         album.textoPagina = UiKit.Text(panel, "PaginaFotos", "", UiKit.Bottom, new Vector2(0, 30), new Vector2(120, 30), 20);
-        album.botonAnterior = UiKit.IconButton(panel, "FotosAnterior", "arrow_left_active", UiKit.Bottom, new Vector2(-100, 30), 44, "#FFFFFF");
+        album.botonAnterior = UiKit.IconButton(panel, "FotosAnterior", "arrow_left_active", UiKit.Bottom, new Vector2(-100, 30), 44, Palette.White);
         album.botonAnterior.Click(album, nameof(AlbumFotos.PaginaAnterior));
-        album.botonSiguiente = UiKit.IconButton(panel, "FotosSiguiente", "arrow_right_active", UiKit.Bottom, new Vector2(100, 30), 44, "#FFFFFF");
+        album.botonSiguiente = UiKit.IconButton(panel, "FotosSiguiente", "arrow_right_active", UiKit.Bottom, new Vector2(100, 30), 44, Palette.White);
         album.botonSiguiente.Click(album, nameof(AlbumFotos.PaginaSiguiente));
         return album;
     }
@@ -103,9 +103,9 @@ public static class HousePhotos
         shutter.Click(fotos, nameof(ControladorTomarFotos.TomarFoto));
         UiKit.TextButton(controls.Transform, "BotonSalirFoto", "Done", UiKit.TopLeft, new Vector2(110, -60), new Vector2(180, 70), UiKit.SecondaryFill)
             .Click(fotos, nameof(ControladorTomarFotos.SalirFoto));
-        var hint = UiKit.Text(controls.Transform, "AyudaFoto", "Press the shutter to take a photo", UiKit.Top, new Vector2(0, -50), new Vector2(600, 40), 26, "#FFFFFF", bold: true);
+        var hint = UiKit.Text(controls.Transform, "AyudaFoto", "Press the shutter to take a photo", UiKit.Top, new Vector2(0, -50), new Vector2(600, 40), 26, Palette.White, bold: true);
         hint.OutlineWidth = 3;
-        hint.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.6f);
+        hint.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.6f);
         Mascota.House.HouseScene.ForbidWalkingUnder(controls);
         return controls;
     }
@@ -115,7 +115,7 @@ public static class HousePhotos
         var flash = UiKit.Group(canvas, "Flash", UiKit.Centre, Vector2.Zero, new Vector2(1280, 720));
         var image = flash.AddComponent<Image>();
         image.Sprite = Sprite.FromSvg("flash", "<svg xmlns='http://www.w3.org/2000/svg' width='16' height='16'><rect width='16' height='16' fill='#FFFFFF'/></svg>", new Vector2(1280, 720));
-        image.Color = Color.Hex("#FFFFFF").WithAlpha(0);
+        image.Color = Color.Hex(Palette.White).WithAlpha(0);
         image.RaycastTarget = false;
         var idle = new AnimationClip("Quieto", 0.1f, loop: false).Track("", AnimatedProperty.ColorA, 0, 0f);
         var shot = new AnimationClip(ControladorTomarFotos.EstadoFlash, 0.45f, loop: false)

@@ -99,8 +99,8 @@ public static class MapPanels
         root.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(root.Transform, MapPanelAnimation.Shade);
         var card = UiKit.Panel(root.Transform, MapPanelAnimation.Card, UiKit.Centre, new Vector2(0, -40), CardSize);
-        UiKit.SvgPicture(card.Transform, "Cinta", UiSvg.Ribbon(440, 80, "#7CC6FE"), UiKit.Top, new Vector2(0, 10), new Vector2(440, 80));
-        title = UiKit.Text(card.Transform, "Titulo", heading, UiKit.Top, new Vector2(0, 14), new Vector2(340, 56), 34, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(card.Transform, "Cinta", UiSvg.Ribbon(440, 80, Palette.Secondary), UiKit.Top, new Vector2(0, 10), new Vector2(440, 80));
+        title = UiKit.Text(card.Transform, "Titulo", heading, UiKit.Top, new Vector2(0, 14), new Vector2(340, 56), 34, Palette.White, bold: true);
         title.OutlineWidth = 2;
         root.AddComponent<Animator>().Controller = MapPanelAnimation.Controller();
         root.SetActive(false);

@@ -48,7 +48,7 @@ public static class MapPlaces
     private static void Sign(Transform signs, Canvas canvas, string place, string caption, Vector3 at)
     {
         var size = new Vector2(34 + caption.Length * 14, 36);
-        var plate = UiKit.SvgPicture(signs, "Letrero" + place, UiSvg.Panel((int)size.X, (int)size.Y, "#FFF1DC", "#C98E5A"),
+        var plate = UiKit.SvgPicture(signs, "Letrero" + place, UiSvg.Panel((int)size.X, (int)size.Y, Palette.SignPlate, Palette.Wood),
             UiKit.BottomLeft, Vector2.Zero, size);
         UiKit.Text(plate.Transform, "Texto", caption, UiKit.Centre, new Vector2(0, 2), size, 20, bold: true);
         var follow = plate.AddComponent<EtiquetaEnMundo>();

@@ -53,8 +53,8 @@ public static class MapScene
 
     private static void BuildTitle(Transform canvas)
     {
-        UiKit.SvgPicture(canvas, "CintaMapa", UiSvg.Ribbon(300, 70, "#FF9F5A"), UiKit.Top, new Vector2(0, -42), new Vector2(300, 70));
-        var title = UiKit.Text(canvas, "TituloMapa", "World map", UiKit.Top, new Vector2(0, -40), new Vector2(220, 48), 30, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(canvas, "CintaMapa", UiSvg.Ribbon(300, 70, Palette.Primary), UiKit.Top, new Vector2(0, -42), new Vector2(300, 70));
+        var title = UiKit.Text(canvas, "TituloMapa", "World map", UiKit.Top, new Vector2(0, -40), new Vector2(220, 48), 30, Palette.White, bold: true);
         title.OutlineWidth = 2;
     }
 

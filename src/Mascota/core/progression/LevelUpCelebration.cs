@@ -14,7 +14,7 @@ public sealed class LevelUpCelebration : Behaviour
     public const float Seconds = 3.2f;
     public const int Pieces = 48;
     private const float Gravity = -520f;
-    private static readonly string[] Colours = { Palette.Primary, Palette.Gold, Palette.Secondary, "#8ED16F", "#FF8AB3", "#B28DFF" };
+    private static readonly string[] Colours = { Palette.Primary, Palette.Gold, Palette.Secondary, Palette.Grass, Palette.Pink, Palette.Experience };
 
     public GameObject? root;
     public RectTransform? badge;
@@ -39,8 +39,8 @@ public sealed class LevelUpCelebration : Behaviour
             var colour = Colours[i % Colours.Length];
             var size = i % 3 == 0 ? new Vector2(14, 14) : new Vector2(12, 22);
             string svg = i % 3 == 0
-                ? $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"14\" height=\"14\" viewBox=\"0 0 14 14\"><circle cx=\"7\" cy=\"7\" r=\"6\" fill=\"{colour}\" stroke=\"#3B2A4A\" stroke-width=\"1.5\"/></svg>"
-                : $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"12\" height=\"22\" viewBox=\"0 0 12 22\"><rect x=\"1\" y=\"1\" width=\"10\" height=\"20\" rx=\"3\" fill=\"{colour}\" stroke=\"#3B2A4A\" stroke-width=\"1.5\"/></svg>";
+                ? $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"14\" height=\"14\" viewBox=\"0 0 14 14\"><circle cx=\"7\" cy=\"7\" r=\"6\" fill=\"{colour}\" stroke=\"{Palette.Outline}\" stroke-width=\"1.5\"/></svg>"
+                : $"<svg xmlns=\"http://www.w3.org/2000/svg\" width=\"12\" height=\"22\" viewBox=\"0 0 12 22\"><rect x=\"1\" y=\"1\" width=\"10\" height=\"20\" rx=\"3\" fill=\"{colour}\" stroke=\"{Palette.Outline}\" stroke-width=\"1.5\"/></svg>";
             party.pieces[i] = UiKit.SvgPicture(root.Transform, "Confeti", svg, UiKit.BottomLeft, Vector2.Zero, size).GetComponent<RectTransform>()!;
         }
         var badge = UiKit.Group(root.Transform, "Insignia", UiKit.Top, new Vector2(0, -150), new Vector2(300, 200));

@@ -38,7 +38,7 @@ public sealed class ProgressFeedback : Behaviour
         {
             int gained = l.expActual - _experience;
             for (int n = _level; n < l.lvlactual; n++) gained += ExperienceTable.ThresholdFor(l.expParaSubirLvl, n);
-            if (gained > 0) Pop(experienceAt, gained, "#C9A7FF");
+            if (gained > 0) Pop(experienceAt, gained, Palette.ExperienceGain);
             if (gold > _gold) { Pop(goldAt, gold - _gold, Palette.Gold); Audio.PlaySound(Sounds.Coin); }
             if (platinum > _platinum) { Pop(platinumAt, platinum - _platinum, Palette.Platinum); Audio.PlaySound(Sounds.Coin, 1f, 1.2f); }
             if (l.lvlactual > _level) celebration?.Play(l.lvlactual);

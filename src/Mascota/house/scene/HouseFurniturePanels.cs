@@ -37,7 +37,7 @@ public static class HouseFurniturePanels
         EmptyState.Build(favourites.Transform, favouritesGrid.Transform, "No favourites yet.\nSpecial items from the shop\nshow up here.", new Vector2(340, 120));
         Tabs(p, new[] { all, favourites }, TabNames, new Vector2(96, -78));
 
-        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Panel(300, 96, "#F3E3CF", "#D9B48A"), UiKit.Bottom, new Vector2(0, 64), new Vector2(300, 96), takesPointer: true);
+        var chest = UiKit.SvgPicture(p, "Baul", UiSvg.Panel(300, 96, Palette.PanelShade, Palette.PanelShadeBorder), UiKit.Bottom, new Vector2(0, 64), new Vector2(300, 96), takesPointer: true);
         chest.Tag = HouseTags.PanelMuebles;
         chest.AddComponent<MuebleAInventario>();
         UiKit.Picture(chest.Transform, "Icono", UiKit.UiArt + "icon_chest.svg", UiKit.Left, new Vector2(60, 0), new Vector2(76, 76));
@@ -56,7 +56,7 @@ public static class HouseFurniturePanels
         {
             var at = firstAt + new Vector2(i * (size.X + 8), 0);
             var head = UiKit.Group(panel, "Pestana" + names[i], UiKit.TopLeft, at, size);
-            head.AddComponent<Image>().Sprite = Sprite.FromSvg("tab" + i, UiSvg.Tab((int)size.X, (int)size.Y, true, "#FFD9A8"), size);
+            head.AddComponent<Image>().Sprite = Sprite.FromSvg("tab" + i, UiSvg.Tab((int)size.X, (int)size.Y, true, Palette.TabOn), size);
             UiKit.Text(head.Transform, "Texto", names[i], UiKit.Centre, new Vector2(0, -2), size, 22, bold: true);
             head.AddComponent<Button>()
                 .Click(switcher, nameof(CambiarPestañas.CambiarPestaña), i)

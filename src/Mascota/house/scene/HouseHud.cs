@@ -51,20 +51,20 @@ public sealed class HouseHud
         var p = panel.Transform;
 
         UiKit.Picture(p, "IconoNivel", Ui + "icon_level.svg", UiKit.TopLeft, new Vector2(62, -62), new Vector2(92, 92));
-        var levelText = UiKit.Text(p, "TextoNivel", "2", UiKit.TopLeft, new Vector2(62, -60), new Vector2(80, 60), 40, "#FFFFFF", bold: true);
+        var levelText = UiKit.Text(p, "TextoNivel", "2", UiKit.TopLeft, new Vector2(62, -60), new Vector2(80, 60), 40, Palette.White, bold: true);
         levelText.OutlineWidth = 3;
         UiKit.Text(p, "EtiquetaNivel", "Level", UiKit.TopLeft, new Vector2(62, -128), new Vector2(100, 30), 22, bold: true);
 
         UiKit.Picture(p, "IconoExperiencia", Ui + "icon_experience.svg", UiKit.TopLeft, new Vector2(146, -40), new Vector2(40, 40));
-        var exp = UiKit.Bar(p, "BarraExperiencia", UiKit.TopLeft, new Vector2(270, -40), new Vector2(200, 28), "#B28DFF");
+        var exp = UiKit.Bar(p, "BarraExperiencia", UiKit.TopLeft, new Vector2(270, -40), new Vector2(200, 28), Palette.Experience);
         var expText = UiKit.Text(p, "TextoExperiencia", "0/120", UiKit.TopLeft, new Vector2(270, -40), new Vector2(200, 28), 20, bold: true);
 
         UiKit.Picture(p, "IconoFelicidad", Ui + "icon_happiness.svg", UiKit.TopLeft, new Vector2(146, -88), new Vector2(40, 40));
-        var happy = UiKit.Bar(p, "BarraFelicidad", UiKit.TopLeft, new Vector2(250, -88), new Vector2(160, 24), "#FFC93C");
+        var happy = UiKit.Bar(p, "BarraFelicidad", UiKit.TopLeft, new Vector2(250, -88), new Vector2(160, 24), Palette.Gold);
         var happyText = UiKit.Text(p, "TextoFelicidad", "50", UiKit.TopLeft, new Vector2(362, -88), new Vector2(60, 30), 22, bold: true);
 
         UiKit.Picture(p, "IconoLimpieza", Ui + "icon_cleanliness.svg", UiKit.TopLeft, new Vector2(146, -136), new Vector2(40, 40));
-        var clean = UiKit.Bar(p, "BarraLimpieza", UiKit.TopLeft, new Vector2(250, -136), new Vector2(160, 24), "#7CC6FE");
+        var clean = UiKit.Bar(p, "BarraLimpieza", UiKit.TopLeft, new Vector2(250, -136), new Vector2(160, 24), Palette.Secondary);
         var cleanText = UiKit.Text(p, "TextoLimpieza", "100", UiKit.TopLeft, new Vector2(362, -136), new Vector2(60, 30), 22, bold: true);
 
         _level.textoLVL = levelText;
@@ -108,8 +108,8 @@ public sealed class HouseHud
         root.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(root.Transform, "Sombra");
         var panel = UiKit.Panel(root.Transform, "PanelRecompensa", UiKit.Centre, Vector2.Zero, new Vector2(620, 380));
-        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(420, 76, "#FF8A7A"), UiKit.Top, new Vector2(0, -6), new Vector2(420, 76));
-        var title = UiKit.Text(panel.Transform, "Titulo", "Level up!", UiKit.Top, new Vector2(0, -4), new Vector2(400, 60), 36, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(420, 76, Palette.Ribbon), UiKit.Top, new Vector2(0, -6), new Vector2(420, 76));
+        var title = UiKit.Text(panel.Transform, "Titulo", "Level up!", UiKit.Top, new Vector2(0, -4), new Vector2(400, 60), 36, Palette.White, bold: true);
         title.OutlineWidth = 2;
         UiKit.Picture(panel.Transform, "Cofre", Ui + "icon_chest.svg", UiKit.Centre, new Vector2(-210, 10), new Vector2(110, 110));
         var text = UiKit.Text(panel.Transform, "TextoRecompensa", "", UiKit.Centre, new Vector2(60, 10), new Vector2(420, 180), 26);

@@ -46,7 +46,7 @@ public static class HouseItemToolbar
     /// <summary>"Delete this item?" under the toolbar, with the red answer on the right.</summary>
     private static GameObject BuildConfirmation(Transform toolbar, ControladorDeItem tools)
     {
-        var ask = UiKit.Panel(toolbar, "ConfirmarBorrar", UiKit.Bottom, new Vector2(0, -78), new Vector2(372, 128), "#FFF1DE");
+        var ask = UiKit.Panel(toolbar, "ConfirmarBorrar", UiKit.Bottom, new Vector2(0, -78), new Vector2(372, 128), Palette.PanelCream);
         UiKit.Text(ask.Transform, "Pregunta", "Delete this item for good?", UiKit.Top, new Vector2(0, -30), new Vector2(340, 36), 23, bold: true);
         UiKit.TextButton(ask.Transform, "BotonCancelarBorrar", "Keep it", UiKit.Bottom, new Vector2(-88, 38), new Vector2(150, 54), UiKit.SecondaryFill, 24)
             .Click(tools, nameof(ControladorDeItem.CancelarBorrar));

@@ -39,8 +39,8 @@ public static class HouseSocialPanels
         for (int i = 0; i < 3; i++)
         {
             var size = new Vector2(230, 60);
-            selected[i] = Sprite.FromSvg("tabOn" + i, UiSvg.Tab(230, 60, true, "#FFD9A8"), size);
-            unselected[i] = Sprite.FromSvg("tabOff" + i, UiSvg.Tab(230, 60, false, "#F3E3CF"), size);
+            selected[i] = Sprite.FromSvg("tabOn" + i, UiSvg.Tab(230, 60, true, Palette.TabOn), size);
+            unselected[i] = Sprite.FromSvg("tabOff" + i, UiSvg.Tab(230, 60, false, Palette.PanelShade), size);
             var tab = UiKit.Group(tabs.Transform, "BotonPagina" + (i + 1), UiKit.Centre, new Vector2(-215 + i * 215, 0), size);
             images[i] = tab.AddComponent<Image>();
             images[i].Sprite = i == 0 ? selected[i] : unselected[i];
@@ -67,10 +67,10 @@ public static class HouseSocialPanels
         var page = UiKit.Group(panel, "PaginaAmigos", UiKit.Centre, new Vector2(0, -50), new Vector2(680, 300));
         for (int i = 0; i < Neighbours.Length; i++)
         {
-            var row = UiKit.SvgPicture(page.Transform, "Amigo" + (i + 1), UiSvg.Panel(640, 84, "#FFFFFF", "#E7CFAF"), UiKit.Top, new Vector2(0, -50 - i * 96), new Vector2(640, 84));
+            var row = UiKit.SvgPicture(page.Transform, "Amigo" + (i + 1), UiSvg.Panel(640, 84, Palette.White, Palette.CardBorder), UiKit.Top, new Vector2(0, -50 - i * 96), new Vector2(640, 84));
             UiKit.Picture(row.Transform, "Avatar", UiKit.UiArt + $"avatar_friend_{i + 1}.svg", UiKit.Left, new Vector2(50, 0), new Vector2(64, 64));
             UiKit.Text(row.Transform, "Nombre", Neighbours[i].Name, UiKit.Left, new Vector2(210, 14), new Vector2(220, 36), 26, alignment: TextAlignment.Left, bold: true);
-            UiKit.Text(row.Transform, "Estado", Neighbours[i].Note, UiKit.Left, new Vector2(290, -16), new Vector2(380, 30), 20, "#7A6A86", TextAlignment.Left);
+            UiKit.Text(row.Transform, "Estado", Neighbours[i].Note, UiKit.Left, new Vector2(290, -16), new Vector2(380, 30), 20, Palette.MutedText, TextAlignment.Left);
         }
         return page;
     }

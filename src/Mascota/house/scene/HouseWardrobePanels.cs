@@ -34,7 +34,7 @@ public static class HouseWardrobePanels
         casa.botonPanelRopaExtraArriba = up;
         casa.botonPanelRopaExtraAbajo = down;
 
-        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(130, 80), new Vector2(700, 120), "#FFF1DE");
+        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(130, 80), new Vector2(700, 120), Palette.PanelCream);
         UiKit.Text(lower.Transform, "Titulo", "More\nclothes", UiKit.Left, new Vector2(70, 0), new Vector2(120, 70), 22, bold: true);
         var (_, extraGrid) = InventoryPage.Build(lower.Transform, "PaginaRopa3", new Vector2(140, -8), 4, 1, new Vector2(424, -49));
         inventory.pestañaRopa3 = extraGrid;

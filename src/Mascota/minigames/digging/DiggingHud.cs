@@ -28,9 +28,9 @@ public sealed class DiggingHud
         UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
             .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
         BuildTreasurePanel();
-        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", "#8ED16F",
+        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", "#FF8A7A",
+        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
     }
 
@@ -52,9 +52,9 @@ public sealed class DiggingHud
     {
         var holder = Modal("PanelTesoro");
         var panel = UiKit.Panel(holder.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, -24), new Vector2(640, 540));
-        Ribbon(panel.Transform, "CintaTesoro", "Treasure!", "#FFC93C");
+        Ribbon(panel.Transform, "CintaTesoro", "Treasure!", Palette.Gold);
         var glow = UiKit.SvgPicture(panel.Transform, "Brillo", UiSvg.Slot(180), UiKit.Centre, new Vector2(0, 100), new Vector2(180, 180));
-        glow.GetComponent<Image>()!.Color = Color.Hex("#FFF1C2");
+        glow.GetComponent<Image>()!.Color = Color.Hex(Palette.Glow);
         var picture = UiKit.Group(panel.Transform, "ImagenTesoro", UiKit.Centre, new Vector2(0, 100), new Vector2(150, 150));
         var image = picture.AddComponent<Image>();
         image.RaycastTarget = false;
@@ -92,7 +92,7 @@ public sealed class DiggingHud
     private static void Ribbon(Transform panel, string name, string title, string fill)
     {
         var ribbon = UiKit.SvgPicture(panel, name, UiSvg.Ribbon(460, 86, fill), UiKit.Top, new Vector2(0, 0), new Vector2(460, 86));
-        var label = UiKit.Text(ribbon.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, "#FFFFFF", bold: true);
+        var label = UiKit.Text(ribbon.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, Palette.White, bold: true);
         label.OutlineWidth = 3;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Fishing;
@@ -12,7 +13,7 @@ namespace Mascota.Minigames.Fishing;
 /// </summary>
 public static class FishArt
 {
-    private const string Outline = "#3B2A4A";
+    private const string Outline = Palette.Outline;
     private const float Stroke = 4f;
 
     /// <summary>Width and height of a fish on the line, in the pet's units; the hook holds it by the mouth.</summary>

@@ -10,9 +10,9 @@ namespace Mascota.Minigames.Fishing;
 /// </summary>
 internal static class FishingEndPanels
 {
-    private const string SellFill = "#FFB43C";
-    private const string EatFill = "#FF8A7A";
-    private const string DisabledFill = "#C9C3CC";
+    private const string SellFill = Palette.Amber;
+    private const string EatFill = Palette.Coral;
+    private const string DisabledFill = Palette.Disabled;
     private static readonly Vector2 PayButton = new(240, 78);
     private static readonly Vector2 EndButton = new(230, 70);
 
@@ -30,7 +30,7 @@ internal static class FishingEndPanels
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var text = UiKit.Text(panel.Transform, "TextoGane", "", UiKit.Centre, new Vector2(0, 22), new Vector2(620, 76), 27, bold: true);
-        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -34), new Vector2(600, 32), 24, "#D0642A", bold: true);
+        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -34), new Vector2(600, 32), 24, Palette.Notice, bold: true);
 
         var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -100), PayButton, SellFill);
         var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -100), PayButton, EatFill);
@@ -68,10 +68,10 @@ internal static class FishingEndPanels
         root.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(root.Transform, "Sombra");
         var panel = UiKit.Panel(root.Transform, "Marco", UiKit.Centre, Vector2.Zero, size);
-        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(400, 76, "#FF8A7A"), UiKit.Top, new Vector2(0, -6), new Vector2(400, 76));
-        var label = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Top, new Vector2(0, -6), new Vector2(360, 56), 36, "#FFFFFF", bold: true);
+        UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(400, 76, Palette.Ribbon), UiKit.Top, new Vector2(0, -6), new Vector2(400, 76));
+        var label = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Top, new Vector2(0, -6), new Vector2(360, 56), 36, Palette.White, bold: true);
         label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex("#3B2A4A").WithAlpha(0.4f);
+        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
         return (root, panel);
     }
 

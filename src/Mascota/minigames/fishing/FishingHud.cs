@@ -70,7 +70,7 @@ internal sealed class FishingHud
     {
         var hint = UiKit.Panel(_canvas, "BarraTutorial", UiKit.BottomRight, new Vector2(-420, 214), new Vector2(640, 62));
         UiKit.Text(hint.Transform, "Texto", "Tap a bait, then Fish! to cast.", UiKit.Centre, new Vector2(-24, 2), new Vector2(560, 44), 26, bold: true);
-        _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, "#FF7A7A")
+        _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, Palette.Close)
             .Click(_controlador, nameof(ControladorDePesca.DesactivarBarraTutorial)).GameObject;
         _controlador.barraTutorial = hint;
         // Part of the tray, so it goes with it while the bar game runs.
@@ -82,7 +82,7 @@ internal sealed class FishingHud
     {
         var bars = UiKit.Group(_canvas, "Barras", UiKit.Top, new Vector2(150, -92), new Vector2(720, 160));
         var caption = UiKit.Text(bars.Transform, "Consejo", "Reel in while the bar is in the green!", UiKit.Centre,
-            new Vector2(0, 62), new Vector2(700, 36), 24, "#FFFFFF", bold: true);
+            new Vector2(0, 62), new Vector2(700, 36), 24, Palette.White, bold: true);
         caption.OutlineWidth = 3;
 
         var fill = UiKit.Bar(bars.Transform, "BarraJugador", UiKit.Centre, new Vector2(0, 18), new Vector2(BarWidth, BarHeight), UiKit.PrimaryFill);
@@ -127,7 +127,7 @@ internal sealed class FishingHud
         button.PressedSprite = Sprite.FromSvg("BotonCarretePressed", UiSvg.RoundButton((int)Size, UiKit.Darker(UiKit.PrimaryFill)), dims);
         button.Press(_controlador, nameof(ControladorDePesca.ClickBoton));
         UiKit.Picture(go.Transform, "Icono", FishingArt.ReelIcon, UiKit.Centre, new Vector2(0, 18), new Vector2(92, 92));
-        var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, "#FFFFFF", bold: true);
+        var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, Palette.White, bold: true);
         label.OutlineWidth = 2;
         go.SetActive(false);
         _controlador.botonJuego = button;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Race;
@@ -11,7 +12,7 @@ namespace Mascota.Minigames.Race;
 public static class RaceArt
 {
     public const string Folder = "minigames/race/art/";
-    private const string Outline = "#3B2A4A";
+    private const string Outline = Palette.Outline;
 
     public enum Ears { Cat, Bear, Bunny }
 

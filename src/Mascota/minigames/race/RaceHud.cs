@@ -30,9 +30,9 @@ public static class RaceHud
         for (int i = 0; i < CountdownSteps.Length; i++)
         {
             var step = UiKit.Group(panel.Transform, "Paso" + CountdownSteps[i], UiKit.Centre, Vector2.Zero, new Vector2(260, 260));
-            step.AddComponent<Image>().Sprite = Sprite.FromSvg("Cuenta", UiSvg.RoundButton(260, i == 3 ? "#8ED16F" : "#FF9F5A"), new Vector2(260, 260));
+            step.AddComponent<Image>().Sprite = Sprite.FromSvg("Cuenta", UiSvg.RoundButton(260, i == 3 ? Palette.Go : Palette.Primary), new Vector2(260, 260));
             step.GetComponent<Image>()!.RaycastTarget = false;
-            var label = UiKit.Text(step.Transform, "Numero", CountdownSteps[i], UiKit.Centre, new Vector2(0, 6), new Vector2(260, 200), i == 3 ? 84 : 130, "#FFFFFF", bold: true);
+            var label = UiKit.Text(step.Transform, "Numero", CountdownSteps[i], UiKit.Centre, new Vector2(0, 6), new Vector2(260, 200), i == 3 ? 84 : 130, Palette.White, bold: true);
             label.OutlineWidth = 4;
             label.OutlineColor = Color.Hex(UiKit.TextDark);
             string path = step.Name;
@@ -64,7 +64,7 @@ public static class RaceHud
         var root = Overlay(canvas, FinalPanel);
         var panel = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, 10), new Vector2(660, 440));
         var title = UiKit.Text(panel.Transform, "Titulo", "Ouch! You tripped!", UiKit.Top, new Vector2(0, -58), new Vector2(600, 64), 44, bold: true);
-        title.Color = Color.Hex("#FF8A5A");
+        title.Color = Color.Hex(Palette.Title);
         UiKit.Picture(panel.Transform, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
         var text = UiKit.Text(panel.Transform, FinalText, "", UiKit.Centre, new Vector2(0, 18), new Vector2(600, 190), 30);
         Buttons(panel.Transform, controller, null, "Run again");
@@ -84,7 +84,7 @@ public static class RaceHud
         var panel = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, 10), new Vector2(660, 460));
         UiKit.Picture(panel.Transform, "Medalla", RaceArt.File("medal_" + place), UiKit.Top, new Vector2(0, -110), new Vector2(120, 150));
         var heading = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, -14), new Vector2(600, 64), 48, bold: true);
-        heading.Color = Color.Hex("#FF8A5A");
+        heading.Color = Color.Hex(Palette.Title);
         UiKit.Text(panel.Transform, "Mensaje", line, UiKit.Centre, new Vector2(0, -66), new Vector2(600, 44), 28);
         Buttons(panel.Transform, controller, solo, "Race again");
         root.SetActive(false);
@@ -110,7 +110,7 @@ public static class RaceHud
         UiKit.TextButton(panel, MapButton, "Map", UiKit.Bottom, new Vector2(left + gap, 78), size, UiKit.SecondaryFill, 28)
             .Click(controller, nameof(ControladorColiseo.GoMap));
         if (solo != null)
-            UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 78), size, "#8ED16F", 28)
+            UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 78), size, Palette.Go, 28)
                 .Click(solo, nameof(CartelSoloRun.IrSoloRun));
     }
 }

@@ -27,7 +27,7 @@ public sealed class RopeHud
     {
         var panel = UiKit.Panel(_canvas, "PanelSaltos", UiKit.TopLeft, new Vector2(14, -14), new Vector2(230, 96), pivot: new Vector2(0, 1));
         UiKit.Text(panel.Transform, "EtiquetaSaltos", "Jumps", UiKit.Left, new Vector2(70, 0), new Vector2(120, 40), 28, bold: true);
-        var numero = UiKit.Text(panel.Transform, "NumeroSaltos", "0", UiKit.Right, new Vector2(-52, 0), new Vector2(90, 60), 44, "#FF9F5A", bold: true);
+        var numero = UiKit.Text(panel.Transform, "NumeroSaltos", "0", UiKit.Right, new Vector2(-52, 0), new Vector2(90, 60), 44, Palette.Primary, bold: true);
         numero.OutlineWidth = 3;
         panel.AddComponent<ContadorSaltos>().texto = numero;
 
@@ -54,8 +54,8 @@ public sealed class RopeHud
         holder.AddComponent<RectTransform>().Stretch();
         UiKit.Shade(holder.Transform, "SombraPerdiSoga");
         var panel = UiKit.Panel(holder.Transform, "TarjetaSoga", UiKit.Centre, Vector2.Zero, new Vector2(660, 440));
-        var ribbon = UiKit.SvgPicture(panel.Transform, "CintaSoga", UiSvg.Ribbon(460, 86, "#7CC6FE"), UiKit.Top, Vector2.Zero, new Vector2(460, 86));
-        UiKit.Text(ribbon.Transform, "TituloSoga", "Well jumped!", UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, "#FFFFFF", bold: true)
+        var ribbon = UiKit.SvgPicture(panel.Transform, "CintaSoga", UiSvg.Ribbon(460, 86, Palette.Secondary), UiKit.Top, Vector2.Zero, new Vector2(460, 86));
+        UiKit.Text(ribbon.Transform, "TituloSoga", "Well jumped!", UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, Palette.White, bold: true)
             .OutlineWidth = 3;
         _logica.textoPanel = UiKit.Text(panel.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 170), 30);
         UiKit.TextButton(panel.Transform, "BotonReiniciarSoga", "Play again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))

@@ -54,7 +54,7 @@ public static class RopeScene
         visible.derecha = Poste;
         var borde = rt.Create("BordeSoga", soga.Transform).AddComponent<LineRenderer>();
         borde.StartWidth = borde.EndWidth = 0.17f;
-        borde.StartColor = borde.EndColor = Color.Hex("#3B2A4A");
+        borde.StartColor = borde.EndColor = Color.Hex(Palette.Outline);
         var cuerda = rt.Create("Cuerda", soga.Transform).AddComponent<LineRenderer>();
         cuerda.StartWidth = cuerda.EndWidth = 0.09f;
         cuerda.StartColor = cuerda.EndColor = Color.Hex("#FF6B7A");
