@@ -25,7 +25,7 @@ public sealed class ArtTextures : IDisposable
     public const int ShrinkAfterFrames = 20;
 
     /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
-    private const long UploadPixelsPerFrame = 1_000_000;
+    private const long UploadPixelsPerFrame = 400_000;
     private const int ReleaseCheckInterval = 300;
 
     private readonly ArtSource _source;
