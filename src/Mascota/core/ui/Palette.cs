@@ -80,6 +80,12 @@ public static class Palette
     /// <summary>The bath's soap button.</summary>
     public const string Soap = "#FFB8D9";
 
+    /// <summary>The open tab of the pet creator, a lighter peach than a panel's.</summary>
+    public const string CreatorTabOn = "#FFE2C4";
+
+    /// <summary>Buttons that pick something at random ("Surprise me").</summary>
+    public const string Surprise = "#B79CF2";
+
     /// <summary>The pet's default skin (option 0 of the colour choice).</summary>
     public const string Skin = "#FFC48A";
 }
