@@ -9,12 +9,15 @@ public sealed class MostrarLimpieza : Behaviour
     public ControladorLevel? controladorLevel;
     public Label? contadorLimpieza;
     public Image? barraLimpieza;
+    private int? _mostrado;
 
     protected override void LateUpdate()
     {
         if (controladorLevel == null) return;
         int value = controladorLevel.limpieza;
-        if (contadorLimpieza != null) contadorLimpieza.Text = value.ToString(CultureInfo.InvariantCulture);
+        // A new text only when the value changed, so a frame allocates nothing.
+        if (contadorLimpieza != null && _mostrado != value) contadorLimpieza.Text = value.ToString(CultureInfo.InvariantCulture);
+        _mostrado = value;
         if (barraLimpieza != null) barraLimpieza.FillAmount = value / 100f;
     }
 }
