@@ -4,7 +4,8 @@ namespace Mascota.Engine;
 /// Game time as the current frame sees it. Frame time is the real time since the last frame,
 /// capped at <see cref="MaximumDelta"/>, times <see cref="TimeScale"/>; inside a physics step
 /// <see cref="DeltaTime"/> is the step length. A time scale of 0 stops frame time, physics
-/// steps, delayed calls and timed waits.
+/// steps, delayed calls and timed waits. <see cref="Paused"/> does the same while a menu is up,
+/// without touching the time scale a game has set (a slow-motion stretch, a frozen end panel).
 /// </summary>
 public sealed class Time
 {
@@ -19,6 +20,9 @@ public sealed class Time
         get => _timeScale;
         set => _timeScale = float.IsFinite(value) ? Math.Max(0f, value) : 1f;
     }
+
+    /// <summary>While set, game time stands still whatever the time scale; real time goes on.</summary>
+    public bool Paused { get; set; }
 
     /// <summary>Scaled seconds of this frame (the step length inside <c>FixedUpdate</c>).</summary>
     public float DeltaTime => InFixedStep ? FixedDeltaTime : FrameDelta;
@@ -39,7 +43,7 @@ public sealed class Time
     {
         if (!float.IsFinite(realDelta) || realDelta < 0) realDelta = 0;
         UnscaledDeltaTime = Math.Min(realDelta, MaximumDelta);
-        FrameDelta = UnscaledDeltaTime * _timeScale;
+        FrameDelta = Paused ? 0f : UnscaledDeltaTime * _timeScale;
         GameTime += FrameDelta;
         UnscaledTime += realDelta;
         FixedAccumulator += FrameDelta;

@@ -66,4 +66,23 @@ public sealed class FirstRunGuideTests
         game.Step();
         Assert.Equal(2, Guide(game).Step);
     }
+
+    [Fact]
+    public void A_panel_opened_over_a_tip_puts_the_tip_aside_until_it_closes()
+    {
+        using var game = FreshHouse();
+        game.Press("BotonGuiaSiguiente");
+        Assert.Equal(1, Guide(game).Step);
+
+        game.Casa().abrirPanelFoto();
+        game.Step(2);
+        Assert.False(Guide(game).root!.ActiveSelf);
+        Assert.Null(game.Host.Find("BotonGuiaSiguiente"));
+
+        game.Host.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.True(Guide(game).root!.ActiveSelf);
+        Assert.Equal(1, Guide(game).Step);
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.GuiaPrimerosPasos));
+    }
 }

@@ -147,4 +147,32 @@ public sealed class SettingsPanelTests
 
         Assert.True(game.Runtime.QuitRequested);
     }
+
+    [Fact]
+    public void The_game_waits_behind_the_settings_and_keeps_its_own_time_scale()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.Race, frames: 60);
+        game.Runtime.Time.TimeScale = 0.5f;
+        Escape(game);
+        Assert.True(Panel(game).IsOpen);
+        double stoppedAt = game.Runtime.Time.GameTime;
+        game.Step(120);
+        Assert.Equal(stoppedAt, game.Runtime.Time.GameTime);
+
+        Escape(game);
+        game.Step(60);
+        Assert.False(Panel(game).IsOpen);
+        Assert.Equal(0.5f, game.Runtime.Time.TimeScale);
+        Assert.True(game.Runtime.Time.GameTime > stoppedAt + 0.4);
+    }
+
+    [Fact]
+    public void Leaving_a_scene_with_the_settings_open_does_not_leave_the_next_one_paused()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.Race, frames: 10);
+        Escape(game);
+        game.Runtime.Scenes.LoadScene(SceneCatalog.WorldMap);
+        game.Step(3);
+        Assert.False(game.Runtime.Time.Paused);
+    }
 }

@@ -46,6 +46,8 @@ public sealed class SettingsPanel : Behaviour
         mute?.Show(Audio.Muted);
         fullscreen?.Show(Screen.Fullscreen);
         root.SetActive(true);
+        // The game waits while the player is in the settings: a race does not run on behind them.
+        Time.Paused = true;
         _popTime = 0;
         Pop();
     }
@@ -54,7 +56,11 @@ public sealed class SettingsPanel : Behaviour
     {
         if (root == null || !IsOpen) return;
         root.SetActive(false);
+        Time.Paused = false;
     }
+
+    /// <summary>A scene left with the settings open (a developer key, the quit) leaves the next one running.</summary>
+    protected override void OnDestroy() => Time.Paused = false;
 
     public void Quit() => Runtime.RequestQuit();
 

@@ -28,6 +28,10 @@ public sealed class GuiaPrimerosPasos : Behaviour
 
     public GameObject? root;
     public RectTransform? ring, arrow, bubble;
+
+    /// <summary>The scene's panels: while one of them is open over the guide, the guide steps aside.</summary>
+    public OpenPanels? paneles;
+    private bool _apartado;
     public Label? text;
     private int _step = -1;
     private float _wait = StartDelay;
@@ -35,8 +39,8 @@ public sealed class GuiaPrimerosPasos : Behaviour
     private Button? _targetButton;
     private Image? _ringImage;
 
-    /// <summary>The mark showing now, or -1.</summary>
-    public int Step => root != null && root.ActiveSelf ? _step : -1;
+    /// <summary>The mark the guide is on (showing, or waiting behind a panel), or -1 before it starts and once it is done.</summary>
+    public int Step => root != null && (root.ActiveSelf || _apartado) ? _step : -1;
 
     public static int Seen(StoredSettings s) => Math.Clamp(s.GetInt(SettingKeys.GuiaPrimerosPasos, 0), 0, Marcas.Length);
 
@@ -51,12 +55,36 @@ public sealed class GuiaPrimerosPasos : Behaviour
             Show(Seen(Settings));
             return;
         }
+        if (StepAside()) return;
         if (!root.ActiveSelf) return;
         if (_targetButton != null && _targetButton.IsHeld) { Next(); return; }
         // The ring breathes by its colour: rescaling a UI object every frame would redo its layout each frame.
         _age += Time.UnscaledDeltaTime;
         _ringImage ??= ring?.GameObject.GetComponent<Image>();
         if (_ringImage != null) _ringImage.Color = Color.White.WithAlpha(0.65f + 0.35f * MathF.Sin(_age * 5f));
+    }
+
+    /// <summary>
+    /// A panel opened after the tip (the furniture, the photos, a picked fruit) has the player's
+    /// attention: the tip waits out of the way, under nothing, and comes back at the same mark
+    /// once that panel is closed. True while it waits.
+    /// </summary>
+    private bool StepAside()
+    {
+        if (paneles == null || root == null) return false;
+        var top = paneles.Topmost;
+        bool covered = top != null && top != root;
+        if (covered && root.ActiveSelf)
+        {
+            root.SetActive(false);
+            _apartado = true;
+        }
+        else if (!covered && _apartado)
+        {
+            _apartado = false;
+            root.SetActive(true);
+        }
+        return _apartado;
     }
 
     /// <summary>"Got it": this mark is done, on to the next.</summary>

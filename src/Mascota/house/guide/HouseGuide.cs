@@ -15,6 +15,7 @@ public static class HouseGuide
         var guide = canvas.AddComponent<GuiaPrimerosPasos>();
         var root = UiKit.Group(canvas.Transform, "Guia", UiKit.Centre, Vector2.Zero, RectTransform.ReferenceSize);
         guide.root = root;
+        guide.paneles = panels;
         var r = root.Transform;
         guide.ring = UiKit.Picture(r, "Aro", Art + "coach_ring.svg", UiKit.BottomLeft, Vector2.Zero, new Vector2(140, 140)).GetComponent<RectTransform>();
         guide.arrow = UiKit.Picture(r, "Flecha", Art + "coach_arrow.svg", UiKit.BottomLeft, Vector2.Zero, new Vector2(90, 54)).GetComponent<RectTransform>();
