@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Mascota.TestSupport;
 
 namespace Mascota.Engine.Tests;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.House;
+using Mascota.TestSupport;
 
 namespace Mascota.Tests.House;
 

@@ -1,6 +1,6 @@
 using Mascota.Engine;
 
-namespace Mascota.Tests;
+namespace Mascota.TestSupport;
 
 /// <summary>A disk that refuses every write while <see cref="Failing"/> is set, as a full one does.</summary>
 public sealed class FailingDisk : ISaveWriter
