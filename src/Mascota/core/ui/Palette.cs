@@ -77,6 +77,9 @@ public static class Palette
     /// <summary>The halo behind a prize.</summary>
     public const string Glow = "#FFF1C2";
 
+    /// <summary>A drop zone lit up while something is carried over it (the chest).</summary>
+    public const string DropGlow = "#FFE08A";
+
     /// <summary>The bath's soap button.</summary>
     public const string Soap = "#FFB8D9";
 
