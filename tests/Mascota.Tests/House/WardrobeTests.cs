@@ -201,16 +201,8 @@ public class WardrobeTests
     {
         using var game = Wardrobe();
         var pyjama = game.Host.FindVisible("Pijama");
-        game.Casa().camara!.Transform.Position = new Vector3(pyjama.Transform.Position.X, -1.39f, -10);
-        game.Pet.Transform.Position = new Vector3(pyjama.Transform.Position.X - 3, -3.89f, 1);
-        game.Step();
-        game.Host.Down(HouseGame.ColliderCentre(pyjama));
-        game.Step();
+        PutOnPyjama(game);
         var torso = Part(game, Torso);
-        game.Host.Move(torso);
-        game.Step(3);
-        game.Host.Up(torso);
-        game.Step();
         Assert.True(pyjama == null);
         Assert.NotNull(Layers(game).SRcuerpoSup!.Sprite);
         Assert.Equal(HouseOldGarments.PyjamaId, game.Manager<ControladorRopa>().ropaCuerpoIDSup);
