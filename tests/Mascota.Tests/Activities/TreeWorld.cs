@@ -13,12 +13,12 @@ internal sealed class TreeWorld : IDisposable
 {
     public static readonly DateTime Closed = new(2026, 3, 14, 10, 0, 0);
 
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "mascota-tree-" + Guid.NewGuid().ToString("N"));
+    private readonly TempDirectory _data = new("mascota-tree-");
 
     public TreeWorld(int treeNumber = 1, int secondsPerFruit = 100)
     {
         Clock = new FixedClock(Closed);
-        Runtime = new Runtime(new RuntimeOptions { DataDirectory = _data, Seed = 5, Clock = Clock, RethrowScriptErrors = true });
+        Runtime = new Runtime(new RuntimeOptions { DataDirectory = _data.Path, Seed = 5, Clock = Clock, RethrowScriptErrors = true });
         Host = new HeadlessHost(Runtime);
         Runtime.Scenes.Register(0, "Jardin", rt =>
         {
@@ -68,7 +68,6 @@ internal sealed class TreeWorld : IDisposable
 
     public void Dispose()
     {
-        try { Directory.Delete(_data, recursive: true); }
-        catch (IOException) { }
+        _data.Dispose();
     }
 }

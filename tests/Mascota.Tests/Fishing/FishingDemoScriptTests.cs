@@ -20,8 +20,8 @@ public class FishingDemoScriptTests
             .ToList();
         Assert.All(presses, p => Assert.Equal("press", p.Action));
 
-        var data = Path.Combine(Path.GetTempPath(), "mascota-demo-" + Guid.NewGuid().ToString("N"));
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = data, Seed = 7, BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds });
+        using var data = new TempDirectory("mascota-demo-");
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = data.Path, Seed = 7, BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds });
         MascotaGame.Configure(runtime);
         var host = new HeadlessHost(runtime).Load(SceneCatalog.Fishing);
         try
@@ -44,8 +44,6 @@ public class FishingDemoScriptTests
         finally
         {
             host.Quit();
-            try { Directory.Delete(data, recursive: true); }
-            catch (IOException) { }
         }
     }
 

@@ -8,14 +8,14 @@ public sealed class FishingLineTests : IDisposable
 {
     private readonly Runtime _runtime;
     private readonly HeadlessHost _host;
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "mascota-line-" + Guid.NewGuid().ToString("N"));
+    private readonly TempDirectory _data = new("mascota-line-");
     private LineaDePesca _line = null!;
     private Transform _start = null!;
     private Transform _end = null!;
 
     public FishingLineTests()
     {
-        _runtime = new Runtime(new RuntimeOptions { DataDirectory = _data, Seed = 3, RethrowScriptErrors = true });
+        _runtime = new Runtime(new RuntimeOptions { DataDirectory = _data.Path, Seed = 3, RethrowScriptErrors = true });
         _runtime.Scenes.Register(0, "Linea", rt =>
         {
             _start = rt.Create("Inicio").Transform;
@@ -36,8 +36,7 @@ public sealed class FishingLineTests : IDisposable
     public void Dispose()
     {
         _host.Quit();
-        try { Directory.Delete(_data, recursive: true); }
-        catch (IOException) { }
+        _data.Dispose();
     }
 
     private Vector2[] Points() => _line.ropeSegments.Select(s => s.posNow).ToArray();

@@ -103,14 +103,9 @@ public class InventoryTests
         game.OpenFurniture();
         var button = game.Buttons(Sofa).Single();
         var chest = game.Host.FindVisible("Baul");
-        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, button));
-        game.Step();
-        var sofa = game.Inventory().muebleInstanciado!;
-        var at = ObjectLocator.ScreenCenter(game.Runtime, chest);
-        game.Host.MoveScreen(at);
-        game.Step(3);
-        game.Host.UpScreen(at);
-        game.Step();
+        GameObject? sofa = null;
+        game.Host.DragScreen(ObjectLocator.ScreenCenter(game.Runtime, button), ObjectLocator.ScreenCenter(game.Runtime, chest),
+            afterPress: () => sofa = game.Inventory().muebleInstanciado!);
         Assert.True(sofa == null);
         Assert.Equal(1, game.Settings.GetInt(SettingKeys.CantidadItem(Sofa)));
         Assert.True(button.ActiveSelf);

@@ -64,10 +64,7 @@ public class ItemToolbarTests
         var (game, tools, ball) = Picked();
         using var _ = game;
         var button = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BotonRotarDer"));
-        game.Host.DownScreen(button);
-        game.Step(30);
-        game.Host.UpScreen(button);
-        game.Step();
+        game.Host.HoldScreen(button, 0.5f);
         Assert.InRange(ball.Transform.LocalEulerAngles.Z, -52f, -48f);
 
         game.Press("BotonEspejo");

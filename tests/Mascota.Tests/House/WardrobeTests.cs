@@ -26,13 +26,7 @@ public class WardrobeTests
     private static void Dress(GameFixture game, int id, string partPath)
     {
         var button = game.Buttons(id).First(b => b.ActiveInHierarchy);
-        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, button));
-        game.Step();
-        var at = Part(game, partPath);
-        game.Host.Move(at);
-        game.Step(3);
-        game.Host.Up(at);
-        game.Step();
+        game.Host.DragScreen(ObjectLocator.ScreenCenter(game.Runtime, button), game.Host.WorldToScreen(Part(game, partPath)));
     }
 
     private const string Head = "cuerpoSup/cabeza";
@@ -154,12 +148,7 @@ public class WardrobeTests
     {
         using var game = Wardrobe((Cap, 1), (Sneakers, 1));
         var cap = Part(game, Head) + new Vector2(2.5f, 0);
-        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, game.Buttons(Cap).Single()));
-        game.Step();
-        game.Host.Move(cap);
-        game.Step(2);
-        game.Host.Up(cap);
-        game.Step();
+        game.Host.DragScreen(ObjectLocator.ScreenCenter(game.Runtime, game.Buttons(Cap).Single()), game.Host.WorldToScreen(cap), settle: 1);
         var lyingCap = game.PlacedWith(Cap);
 
         Dress(game, Sneakers, LeftFoot);
@@ -178,14 +167,7 @@ public class WardrobeTests
         game.Casa().abrirPanelRopa();
         game.Step();
 
-        var head = Part(game, Head);
-        game.Host.Down(head);
-        game.Step();
-        var chest = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BaulRopa"));
-        game.Host.MoveScreen(chest);
-        game.Step(3);
-        game.Host.UpScreen(chest);
-        game.Step();
+        game.Host.DragOnto(game.Pet.Transform.Find(Head)!.GameObject, game.Host.FindVisible("BaulRopa"));
         game.Host.PressKey(Key.S);
 
         Assert.Equal(2, game.Settings.GetInt(SettingKeys.CantidadItem(Cap)));
@@ -219,16 +201,8 @@ public class WardrobeTests
     {
         using var game = Wardrobe();
         var pyjama = game.Host.FindVisible("Pijama");
-        game.Casa().camara!.Transform.Position = new Vector3(pyjama.Transform.Position.X, -1.39f, -10);
-        game.Pet.Transform.Position = new Vector3(pyjama.Transform.Position.X - 3, -3.89f, 1);
-        game.Step();
-        game.Host.Down(HouseGame.ColliderCentre(pyjama));
-        game.Step();
+        PutOnPyjama(game);
         var torso = Part(game, Torso);
-        game.Host.Move(torso);
-        game.Step(3);
-        game.Host.Up(torso);
-        game.Step();
         Assert.True(pyjama == null);
         Assert.NotNull(Layers(game).SRcuerpoSup!.Sprite);
         Assert.Equal(HouseOldGarments.PyjamaId, game.Manager<ControladorRopa>().ropaCuerpoIDSup);

@@ -7,13 +7,13 @@ namespace Mascota.Tests.Scenery;
 
 public sealed class SceneryMoverTests : IDisposable
 {
-    private readonly string _data = Path.Combine(Path.GetTempPath(), "mascota-scenery-" + Guid.NewGuid().ToString("N"));
+    private readonly TempDirectory _data = new("mascota-scenery-");
     private readonly Runtime _rt;
     private readonly HeadlessHost _host;
 
     public SceneryMoverTests()
     {
-        _rt = new Runtime(new RuntimeOptions { DataDirectory = _data, Seed = 99, Clock = new FixedClock(GameFixture.Start), RethrowScriptErrors = true });
+        _rt = new Runtime(new RuntimeOptions { DataDirectory = _data.Path, Seed = 99, Clock = new FixedClock(GameFixture.Start), RethrowScriptErrors = true });
         _host = new HeadlessHost(_rt);
     }
 
@@ -165,7 +165,6 @@ public sealed class SceneryMoverTests : IDisposable
 
     public void Dispose()
     {
-        try { Directory.Delete(_data, recursive: true); }
-        catch (IOException) { }
+        _data.Dispose();
     }
 }

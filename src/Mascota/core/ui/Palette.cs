@@ -77,8 +77,17 @@ public static class Palette
     /// <summary>The halo behind a prize.</summary>
     public const string Glow = "#FFF1C2";
 
+    /// <summary>A drop zone lit up while something is carried over it (the chest).</summary>
+    public const string DropGlow = "#FFE08A";
+
     /// <summary>The bath's soap button.</summary>
     public const string Soap = "#FFB8D9";
+
+    /// <summary>The open tab of the pet creator, a lighter peach than a panel's.</summary>
+    public const string CreatorTabOn = "#FFE2C4";
+
+    /// <summary>Buttons that pick something at random ("Surprise me").</summary>
+    public const string Surprise = "#B79CF2";
 
     /// <summary>The pet's default skin (option 0 of the colour choice).</summary>
     public const string Skin = "#FFC48A";

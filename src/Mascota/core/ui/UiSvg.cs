@@ -121,7 +121,7 @@ public static class UiSvg
         svg.Append("<path d=\"M").Append(N(cx - shine * 0.94f)).Append(' ').Append(N(cy - shine * 0.34f))
            .Append("A").Append(N(shine)).Append(' ').Append(N(shine)).Append(" 0 0 1 ")
            .Append(N(cx - shine * 0.17f)).Append(' ').Append(N(cy - shine * 0.98f))
-           .Append("\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"").Append(N(MathF.Max(r * 0.16f, 1.5f)))
+           .Append("\" fill=\"none\" stroke=\"").Append(Palette.White).Append("\" stroke-width=\"").Append(N(MathF.Max(r * 0.16f, 1.5f)))
            .Append("\" stroke-linecap=\"round\" opacity=\"0.65\"/>");
         return Close(svg);
     }

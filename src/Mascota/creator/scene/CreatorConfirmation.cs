@@ -16,7 +16,7 @@ internal static class CreatorConfirmation
         var veil = UiKit.Shade(canvas, "VeloConfirmacion", 0.3f);
         var panel = UiKit.Panel(canvas, "PanelConfirmacion", UiKit.Right, new Vector2(-352, 20), new Vector2(640, 360));
         var ribbon = UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon(460, 76), UiKit.Top, new Vector2(0, -8), new Vector2(460, 76));
-        UiKit.Text(ribbon.Transform, "Titulo", "Is this your pet?", UiKit.Centre, new Vector2(0, 4), new Vector2(420, 50), 34, "#FFFFFF", bold: true);
+        UiKit.Text(ribbon.Transform, "Titulo", "Is this your pet?", UiKit.Centre, new Vector2(0, 4), new Vector2(420, 50), 34, Palette.White, bold: true);
         UiKit.Text(panel.Transform, "Texto", "Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards.",
             UiKit.Centre, new Vector2(0, 30), new Vector2(540, 90), 23);
         UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(125, 64), new Vector2(300, 84), fontSize: 26)

@@ -39,7 +39,7 @@ internal static class CreatorSideControls
             button.AddComponent<Button>().Click(s.Mover, moves[p]).Click(b, looks[p]);
 
             var grey = UiKit.Group(disabled.Transform, "PosicionGris" + Heights[p], UiKit.Top, at, new Vector2(Round, Round), new Vector2(0.5f, 1));
-            grey.AddComponent<Image>().Sprite = Sprite.FromSvg("posicionGris" + p, CreatorUiArt.Position(p, "#C9C3CC", Round), new Vector2(Round, Round));
+            grey.AddComponent<Image>().Sprite = Sprite.FromSvg("posicionGris" + p, CreatorUiArt.Position(p, Palette.Disabled, Round), new Vector2(Round, Round));
         }
         (b.botonArriba, b.botonMedio, b.botonAbajo) = (images[0], images[1], images[2]);
         (b.ImagenbotonArriba, b.ImagenbotonMedio, b.ImagenbotonAbajo) = (chosen[0], chosen[1], chosen[2]);
@@ -90,7 +90,7 @@ internal static class CreatorSideControls
         var undo = UiKit.TextButton(bar.Transform, "Deshacer", "Undo", UiKit.Left, new Vector2(110, 0), new Vector2(200, 80), UiKit.SecondaryFill, 28);
         undo.Click(s.Historia, nameof(ControladorEstilistaDeshacer.BotonDeshacer));
         Icon(undo.GameObject.Transform, CreatorUiArt.Undo(40), "flechaDeshacer");
-        var random = UiKit.TextButton(bar.Transform, "Aleatorio", "Surprise me", UiKit.Left, new Vector2(350, 0), new Vector2(260, 80), "#B79CF2", 28);
+        var random = UiKit.TextButton(bar.Transform, "Aleatorio", "Surprise me", UiKit.Left, new Vector2(350, 0), new Vector2(260, 80), Palette.Surprise, 28);
         random.Click(s.Aleatorio, nameof(ControladorBotonAleatorio.Aleatorio)).Click(s.Historia, nameof(ControladorEstilistaDeshacer.CambiosRandom));
         Icon(random.GameObject.Transform, CreatorUiArt.Dice(40), "dado");
         UiKit.TextButton(bar.Transform, "Listo", "Done!", UiKit.Right, new Vector2(-110, 0), new Vector2(200, 80))

@@ -84,7 +84,7 @@ internal static class CreatorTabs
         idle.Sprite = Sprite.FromSvg("pestana", UiSvg.Tab((int)size.X, (int)size.Y, selected: false), size);
         var bright = UiKit.Group(go.Transform, "Activa", UiKit.Centre, Vector2.Zero, size);
         var brightImage = bright.AddComponent<Image>();
-        brightImage.Sprite = Sprite.FromSvg("pestanaActiva", UiSvg.Tab((int)size.X, (int)size.Y, selected: true, fill: "#FFE2C4"), size);
+        brightImage.Sprite = Sprite.FromSvg("pestanaActiva", UiSvg.Tab((int)size.X, (int)size.Y, selected: true, fill: Palette.CreatorTabOn), size);
         brightImage.RaycastTarget = false;
         bright.SetActive(false);
         if (icon != null)
@@ -113,7 +113,7 @@ internal static class CreatorTabs
         var skin = FeatureCatalog.DefaultSkin;
         return index switch
         {
-            0 => t => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("muestraPiel", CreatorUiArt.Swatch("#FFC48A", 40), new Vector2(40, 40))),
+            0 => t => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("muestraPiel", CreatorUiArt.Swatch(Palette.Skin, 40), new Vector2(40, 40))),
             1 => t => CreatorCells.Picture(t, "Dibujo", art.Heads[0], skin),
             2 => t => CreatorCells.Picture(t, "Dibujo", art.Brows[0]),
             3 => t => CreatorCells.Picture(t, "Dibujo", art.Eyes[0]),

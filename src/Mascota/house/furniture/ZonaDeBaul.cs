@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;
@@ -13,7 +14,7 @@ public abstract class ZonaDeBaul : Behaviour
     public bool enInventario;
     public ControladorCasa? controladorCasa;
 
-    private static readonly Color Glow = Color.Hex("#FFE08A");
+    private static readonly Color Glow = Color.Hex(Palette.DropGlow);
     private Image? _image;
     private float _glowTime;
 
