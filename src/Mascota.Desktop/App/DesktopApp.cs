@@ -44,6 +44,7 @@ public static class DesktopApp
 
     private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
     {
+        if (!options.Headless) NativeHeap.KeepLean();
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
         var dataDirectory = DataPaths.Resolve(options.DataDirectory);
         using var log = new LogFile(dataDirectory, output);

@@ -23,6 +23,9 @@ public sealed class ArtPicture
     internal bool Loaded;
     internal SKPicture? Picture;
 
+    /// <summary>One colour all over; null until judged.</summary>
+    internal bool? Flat;
+
     /// <summary>Natural size in SVG units (its viewBox or width/height).</summary>
     public SKSize Size { get; internal set; }
 

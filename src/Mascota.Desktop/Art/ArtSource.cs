@@ -77,6 +77,44 @@ public sealed class ArtSource
         return bitmap;
     }
 
+    /// <summary>Art of one colour all over is made this many pixels across and down, whatever size it is drawn at.</summary>
+    public const int FlatPixels = 4;
+
+    /// <summary>
+    /// True when the picture is one colour and coverage all over (a plain rectangle filling it):
+    /// a few drawing operations that come out uniform at a small size. Judged once per picture.
+    /// </summary>
+    public bool IsFlat(ArtPicture art)
+    {
+        EnsureLoaded(art);
+        lock (art.Gate)
+        {
+            if (art.Flat is { } known) return known;
+            art.Flat = art.Picture is { } picture && picture.ApproximateOperationCount <= MaxFlatOperations && IsUniform(Rasterize(art, FlatProbePixels / art.Size.Width, FlatProbePixels / art.Size.Height));
+            return art.Flat.Value;
+        }
+    }
+
+    private const int MaxFlatOperations = 4;
+    private const int FlatProbePixels = 32;
+
+    private static unsafe bool IsUniform(SKBitmap? bitmap)
+    {
+        if (bitmap == null) return false;
+        using (bitmap)
+        {
+            uint* pixels = (uint*)bitmap.GetPixels();
+            uint first = pixels[0];
+            for (int y = 0; y < bitmap.Height; y++)
+            {
+                uint* row = (uint*)((byte*)pixels + (long)y * bitmap.RowBytes);
+                for (int x = 0; x < bitmap.Width; x++)
+                    if (row[x] != first) return false;
+            }
+            return true;
+        }
+    }
+
     /// <summary>Large art (backdrops) is drawn in horizontal bands on several threads; a picture may be played back by many at once.</summary>
     private const long PixelsPerBand = 256 * 1024;
     private const int MaxBands = 8;

@@ -260,6 +260,13 @@ public sealed class ArtTextures : IDisposable
         bool atLimit = scaleX >= limitX && scaleY >= limitY;
         scaleX = Math.Clamp(scaleX, 1f / size.Width, limitX);
         scaleY = Math.Clamp(scaleY, 1f / size.Height, limitY);
+        if (_source.IsFlat(picture))
+        {
+            // One colour all over (a dimming veil): a few pixels stretched look the same as a screenful.
+            scaleX = ArtSource.FlatPixels / size.Width;
+            scaleY = ArtSource.FlatPixels / size.Height;
+            atLimit = true;
+        }
         try
         {
             var bitmap = _source.Rasterize(picture, scaleX, scaleY);
