@@ -36,6 +36,18 @@ public class ArtSourceTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720"><rect width="1280" height="720" fill="#3B2A4A" opacity="0.45"/></svg>""", true)]
+    [InlineData(Square, false)]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720"><rect width="1280" height="720" rx="24" fill="#FFF7EC"/></svg>""", false)]
+    [InlineData("""<svg xmlns="http://www.w3.org/2000/svg" width="1280" height="720"><rect width="1280" height="720" fill="#FFF7EC"/><rect x="640" width="2" height="720" fill="#3B2A4A"/></svg>""", false)]
+    [InlineData("<svg <<", false)]
+    public void Only_art_of_one_colour_all_over_counts_as_flat(string svg, bool flat)
+    {
+        var art = _source.Get(Sprite.FromSvg("veil", svg, System.Numerics.Vector2.One));
+        Assert.Equal(flat, _source.IsFlat(art));
+    }
+
     [Fact]
     public void Inline_art_is_shared_by_equal_text()
     {
