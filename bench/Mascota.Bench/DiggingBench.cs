@@ -14,10 +14,8 @@ public static class DiggingBench
 {
     public static int Run(string[] args)
     {
-        var runtime = new Runtime(new RuntimeOptions { Seed = 7, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
-        MascotaGame.Configure(runtime);
-        var host = new HeadlessHost(runtime).Load(SceneCatalog.Digging);
-        host.Step(2);
+        using var game = BenchGame.Start(SceneCatalog.Digging, seed: 7, withSaves: false);
+        var (runtime, host) = (game.Runtime, game.Host);
         var digging = runtime.FindWithTag(ControladorExcavacion.Etiqueta)!.GetComponent<ControladorExcavacion>()!;
         var pet = runtime.FindWithTag(PetBuilder.PlayerTag)!.Transform;
         var far = digging.puntoPets.Where(p => !p.obstaculo).MaxBy(p => p.Transform.Position.X)!;

@@ -14,47 +14,36 @@ public static class FishingBench
 {
     public static int Run(string[] args)
     {
-        var dataDirectory = Path.Combine(Path.GetTempPath(), "mascota-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dataDirectory);
-        try
+        using var game = BenchGame.Start(SceneCatalog.Fishing);
+        var runtime = game.Runtime;
+        var host = game.Host;
+        var pesca = runtime.FindWithTag(FishingNames.ControllerTag)!.GetComponent<ControladorDePesca>()!;
+        pesca.EmpezarPesca();
+        if (!host.RunUntil(() => pesca.activarbarra, 300)) throw new InvalidOperationException("the bar game never started");
+
+        int frame = 0;
+        var busy = EngineBenchTimer.Measure("fishing frame, bar game running, line swinging", () =>
         {
-            var runtime = new Runtime(new RuntimeOptions { DataDirectory = dataDirectory, Seed = 1, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
-            MascotaGame.Configure(runtime);
-            var host = new HeadlessHost(runtime).Load(SceneCatalog.Fishing);
-            host.Step(2);
-            var pesca = runtime.FindWithTag(FishingNames.ControllerTag)!.GetComponent<ControladorDePesca>()!;
-            pesca.EmpezarPesca();
-            if (!host.RunUntil(() => pesca.activarbarra, 300)) throw new InvalidOperationException("the bar game never started");
+            // Keep the round going: tap now and then, and never let the fish get caught or away.
+            if (++frame % 40 == 0) pesca.ClickBoton();
+            pesca.Fill = 0.5f;
+            host.Step();
+        }, targetMs: 0.3);
 
-            int frame = 0;
-            var busy = EngineBenchTimer.Measure("fishing frame, bar game running, line swinging", () =>
-            {
-                // Keep the round going: tap now and then, and never let the fish get caught or away.
-                if (++frame % 40 == 0) pesca.ClickBoton();
-                pesca.Fill = 0.5f;
-                host.Step();
-            }, targetMs: 0.3);
-
-            var line = runtime.FindObjectOfType<LineaDePesca>()!;
-            var hook = line.EndPoint!;
-            int step = 0;
-            var rope = EngineBenchTimer.Measure("fishing line, one physics step (50 passes)", () =>
-            {
-                // The hook wanders as a tugging fish would pull it, so the rope never comes to rest.
-                step++;
-                hook.LocalPosition = new System.Numerics.Vector3(0.4f * MathF.Sin(step * 0.05f), 0.2f * MathF.Cos(step * 0.07f), 0);
-                line.Simulate();
-            }, targetMs: 0.02, warmupFrames: 20000, framesPerBatch: 20000);
-
-            Console.WriteLine(busy);
-            Console.WriteLine(rope);
-            bool ropeAllocates = rope.BytesPerFrame > 0;
-            if (ropeAllocates) Console.WriteLine("the line's physics step allocates");
-            return busy.Met && rope.Met && !ropeAllocates ? 0 : 1;
-        }
-        finally
+        var line = runtime.FindObjectOfType<LineaDePesca>()!;
+        var hook = line.EndPoint!;
+        int step = 0;
+        var rope = EngineBenchTimer.Measure("fishing line, one physics step (50 passes)", () =>
         {
-            Directory.Delete(dataDirectory, recursive: true);
-        }
+            // The hook wanders as a tugging fish would pull it, so the rope never comes to rest.
+            step++;
+            hook.LocalPosition = new System.Numerics.Vector3(0.4f * MathF.Sin(step * 0.05f), 0.2f * MathF.Cos(step * 0.07f), 0);
+            line.Simulate();
+        }, targetMs: 0.02, warmupFrames: 20000, framesPerBatch: 20000);
+
+        int code = BenchGame.Report(busy, rope);
+        if (rope.BytesPerFrame == 0) return code;
+        Console.WriteLine("the line's physics step allocates");
+        return 1;
     }
 }

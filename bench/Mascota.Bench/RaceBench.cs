@@ -16,9 +16,8 @@ public static class RaceBench
 {
     public static int Run(string[] args)
     {
-        var runtime = new Runtime(new RuntimeOptions { Seed = 7, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
-        MascotaGame.Configure(runtime);
-        var host = new HeadlessHost(runtime).Load(SceneCatalog.Stadium);
+        using var game = BenchGame.Start(SceneCatalog.Stadium, seed: 7, withSaves: false, firstFrames: 0);
+        var (runtime, host) = (game.Runtime, game.Host);
         var controller = runtime.FindWithTag(RaceTags.Controlador)!.GetComponent<ControladorColiseo>()!;
         controller.tiempoIncio = 0.1f;
         host.RunUntil(() => controller.empezoCarrera, 120);

@@ -13,10 +13,8 @@ public static class RopeBench
 {
     public static int Run(string[] args)
     {
-        var runtime = new Runtime(new RuntimeOptions { Seed = 7, Clock = new FixedClock(new DateTime(2024, 1, 1)) });
-        MascotaGame.Configure(runtime);
-        var host = new HeadlessHost(runtime).Load(SceneCatalog.Gym);
-        host.Step(2);
+        using var game = BenchGame.Start(SceneCatalog.Gym, seed: 7, withSaves: false);
+        var (runtime, host) = (game.Runtime, game.Host);
         runtime.FindObjectOfType<Gym>()!.JuegoSoga();
         var petGym = runtime.FindWithTag(PetBuilder.PlayerTag)!.GetComponent<PetGym>()!;
         var result = EngineBenchTimer.Measure("gym frame, rope turning, a jump every window", () =>

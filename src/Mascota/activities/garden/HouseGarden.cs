@@ -44,10 +44,10 @@ public static class HouseGarden
         return jardin;
     }
 
-    private static void BuildTree(Runtime rt, GardenTree spec)
+    private static void BuildTree(Runtime rt, GardenTree plan)
     {
-        var tree = rt.Create("Arbol" + spec.Number);
-        tree.Transform.Position = new Vector3(spec.X, GroundY, 0);
+        var tree = rt.Create("Arbol" + plan.Number);
+        tree.Transform.Position = new Vector3(plan.X, GroundY, 0);
         var renderer = tree.AddComponent<SpriteRenderer>();
         renderer.Sprite = new Sprite("arbol", Art + "tree.svg", TreeSize, new Vector2(0.5f, 0f));
         renderer.SortingLayerName = "Background";
@@ -62,12 +62,12 @@ public static class HouseGarden
         }
 
         var logic = tree.AddComponent<LogicaArbol>();
-        logic.numeroArbol = spec.Number;
-        logic.segundosParaCrearFruta = spec.SecondsPerFruit;
+        logic.numeroArbol = plan.Number;
+        logic.segundosParaCrearFruta = plan.SecondsPerFruit;
         logic.posicionFrutas = slots;
         logic.frutas = new GameObject?[slots.Length];
         logic.espaciosDeFruta = new int[slots.Length];
-        logic.frutaPrefab = FruitTemplate(rt, spec.Fruit);
+        logic.frutaPrefab = FruitTemplate(rt, plan.Fruit);
     }
 
     private static GameObject FruitTemplate(Runtime rt, string fruit)
