@@ -85,4 +85,18 @@ public sealed class FirstRunGuideTests
         Assert.Equal(1, Guide(game).Step);
         Assert.Equal(1, game.Settings.GetInt(SettingKeys.GuiaPrimerosPasos));
     }
+
+    [Fact]
+    public void A_tip_due_while_a_panel_is_already_open_waits_for_it_to_close()
+    {
+        using var game = HouseGame.WithCounts();
+        game.Casa().abrirPanelFoto();
+        game.Step(90);
+        Assert.False(Guide(game).root!.ActiveSelf);
+
+        game.Host.PressKey(Key.Escape);
+        game.Step(2);
+        Assert.True(Guide(game).root!.ActiveSelf);
+        Assert.Equal(0, Guide(game).Step);
+    }
 }

@@ -78,6 +78,15 @@ public sealed class OpenPanels : Behaviour
         return true;
     }
 
+    /// <summary>True when a panel other than <paramref name="panel"/> is open, whichever opened first.</summary>
+    public bool AnyOpenBesides(GameObject panel)
+    {
+        Track();
+        foreach (var p in _panels)
+            if (p.WasOpen && p.Panel != panel) return true;
+        return false;
+    }
+
     /// <summary>What the Escape key does.</summary>
     public void Escape()
     {

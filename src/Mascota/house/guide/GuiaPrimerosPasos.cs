@@ -65,15 +65,14 @@ public sealed class GuiaPrimerosPasos : Behaviour
     }
 
     /// <summary>
-    /// A panel opened after the tip (the furniture, the photos, a picked fruit) has the player's
-    /// attention: the tip waits out of the way, under nothing, and comes back at the same mark
-    /// once that panel is closed. True while it waits.
+    /// While another panel is open (the furniture, the photos, a picked fruit) it has the player's
+    /// attention: the tip waits out of the way and comes back at the same mark once every other
+    /// panel is closed. True while it waits.
     /// </summary>
     private bool StepAside()
     {
         if (paneles == null || root == null) return false;
-        var top = paneles.Topmost;
-        bool covered = top != null && top != root;
+        bool covered = paneles.AnyOpenBesides(root);
         if (covered && root.ActiveSelf)
         {
             root.SetActive(false);
