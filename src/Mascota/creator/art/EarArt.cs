@@ -79,11 +79,10 @@ internal static class EarArt
         return Close(svg);
     }
 
-    private static string Pair(int type, string fill)
-    {
-        var one = One(type, fill);
-        return one + Mirrored(one, Width);
-    }
+    private static string Pair(int type, string fill) => BothSides(One(type, fill));
+
+    /// <summary>One ear's markup and its mirrored twin on the other side of the head.</summary>
+    private static string BothSides(string one) => one + Mirrored(one, Width);
 
     private static string One(int type, string fill)
     {
@@ -96,18 +95,9 @@ internal static class EarArt
 
     public static string Inner(int type, int colour) => InnerIn(type, FeaturePalettes.InnerEar[colour]);
 
-    private static string InnerIn(int type, string colour)
-    {
-        var svg = Open(Width, Height);
-        svg.Append(InnerOne(type, colour));
-        return Close(svg);
-    }
+    private static string InnerIn(int type, string colour) => Close(Open(Width, Height).Append(InnerOne(type, colour)));
 
-    private static string InnerMarkup(int type, string colour)
-    {
-        var one = InnerOne(type, colour);
-        return one + Mirrored(one, Width);
-    }
+    private static string InnerMarkup(int type, string colour) => BothSides(InnerOne(type, colour));
 
     private static string InnerOne(int type, string colour)
     {
