@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Reflection;
 using System.Text.RegularExpressions;
 
 namespace Mascota.Bench;
@@ -18,7 +19,8 @@ public static partial class StartupBench
     {
         int runs = 5;
         var scenes = new List<string>();
-        string exe = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
+        // The game as its own build left it, compiled ahead as `dotnet run` starts it.
+        string exe = typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GamePath").Value!;
         for (int i = 0; i + 1 < args.Length; i++)
         {
             if (args[i] == "--runs" && int.TryParse(args[i + 1], out int n) && n > 0) runs = n;

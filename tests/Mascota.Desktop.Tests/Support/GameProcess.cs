@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Reflection;
 
 namespace Mascota.Desktop.Tests.Support;
 
@@ -20,9 +21,13 @@ public static class GameProcess
         return run;
     }
 
+    /// <summary>The game as its own build left it (what <c>dotnet run</c> starts), recorded in this assembly when it was built.</summary>
+    public static string GamePath { get; } = typeof(GameProcess).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == "GamePath").Value!;
+
     private static (int ExitCode, string Output) RunOnce(string[] args)
     {
-        var game = Path.Combine(AppContext.BaseDirectory, "Mascota.Desktop.dll");
+        var game = GamePath;
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
             RedirectStandardOutput = true,
