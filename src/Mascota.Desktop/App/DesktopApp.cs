@@ -44,7 +44,11 @@ public static class DesktopApp
 
     private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
     {
-        if (!options.Headless) NativeHeap.KeepLean();
+        if (!options.Headless)
+        {
+            NativeHeap.KeepLean();
+            _ = Task.Run(ArtSource.WarmUp);
+        }
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
         var dataDirectory = DataPaths.Resolve(options.DataDirectory);
         using var log = new LogFile(dataDirectory, output);
@@ -124,8 +128,8 @@ public static class DesktopApp
     }
 
     /// <summary>
-    /// Opens the window while the first scene is built on a worker thread, and the art its first
-    /// frame shows is parsed and drawn there too, at the size it will be shown: the window, the
+    /// Opens the window while the first scene is built and started on a worker thread, and the art
+    /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
     /// </summary>
@@ -140,9 +144,10 @@ public static class DesktopApp
             : new WindowSettings { Title = MascotaGame.Title };
         var scene = Task.Run(() =>
         {
-            runtime.StartScene(options.Scene);
             runtime.Screen.Width = Viewport.Fit(settings.Width, settings.Height).Width;
             runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
+            runtime.StartScene(options.Scene);
+            runtime.StartScriptsAhead();
             ArtWarmer.PrepareFirstFrame(runtime, art);
         });
         var window = GameWindow.Open(settings);

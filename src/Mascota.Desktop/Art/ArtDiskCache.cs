@@ -1,5 +1,5 @@
+using System.IO.Hashing;
 using System.Runtime.InteropServices;
-using System.Security.Cryptography;
 using System.Text;
 using SkiaSharp;
 
@@ -14,9 +14,10 @@ namespace Mascota.Desktop.Art;
 /// </summary>
 public sealed class ArtDiskCache
 {
-    private const int Version = 1;
+    private const int Version = 2;
+    private const int IdBytes = 16;
     private static readonly byte[] Magic = "MASCOTA-ART\n"u8.ToArray();
-    private const int HeaderSize = 12 + 4 + 32 + 4 * 4 + 4 * 4 + 2;
+    private const int HeaderSize = 12 + 4 + IdBytes + 4 * 4 + 4 * 4 + 2;
 
     /// <summary>About three starts' worth of first frames at a few window sizes.</summary>
     public const long DefaultMaxBytes = 96L * 1024 * 1024;
@@ -101,7 +102,7 @@ public sealed class ArtDiskCache
         }
     }
 
-    private string PathOf(byte[] id) => Path.Combine(Directory, Convert.ToHexString(id, 0, 16).ToLowerInvariant() + ".art");
+    private string PathOf(byte[] id) => Path.Combine(Directory, Convert.ToHexString(id).ToLowerInvariant() + ".art");
 
     /// <summary>What the pixels depend on: the art's source and the drawn size. Null for art with no source to name.</summary>
     private static byte[]? Identity(ArtPicture picture, float width, float height)
@@ -115,7 +116,8 @@ public sealed class ArtDiskCache
         }
         else return null;
         var text = $"{Version}|{source}|{MathF.Round(width)}x{MathF.Round(height)}";
-        return SHA256.HashData(Encoding.UTF8.GetBytes(text));
+        // A 128-bit hash names the drawing; a cryptographic one would load the system's crypto library at start for nothing.
+        return XxHash128.Hash(Encoding.UTF8.GetBytes(text));
     }
 
     // The pixels go between the file and the bitmap's own memory a row at a time, so a large
@@ -160,7 +162,7 @@ public sealed class ArtDiskCache
         if (file.Length < HeaderSize + 8 || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize) return null;
         if (!header.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
         var r = new BinaryReader(new MemoryStream(header, Magic.Length, HeaderSize - Magic.Length));
-        if (r.ReadInt32() != Version || !r.ReadBytes(32).AsSpan().SequenceEqual(id)) return null;
+        if (r.ReadInt32() != Version || !r.ReadBytes(IdBytes).AsSpan().SequenceEqual(id)) return null;
         int w = r.ReadInt32(), h = r.ReadInt32();
         r.ReadInt32();
         r.ReadInt32();

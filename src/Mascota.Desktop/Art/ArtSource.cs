@@ -51,6 +51,29 @@ public sealed class ArtSource
         }
     }
 
+    /// <summary>
+    /// Parses and draws a tiny picture, once per process. The SVG reader and the drawing library
+    /// set themselves up on first use (about a tenth of a second); started as the game starts, that
+    /// happens while the window opens instead of in front of the first frame's art.
+    /// </summary>
+    public static void WarmUp()
+    {
+        try
+        {
+            using var picture = new SKSvg().FromSvg(WarmUpSvg);
+            if (picture == null) return;
+            using var bitmap = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            using var canvas = new SKCanvas(bitmap);
+            canvas.DrawPicture(picture);
+        }
+        catch (Exception)
+        {
+            // Only a head start: the art itself reports any problem with the libraries when it is drawn.
+        }
+    }
+
+    private const string WarmUpSvg = "<svg xmlns='http://www.w3.org/2000/svg' width='2' height='2'><rect width='2' height='1' fill='#808080'/></svg>";
+
     /// <summary>Parses art on the thread pool ahead of its first use, e.g. while the window opens.</summary>
     public Task PrefetchAsync(IEnumerable<Sprite> sprites)
     {

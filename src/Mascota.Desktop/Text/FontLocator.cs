@@ -3,9 +3,10 @@ using System.Diagnostics;
 namespace Mascota.Desktop.Text;
 
 /// <summary>
-/// Finds a sans-serif TTF on the system: fontconfig's choice for DejaVu Sans (regular and bold)
-/// when fontconfig is there, else the usual Debian paths. A bold face that cannot be found falls
-/// back to the regular one.
+/// Finds a sans-serif TTF on the system: DejaVu Sans (regular and bold) where Debian and its
+/// kin keep it, else fontconfig's choice for it. The known paths go first because asking
+/// fontconfig means starting two processes while the window opens, which slows the start. A bold
+/// face that cannot be found falls back to the regular one.
 /// </summary>
 public static class FontLocator
 {
@@ -15,11 +16,12 @@ public static class FontLocator
 
     public static FontFiles Locate()
     {
-        var regular = Task.Run(() => AskFontconfig(Family));
-        var bold = Task.Run(() => AskFontconfig(Family + ":bold"));
-        string? r = Usable(regular.Result) ?? Usable(DebianRegular);
-        string? b = Usable(bold.Result) ?? Usable(DebianBold) ?? r;
-        return new FontFiles(r, b);
+        string? r = Usable(DebianRegular), b = Usable(DebianBold);
+        if (r != null && b != null) return new FontFiles(r, b);
+        var regular = r == null ? Task.Run(() => AskFontconfig(Family)) : Task.FromResult<string?>(r);
+        var bold = b == null ? Task.Run(() => AskFontconfig(Family + ":bold")) : Task.FromResult<string?>(b);
+        r = Usable(regular.Result);
+        return new FontFiles(r, Usable(bold.Result) ?? r);
     }
 
     private static string? Usable(string? path)

@@ -120,6 +120,18 @@ public sealed partial class Runtime
         list.Insert(i < 0 ? ~i : i, b);
     }
 
+    /// <summary>
+    /// Runs the <c>Start</c> of every script built so far now, as the next frame would before its
+    /// first <c>Update</c>. A host that prepares the first frame while its window opens calls it
+    /// after building the scene, so what it prepares is the scene as <c>Start</c> leaves it (the pet
+    /// posed and scaled, the chosen tab lit). Scripts started here are not started again.
+    /// </summary>
+    public void StartScriptsAhead()
+    {
+        MergeNewBehaviours();
+        RunPendingStarts();
+    }
+
     private void RunPendingStarts()
     {
         if (_pendingStart.Count == 0) return;

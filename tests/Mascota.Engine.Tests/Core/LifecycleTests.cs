@@ -39,6 +39,31 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Scripts_started_ahead_of_the_first_frame_start_once_in_order_and_what_their_start_adds_starts_next_frame()
+    {
+        Recorder? late = null;
+        _world.Load(r =>
+        {
+            _world.Add("A");
+            _world.Add("B").OnStart = _ => late = _world.Add("Late");
+            var off = _world.Add("Off");
+            off.Enabled = false;
+        });
+
+        _world.Runtime.StartScriptsAhead();
+
+        Assert.Equal(["A.Start", "B.Start"], _world.Calls.Only("Start"));
+        Assert.Empty(_world.Calls.Only("Update"));
+
+        _world.Step();
+
+        // The first frame starts only the script that B's Start added; the others go straight to Update.
+        Assert.Equal(["A.Start", "B.Start", "Late.Start"], _world.Calls.Only("Start"));
+        Assert.Equal(["A.Update", "B.Update", "Late.Update"], _world.Calls.Only("Update"));
+        Assert.NotNull(late);
+    }
+
+    [Fact]
     public void Execution_order_comes_before_creation_order_in_start_and_every_frame_call()
     {
         _world.Load(r =>
