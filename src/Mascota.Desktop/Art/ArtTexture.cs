@@ -40,4 +40,7 @@ public sealed class ArtTexture
 
     /// <summary>A new texture being made off the frame; the old one is drawn until it is ready.</summary>
     internal Task<ArtRaster>? Job;
+
+    /// <summary>A large new texture going up in bands; the old one is drawn until it is complete.</summary>
+    internal BandedUpload? Uploading;
 }

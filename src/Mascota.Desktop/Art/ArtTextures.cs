@@ -33,6 +33,7 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _touched = new();
     private readonly List<ArtTexture> _needNow = new();
     private readonly List<ArtTexture> _inFlight = new();
+    private readonly List<ArtTexture> _uploading = new();
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
@@ -126,7 +127,7 @@ public sealed class ArtTextures : IDisposable
                 _needNow.Add(entry);
                 continue;
             }
-            if (entry.Job != null || entry.AtLimit || entry.Picture.IsBroken || !(entry.ArtSize.Width > 0)) continue;
+            if (entry.Job != null || entry.Uploading != null || entry.AtLimit || entry.Picture.IsBroken || !(entry.ArtSize.Width > 0)) continue;
             Resize(entry);
         }
         _touched.Clear();
@@ -146,7 +147,7 @@ public sealed class ArtTextures : IDisposable
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (entry.Job == null && _frame - entry.LastUsedFrame > UnusedFramesBeforeRelease && entry.LastUsedFrame >= 0) _unused.Add(key);
+            if (entry.Job == null && entry.Uploading == null && _frame - entry.LastUsedFrame > UnusedFramesBeforeRelease && entry.LastUsedFrame >= 0) _unused.Add(key);
         foreach (var key in _unused)
         {
             Release(_entries[key]);
@@ -201,10 +202,14 @@ public sealed class ArtTextures : IDisposable
         _inFlight.Add(entry);
     }
 
-    /// <summary>Puts the textures finished off the frame in place, up to a budget a frame (art with nothing yet to show goes first).</summary>
+    /// <summary>
+    /// Puts the textures finished off the frame in place, up to a budget a frame (art with nothing
+    /// yet to show goes first). A large one replacing a texture already shown goes up in bands over
+    /// several frames.
+    /// </summary>
     private void TakeFinished()
     {
-        long pixels = 0;
+        long pixels = ContinueUploads();
         for (int i = 0; i < _inFlight.Count; i++)
         {
             var entry = _inFlight[i];
@@ -217,12 +222,38 @@ public sealed class ArtTextures : IDisposable
             if (!job.IsCompleted) continue;
             bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
             if (pixels > UploadPixelsPerFrame && !neededNow) continue;
-            pixels += job.Result.Bitmap is { } b ? (long)b.Width * b.Height : 0;
             entry.Job = null;
             _inFlight.RemoveAt(i--);
-            Upload(entry, job.Result);
             BackgroundCount++;
+            var raster = job.Result;
+            long size = raster.Bitmap is { } b ? (long)b.Width * b.Height : 0;
+            if (entry.HasTexture && size > UploadPixelsPerFrame && BandedUpload.Begin(raster) is { } banded)
+            {
+                entry.Uploading = banded;
+                _uploading.Add(entry);
+                continue;
+            }
+            pixels += size;
+            Upload(entry, raster);
         }
+    }
+
+    /// <summary>Sends the next bands of the large textures on their way; the ones complete replace the textures drawn so far.</summary>
+    private long ContinueUploads()
+    {
+        long pixels = 0;
+        for (int i = 0; i < _uploading.Count && pixels < UploadPixelsPerFrame; i++)
+        {
+            var entry = _uploading[i];
+            var upload = entry.Uploading!;
+            pixels += upload.Send(UploadPixelsPerFrame - pixels);
+            if (!upload.Done) continue;
+            _uploading.RemoveAt(i--);
+            entry.Uploading = null;
+            Adopt(entry, upload.Texture, upload.Raster);
+            upload.Raster.Bitmap!.Dispose();
+        }
+        return pixels;
     }
 
     /// <summary>Art needed this frame: made now, or taken from the worker that is already making it.</summary>
@@ -323,19 +354,25 @@ public sealed class ArtTextures : IDisposable
                 if (!entry.HasTexture) UsePlaceholder(entry, $"got no {bitmap.Width}x{bitmap.Height} texture from the graphics driver");
                 return;
             }
-            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-            Release(entry);
-            entry.Texture = texture;
-            entry.OwnsTexture = true;
-            entry.HasTexture = true;
-            entry.ScaleX = raster.ScaleX;
-            entry.ScaleY = raster.ScaleY;
-            entry.AtLimit = raster.AtLimit;
-            entry.Opaque = raster.Opaque;
-            entry.ArtSize = raster.ArtSize;
-            RasterCount++;
+            Adopt(entry, texture, raster);
         }
+    }
+
+    /// <summary>The entry draws with this new texture from now on; the one it had is released.</summary>
+    private void Adopt(ArtTexture entry, Texture2D texture, ArtRaster raster)
+    {
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        Release(entry);
+        entry.Texture = texture;
+        entry.OwnsTexture = true;
+        entry.HasTexture = true;
+        entry.ScaleX = raster.ScaleX;
+        entry.ScaleY = raster.ScaleY;
+        entry.AtLimit = raster.AtLimit;
+        entry.Opaque = raster.Opaque;
+        entry.ArtSize = raster.ArtSize;
+        RasterCount++;
     }
 
     /// <summary>Draws the entry as the placeholder from now on, logging why once; it is not tried again.</summary>
@@ -379,6 +416,8 @@ public sealed class ArtTextures : IDisposable
             entry.Job = null;
         }
         _inFlight.Clear();
+        foreach (var entry in _uploading) entry.Uploading!.Abandon();
+        _uploading.Clear();
         foreach (var entry in _entries.Values) Release(entry);
         _entries.Clear();
         if (_placeholder.Id != 0) Raylib.UnloadTexture(_placeholder);

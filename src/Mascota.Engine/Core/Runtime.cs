@@ -24,7 +24,7 @@ public sealed partial class Runtime
         Settings = new StoredSettings(Log);
         SaveProblems = new SaveProblems();
         Saves = new SaveQueue(Options.SaveOnWorker);
-        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock, Options.SaveWriter, SaveProblems);
+        SettingsStore = new SettingsStore(Settings, Options.DataDirectory, Log, Clock, Options.SaveWriter, SaveProblems, Saves);
         Scenes = new SceneManager(this);
         Scheduler = new Scheduler(this);
         Physics = new PhysicsWorld(this);

@@ -7,6 +7,8 @@ namespace Mascota.Engine;
 /// when that is good, else from defaults; a file read with values left out is copied aside as it
 /// was before anything overwrites it. A write failure (disk full, no permission) is logged, shown
 /// to the player through <see cref="SaveProblems"/> and retried later; it never stops the game.
+/// The write after the quiet period goes through the <see cref="SaveQueue"/>, so a slow disk never
+/// holds up a frame; a write asked for at a scene change or the quit waits for it and is done at once.
 /// </summary>
 public sealed class SettingsStore
 {
@@ -18,13 +20,16 @@ public sealed class SettingsStore
     private readonly IClock _clock;
     private readonly ISaveWriter _writer;
     private readonly SaveProblems _problems;
+    private readonly SaveQueue _saves;
     private long _savedVersion;
+    private int _writesOnTheirWay;
     private bool _mainKeptAside;
     private bool _failing;
     private double _lastFlushTime = double.NegativeInfinity;
 
-    internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock, ISaveWriter writer, SaveProblems problems)
+    internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock, ISaveWriter writer, SaveProblems problems, SaveQueue saves)
     {
+        _saves = saves;
         _settings = settings;
         _log = log;
         _clock = clock;
@@ -57,33 +62,63 @@ public sealed class SettingsStore
     {
         if (!HasUnsavedChanges || unscaledTime - _lastFlushTime < QuietPeriodSeconds) return;
         _lastFlushTime = unscaledTime;
-        Flush();
+        if (!_saves.OnWorker || FilePath == null)
+        {
+            Flush();
+            return;
+        }
+        // The bytes are the settings of this frame; the disk work waits for no frame.
+        var bytes = SettingsFile.Serialize(_settings.Snapshot());
+        long version = _settings.Version;
+        bool keptAside = _mainKeptAside;
+        var now = _clock.Now;
+        string? aside = null;
+        var path = FilePath;
+        _writesOnTheirWay++;
+        _saves.Submit(path, () => aside = SaveSlot.Write(_writer, path, BackupPath!, bytes, SettingsFile.IsSound, now, keptAside), error =>
+        {
+            _writesOnTheirWay--;
+            if (error == null) Written(version, aside);
+            else NotWritten(error);
+        });
     }
 
-    /// <summary>Writes the settings now if anything changed since the last write.</summary>
+    /// <summary>Writes the settings now if anything changed since the last write (after any write still on its way).</summary>
     public bool Flush()
     {
+        if (_writesOnTheirWay > 0) _saves.WaitIdle();
         if (FilePath == null || !HasUnsavedChanges) return true;
         try
         {
             var bytes = SettingsFile.Serialize(_settings.Snapshot());
             var aside = SaveSlot.Write(_writer, FilePath, BackupPath!, bytes, SettingsFile.IsSound, _clock.Now, _mainKeptAside);
-            if (aside != null) _log.Warning($"The settings file {FilePath} could not be read back before writing; it was moved to {aside}.");
-            _mainKeptAside = false;
-            _savedVersion = _settings.Version;
-            FlushCount++;
-            if (_failing) _log.Info($"The settings are written to {FilePath} again.");
-            _failing = false;
-            _problems.Clear(FilePath);
+            Written(_settings.Version, aside);
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            if (!_failing) _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
-            _failing = true;
-            _problems.Report(FilePath, e);
+            NotWritten(e);
             return false;
         }
+    }
+
+    private void Written(long version, string? aside)
+    {
+        if (aside != null) _log.Warning($"The settings file {FilePath} could not be read back before writing; it was moved to {aside}.");
+        _mainKeptAside = false;
+        // A write that finishes late never takes back a newer one.
+        _savedVersion = Math.Max(_savedVersion, version);
+        FlushCount++;
+        if (_failing) _log.Info($"The settings are written to {FilePath} again.");
+        _failing = false;
+        _problems.Clear(FilePath!);
+    }
+
+    private void NotWritten(Exception e)
+    {
+        if (!_failing) _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
+        _failing = true;
+        _problems.Report(FilePath!, e);
     }
 
     private Dictionary<string, object>? TryRead(string path, string what, bool keepAsideWhenPartial)

@@ -295,4 +295,57 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(third.Host.Settings.HasKey("a"));
         Assert.Equal(how == "one key", third.Host.Settings.HasKey("b"));
     }
+
+    [Fact]
+    public void Off_the_frame_a_held_up_write_stalls_no_frame_a_failed_one_is_retried_and_the_quit_waits_for_the_last_value()
+    {
+        var disk = new HeldDisk();
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = _data.Path, SaveOnWorker = true, SaveWriter = disk });
+        runtime.Scenes.Register(0, "Room", _ => { });
+        var host = new HeadlessHost(runtime).Load(0);
+
+        disk.Hold.Reset();
+        host.Settings.SetInt("coins", 1);
+        // The disk holds the write back; the frames go on meanwhile.
+        host.StepSeconds(SettingsStore.QuietPeriodSeconds + 0.1f);
+        host.Settings.SetInt("coins", 2);
+        host.Step(3);
+        Assert.True(disk.Started.Wait(TimeSpan.FromSeconds(10)));
+        Assert.Equal(0, disk.Finished);
+        disk.Hold.Set();
+        runtime.Saves.WaitIdle();
+        Assert.Contains("\"coins\": 1", File.ReadAllText(MainFile));
+
+        disk.Failing = true;
+        host.StepSeconds(SettingsStore.QuietPeriodSeconds + 0.1f);
+        runtime.Saves.WaitIdle();
+        Assert.NotNull(runtime.SaveProblems.Message);
+        Assert.True(runtime.SettingsStore.HasUnsavedChanges);
+
+        disk.Failing = false;
+        host.Settings.SetInt("coins", 3);
+        host.Quit();
+        Assert.Contains("\"coins\": 3", File.ReadAllText(MainFile));
+        Assert.Null(runtime.SaveProblems.Message);
+        Assert.False(runtime.SettingsStore.HasUnsavedChanges);
+    }
+
+    /// <summary>A disk whose writes wait while <see cref="Hold"/> is reset (five seconds at most), and fail while <see cref="Failing"/> is set.</summary>
+    private sealed class HeldDisk : ISaveWriter
+    {
+        public ManualResetEventSlim Hold { get; } = new(true);
+        public ManualResetEventSlim Started { get; } = new(false);
+        public volatile bool Failing;
+        public int Finished;
+
+        public void Write(string path, byte[] contents, string? backupPath)
+        {
+            Started.Set();
+            // Held for at most a while: a write made on the frame comes back late instead of hanging the test.
+            Hold.Wait(TimeSpan.FromSeconds(5));
+            Interlocked.Increment(ref Finished);
+            if (Failing) throw new IOException("No space left on device : '" + path + "'");
+            AtomicFile.Write(path, contents, backupPath);
+        }
+    }
 }
