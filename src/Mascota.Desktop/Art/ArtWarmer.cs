@@ -5,7 +5,9 @@ namespace Mascota.Desktop.Art;
 
 /// <summary>
 /// Makes textures before they are needed. Before a run's first frame, the art that frame shows
-/// is drawn on worker threads at the size it will be shown (while the window opens). After a
+/// is drawn on worker threads at the size it will be shown (while the window opens), and so is
+/// small interface art switched off by itself under a shown parent (a lit tab, a selection ring):
+/// an animation may switch it on in the first frame, and it costs little. After a
 /// scene's first frame, every other picture of the scene (closed panels, hidden pages, things
 /// that appear later) follows on one worker thread, so opening a panel finds its textures ready;
 /// closed panels (scale 0) count at the size they open to. World art out of view is left until
@@ -30,12 +32,14 @@ public static class ArtWarmer
         float canvasScale = Math.Min(runtime.Screen.Width / (float)Screen.ReferenceWidth, runtime.Screen.Height / (float)Screen.ReferenceHeight);
         foreach (var go in runtime.AllObjects())
         {
-            if (firstFrame && !go.ActiveInHierarchy) continue;
+            bool toggle = firstFrame && !go.ActiveSelf && (go.Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+            if (firstFrame && !go.ActiveInHierarchy && !toggle) continue;
             if (go.GetComponent<Image>() is { Sprite: { } sprite, Enabled: true } && go.GetComponent<RectTransform>() is { } rect)
             {
                 var size = rect.Size * Scale(go.Transform, firstFrame) * canvasScale;
-                Send(art, sprite, size, firstFrame);
+                if (!toggle || MathF.Abs(size.X * size.Y) <= SmallTogglePixels) Send(art, sprite, size, firstFrame);
             }
+            if (toggle) continue;
             // Of the world, only what is in view now: the rest of a wide room may never be seen, and its art is large.
             if (firstFrame && pixelsPerUnit > 0 && go.GetComponent<SpriteRenderer>() is { Sprite: { } worldSprite, Enabled: true } renderer)
             {
@@ -45,6 +49,9 @@ public static class ArtWarmer
             }
         }
     }
+
+    /// <summary>Interface art switched off by itself is made for the first frame up to this many pixels (a 256-pixel square).</summary>
+    private const float SmallTogglePixels = 256 * 256;
 
     private static void Send(ArtTextures art, Sprite sprite, Vector2 size, bool firstFrame)
     {
