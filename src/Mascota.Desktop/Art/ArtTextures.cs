@@ -26,6 +26,9 @@ public sealed class ArtTextures : IDisposable
 
     /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
     private const long UploadPixelsPerFrame = 400_000;
+
+    /// <summary>Each new texture has a cost of its own in the driver, whatever its size: only so many a frame.</summary>
+    private const int UploadsPerFrame = 4;
     private const int ReleaseCheckInterval = 300;
 
     private readonly ArtSource _source;
@@ -34,6 +37,10 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _needNow = new();
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<ArtTexture> _uploading = new();
+    private readonly List<(Texture2D Texture, long Since)> _retired = new();
+
+    /// <summary>Frames a released texture waits before it is deleted.</summary>
+    private const int RetiredFrames = 3;
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
@@ -143,6 +150,7 @@ public sealed class ArtTextures : IDisposable
     public void EndFrame()
     {
         _frame++;
+        if (_retired.Count > 0) DeleteRetired(all: false);
         if (_frame == 1 && _cache is { } cache) _ = Task.Run(() => cache.Prune(ArtDiskCache.DefaultMaxBytes));
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
@@ -210,6 +218,7 @@ public sealed class ArtTextures : IDisposable
     private void TakeFinished()
     {
         long pixels = ContinueUploads();
+        int uploads = 0;
         for (int i = 0; i < _inFlight.Count; i++)
         {
             var entry = _inFlight[i];
@@ -221,12 +230,13 @@ public sealed class ArtTextures : IDisposable
             }
             if (!job.IsCompleted) continue;
             bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
-            if (pixels > UploadPixelsPerFrame && !neededNow) continue;
+            var raster = job.Result;
+            long size = raster.Bitmap is { } b ? (long)b.Width * b.Height : 0;
+            if (!neededNow && (uploads >= UploadsPerFrame || (pixels > 0 && pixels + size > UploadPixelsPerFrame))) continue;
             entry.Job = null;
             _inFlight.RemoveAt(i--);
             BackgroundCount++;
-            var raster = job.Result;
-            long size = raster.Bitmap is { } b ? (long)b.Width * b.Height : 0;
+            uploads++;
             if (entry.HasTexture && size > UploadPixelsPerFrame && BandedUpload.Begin(raster) is { } banded)
             {
                 entry.Uploading = banded;
@@ -386,10 +396,26 @@ public sealed class ArtTextures : IDisposable
         entry.HasTexture = true;
     }
 
-    private static void Release(ArtTexture entry)
+    /// <summary>
+    /// Lets go of the entry's texture. It is deleted a few frames later: the frame just drawn may
+    /// still be using it, and deleting it now would make the driver wait for that frame.
+    /// </summary>
+    private void Release(ArtTexture entry)
     {
-        if (entry.OwnsTexture) Raylib.UnloadTexture(entry.Texture);
+        if (entry.OwnsTexture) _retired.Add((entry.Texture, _frame));
         entry.OwnsTexture = false;
+    }
+
+    private void DeleteRetired(bool all)
+    {
+        int kept = 0;
+        for (int i = 0; i < _retired.Count; i++)
+        {
+            var (texture, since) = _retired[i];
+            if (all || _frame - since >= RetiredFrames) Raylib.UnloadTexture(texture);
+            else _retired[kept++] = _retired[i];
+        }
+        _retired.RemoveRange(kept, _retired.Count - kept);
     }
 
     /// <summary>Magenta with darker squares: impossible to mistake for real art.</summary>
@@ -419,6 +445,7 @@ public sealed class ArtTextures : IDisposable
         foreach (var entry in _uploading) entry.Uploading!.Abandon();
         _uploading.Clear();
         foreach (var entry in _entries.Values) Release(entry);
+        DeleteRetired(all: true);
         _entries.Clear();
         if (_placeholder.Id != 0) Raylib.UnloadTexture(_placeholder);
         _placeholder = default;
