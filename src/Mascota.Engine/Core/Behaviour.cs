@@ -51,6 +51,19 @@ public abstract class Behaviour : Component
     protected internal virtual void OnTriggerEnter2D(BoxCollider2D other) { }
     protected internal virtual void OnTriggerExit2D(BoxCollider2D other) { }
 
+    /// <summary>True while the script skips its <c>Update</c> (see <see cref="SleepUpdates"/>).</summary>
+    public bool UpdatesAsleep { get; private set; }
+
+    /// <summary>
+    /// Skips this script's <c>Update</c> until <see cref="WakeUpdates"/>: for a script with nothing
+    /// to do most frames (an item lying in a room of thousands), which then costs next to nothing.
+    /// Everything else (pointer events, <c>LateUpdate</c>, delayed calls) still comes.
+    /// </summary>
+    protected void SleepUpdates() => UpdatesAsleep = true;
+
+    /// <summary>Gives the script its <c>Update</c> again, from this frame on if its turn has not come yet.</summary>
+    public void WakeUpdates() => UpdatesAsleep = false;
+
     // Services, always those of the runtime that owns this object.
     public Time Time => Runtime.Time;
     public InputState Input => Runtime.Input;

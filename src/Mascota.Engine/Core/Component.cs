@@ -64,6 +64,7 @@ public abstract class Component : EngineObject
         copy.Started = false;
         copy.EnabledCalled = false;
         copy.IsDestroyed = false;
+        if (copy is Behaviour b) b.WakeUpdates();
         copy.OnCopied();
         return copy;
     }

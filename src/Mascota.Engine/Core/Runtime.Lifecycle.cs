@@ -150,12 +150,14 @@ public sealed partial class Runtime
         _pendingStart.RemoveAll(static b => b.IsDestroyed || b.Started);
     }
 
-    private void CallEach(List<Behaviour> list, Action<Behaviour> call, string name)
+    private void CallEach(List<Behaviour> list, Action<Behaviour> call, string name, bool skipSleepers = false)
     {
         int count = list.Count;
         for (int i = 0; i < count; i++)
         {
             var b = list[i];
+            // A sleeper is passed over before anything else of it is looked at: a crowded room has thousands.
+            if (skipSleepers && b.UpdatesAsleep) continue;
             if (!b.Started || b.IsDestroyed || !b.IsActiveAndEnabled) continue;
             try { call(b); }
             catch (ScriptException) { throw; }

@@ -120,7 +120,7 @@ public sealed partial class Runtime
         if (steps == MaxPhysicsStepsPerFrame) Time.FixedAccumulator = 0;
 
         Pointer.Dispatch();
-        CallEach(_updaters, static b => b.Update(), "Update");
+        CallEach(_updaters, static b => b.Update(), "Update", skipSleepers: true);
         Scheduler.RunDue();
         Animation.Advance(Time.DeltaTime);
         CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");

@@ -64,6 +64,36 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_sleeping_script_misses_only_its_updates_until_woken_and_a_copy_of_it_starts_awake()
+    {
+        Recorder? item = null;
+        _world.Load(r =>
+        {
+            item = _world.Add("Item");
+            item.OnUpdate = s => s.Sleep();
+        });
+        var waker = _world.Add("Waker");
+
+        _world.Step(3, dt: 0.02f);
+        Assert.Equal(1, _world.Calls.Count("Item.Update"));
+        Assert.Equal(3, _world.Calls.Count("Item.LateUpdate"));
+        Assert.True(item!.UpdatesAsleep);
+
+        // Woken earlier in a frame (a fixed step, a pointer event), it updates in that same frame.
+        waker.OnFixedUpdate = _ => item.WakeUpdates();
+        _world.Step(dt: 0.02f);
+        Assert.Equal(2, _world.Calls.Count("Item.Update"));
+        waker.OnFixedUpdate = null;
+
+        var copy = _world.Runtime.Instantiate(item.GameObject).GetComponent<Recorder>()!;
+        copy.Id = "Copy";
+        Assert.False(copy.UpdatesAsleep);
+        _world.Step(2, dt: 0.02f);
+        Assert.Equal(2, _world.Calls.Count("Item.Update"));
+        Assert.Equal(1, _world.Calls.Count("Copy.Update"));
+    }
+
+    [Fact]
     public void Execution_order_comes_before_creation_order_in_start_and_every_frame_call()
     {
         _world.Load(r =>

@@ -17,6 +17,8 @@ public class Recorder : Behaviour
     public Action<Recorder>? OnLateUpdate;
     public Action<Recorder>? OnFixedUpdate;
 
+    public void Sleep() => SleepUpdates();
+
     public void Note(string what) => CallLog.For(Runtime).Add(Time.FrameCount, Id ?? Name, what);
 
     protected internal override void Awake() { Note("Awake"); OnAwake?.Invoke(this); }

@@ -30,6 +30,31 @@ public class PlacedItemTests
     }
 
     [Fact]
+    public void An_item_lying_still_sleeps_through_its_updates_and_wakes_when_picked_up_and_put_down()
+    {
+        var (game, ball) = HouseWithPlacedBall();
+        using var _ = game;
+        game.OpenFurniture();
+        game.Step(2);
+        var scripts = new Behaviour[] { ball.GetComponent<ItemCasa>()!, ball.GetComponent<MoverObjetosCasa>()! };
+        Assert.All(scripts, s => Assert.True(s.UpdatesAsleep, s.GetType().Name));
+
+        var start = HouseGame.ColliderCentre(ball);
+        game.Host.Down(start);
+        game.Step();
+        game.Host.Move(start + new Vector2(1, 0));
+        game.Step(2);
+        Assert.All(scripts, s => Assert.False(s.UpdatesAsleep, s.GetType().Name));
+        Assert.True(Vector2.Distance(start + new Vector2(1, 0), HouseGame.ColliderCentre(ball)) < 0.05f);
+
+        game.Host.Up(start + new Vector2(1, 0));
+        game.Step(2);
+        Assert.All(scripts, s => Assert.True(s.UpdatesAsleep, s.GetType().Name));
+        var played = ((RecordingAudioBackend)game.Runtime.Audio.Backend).SoundNames();
+        Assert.Equal([Sounds.PickUp, Sounds.Drop], played.Where(n => n is Sounds.PickUp or Sounds.Drop));
+    }
+
+    [Fact]
     public void In_wardrobe_mode_an_item_can_be_dragged_but_the_toolbar_is_not_attached()
     {
         var (game, ball) = HouseWithPlacedBall();

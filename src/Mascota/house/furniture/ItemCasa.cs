@@ -61,13 +61,16 @@ public sealed class ItemCasa : Behaviour
 
     protected override void Update()
     {
-        if (moverObjetosCasa != null && moverObjetosCasa.seEstaMoviendo)
+        bool moving = moverObjetosCasa != null && moverObjetosCasa.seEstaMoviendo;
+        if (moving)
         {
             if (sprite != null) sprite.SortingLayerName = LAYER_NAME;
             if (boxCollider != null) boxCollider.Enabled = false;
         }
         if (Log.Verbose) Log.Info(EulerText());
         PonerRopaSiSeSuelta();
+        // Lying still, the item has nothing to do until it is picked up or let go of, which wake it.
+        if (!moving && !Log.Verbose && _soltadoEnFrame != Time.FrameCount) SleepUpdates();
     }
 
     protected override void OnPointerDown()
@@ -91,6 +94,7 @@ public sealed class ItemCasa : Behaviour
         if (casa != null && casa.enInventario) GuardarEnBaul();
         if (boxCollider != null) boxCollider.Enabled = true;
         _soltadoEnFrame = Time.FrameCount;
+        WakeUpdates();
     }
 
     /// <summary>
@@ -109,6 +113,7 @@ public sealed class ItemCasa : Behaviour
     {
         if (sprite != null && _empezado) sprite.SortingLayerId = ordenInicial;
         _soltadoEnFrame = Time.FrameCount;
+        WakeUpdates();
     }
 
     public void irPestaña4()

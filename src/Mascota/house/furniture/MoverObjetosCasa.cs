@@ -7,11 +7,26 @@ namespace Mascota.House;
 /// <summary>
 /// Lets an item in the house follow the pointer while it is dragged, keeping the offset at which
 /// it was grabbed. Dragging is allowed while furniture editing or wardrobe mode is on and the
-/// pointer is not on a camera arrow. Picking up and putting down have their sounds.
+/// pointer is not on a camera arrow. Picking up and putting down have their sounds. Lying still,
+/// an item's scripts sleep through their updates (a room may hold thousands); being picked up or
+/// let go of wakes them.
 /// </summary>
 public sealed class MoverObjetosCasa : Behaviour
 {
-    public bool seEstaMoviendo;
+    private bool _seEstaMoviendo;
+
+    /// <summary>Following the pointer. Whoever sets it (a press here, an inventory button, the wardrobe) wakes the item's scripts.</summary>
+    public bool seEstaMoviendo
+    {
+        get => _seEstaMoviendo;
+        set
+        {
+            _seEstaMoviendo = value;
+            WakeUpdates();
+            GetComponent<ItemCasa>()?.WakeUpdates();
+        }
+    }
+
     public float starPosX, starPosY;
     public ControladorCasa? controladorCasa;
 
@@ -30,7 +45,11 @@ public sealed class MoverObjetosCasa : Behaviour
             _seMovia = seEstaMoviendo;
             Audio.PlaySound(seEstaMoviendo ? Sounds.PickUp : Sounds.Drop);
         }
-        if (!seEstaMoviendo) return;
+        if (!seEstaMoviendo)
+        {
+            SleepUpdates();
+            return;
+        }
         var pointer = PointerWorld();
         Transform.LocalPosition = new Vector3(pointer.X - starPosX, pointer.Y - starPosY, 0);
     }
