@@ -18,6 +18,22 @@ public class ArtSourceTests : IDisposable
     public void Dispose() => _dir.Dispose();
 
     [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 3)]
+    [InlineData(4, 3)]
+    [InlineData(5, 5)]
+    [InlineData(64, 63)]
+    [InlineData(100, 100)]
+    [InlineData(4096, 4095)]
+    public void Textures_are_made_no_power_of_two_in_size(int asked, int made)
+    {
+        Assert.Equal(made, ArtSource.AvoidPowerOfTwo(asked));
+        var art = _source.Get(Sprite.FromSvg("square", $"<svg xmlns='http://www.w3.org/2000/svg' width='{asked}' height='10'><rect width='{asked}' height='10' fill='#FF0000'/></svg>", System.Numerics.Vector2.One));
+        using var bitmap = _source.Rasterize(art, 1, 1)!;
+        Assert.Equal(made, bitmap.Width);
+    }
+
+    [Theory]
     [InlineData(3f, 3f)]
     [InlineData(1.5f, 6f)]
     [InlineData(120f, 150f)]

@@ -14,7 +14,7 @@ namespace Mascota.Desktop.Art;
 /// </summary>
 public sealed class ArtDiskCache
 {
-    private const int Version = 2;
+    private const int Version = 3;
     private const int IdBytes = 16;
     private static readonly byte[] Magic = "MASCOTA-ART\n"u8.ToArray();
     private const int HeaderSize = 12 + 4 + IdBytes + 4 * 4 + 4 * 4 + 2;

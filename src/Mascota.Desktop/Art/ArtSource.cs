@@ -158,7 +158,20 @@ public sealed class ArtSource
     }
 
     public static (int Width, int Height) PixelSize(ArtPicture art, float scaleX, float scaleY) =>
-        (Math.Max(1, (int)MathF.Ceiling(art.Size.Width * scaleX)), Math.Max(1, (int)MathF.Ceiling(art.Size.Height * scaleY)));
+        (AvoidPowerOfTwo((int)MathF.Ceiling(art.Size.Width * scaleX)), AvoidPowerOfTwo((int)MathF.Ceiling(art.Size.Height * scaleY)));
+
+    /// <summary>
+    /// A size that is no power of two: a pixel less where it would be (and at least 3). The software GL
+    /// driver compiles its drawing code anew for every mix of power-of-two and other texture sizes
+    /// it meets (60 ms or more, in whatever frame first draws such a texture); with no art of a
+    /// power-of-two size, that happens once, in the first frame. A picture a pixel narrower is
+    /// drawn over the same rectangle, which no one can see, and never over the largest texture size.
+    /// </summary>
+    public static int AvoidPowerOfTwo(int pixels)
+    {
+        int n = Math.Max(3, pixels);
+        return (n & (n - 1)) == 0 ? n - 1 : n;
+    }
 
     /// <summary>Logs why the art is broken, the first time only.</summary>
     public void ReportProblem(ArtPicture art)

@@ -424,7 +424,8 @@ public sealed class ArtTextures : IDisposable
         get
         {
             if (_placeholder.Id != 0) return _placeholder;
-            var image = Raylib.GenImageChecked(16, 16, 4, 4, new Color(255, 0, 255, 255), new Color(150, 0, 150, 255));
+            // 15 pixels, like all art no power of two (see ArtSource.AvoidPowerOfTwo).
+            var image = Raylib.GenImageChecked(15, 15, 5, 5, new Color(255, 0, 255, 255), new Color(150, 0, 150, 255));
             _placeholder = Raylib.LoadTextureFromImage(image);
             Raylib.UnloadImage(image);
             Raylib.SetTextureFilter(_placeholder, TextureFilter.Point);
