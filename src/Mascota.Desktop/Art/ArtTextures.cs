@@ -37,10 +37,7 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _needNow = new();
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<ArtTexture> _uploading = new();
-    private readonly List<(Texture2D Texture, long Since)> _retired = new();
-
-    /// <summary>Frames a released texture waits before it is deleted.</summary>
-    private const int RetiredFrames = 3;
+    private readonly RetiredTextures _retired = new();
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
@@ -150,7 +147,7 @@ public sealed class ArtTextures : IDisposable
     public void EndFrame()
     {
         _frame++;
-        if (_retired.Count > 0) DeleteRetired(all: false);
+        _retired.DeleteDue(_frame);
         if (_frame == 1 && _cache is { } cache) _ = Task.Run(() => cache.Prune(ArtDiskCache.DefaultMaxBytes));
         if (_frame % ReleaseCheckInterval != 0) return;
         _unused.Clear();
@@ -396,26 +393,11 @@ public sealed class ArtTextures : IDisposable
         entry.HasTexture = true;
     }
 
-    /// <summary>
-    /// Lets go of the entry's texture. It is deleted a few frames later: the frame just drawn may
-    /// still be using it, and deleting it now would make the driver wait for that frame.
-    /// </summary>
+    /// <summary>Lets go of the entry's texture; it is deleted a few frames later (<see cref="RetiredTextures"/>).</summary>
     private void Release(ArtTexture entry)
     {
-        if (entry.OwnsTexture) _retired.Add((entry.Texture, _frame));
+        if (entry.OwnsTexture) _retired.Add(entry.Texture, _frame);
         entry.OwnsTexture = false;
-    }
-
-    private void DeleteRetired(bool all)
-    {
-        int kept = 0;
-        for (int i = 0; i < _retired.Count; i++)
-        {
-            var (texture, since) = _retired[i];
-            if (all || _frame - since >= RetiredFrames) Raylib.UnloadTexture(texture);
-            else _retired[kept++] = _retired[i];
-        }
-        _retired.RemoveRange(kept, _retired.Count - kept);
     }
 
     /// <summary>Magenta with darker squares: impossible to mistake for real art.</summary>
@@ -446,7 +428,7 @@ public sealed class ArtTextures : IDisposable
         foreach (var entry in _uploading) entry.Uploading!.Abandon();
         _uploading.Clear();
         foreach (var entry in _entries.Values) Release(entry);
-        DeleteRetired(all: true);
+        _retired.DeleteAll();
         _entries.Clear();
         if (_placeholder.Id != 0) Raylib.UnloadTexture(_placeholder);
         _placeholder = default;

@@ -22,7 +22,7 @@ public sealed class SettingsStore
     private readonly SaveProblems _problems;
     private readonly SaveQueue _saves;
     private long _savedVersion;
-    private int _writesOnTheirWay;
+    private bool _writeOnItsWay;
     private bool _mainKeptAside;
     private bool _failing;
     private double _lastFlushTime = double.NegativeInfinity;
@@ -60,7 +60,9 @@ public sealed class SettingsStore
     /// <summary>Writes when something changed and at least the quiet period has passed since the last write.</summary>
     internal void MaybeFlush(double unscaledTime)
     {
-        if (!HasUnsavedChanges || unscaledTime - _lastFlushTime < QuietPeriodSeconds) return;
+        // One write at a time: the queue lets a newer write replace a waiting one without a word, and
+        // this store must hear how each of its writes went. Changes made meanwhile go in the next.
+        if (!HasUnsavedChanges || _writeOnItsWay || unscaledTime - _lastFlushTime < QuietPeriodSeconds) return;
         _lastFlushTime = unscaledTime;
         if (!_saves.OnWorker || FilePath == null)
         {
@@ -74,10 +76,10 @@ public sealed class SettingsStore
         var now = _clock.Now;
         string? aside = null;
         var path = FilePath;
-        _writesOnTheirWay++;
+        _writeOnItsWay = true;
         _saves.Submit(path, () => aside = SaveSlot.Write(_writer, path, BackupPath!, bytes, SettingsFile.IsSound, now, keptAside), error =>
         {
-            _writesOnTheirWay--;
+            _writeOnItsWay = false;
             if (error == null) Written(version, aside);
             else NotWritten(error);
         });
@@ -86,7 +88,7 @@ public sealed class SettingsStore
     /// <summary>Writes the settings now if anything changed since the last write (after any write still on its way).</summary>
     public bool Flush()
     {
-        if (_writesOnTheirWay > 0) _saves.WaitIdle();
+        if (_writeOnItsWay) _saves.WaitIdle();
         if (FilePath == null || !HasUnsavedChanges) return true;
         try
         {
