@@ -26,6 +26,9 @@ public static class CreatorBench
             _ = FeatureCatalog.Get;
             Console.WriteLine($"feature art families written: {clock.Elapsed.TotalMilliseconds:0} ms");
             clock.Restart();
+            _ = FeatureCatalog.Colours;
+            Console.WriteLine($"their colour sets written: {clock.Elapsed.TotalMilliseconds:0} ms");
+            clock.Restart();
             var host = new HeadlessHost(runtime).Load(SceneCatalog.Creator);
             host.Step(1);
             Console.WriteLine($"creator built and its first frame run, headless (art made by code, panels, the pet): {clock.Elapsed.TotalMilliseconds:0} ms");

@@ -65,4 +65,32 @@ public class ArtDiskCacheTests : IDisposable
         Assert.Null(_cache.TryRead(art, 40, 20));
         Assert.False(File.Exists(file));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Art_made_ahead_on_a_later_run_comes_from_the_cache_without_parsing_the_svg(bool firstFrame)
+    {
+        Assert.False(_cache.HasDrawings);
+        var sprite = Sprite.FromSvg("half", Square, new System.Numerics.Vector2(2, 1));
+        MadeAhead(new ArtSource(_dir.Path, new DebugLog()), sprite, firstFrame).Dispose();
+        Assert.True(_cache.HasDrawings);
+
+        var laterRun = new ArtSource(_dir.Path, new DebugLog());
+        using var raster = MadeAhead(laterRun, sprite, firstFrame);
+        Assert.Equal(new SKColor(255, 0, 0, 255), raster.GetPixel(30, 10));
+        Assert.False(laterRun.Get(sprite).Loaded);
+    }
+
+    /// <summary>The bitmap a run makes ahead for the sprite at 40 by 20 pixels.</summary>
+    private SKBitmap MadeAhead(ArtSource source, Sprite sprite, bool firstFrame)
+    {
+        using var art = new ArtTextures(source, _cache);
+        art.Warm(sprite, 40, 20, urgent: firstFrame);
+        var job = art.Request(sprite, 40, 20).Job!;
+        Assert.True(job.Wait(TimeSpan.FromSeconds(20)));
+        var bitmap = job.Result.Bitmap!;
+        art.Request(sprite, 40, 20).Job = null;
+        return bitmap;
+    }
 }

@@ -44,10 +44,13 @@ public static class DesktopApp
 
     private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
     {
-        if (!options.Headless)
+        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
+        if (artCache != null)
         {
             NativeHeap.KeepLean();
-            _ = Task.Run(ArtSource.WarmUp);
+            // Once the cache holds a run's drawings, starts come from it and need no SVG reader.
+            bool drawFromSvg = !artCache.HasDrawings;
+            _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
         }
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
         var dataDirectory = DataPaths.Resolve(options.DataDirectory);
@@ -84,7 +87,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!);
             }
             if (host == null)
             {
@@ -133,9 +136,9 @@ public static class DesktopApp
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache)
     {
-        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(ArtDiskCache.DefaultDirectory()));
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
         var (width, height) = WindowMemory.Stored(runtime.Settings);

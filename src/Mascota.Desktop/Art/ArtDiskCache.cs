@@ -6,8 +6,8 @@ using SkiaSharp;
 namespace Mascota.Desktop.Art;
 
 /// <summary>
-/// Art the first frame of a run shows, kept on disk as drawn, so the next start shows it without
-/// parsing or drawing the SVG again. A file is named by the art (its path with size and date, or
+/// Art made ahead of its first draw (what a scene's first frame shows, its closed panels), kept on
+/// disk as drawn, so the next start shows it without parsing or drawing the SVG again. A file is named by the art (its path with size and date, or
 /// its text) and the size it was drawn at, and holds a header, the pixels and a checksum; a file
 /// that is short, of another version, of other art or whose checksum does not match is ignored and
 /// removed, so a damaged cache costs one drawing, never a wrong picture. Writing is best effort.
@@ -19,8 +19,27 @@ public sealed class ArtDiskCache
     private static readonly byte[] Magic = "MASCOTA-ART\n"u8.ToArray();
     private const int HeaderSize = 12 + 4 + IdBytes + 4 * 4 + 4 * 4 + 2;
 
-    /// <summary>About three starts' worth of first frames at a few window sizes.</summary>
-    public const long DefaultMaxBytes = 96L * 1024 * 1024;
+    /// <summary>Every scene's made-ahead art comes to about 90 MB at the reference window size: this keeps it at a few sizes.</summary>
+    public const long DefaultMaxBytes = 256L * 1024 * 1024;
+
+    /// <summary>
+    /// False before any run has drawn into the cache (or after it was cleared): a start that will
+    /// have to draw its art from the SVGs.
+    /// </summary>
+    public bool HasDrawings
+    {
+        get
+        {
+            try
+            {
+                return System.IO.Directory.Exists(Directory) && System.IO.Directory.EnumerateFiles(Directory, "*.art").Any();
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return false;
+            }
+        }
+    }
 
     public ArtDiskCache(string directory) => Directory = directory;
 

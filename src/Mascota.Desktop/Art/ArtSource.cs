@@ -52,24 +52,32 @@ public sealed class ArtSource
     }
 
     /// <summary>
-    /// Parses and draws a tiny picture, once per process. The SVG reader and the drawing library
-    /// set themselves up on first use (about a tenth of a second); started as the game starts, that
-    /// happens while the window opens instead of in front of the first frame's art.
+    /// Sets up, once per process, what the first frame's art will need, so it happens while the
+    /// window opens instead of in front of that art: the drawing library always (the disk cache's
+    /// drawings are read into its bitmaps), and with <paramref name="svgReader"/> the SVG reader
+    /// as well, by parsing and drawing a tiny picture (about a tenth of a second and 20 MB,
+    /// worth it only for a start that will draw its art from the SVGs).
     /// </summary>
-    public static void WarmUp()
+    public static void WarmUp(bool svgReader)
     {
         try
         {
-            using var picture = new SKSvg().FromSvg(WarmUpSvg);
-            if (picture == null) return;
             using var bitmap = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul));
             using var canvas = new SKCanvas(bitmap);
-            canvas.DrawPicture(picture);
+            if (svgReader) DrawTinySvg(canvas);
         }
         catch (Exception)
         {
             // Only a head start: the art itself reports any problem with the libraries when it is drawn.
         }
+    }
+
+    /// <summary>A method of its own, so that warming up without it does not load the SVG reader's assemblies either.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static void DrawTinySvg(SKCanvas canvas)
+    {
+        using var picture = new SKSvg().FromSvg(WarmUpSvg);
+        if (picture != null) canvas.DrawPicture(picture);
     }
 
     private const string WarmUpSvg = "<svg xmlns='http://www.w3.org/2000/svg' width='2' height='2'><rect width='2' height='1' fill='#808080'/></svg>";

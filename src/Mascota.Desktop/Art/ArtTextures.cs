@@ -84,7 +84,8 @@ public sealed class ArtTextures : IDisposable
     /// <summary>
     /// Makes a texture for art at about this size ahead of its first draw: <paramref name="urgent"/>
     /// work (the first frame's) runs on the thread pool at once, the rest on one worker thread in
-    /// the background. Nothing is done for art that has a texture or is being made already.
+    /// the background; both come from the disk cache when they can. Nothing is done for art that
+    /// has a texture or is being made already.
     /// </summary>
     public void Warm(Engine.Sprite sprite, float pixelWidth, float pixelHeight, bool urgent = false)
     {
@@ -101,7 +102,7 @@ public sealed class ArtTextures : IDisposable
             long pixels = (long)(pixelWidth * pixelHeight);
             if (_warmedPixels + pixels > WarmPixelBudget) return;
             _warmedPixels += pixels;
-            var job = _warmChain.ContinueWith(_ => Make(picture, pixelWidth, pixelHeight, 0, 0, 1f),
+            var job = _warmChain.ContinueWith(_ => MakeCached(picture, pixelWidth, pixelHeight),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _warmChain = job;
             entry.Job = job;
@@ -275,7 +276,11 @@ public sealed class ArtTextures : IDisposable
         return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
     }
 
-    /// <summary>The first frame's art: from the disk cache when an earlier run drew it at this size, else drawn and kept there.</summary>
+    /// <summary>
+    /// Art made ahead (the first frame's, a scene's closed panels): from the disk cache when an
+    /// earlier run drew it at this size, else drawn and kept there. A start whose art all comes
+    /// from the cache never parses an SVG, so the SVG reader is not even loaded.
+    /// </summary>
     private ArtRaster MakeCached(ArtPicture picture, float width, float height)
     {
         if (_cache?.TryRead(picture, width, height) is { } cached) return cached;

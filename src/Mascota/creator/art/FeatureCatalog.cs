@@ -6,9 +6,11 @@ namespace Mascota.Creator;
 
 /// <summary>
 /// Every sprite of the pet's features, made once from the art families: the base look of each
-/// type and each type in each of its colours, sized in pet units for the pet's parts. Sprites
-/// are shared and immutable; equal art shares one texture, so a panel thumbnail and the pet's
-/// part draw from the same picture.
+/// type, which the pet wears in every scene (<see cref="Get"/>), and each type in each of its
+/// colours, which only the creator offers (<see cref="Colours"/>, two thirds of the art and of
+/// the memory it takes to write, so a run that never opens the creator never writes it). Sizes
+/// are in pet units for the pet's parts. Sprites are shared and immutable; equal art shares one
+/// texture, so a panel thumbnail and the pet's part draw from the same picture.
 /// </summary>
 internal static class FeatureCatalog
 {
@@ -21,33 +23,52 @@ internal static class FeatureCatalog
     public static readonly Vector2 MarkSize = new(MarkArt.Width / 100f, MarkArt.Height / 100f), MarkPivot = new(0.5f, MarkArt.PivotY);
 
     private static readonly Lazy<Sets> All = new(Build);
+    private static readonly Lazy<ColourSets> AllColours = new(BuildColours);
 
+    /// <summary>The base looks: what the pet is built with.</summary>
     public static Sets Get => All.Value;
 
-    /// <summary>Starts writing the art on a worker, so it is ready (or nearly) when the first scene builds the pet.</summary>
+    /// <summary>The colour sets and the moving eyes' thumbnails: what the creator offers.</summary>
+    public static ColourSets Colours => AllColours.Value;
+
+    /// <summary>Starts writing the base looks on a worker, so they are ready (or nearly) when the first scene builds the pet.</summary>
     public static void Prepare() => Task.Run(() => All.Value);
+
+    /// <summary>Starts writing the creator's colour sets on a worker, while the rest of the creator is built.</summary>
+    public static void PrepareColours() => Task.Run(() => AllColours.Value);
 
     internal sealed record Sets(
         ColorPiel[] Skin,
-        Sprite[] Heads, Sprite[][] HeadColours,
-        Sprite[] EarOuter, Sprite[] EarInnerBase, Sprite[][] EarInner,
-        Sprite[] Brows, Sprite[][] BrowColours,
-        Sprite[] Eyes, Sprite[][] EyeColours, Sprite[] EyeThumbnails, Sprite[] Pupils,
-        Sprite[] Noses, Sprite[][] NoseColours,
-        Sprite[] Mouths, Sprite[][] MouthColours,
-        Sprite[] Marks, Sprite[][] MarkColours);
+        Sprite[] Heads, Sprite[] EarOuter, Sprite[] EarInnerBase, Sprite[] Brows,
+        Sprite[] Eyes, Sprite[] Pupils, Sprite[] Noses, Sprite[] Mouths, Sprite[] Marks);
+
+    internal sealed record ColourSets(
+        Sprite[][] HeadColours, Sprite[][] EarInner, Sprite[][] BrowColours,
+        Sprite[][] EyeColours, Sprite[] EyeThumbnails,
+        Sprite[][] NoseColours, Sprite[][] MouthColours, Sprite[][] MarkColours);
 
     private static Sets Build()
     {
         var skin = FeaturePalettes.Skin.Select(ColorPiel.Hex).ToArray();
         var heads = Family("cabeza", HeadArt.Count, HeadArt.Base, HeadSize, HeadPivot);
-        var headColours = Colours("cabeza", HeadArt.Count, FeaturePalettes.HeadTones.Length, HeadArt.Coloured, HeadSize, HeadPivot);
         var earOuter = Family("oreja", EarArt.Count, EarArt.Outer, EarSize, EarPivot);
         var earInnerBase = Family("orejaInterna", EarArt.Count, EarArt.InnerBase, EarSize, EarPivot);
-        var earInner = Colours("orejaInterna", EarArt.Count, FeaturePalettes.InnerEar.Length, EarArt.Inner, EarSize, EarPivot);
         var brows = Family("cejas", BrowArt.Count, BrowArt.Base, BrowSize, null);
-        var browColours = Colours("cejas", BrowArt.Count, FeaturePalettes.Brows.Length, BrowArt.Colour, BrowSize, null);
         var eyes = Family("ojos", EyeArt.Types, EyeArt.Base, EyeSize, null);
+        var pupils = Enumerable.Range(0, EyeArt.MovingCount)
+            .Select(i => { float d = EyeArt.PupilRadius(i) * 2 / 100f; return Sprite.FromSvg($"pupila{i}", EyeArt.Pupil(i), new Vector2(d, d)); }).ToArray();
+        var noses = Family("nariz", NoseArt.Count, NoseArt.Base, NoseSize, NosePivot);
+        var mouths = Family("boca", MouthArt.Count, MouthArt.Base, MouthSize, MouthPivot);
+        var marks = Family("marcas", MarkArt.Count, MarkArt.Base, MarkSize, MarkPivot);
+        return new Sets(skin, heads, earOuter, earInnerBase, brows, eyes, pupils, noses, mouths, marks);
+    }
+
+    private static ColourSets BuildColours()
+    {
+        var eyes = Get.Eyes;
+        var headColours = ColourFamily("cabeza", HeadArt.Count, FeaturePalettes.HeadTones.Length, HeadArt.Coloured, HeadSize, HeadPivot);
+        var earInner = ColourFamily("orejaInterna", EarArt.Count, FeaturePalettes.InnerEar.Length, EarArt.Inner, EarSize, EarPivot);
+        var browColours = ColourFamily("cejas", BrowArt.Count, FeaturePalettes.Brows.Length, BrowArt.Colour, BrowSize, null);
         var eyeColours = new Sprite[EyeArt.Types][];
         for (int t = 0; t < EyeArt.Types; t++)
             eyeColours[t] = t < EyeArt.ColouredTypes
@@ -55,22 +76,16 @@ internal static class FeatureCatalog
                 : new[] { eyes[t] };
         var eyeThumbs = Enumerable.Range(0, EyeArt.Types)
             .Select(t => t >= EyeArt.FirstMoving ? Sprite.FromSvg($"ojosMiniatura{t}", EyeArt.Thumbnail(t), EyeSize) : eyes[t]).ToArray();
-        var pupils = Enumerable.Range(0, EyeArt.MovingCount)
-            .Select(i => { float d = EyeArt.PupilRadius(i) * 2 / 100f; return Sprite.FromSvg($"pupila{i}", EyeArt.Pupil(i), new Vector2(d, d)); }).ToArray();
-        var noses = Family("nariz", NoseArt.Count, NoseArt.Base, NoseSize, NosePivot);
-        var noseColours = Colours("nariz", NoseArt.Count, FeaturePalettes.Nose.Length, NoseArt.Colour, NoseSize, NosePivot);
-        var mouths = Family("boca", MouthArt.Count, MouthArt.Base, MouthSize, MouthPivot);
-        var mouthColours = Colours("boca", MouthArt.Count, FeaturePalettes.Mouth.Length, MouthArt.Colour, MouthSize, MouthPivot);
-        var marks = Family("marcas", MarkArt.Count, MarkArt.Base, MarkSize, MarkPivot);
-        var markColours = Colours("marcas", MarkArt.Count, FeaturePalettes.Marks.Length, MarkArt.Colour, MarkSize, MarkPivot);
-        return new Sets(skin, heads, headColours, earOuter, earInnerBase, earInner, brows, browColours,
-            eyes, eyeColours, eyeThumbs, pupils, noses, noseColours, mouths, mouthColours, marks, markColours);
+        var noseColours = ColourFamily("nariz", NoseArt.Count, FeaturePalettes.Nose.Length, NoseArt.Colour, NoseSize, NosePivot);
+        var mouthColours = ColourFamily("boca", MouthArt.Count, FeaturePalettes.Mouth.Length, MouthArt.Colour, MouthSize, MouthPivot);
+        var markColours = ColourFamily("marcas", MarkArt.Count, FeaturePalettes.Marks.Length, MarkArt.Colour, MarkSize, MarkPivot);
+        return new ColourSets(headColours, earInner, browColours, eyeColours, eyeThumbs, noseColours, mouthColours, markColours);
     }
 
     private static Sprite[] Family(string name, int count, Func<int, string> art, Vector2 size, Vector2? pivot) =>
         Enumerable.Range(0, count).Select(t => Sprite.FromSvg(name + t, art(t), size, pivot)).ToArray();
 
-    private static Sprite[][] Colours(string name, int count, int colours, Func<int, int, string> art, Vector2 size, Vector2? pivot) =>
+    private static Sprite[][] ColourFamily(string name, int count, int colours, Func<int, int, string> art, Vector2 size, Vector2? pivot) =>
         Enumerable.Range(0, count)
             .Select(t => Enumerable.Range(0, colours).Select(c => Sprite.FromSvg($"{name}{t}_{c}", art(t, c), size, pivot)).ToArray())
             .ToArray();

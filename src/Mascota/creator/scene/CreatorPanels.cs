@@ -51,7 +51,7 @@ internal static class CreatorPanels
         (s.Cejas.SelectBottonRing, s.Cejas.SelectRing) = TypeAndColour(Panel(2, "Choose eyebrows"), "Cejas", art.Brows, FeaturePalettes.Brows, () => s.Cejas.indColor,
             new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false), new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
 
-        (s.Ojos.SelectBottonRing, s.Ojos.SelectRing) = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", art.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
+        (s.Ojos.SelectBottonRing, s.Ojos.SelectRing) = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", FeatureCatalog.Colours.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
             new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false), new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
 
         var orejas = Panel(4, "Choose ears");

@@ -18,6 +18,7 @@ public static class CreatorScene
 
     public static void Build(Runtime rt)
     {
+        FeatureCatalog.PrepareColours();
         // The tab controller stands the pet at its spot, full size, on its start.
         var shell = SceneShell.Build(rt, PetSpot, posePet: false);
         shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();

@@ -69,21 +69,22 @@ internal sealed class CreatorScripts
     private void FillArt()
     {
         var art = FeatureCatalog.Get;
+        var colours = FeatureCatalog.Colours;
         Piel.colorDePiel = art.Skin;
         Cabezas.tipoCab = art.Heads;
-        Cabezas.colorDeCab = art.HeadColours.Select(c => new ControladorEstilistaCabezas.ColorCabeza { colores = c }).ToArray();
-        Orejas.colorDeOrejas = art.EarInner.Select(c => new ControladorEstilistaOrejas.ColorBocas { colores = c }).ToArray();
+        Cabezas.colorDeCab = colours.HeadColours.Select(c => new ControladorEstilistaCabezas.ColorCabeza { colores = c }).ToArray();
+        Orejas.colorDeOrejas = colours.EarInner.Select(c => new ControladorEstilistaOrejas.ColorBocas { colores = c }).ToArray();
         Orejas.noMostarColores = SinColorDeOrejas;
         Cejas.tipoCejas = art.Brows;
-        Cejas.colorDeCejas = art.BrowColours.Select(c => new ControladorEstilistaCejas.ColorCejas { colores = c }).ToArray();
+        Cejas.colorDeCejas = colours.BrowColours.Select(c => new ControladorEstilistaCejas.ColorCejas { colores = c }).ToArray();
         Ojos.tipoOjos = art.Eyes;
-        Ojos.colorDeOjos = art.EyeColours.Select(c => new ControladorEstilista.ColorOjos { colores = c }).ToArray();
+        Ojos.colorDeOjos = colours.EyeColours.Select(c => new ControladorEstilista.ColorOjos { colores = c }).ToArray();
         Nariz.tipoNar = art.Noses;
-        Nariz.colorDeNar = art.NoseColours.Select(c => new ControladorEstilistasNariz.ColorNariz { colores = c }).ToArray();
+        Nariz.colorDeNar = colours.NoseColours.Select(c => new ControladorEstilistasNariz.ColorNariz { colores = c }).ToArray();
         Bocas.tipoBocas = art.Mouths;
-        Bocas.colorDeBocas = art.MouthColours.Select(c => new ControladroEstilistaBocas.ColorBocas { colores = c }).ToArray();
+        Bocas.colorDeBocas = colours.MouthColours.Select(c => new ControladroEstilistaBocas.ColorBocas { colores = c }).ToArray();
         Marcas.tipoMarcas = art.Marks;
-        Marcas.colorDeMarcas = art.MarkColours.Select(c => new ControladorEstilistasMarcas.ColorCejas { colores = c }).ToArray();
+        Marcas.colorDeMarcas = colours.MarkColours.Select(c => new ControladorEstilistasMarcas.ColorCejas { colores = c }).ToArray();
     }
 
     /// <summary>The feathery tufts and the little nubs have hardly any inner ear to colour.</summary>

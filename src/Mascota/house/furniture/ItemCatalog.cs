@@ -15,8 +15,6 @@ public static class ItemCatalog
     public const string File = "house/catalog.json";
     private const int MaxEntries = 1000;
 
-    private static readonly JsonSerializerOptions Options = new() { PropertyNameCaseInsensitive = true };
-
     /// <summary>Each runtime's catalogue, keyed by its log (one per runtime), so runs never share the array.</summary>
     private static readonly ConditionalWeakTable<DebugLog, CatalogEntry?[]> Cached = new();
 
@@ -28,7 +26,7 @@ public static class ItemCatalog
     {
         try
         {
-            var entries = JsonSerializer.Deserialize<CatalogEntry[]>(System.IO.File.ReadAllText(path), Options) ?? Array.Empty<CatalogEntry>();
+            var entries = JsonSerializer.Deserialize(System.IO.File.ReadAllText(path), CatalogJson.Default.CatalogEntryArray) ?? Array.Empty<CatalogEntry>();
             return Index(entries, log);
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
