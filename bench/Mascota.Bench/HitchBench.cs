@@ -79,7 +79,8 @@ public static class HitchBench
         var runtime = new Runtime(new RuntimeOptions { DataDirectory = data, Seed = 7, SaveOnWorker = true });
         MascotaGame.Configure(runtime);
         runtime.StartScene(scene);
-        var art = new ArtSource(MascotaGame.ContentRoot, runtime.Log);
+        // A disk cache of its own, empty at the start: the run makes and keeps its art as a first start of the game does.
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(Path.Combine(data, "art-cache")));
         using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log, ownsWindow: false);
         var text = string.Join("\n", steps.Select(s => $"{s.Frame} {s.Line}"));
         var player = new ScriptPlayer(ScriptParser.Parse(text, "hitch"));

@@ -3,6 +3,7 @@ using Mascota.Desktop.Art;
 using Mascota.Desktop.Platform;
 using Mascota.Desktop.Tests.Support;
 using Mascota.Engine;
+using Mascota.TestSupport;
 
 namespace Mascota.Desktop.Tests;
 
@@ -44,6 +45,33 @@ public sealed class ArtTexturesWindowTests
         int framesAfter = scales.Count - 1 - takenAt;
         Assert.True(framesAfter >= 2, $"The new texture replaced the old one {framesAfter} frames after it was made.");
         Assert.All(scales[..^1], s => Assert.Equal(2f, s));
+        Assert.Empty(log.Lines);
+    }
+
+    [WindowFact]
+    public void Large_art_made_ahead_waits_in_the_disk_cache_and_is_read_at_its_full_size_when_first_shown()
+    {
+        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
+        Assert.NotNull(window);
+        using var dir = new TempDirectory();
+        var cache = new ArtDiskCache(dir.File("cache"));
+        var log = new DebugLog();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, log), cache);
+        var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
+
+        // A closed panel's backdrop, 500 pixels square when open.
+        art.Warm(sprite, 500, 500);
+        var entry = art.Request(sprite, 1, 1);
+        Assert.True(entry.Job!.Wait(TimeSpan.FromSeconds(20)));
+        Assert.True(entry.Job.Result.OnDisk);
+        Assert.Null(entry.Job.Result.Bitmap);
+        Assert.True(cache.Has(entry.Picture, 500, 500));
+
+        // The panel opens growing from small: its first frame already shows the full picture.
+        art.Request(sprite, 50, 50);
+        art.ResolvePending();
+        Assert.True(entry.HasTexture);
+        Assert.Equal((5f, 5f), (entry.ScaleX, entry.ScaleY));
         Assert.Empty(log.Lines);
     }
 }

@@ -55,6 +55,13 @@ public sealed class ArtDiskCache
         return Path.Combine(root, "mascota", "art");
     }
 
+    /// <summary>True when an earlier run kept the art drawn at this size (not checked for damage: reading it does that).</summary>
+    public bool Has(ArtPicture picture, float width, float height)
+    {
+        var id = Identity(picture, width, height);
+        return id != null && File.Exists(PathOf(id));
+    }
+
     /// <summary>The art drawn at this size on an earlier run, or null.</summary>
     public ArtRaster? TryRead(ArtPicture picture, float width, float height)
     {
@@ -101,11 +108,11 @@ public sealed class ArtDiskCache
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Keeps a drawing for the next run; a failure to write only means drawing it again then.</summary>
-    public void Write(ArtPicture picture, float width, float height, ArtRaster raster)
+    /// <summary>Keeps a drawing for the next run; false when it could not be (it is then drawn again next time).</summary>
+    public bool Write(ArtPicture picture, float width, float height, ArtRaster raster)
     {
         var id = Identity(picture, width, height);
-        if (id == null || raster.Bitmap is not { } bitmap) return;
+        if (id == null || raster.Bitmap is not { } bitmap) return false;
         var path = PathOf(id);
         var temp = path + "." + Environment.ProcessId + ".tmp";
         try
@@ -114,10 +121,12 @@ public sealed class ArtDiskCache
             using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
                 WriteTo(file, id, raster, bitmap);
             File.Move(temp, path, overwrite: true);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             TryDelete(temp);
+            return false;
         }
     }
 

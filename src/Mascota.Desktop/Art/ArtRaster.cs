@@ -12,6 +12,9 @@ public sealed class ArtRaster
     public bool Opaque { get; init; }
     public string? Problem { get; init; }
 
+    /// <summary>No pixels here: the art was made ahead into the disk cache, to be read when it is first shown.</summary>
+    public bool OnDisk { get; init; }
+
     /// <summary>The art's own size in SVG units, so a texture can be judged against its drawn size before the SVG is parsed.</summary>
     public SKSize ArtSize { get; init; }
 }

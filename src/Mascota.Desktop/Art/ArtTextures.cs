@@ -10,7 +10,8 @@ namespace Mascota.Desktop.Art;
 /// zooms in), or for a while at well under its size (the camera zoomed out), it is made again at
 /// the new size on worker threads while the old texture goes on being drawn, so no frame waits
 /// for it; art is never mipmapped, it is simply drawn again smaller. Art that a scene will show
-/// later (closed panels) can be made ahead with <see cref="Warm"/>. Broken art draws as a magenta
+/// later (closed panels) can be made ahead with <see cref="Warm"/>: small art as textures, large
+/// art only as far as the disk cache (<see cref="OnDiskOnlyFromPixels"/>). Broken art draws as a magenta
 /// placeholder. Textures not drawn for <see cref="UnusedFramesBeforeRelease"/> frames (art of a
 /// scene left behind) are released and made again if they come back.
 /// </summary>
@@ -102,12 +103,34 @@ public sealed class ArtTextures : IDisposable
             long pixels = (long)(pixelWidth * pixelHeight);
             if (_warmedPixels + pixels > WarmPixelBudget) return;
             _warmedPixels += pixels;
-            var job = _warmChain.ContinueWith(_ => MakeCached(picture, pixelWidth, pixelHeight),
+            bool onDiskOnly = _cache != null && pixels > OnDiskOnlyFromPixels;
+            if (onDiskOnly) (entry.OnDiskWidth, entry.OnDiskHeight) = (pixelWidth, pixelHeight);
+            var job = _warmChain.ContinueWith(_ => onDiskOnly ? MakeOnDisk(picture, pixelWidth, pixelHeight) : MakeCached(picture, pixelWidth, pixelHeight),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _warmChain = job;
             entry.Job = job;
         }
         _inFlight.Add(entry);
+    }
+
+    /// <summary>
+    /// Art made ahead from this many pixels up (a panel's backdrop, a large picture) is only made
+    /// as far as the disk cache, and read from there in the frame that first shows it (about a
+    /// millisecond a megabyte): until then it takes no memory. Smaller art is put on the graphics
+    /// card ahead, as each texture has a cost of its own in the driver, whatever its size.
+    /// </summary>
+    public const long OnDiskOnlyFromPixels = 96 * 1024;
+
+    private static readonly ArtRaster OnDisk = new() { ScaleX = 0, ScaleY = 0, AtLimit = false, OnDisk = true };
+
+    /// <summary>Sees that the disk cache has the art at this size; the art itself when it could not be kept there.</summary>
+    private ArtRaster MakeOnDisk(ArtPicture picture, float width, float height)
+    {
+        if (_closing || _cache!.Has(picture, width, height)) return OnDisk;
+        var raster = Make(picture, width, height, 0, 0, 1f);
+        if (!_cache.Write(picture, width, height, raster)) return raster;
+        raster.Bitmap?.Dispose();
+        return OnDisk;
     }
 
     /// <summary>A new scene: its art may be made ahead afresh, up to the budget.</summary>
@@ -229,6 +252,12 @@ public sealed class ArtTextures : IDisposable
             if (!job.IsCompleted) continue;
             bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
             var raster = job.Result;
+            if (raster.OnDisk)
+            {
+                entry.Job = null;
+                _inFlight.RemoveAt(i--);
+                continue;
+            }
             long size = raster.Bitmap is { } b ? (long)b.Width * b.Height : 0;
             if (!neededNow && (uploads >= UploadsPerFrame || (pixels > 0 && pixels + size > UploadPixelsPerFrame))) continue;
             entry.Job = null;
@@ -271,8 +300,11 @@ public sealed class ArtTextures : IDisposable
         if (job != null)
         {
             entry.Job = null;
-            return job.Result;
+            var made = job.Result;
+            if (!made.OnDisk) return made;
         }
+        // Made ahead as far as the disk: read at the size it was made for (a panel opening may draw it smaller at first).
+        if (entry.OnDiskWidth > 0 && _cache?.TryRead(entry.Picture, entry.OnDiskWidth, entry.OnDiskHeight) is { } kept) return kept;
         return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
     }
 

@@ -9,7 +9,8 @@ namespace Mascota.Desktop.Art;
 /// small interface art switched off by itself under a shown parent (a lit tab, a selection ring):
 /// an animation may switch it on in the first frame, and it costs little. After a
 /// scene's first frame, every other picture of the scene (closed panels, hidden pages, things
-/// that appear later) follows on one worker thread, so opening a panel finds its textures ready;
+/// that appear later) follows on one worker thread, so opening a panel finds its textures ready
+/// (its large pictures ready in the disk cache);
 /// closed panels (scale 0) count at the size they open to. World art out of view is left until
 /// it comes into view: a wide room's backdrops are large and may never be seen.
 /// </summary>
