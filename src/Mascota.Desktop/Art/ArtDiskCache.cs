@@ -55,11 +55,18 @@ public sealed class ArtDiskCache
         return Path.Combine(root, "mascota", "art");
     }
 
-    /// <summary>True when an earlier run kept the art drawn at this size (not checked for damage: reading it does that).</summary>
+    /// <summary>
+    /// True when an earlier run kept the art drawn at this size (not checked for damage: reading
+    /// it does that); it counts as used now, so pruning keeps it.
+    /// </summary>
     public bool Has(ArtPicture picture, float width, float height)
     {
         var id = Identity(picture, width, height);
-        return id != null && File.Exists(PathOf(id));
+        if (id == null) return false;
+        var path = PathOf(id);
+        if (!File.Exists(path)) return false;
+        Touch(path);
+        return true;
     }
 
     /// <summary>The art drawn at this size on an earlier run, or null.</summary>
