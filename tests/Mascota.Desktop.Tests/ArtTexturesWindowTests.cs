@@ -74,4 +74,74 @@ public sealed class ArtTexturesWindowTests
         Assert.Equal((5f, 5f), (entry.ScaleX, entry.ScaleY));
         Assert.Empty(log.Lines);
     }
+
+    [WindowFact]
+    public void Leaving_a_scene_lets_its_textures_go_and_what_was_made_ahead_for_it_stays_on_disk()
+    {
+        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
+        Assert.NotNull(window);
+        using var dir = new TempDirectory();
+        var cache = new ArtDiskCache(dir.File("cache"));
+        var log = new DebugLog();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, log), cache);
+        Sprite Picture(string colour) => Sprite.FromSvg(colour, Stripes.Replace("#3366aa", colour), Vector2.One);
+        var (pet, oldRoom, oldPanel) = (Picture("#111111"), Picture("#222222"), Picture("#333333"));
+
+        art.Request(pet, 100, 100);
+        var room = art.Request(oldRoom, 100, 100);
+        art.ResolvePending();
+        art.EndFrame();
+        // A small closed panel of the old scene is being made ahead when the player leaves.
+        art.Warm(oldPanel, 60, 60);
+
+        art.LeaveScene();
+        var petEntry = art.Request(pet, 100, 100);
+        art.ResolvePending();
+        art.EndFrame();
+        Assert.True(petEntry.HasTexture);
+        Assert.Equal(2, art.Count);
+        Assert.NotSame(room, art.Request(oldRoom, 1, 1));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!cache.Has(art.Source.Get(oldPanel), 60, 60) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
+        for (int frame = 0; frame < 3; frame++)
+        {
+            art.Request(pet, 100, 100);
+            art.ResolvePending();
+            art.EndFrame();
+        }
+        Assert.Equal(0, art.BackgroundCount);
+
+        // Shown again, the panel comes back from the disk at the size it was made ahead for.
+        var panel = art.Request(oldPanel, 30, 30);
+        art.ResolvePending();
+        Assert.Equal((0.6f, 0.6f), (panel.ScaleX, panel.ScaleY));
+        Assert.Empty(log.Lines);
+    }
+
+    [WindowFact]
+    public void Art_first_drawn_in_a_frame_is_kept_on_disk_after_it_and_the_next_run_reads_it_without_parsing()
+    {
+        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
+        Assert.NotNull(window);
+        using var dir = new TempDirectory();
+        var cache = new ArtDiskCache(dir.File("cache"));
+        var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
+        var firstRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
+        using (var art = new ArtTextures(firstRun, cache))
+        {
+            var entry = art.Request(sprite, 80, 80);
+            art.ResolvePending();
+            Assert.True(entry.HasTexture);
+        }
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!cache.Has(firstRun.Get(sprite), 80, 80) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
+
+        var laterRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
+        using var again = new ArtTextures(laterRun, cache);
+        var shown = again.Request(sprite, 80, 80);
+        again.ResolvePending();
+        Assert.Equal(0.8f, shown.ScaleX);
+        Assert.False(laterRun.Get(sprite).Loaded);
+    }
 }

@@ -97,7 +97,11 @@ public sealed class ArtDiskCache
         try
         {
             if (!System.IO.Directory.Exists(Directory)) return;
-            var files = new DirectoryInfo(Directory).GetFiles("*.art").OrderByDescending(f => f.LastWriteTimeUtc).ToArray();
+            var folder = new DirectoryInfo(Directory);
+            // A write cut short by the game's end leaves its temporary file; an hour on, no run is still writing it.
+            foreach (var temp in folder.GetFiles("*.tmp"))
+                if (DateTime.UtcNow - temp.LastWriteTimeUtc > TimeSpan.FromHours(1)) TryDelete(temp.FullName);
+            var files = folder.GetFiles("*.art").OrderByDescending(f => f.LastWriteTimeUtc).ToArray();
             long total = 0;
             foreach (var f in files)
             {

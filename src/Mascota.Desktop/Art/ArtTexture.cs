@@ -41,8 +41,11 @@ public sealed class ArtTexture
     /// <summary>A new texture being made off the frame; the old one is drawn until it is ready.</summary>
     internal Task<ArtRaster>? Job;
 
-    /// <summary>The size it was made ahead at, kept in the disk cache only (0: it was not).</summary>
+    /// <summary>The size it was made ahead at, so kept in the disk cache (0: it was not).</summary>
     internal float OnDiskWidth, OnDiskHeight;
+
+    /// <summary>The scene it was made ahead for (see <see cref="ArtTextures.LeaveScene"/>).</summary>
+    internal int MadeAheadFor;
 
     /// <summary>A large new texture going up in bands; the old one is drawn until it is complete.</summary>
     internal BandedUpload? Uploading;

@@ -104,7 +104,9 @@ public sealed class ArtTextures : IDisposable
             if (_warmedPixels + pixels > WarmPixelBudget) return;
             _warmedPixels += pixels;
             bool onDiskOnly = _cache != null && pixels > OnDiskOnlyFromPixels;
-            if (onDiskOnly) (entry.OnDiskWidth, entry.OnDiskHeight) = (pixelWidth, pixelHeight);
+            // The disk cache will have it at this size: read from there if it is needed once its texture is gone.
+            if (_cache != null) (entry.OnDiskWidth, entry.OnDiskHeight) = (pixelWidth, pixelHeight);
+            entry.MadeAheadFor = _scene;
             var job = _warmChain.ContinueWith(_ => onDiskOnly ? MakeOnDisk(picture, pixelWidth, pixelHeight) : MakeCached(picture, pixelWidth, pixelHeight),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _warmChain = job;
@@ -133,6 +135,23 @@ public sealed class ArtTextures : IDisposable
         return OnDisk;
     }
 
+    /// <summary>
+    /// The scene changed. In the coming frame, the textures it does not draw (the old scene's art)
+    /// are let go at once instead of lingering: they are made again if they come back, read from
+    /// the disk cache when they were made ahead. Art made ahead for the old scene that arrives
+    /// later stays in the disk cache only.
+    /// </summary>
+    public void LeaveScene()
+    {
+        _leavingScene = true;
+        _scene++;
+    }
+
+    private bool _leavingScene;
+
+    /// <summary>Scenes left so far: art made ahead remembers the one it was made for.</summary>
+    private int _scene;
+
     /// <summary>A new scene: its art may be made ahead afresh, up to the budget.</summary>
     public void StartWarming() => _warmedPixels = 0;
 
@@ -147,6 +166,11 @@ public sealed class ArtTextures : IDisposable
     public void ResolvePending()
     {
         TakeFinished();
+        if (_leavingScene)
+        {
+            _leavingScene = false;
+            ReleaseWhere(e => e.LastUsedFrame != _frame);
+        }
         _needNow.Clear();
         foreach (var entry in _touched)
         {
@@ -161,9 +185,16 @@ public sealed class ArtTextures : IDisposable
         _touched.Clear();
         if (_needNow.Count == 0) return;
         var rasters = new ArtRaster[_needNow.Count];
-        if (_needNow.Count == 1) rasters[0] = MakeNow(_needNow[0]);
-        else Parallel.For(0, _needNow.Count, i => rasters[i] = MakeNow(_needNow[i]));
-        for (int i = 0; i < _needNow.Count; i++) Upload(_needNow[i], rasters[i]);
+        var drawnNow = new bool[_needNow.Count];
+        if (_needNow.Count == 1) rasters[0] = MakeNow(_needNow[0], out drawnNow[0]);
+        else Parallel.For(0, _needNow.Count, i => rasters[i] = MakeNow(_needNow[i], out drawnNow[i]));
+        for (int i = 0; i < _needNow.Count; i++)
+        {
+            var entry = _needNow[i];
+            bool keep = drawnNow[i] && _cache != null && rasters[i].Bitmap != null;
+            Upload(entry, rasters[i], disposeBitmap: !keep);
+            if (keep) KeepInBackground(entry.Picture, entry.FrameWidth, entry.FrameHeight, rasters[i]);
+        }
         _needNow.Clear();
     }
 
@@ -174,9 +205,15 @@ public sealed class ArtTextures : IDisposable
         _retired.DeleteDue(_frame);
         if (_frame == 1 && _cache is { } cache) _ = Task.Run(() => cache.Prune(ArtDiskCache.DefaultMaxBytes));
         if (_frame % ReleaseCheckInterval != 0) return;
+        ReleaseWhere(e => _frame - e.LastUsedFrame > UnusedFramesBeforeRelease && e.LastUsedFrame >= 0);
+    }
+
+    /// <summary>Lets go of the textures that match, and forgets their art, unless it is being made.</summary>
+    private void ReleaseWhere(Func<ArtTexture, bool> unused)
+    {
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (entry.Job == null && entry.Uploading == null && _frame - entry.LastUsedFrame > UnusedFramesBeforeRelease && entry.LastUsedFrame >= 0) _unused.Add(key);
+            if (entry.Job == null && entry.Uploading == null && unused(entry)) _unused.Add(key);
         foreach (var key in _unused)
         {
             Release(_entries[key]);
@@ -224,10 +261,19 @@ public sealed class ArtTextures : IDisposable
         StartJob(entry, entry.SmallWidth, entry.SmallHeight, 0, 0, 1f);
     }
 
+    /// <summary>
+    /// Makes the art again at a new size on a worker, through the disk cache: the size it comes
+    /// out at (the drawn size with headroom, never under the scale given) names it there, so a
+    /// scene that always shows it at that size (the pet on the map, zoomed in the wardrobe) reads
+    /// it on the next run instead of drawing it.
+    /// </summary>
     private void StartJob(ArtTexture entry, float width, float height, float atLeastX, float atLeastY, float headroom)
     {
         var picture = entry.Picture;
-        entry.Job = Task.Run(() => Make(picture, width, height, atLeastX, atLeastY, headroom));
+        var size = entry.ArtSize;
+        float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
+        float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
+        entry.Job = Task.Run(() => MakeCached(picture, madeWidth, madeHeight));
         _inFlight.Add(entry);
     }
 
@@ -252,7 +298,7 @@ public sealed class ArtTextures : IDisposable
             if (!job.IsCompleted) continue;
             bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
             var raster = job.Result;
-            if (raster.OnDisk)
+            if (raster.OnDisk || (!neededNow && entry.MadeAheadFor != _scene && StaysOnDisk(raster)))
             {
                 entry.Job = null;
                 _inFlight.RemoveAt(i--);
@@ -275,6 +321,14 @@ public sealed class ArtTextures : IDisposable
         }
     }
 
+    /// <summary>Art made ahead for a scene left since: its pixels are let go, as the disk cache has them.</summary>
+    private bool StaysOnDisk(ArtRaster raster)
+    {
+        if (_cache == null || raster.Bitmap == null) return false;
+        raster.Bitmap.Dispose();
+        return true;
+    }
+
     /// <summary>Sends the next bands of the large textures on their way; the ones complete replace the textures drawn so far.</summary>
     private long ContinueUploads()
     {
@@ -293,9 +347,14 @@ public sealed class ArtTextures : IDisposable
         return pixels;
     }
 
-    /// <summary>Art needed this frame: made now, or taken from the worker that is already making it.</summary>
-    private ArtRaster MakeNow(ArtTexture entry)
+    /// <summary>
+    /// Art needed this frame: taken from the worker that is already making it, or read from the
+    /// disk cache, or drawn now (<paramref name="drawnNow"/>: to be kept there after the frame, so
+    /// the next run's first frame of this scene reads it).
+    /// </summary>
+    private ArtRaster MakeNow(ArtTexture entry, out bool drawnNow)
     {
+        drawnNow = false;
         var job = entry.Job;
         if (job != null)
         {
@@ -305,13 +364,26 @@ public sealed class ArtTextures : IDisposable
         }
         // Made ahead as far as the disk: read at the size it was made for (a panel opening may draw it smaller at first).
         if (entry.OnDiskWidth > 0 && _cache?.TryRead(entry.Picture, entry.OnDiskWidth, entry.OnDiskHeight) is { } kept) return kept;
+        if (_cache?.TryRead(entry.Picture, entry.FrameWidth, entry.FrameHeight) is { } cached) return cached;
+        drawnNow = true;
         return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
     }
 
+    /// <summary>Writes art drawn in a frame to the disk cache on a worker (the frame does not wait for the disk), then lets its pixels go.</summary>
+    private void KeepInBackground(ArtPicture picture, float width, float height, ArtRaster raster)
+    {
+        var cache = _cache!;
+        _ = Task.Run(() =>
+        {
+            try { cache.Write(picture, width, height, raster); }
+            finally { raster.Bitmap!.Dispose(); }
+        });
+    }
+
     /// <summary>
-    /// Art made ahead (the first frame's, a scene's closed panels): from the disk cache when an
-    /// earlier run drew it at this size, else drawn and kept there. A start whose art all comes
-    /// from the cache never parses an SVG, so the SVG reader is not even loaded.
+    /// Art made ahead (the first frame's, a scene's closed panels) or first shown: from the disk
+    /// cache when an earlier run drew it at this size, else drawn and kept there. A run whose art
+    /// all comes from the cache never parses an SVG, so the SVG reader is not even loaded.
     /// </summary>
     private ArtRaster MakeCached(ArtPicture picture, float width, float height)
     {
@@ -371,7 +443,7 @@ public sealed class ArtTextures : IDisposable
         return true;
     }
 
-    private unsafe void Upload(ArtTexture entry, ArtRaster raster)
+    private unsafe void Upload(ArtTexture entry, ArtRaster raster, bool disposeBitmap = true)
     {
         var bitmap = raster.Bitmap;
         if (bitmap == null)
@@ -382,7 +454,7 @@ public sealed class ArtTextures : IDisposable
             UsePlaceholder(entry, raster.Problem == null ? null : $"could not be rasterised ({raster.Problem})");
             return;
         }
-        using (bitmap)
+        try
         {
             var image = new Image
             {
@@ -399,6 +471,10 @@ public sealed class ArtTextures : IDisposable
                 return;
             }
             Adopt(entry, texture, raster);
+        }
+        finally
+        {
+            if (disposeBitmap) bitmap.Dispose();
         }
     }
 

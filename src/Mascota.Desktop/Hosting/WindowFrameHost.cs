@@ -79,6 +79,8 @@ public sealed class WindowFrameHost : IFrameHost
     private void Draw()
     {
         var runtime = _runtime!;
+        // The first frame of another scene: what the last one showed goes, before this one's art is made.
+        if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
         Raylib.BeginDrawing();
         _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
