@@ -115,7 +115,18 @@ public sealed class ArtTexturesWindowTests
         // Shown again, the panel comes back from the disk at the size it was made ahead for.
         var panel = art.Request(oldPanel, 30, 30);
         art.ResolvePending();
+        art.EndFrame();
         Assert.Equal((0.6f, 0.6f), (panel.ScaleX, panel.ScaleY));
+
+        // Drawn larger in the new scene, it is still made again larger.
+        clock.Restart();
+        while (panel.ScaleX == 0.6f && clock.Elapsed < TimeSpan.FromSeconds(20))
+        {
+            art.Request(oldPanel, 300, 300);
+            art.ResolvePending();
+            art.EndFrame();
+        }
+        Assert.Equal(3.75f, panel.ScaleX);
         Assert.Empty(log.Lines);
     }
 

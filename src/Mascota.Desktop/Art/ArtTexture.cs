@@ -44,8 +44,8 @@ public sealed class ArtTexture
     /// <summary>The size it was made ahead at, so kept in the disk cache (0: it was not).</summary>
     internal float OnDiskWidth, OnDiskHeight;
 
-    /// <summary>The scene it was made ahead for (see <see cref="ArtTextures.LeaveScene"/>).</summary>
-    internal int MadeAheadFor;
+    /// <summary>The scene its job makes it ahead for (see <see cref="ArtTextures.LeaveScene"/>); null for a job that is no making ahead.</summary>
+    internal int? MadeAheadFor;
 
     /// <summary>A large new texture going up in bands; the old one is drawn until it is complete.</summary>
     internal BandedUpload? Uploading;

@@ -96,6 +96,7 @@ public sealed class ArtTextures : IDisposable
         if (urgent)
         {
             entry.Job = Task.Run(() => MakeCached(picture, pixelWidth, pixelHeight));
+            entry.MadeAheadFor = null;
         }
         else
         {
@@ -274,6 +275,7 @@ public sealed class ArtTextures : IDisposable
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
         entry.Job = Task.Run(() => MakeCached(picture, madeWidth, madeHeight));
+        entry.MadeAheadFor = null;
         _inFlight.Add(entry);
     }
 
@@ -298,7 +300,13 @@ public sealed class ArtTextures : IDisposable
             if (!job.IsCompleted) continue;
             bool neededNow = !entry.HasTexture && entry.LastUsedFrame == _frame;
             var raster = job.Result;
-            if (raster.OnDisk || (!neededNow && entry.MadeAheadFor != _scene && StaysOnDisk(raster)))
+            if (!neededNow && entry.MadeAheadFor is { } scene && scene != _scene && _cache != null && raster.Bitmap is { } oldPixels)
+            {
+                // Made ahead for a scene left since: the disk cache has it, so its pixels go.
+                oldPixels.Dispose();
+                raster = OnDisk;
+            }
+            if (raster.OnDisk)
             {
                 entry.Job = null;
                 _inFlight.RemoveAt(i--);
@@ -319,14 +327,6 @@ public sealed class ArtTextures : IDisposable
             pixels += size;
             Upload(entry, raster);
         }
-    }
-
-    /// <summary>Art made ahead for a scene left since: its pixels are let go, as the disk cache has them.</summary>
-    private bool StaysOnDisk(ArtRaster raster)
-    {
-        if (_cache == null || raster.Bitmap == null) return false;
-        raster.Bitmap.Dispose();
-        return true;
     }
 
     /// <summary>Sends the next bands of the large textures on their way; the ones complete replace the textures drawn so far.</summary>
