@@ -8,18 +8,35 @@ using Mascota.TestSupport;
 namespace Mascota.Desktop.Tests;
 
 /// <summary>Textures on a real graphics driver, in a window of this test process.</summary>
-public sealed class ArtTexturesWindowTests
+public sealed class ArtTexturesWindowTests : IDisposable
 {
+    private readonly TempDirectory _dir = new();
+    private readonly DebugLog _log = new();
+    private readonly ArtDiskCache _cache;
+    private GameWindow? _window;
+
+    public ArtTexturesWindowTests() => _cache = new ArtDiskCache(_dir.File("cache"));
+
+    public void Dispose()
+    {
+        _window?.Dispose();
+        _dir.Dispose();
+    }
+
+    private void OpenWindow()
+    {
+        _window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
+        Assert.NotNull(_window);
+    }
+
     private const string Stripes = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
         + "<rect width='100' height='100' fill='#3366aa'/><rect y='40' width='100' height='20' fill='#ffcc00'/></svg>";
 
     [WindowFact]
     public void Art_made_again_much_larger_goes_up_in_bands_while_the_old_texture_is_drawn_and_then_replaces_it()
     {
-        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
-        Assert.NotNull(window);
-        var log = new DebugLog();
-        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, log));
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log));
         var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
 
         var entry = art.Request(sprite, 200, 200);
@@ -45,18 +62,14 @@ public sealed class ArtTexturesWindowTests
         int framesAfter = scales.Count - 1 - takenAt;
         Assert.True(framesAfter >= 2, $"The new texture replaced the old one {framesAfter} frames after it was made.");
         Assert.All(scales[..^1], s => Assert.Equal(2f, s));
-        Assert.Empty(log.Lines);
+        Assert.Empty(_log.Lines);
     }
 
     [WindowFact]
     public void Large_art_made_ahead_waits_in_the_disk_cache_and_is_read_at_its_full_size_when_first_shown()
     {
-        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
-        Assert.NotNull(window);
-        using var dir = new TempDirectory();
-        var cache = new ArtDiskCache(dir.File("cache"));
-        var log = new DebugLog();
-        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, log), cache);
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log), _cache);
         var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
 
         // A closed panel's backdrop, 500 pixels square when open.
@@ -65,25 +78,21 @@ public sealed class ArtTexturesWindowTests
         Assert.True(entry.Job!.Wait(TimeSpan.FromSeconds(20)));
         Assert.True(entry.Job.Result.OnDisk);
         Assert.Null(entry.Job.Result.Bitmap);
-        Assert.True(cache.Has(entry.Picture, 500, 500));
+        Assert.True(_cache.Has(entry.Picture, 500, 500));
 
         // The panel opens growing from small: its first frame already shows the full picture.
         art.Request(sprite, 50, 50);
         art.ResolvePending();
         Assert.True(entry.HasTexture);
         Assert.Equal((5f, 5f), (entry.ScaleX, entry.ScaleY));
-        Assert.Empty(log.Lines);
+        Assert.Empty(_log.Lines);
     }
 
     [WindowFact]
     public void Leaving_a_scene_lets_its_textures_go_and_what_was_made_ahead_for_it_stays_on_disk()
     {
-        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
-        Assert.NotNull(window);
-        using var dir = new TempDirectory();
-        var cache = new ArtDiskCache(dir.File("cache"));
-        var log = new DebugLog();
-        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, log), cache);
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log), _cache);
         Sprite Picture(string colour) => Sprite.FromSvg(colour, Stripes.Replace("#3366aa", colour), Vector2.One);
         var (pet, oldRoom, oldPanel) = (Picture("#111111"), Picture("#222222"), Picture("#333333"));
 
@@ -103,7 +112,7 @@ public sealed class ArtTexturesWindowTests
         Assert.NotSame(room, art.Request(oldRoom, 1, 1));
 
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!cache.Has(art.Source.Get(oldPanel), 60, 60) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
+        while (!_cache.Has(art.Source.Get(oldPanel), 60, 60) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
         for (int frame = 0; frame < 3; frame++)
         {
             art.Request(pet, 100, 100);
@@ -127,29 +136,26 @@ public sealed class ArtTexturesWindowTests
             art.EndFrame();
         }
         Assert.Equal(3.75f, panel.ScaleX);
-        Assert.Empty(log.Lines);
+        Assert.Empty(_log.Lines);
     }
 
     [WindowFact]
     public void Art_first_drawn_in_a_frame_is_kept_on_disk_after_it_and_the_next_run_reads_it_without_parsing()
     {
-        using var window = GameWindow.Open(new WindowSettings { Title = "Mascota texture test", Uncapped = true });
-        Assert.NotNull(window);
-        using var dir = new TempDirectory();
-        var cache = new ArtDiskCache(dir.File("cache"));
+        OpenWindow();
         var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
         var firstRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
-        using (var art = new ArtTextures(firstRun, cache))
+        using (var art = new ArtTextures(firstRun, _cache))
         {
             var entry = art.Request(sprite, 80, 80);
             art.ResolvePending();
             Assert.True(entry.HasTexture);
         }
         var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!cache.Has(firstRun.Get(sprite), 80, 80) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
+        while (!_cache.Has(firstRun.Get(sprite), 80, 80) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
 
         var laterRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
-        using var again = new ArtTextures(laterRun, cache);
+        using var again = new ArtTextures(laterRun, _cache);
         var shown = again.Request(sprite, 80, 80);
         again.ResolvePending();
         Assert.Equal(0.8f, shown.ScaleX);
