@@ -151,6 +151,8 @@ public static class DesktopApp
             runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
             runtime.StartScene(options.Scene);
             runtime.StartScriptsAhead();
+            // A scene that hands over at once is left before its first frame (a few in a row at most).
+            for (int i = 0; i < 3 && runtime.FollowLoadAskedAhead(); i++) { }
             ArtWarmer.PrepareFirstFrame(runtime, art);
         });
         var window = GameWindow.Open(settings);

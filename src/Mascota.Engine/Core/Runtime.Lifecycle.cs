@@ -132,6 +132,22 @@ public sealed partial class Runtime
         RunPendingStarts();
     }
 
+    /// <summary>
+    /// After <see cref="StartScriptsAhead"/>: when a <c>Start</c> asked at once for another scene
+    /// (not a background load; the creator handing a pet made before on to the house), the run goes
+    /// there now and starts its scripts ahead in turn, so no frame shows the first scene on the
+    /// way. True when it switched.
+    /// </summary>
+    public bool FollowLoadAskedAhead()
+    {
+        if (!Scenes.HasImmediateLoad) return false;
+        var due = Scenes.TakeDueLoad(0, 0);
+        if (due == null) return false;
+        SwitchScene(due);
+        StartScriptsAhead();
+        return true;
+    }
+
     private void RunPendingStarts()
     {
         if (_pendingStart.Count == 0) return;

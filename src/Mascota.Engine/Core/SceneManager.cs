@@ -19,6 +19,10 @@ public sealed class SceneManager
     public string ActiveName => ActiveScene?.Name ?? "";
 
     internal SceneInfo? PendingLoad { get; private set; }
+
+    /// <summary>A scene was asked for to load at the end of this frame (not in the background).</summary>
+    internal bool HasImmediateLoad => PendingLoad != null;
+
     internal BackgroundLoad? PendingBackground { get; private set; }
 
     /// <summary>Every load asked for, in order (for tests and the replay log).</summary>

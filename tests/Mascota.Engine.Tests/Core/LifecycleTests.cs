@@ -63,6 +63,27 @@ public sealed class LifecycleTests : IDisposable
         Assert.NotNull(late);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_scene_that_hands_over_at_once_while_starting_ahead_is_left_before_any_frame_a_background_load_is_not(bool atOnce)
+    {
+        _world.Scene(1, r => _world.Add("Next"));
+        _world.Load(r => _world.Add("First").OnStart = _ =>
+        {
+            if (atOnce) _world.Runtime.Scenes.LoadScene(1);
+            else _world.Runtime.Scenes.LoadSceneAsync(1);
+        });
+        _world.Runtime.StartScriptsAhead();
+
+        Assert.Equal(atOnce, _world.Runtime.FollowLoadAskedAhead());
+
+        Assert.Equal(atOnce ? 1 : 0, _world.Runtime.Scenes.ActiveBuildIndex);
+        Assert.Equal(atOnce ? ["First.Start", "Next.Start"] : ["First.Start"], _world.Calls.Only("Start"));
+        Assert.Empty(_world.Calls.Only("Update"));
+        Assert.False(_world.Runtime.FollowLoadAskedAhead());
+    }
+
     [Fact]
     public void A_sleeping_script_misses_only_its_updates_until_woken_and_a_copy_of_it_starts_awake()
     {
