@@ -42,7 +42,6 @@ public sealed class ArtTextures : IDisposable
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
-    private volatile bool _closing;
 
     /// <summary>At most this many pixels of art are made ahead for a scene (about 24 MB).</summary>
     public const long WarmPixelBudget = 6_000_000;
@@ -50,12 +49,14 @@ public sealed class ArtTextures : IDisposable
     private Texture2D _placeholder;
 
     private readonly ArtDiskCache? _cache;
+    private readonly ArtMaker _maker;
 
     /// <param name="cache">Where the first frame's art is kept between runs; null draws it every time.</param>
     public ArtTextures(ArtSource source, ArtDiskCache? cache = null)
     {
         _source = source;
         _cache = cache;
+        _maker = new ArtMaker(source, cache);
     }
 
     public ArtSource Source => _source;
@@ -95,7 +96,7 @@ public sealed class ArtTextures : IDisposable
         var picture = entry.Picture;
         if (urgent)
         {
-            entry.Job = Task.Run(() => MakeCached(picture, pixelWidth, pixelHeight));
+            entry.Job = Task.Run(() => _maker.Cached(picture, pixelWidth, pixelHeight));
             entry.MadeAheadFor = null;
         }
         else
@@ -108,7 +109,7 @@ public sealed class ArtTextures : IDisposable
             // The disk cache will have it at this size: read from there if it is needed once its texture is gone.
             if (_cache != null) (entry.OnDiskWidth, entry.OnDiskHeight) = (pixelWidth, pixelHeight);
             entry.MadeAheadFor = _scene;
-            var job = _warmChain.ContinueWith(_ => onDiskOnly ? MakeOnDisk(picture, pixelWidth, pixelHeight) : MakeCached(picture, pixelWidth, pixelHeight),
+            var job = _warmChain.ContinueWith(_ => onDiskOnly ? _maker.OnDiskOnly(picture, pixelWidth, pixelHeight) : _maker.Cached(picture, pixelWidth, pixelHeight),
                 CancellationToken.None, TaskContinuationOptions.None, TaskScheduler.Default);
             _warmChain = job;
             entry.Job = job;
@@ -123,18 +124,6 @@ public sealed class ArtTextures : IDisposable
     /// card ahead, as each texture has a cost of its own in the driver, whatever its size.
     /// </summary>
     public const long OnDiskOnlyFromPixels = 96 * 1024;
-
-    private static readonly ArtRaster OnDisk = new() { ScaleX = 0, ScaleY = 0, AtLimit = false, OnDisk = true };
-
-    /// <summary>Sees that the disk cache has the art at this size; the art itself when it could not be kept there.</summary>
-    private ArtRaster MakeOnDisk(ArtPicture picture, float width, float height)
-    {
-        if (_closing || _cache!.Has(picture, width, height)) return OnDisk;
-        var raster = Make(picture, width, height, 0, 0, 1f);
-        if (!_cache.Write(picture, width, height, raster)) return raster;
-        raster.Bitmap?.Dispose();
-        return OnDisk;
-    }
 
     /// <summary>
     /// The scene changed. In the coming frame, the textures it does not draw (the old scene's art)
@@ -194,7 +183,7 @@ public sealed class ArtTextures : IDisposable
             var entry = _needNow[i];
             bool keep = drawnNow[i] && _cache != null && rasters[i].Bitmap != null;
             Upload(entry, rasters[i], disposeBitmap: !keep);
-            if (keep) KeepInBackground(entry.Picture, entry.FrameWidth, entry.FrameHeight, rasters[i]);
+            if (keep) _maker.KeepInBackground(entry.Picture, entry.FrameWidth, entry.FrameHeight, rasters[i]);
         }
         _needNow.Clear();
     }
@@ -274,7 +263,7 @@ public sealed class ArtTextures : IDisposable
         var size = entry.ArtSize;
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
-        entry.Job = Task.Run(() => MakeCached(picture, madeWidth, madeHeight));
+        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
         entry.MadeAheadFor = null;
         _inFlight.Add(entry);
     }
@@ -304,7 +293,7 @@ public sealed class ArtTextures : IDisposable
             {
                 // Made ahead for a scene left since: the disk cache has it, so its pixels go.
                 oldPixels.Dispose();
-                raster = OnDisk;
+                raster = ArtMaker.OnDisk;
             }
             if (raster.OnDisk)
             {
@@ -363,84 +352,10 @@ public sealed class ArtTextures : IDisposable
             if (!made.OnDisk) return made;
         }
         // Made ahead as far as the disk: read at the size it was made for (a panel opening may draw it smaller at first).
-        if (entry.OnDiskWidth > 0 && _cache?.TryRead(entry.Picture, entry.OnDiskWidth, entry.OnDiskHeight) is { } kept) return kept;
-        if (_cache?.TryRead(entry.Picture, entry.FrameWidth, entry.FrameHeight) is { } cached) return cached;
+        if (entry.OnDiskWidth > 0 && _maker.Read(entry.Picture, entry.OnDiskWidth, entry.OnDiskHeight) is { } kept) return kept;
+        if (_maker.Read(entry.Picture, entry.FrameWidth, entry.FrameHeight) is { } cached) return cached;
         drawnNow = true;
-        return Make(entry.Picture, entry.FrameWidth, entry.FrameHeight, 0, 0, 1f);
-    }
-
-    /// <summary>Writes art drawn in a frame to the disk cache on a worker (the frame does not wait for the disk), then lets its pixels go.</summary>
-    private void KeepInBackground(ArtPicture picture, float width, float height, ArtRaster raster)
-    {
-        var cache = _cache!;
-        _ = Task.Run(() =>
-        {
-            try { cache.Write(picture, width, height, raster); }
-            finally { raster.Bitmap!.Dispose(); }
-        });
-    }
-
-    /// <summary>
-    /// Art made ahead (the first frame's, a scene's closed panels) or first shown: from the disk
-    /// cache when an earlier run drew it at this size, else drawn and kept there. A run whose art
-    /// all comes from the cache never parses an SVG, so the SVG reader is not even loaded.
-    /// </summary>
-    private ArtRaster MakeCached(ArtPicture picture, float width, float height)
-    {
-        if (_cache?.TryRead(picture, width, height) is { } cached) return cached;
-        var raster = Make(picture, width, height, 0, 0, 1f);
-        _cache?.Write(picture, width, height, raster);
-        return raster;
-    }
-
-    /// <summary>Rasterises a picture for a drawn size (any thread); never below the scale given, so art drawn larger elsewhere keeps its detail.</summary>
-    private ArtRaster Make(ArtPicture picture, float width, float height, float atLeastX, float atLeastY, float headroom)
-    {
-        // Closing: pictures still waiting their turn are not drawn for nothing.
-        if (_closing) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
-        _source.EnsureLoaded(picture);
-        if (picture.IsBroken) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
-        var size = picture.Size;
-        float scaleX = MathF.Max(width / size.Width * headroom, atLeastX);
-        float scaleY = MathF.Max(height / size.Height * headroom, atLeastY);
-        float limitX = MaxTextureSize / size.Width, limitY = MaxTextureSize / size.Height;
-        bool atLimit = scaleX >= limitX && scaleY >= limitY;
-        scaleX = Math.Clamp(scaleX, 1f / size.Width, limitX);
-        scaleY = Math.Clamp(scaleY, 1f / size.Height, limitY);
-        if (_source.IsFlat(picture))
-        {
-            // One colour all over (a dimming veil): a few pixels stretched look the same as a screenful.
-            scaleX = ArtSource.FlatPixels / size.Width;
-            scaleY = ArtSource.FlatPixels / size.Height;
-            atLimit = true;
-        }
-        try
-        {
-            var bitmap = _source.Rasterize(picture, scaleX, scaleY);
-            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap), ArtSize = size };
-        }
-        catch (Exception e)
-        {
-            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Problem = $"{e.GetType().Name}: {e.Message}" };
-        }
-    }
-
-    /// <summary>
-    /// Fully covered inside. The outermost pixels may be partly covered where the art's size is not
-    /// a whole number of pixels; drawn opaque they differ by less than a pixel of edge softness.
-    /// </summary>
-    private static unsafe bool IsOpaque(SKBitmap bitmap)
-    {
-        int w = bitmap.Width, h = bitmap.Height;
-        if (w < 3 || h < 3) return false;
-        byte* pixels = (byte*)bitmap.GetPixels();
-        for (int y = 1; y < h - 1; y++)
-        {
-            byte* row = pixels + (long)y * bitmap.RowBytes;
-            for (int x = 1; x < w - 1; x++)
-                if (row[x * 4 + 3] != 255) return false;
-        }
-        return true;
+        return _maker.Draw(entry.Picture, entry.FrameWidth, entry.FrameHeight);
     }
 
     private unsafe void Upload(ArtTexture entry, ArtRaster raster, bool disposeBitmap = true)
@@ -530,7 +445,7 @@ public sealed class ArtTextures : IDisposable
 
     public void Dispose()
     {
-        _closing = true;
+        _maker.Close();
         foreach (var entry in _inFlight)
         {
             try { entry.Job?.Result.Bitmap?.Dispose(); }
