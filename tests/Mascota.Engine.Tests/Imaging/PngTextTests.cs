@@ -11,7 +11,7 @@ public class PngTextTests
     [Fact]
     public void Text_written_into_a_png_reads_back_and_the_picture_stays_a_png()
     {
-        var png = PngText.WithText(TinyPng, new Dictionary<string, string> { ["pet"] = "PET-1ABC-Ñandú 名" , ["other"] = "x" });
+        var png = PngText.WithText(TinyPng, new Dictionary<string, string> { ["pet"] = "PET-1ABC-Ñandú 名", ["other"] = "x" });
         Assert.Equal("PET-1ABC-Ñandú 名", Read(png));
         Assert.Equal("x", Read(png, "other"));
         Assert.Null(Read(png, "missing"));
