@@ -81,7 +81,8 @@ public static class ScriptParser
     /// <summary>The rest of the line after the action, so names and texts with spaces work ("press Main Camera", "type Mr Pip").</summary>
     private static string Name(string line, string[] words)
     {
-        if (words.Length < 3) throw new FormatException($"{words[1].ToLowerInvariant()} needs a text after it");
+        if (words.Length < 3)
+            throw new FormatException(words[1].Equals("press", StringComparison.OrdinalIgnoreCase) ? "press needs the name or path of an object" : $"{words[1].ToLowerInvariant()} needs a text after it");
         var afterFrame = line[words[0].Length..].TrimStart();
         return afterFrame[words[1].Length..].Trim();
     }

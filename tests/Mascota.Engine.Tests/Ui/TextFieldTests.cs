@@ -32,7 +32,7 @@ public sealed class TextFieldTests : IDisposable
         _field.Label = _label;
         _field.MaxLength = 6;
         _field.Placeholder = "Your pet's name";
-        go.AddComponent<Button>().Press(_field.Focus);
+        go.AddComponent<Button>().Press(_field, f => f.Focus());
         _shortcut = r.Create("Shortcut").AddComponent<Shortcut>();
     });
 
