@@ -7,26 +7,17 @@ namespace Mascota.Core;
 /// best; a later one replaces it only when it is better. A damaged stored value (a text, a
 /// number the game never writes) reads as no best, with one line in the log.
 /// </summary>
-public sealed class BestScores
+public sealed class BestScores(StoredSettings settings, DebugLog log)
 {
-    private readonly StoredSettings _settings;
-    private readonly DebugLog _log;
-
-    public BestScores(StoredSettings settings, DebugLog log)
-    {
-        _settings = settings;
-        _log = log;
-    }
-
     /// <summary>The stored best, or null when there is none yet (or it was damaged).</summary>
     public int? Best(BestScore score)
     {
-        if (!_settings.HasKey(score.Key)) return null;
+        if (!settings.HasKey(score.Key)) return null;
         const int missing = int.MinValue;
-        int value = _settings.GetInt(score.Key, missing);
+        int value = settings.GetInt(score.Key, missing);
         if (value == missing) return null;
         if (value >= score.Min && value <= score.Max) return value;
-        _log.Warning($"Best score '{score.Key}' holds {value}, which no run can make; counting it as no best.");
+        log.Warning($"Best score '{score.Key}' holds {value}, which no run can make; counting it as no best.");
         return null;
     }
 
@@ -35,7 +26,7 @@ public sealed class BestScores
     {
         value = Math.Clamp(value, score.Min, score.Max);
         if (Best(score) is { } best && !score.Beats(value, best)) return false;
-        _settings.SetInt(score.Key, value);
+        settings.SetInt(score.Key, value);
         return true;
     }
 }

@@ -9,23 +9,12 @@ namespace Mascota.Core;
 /// gives nothing (until the clock passes that day again) and no clock change gives two gifts on
 /// one day. Nothing is paid here: <see cref="Open"/> records the day and hands back what to pay.
 /// </summary>
-public sealed class DailyGift
+public sealed class DailyGift(StoredSettings settings, DebugLog log, IClock clock)
 {
     public const string FirstDayKey = "regaloPrimerDia";
     public const string LastDayKey = "regaloUltimoDia";
     public const string StreakKey = "regaloRacha";
     public const string ForgivenUsedKey = "regaloPerdonUsado";
-
-    private readonly StoredSettings _settings;
-    private readonly DebugLog _log;
-    private readonly IClock _clock;
-
-    public DailyGift(StoredSettings settings, DebugLog log, IClock clock)
-    {
-        _settings = settings;
-        _log = log;
-        _clock = clock;
-    }
 
     /// <summary>What the gift of a streak's day pays: a little more each day of the first week, much more on days 7, 30 and 100.</summary>
     public static Reward GiftFor(int streak) => streak switch
@@ -40,21 +29,21 @@ public sealed class DailyGift
     /// <summary>Notes the first day of play, the day no gift is due; every start calls it.</summary>
     public void NoteStart()
     {
-        if (StoredDay.Read(_settings, _log, FirstDayKey) == null) StoredDay.Write(_settings, FirstDayKey, StoredDay.Today(_clock));
+        if (StoredDay.Read(settings, log, FirstDayKey) == null) StoredDay.Write(settings, FirstDayKey, StoredDay.Today(clock));
     }
 
     /// <summary>The streak as it stands (0 before the first gift).</summary>
-    public int Streak => Math.Max(0, _settings.GetInt(StreakKey, 0));
+    public int Streak => Math.Max(0, settings.GetInt(StreakKey, 0));
 
     /// <summary>Whether this streak has already had its missed day forgiven.</summary>
-    public bool ForgivenUsed => _settings.GetInt(ForgivenUsedKey, 0) != 0;
+    public bool ForgivenUsed => settings.GetInt(ForgivenUsedKey, 0) != 0;
 
     /// <summary>Today's gift, or null when none is due (the first day, already opened, or the clock is behind the last gift).</summary>
     public DailyGiftOffer? Offer()
     {
-        var today = StoredDay.Today(_clock);
-        if (StoredDay.Read(_settings, _log, FirstDayKey) is not { } first || today <= first) return null;
-        var last = StoredDay.Read(_settings, _log, LastDayKey);
+        var today = StoredDay.Today(clock);
+        if (StoredDay.Read(settings, log, FirstDayKey) is not { } first || today <= first) return null;
+        var last = StoredDay.Read(settings, log, LastDayKey);
         if (last is { } opened && today <= opened) return null;
 
         int streak = Streak;
@@ -68,9 +57,9 @@ public sealed class DailyGift
     public Reward Open()
     {
         if (Offer() is not { } offer) return Reward.None;
-        StoredDay.Write(_settings, LastDayKey, StoredDay.Today(_clock));
-        _settings.SetInt(StreakKey, offer.Streak);
-        _settings.SetInt(ForgivenUsedKey, offer.ForgivenUsed ? 1 : 0);
+        StoredDay.Write(settings, LastDayKey, StoredDay.Today(clock));
+        settings.SetInt(StreakKey, offer.Streak);
+        settings.SetInt(ForgivenUsedKey, offer.ForgivenUsed ? 1 : 0);
         return offer.Gift;
     }
 

@@ -8,26 +8,17 @@ namespace Mascota.Core;
 /// collection for good; every further one can be sold from the sticker book, since digging pays
 /// no coins of its own.
 /// </summary>
-public sealed class TreasureCollection
+public sealed class TreasureCollection(StoredSettings settings, DebugLog log)
 {
     public const int DuplicatePrice = 40;
-
-    private readonly StoredSettings _settings;
-    private readonly DebugLog _log;
-
-    public TreasureCollection(StoredSettings settings, DebugLog log)
-    {
-        _settings = settings;
-        _log = log;
-    }
 
     public static string CountKey(int kind) => "coleccionTesoro" + kind.ToString(CultureInfo.InvariantCulture);
 
     public int Count(int kind)
     {
-        int stored = _settings.GetInt(CountKey(kind), 0);
+        int stored = settings.GetInt(CountKey(kind), 0);
         if (stored >= 0) return stored;
-        _log.Warning($"Treasure count '{CountKey(kind)}' holds {stored}, below 0; counting none.");
+        log.Warning($"Treasure count '{CountKey(kind)}' holds {stored}, below 0; counting none.");
         return 0;
     }
 
@@ -36,14 +27,14 @@ public sealed class TreasureCollection
     public void Add(int kind)
     {
         if (kind < 0) return;
-        _settings.SetInt(CountKey(kind), Saturating.Add(Count(kind), 1));
+        settings.SetInt(CountKey(kind), Saturating.Add(Count(kind), 1));
     }
 
     /// <summary>Sells one duplicate of a kind: its price, or nothing when only the one kept is left.</summary>
     public Reward SellDuplicate(int kind)
     {
         if (Duplicates(kind) == 0) return Reward.None;
-        _settings.SetInt(CountKey(kind), Count(kind) - 1);
+        settings.SetInt(CountKey(kind), Count(kind) - 1);
         return new Reward(Gold: DuplicatePrice);
     }
 }

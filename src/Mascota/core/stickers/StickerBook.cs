@@ -9,19 +9,8 @@ namespace Mascota.Core;
 /// reaches the mark (<see cref="Earned"/> tells the banner, whatever scene runs) and pays once,
 /// when the player collects it in the book. One book per runtime (<see cref="Of"/>).
 /// </summary>
-public sealed class StickerBook
+public sealed class StickerBook(StoredSettings settings, DebugLog log, IClock clock)
 {
-    private readonly StoredSettings _settings;
-    private readonly DebugLog _log;
-    private readonly IClock _clock;
-
-    public StickerBook(StoredSettings settings, DebugLog log, IClock clock)
-    {
-        _settings = settings;
-        _log = log;
-        _clock = clock;
-    }
-
     /// <summary>Raised once for each sticker, when it is earned.</summary>
     public event Action<Sticker>? Earned;
 
@@ -34,21 +23,21 @@ public sealed class StickerBook
     /// <summary>The counter's value: its total, its highest mark, or how many kinds it ticked off.</summary>
     public int Value(StickerCounter counter)
     {
-        int stored = _settings.GetInt(counter.Key, 0);
+        int stored = settings.GetInt(counter.Key, 0);
         if (counter.Kind == CounterKind.Kinds) return BitOperations.PopCount((uint)stored & int.MaxValue);
         if (stored >= 0) return stored;
-        _log.Warning($"Sticker counter '{counter.Key}' holds {stored}, below 0; counting from 0.");
+        log.Warning($"Sticker counter '{counter.Key}' holds {stored}, below 0; counting from 0.");
         return 0;
     }
 
     /// <summary>Progress toward the sticker's mark, never past it ("7 / 10").</summary>
     public int Progress(Sticker sticker) => Math.Min(Value(sticker.Counter), sticker.Target);
 
-    public DateOnly? EarnedOn(Sticker sticker) => StoredDay.Read(_settings, _log, EarnedKey(sticker));
+    public DateOnly? EarnedOn(Sticker sticker) => StoredDay.Read(settings, log, EarnedKey(sticker));
 
     public bool IsEarned(Sticker sticker) => EarnedOn(sticker) != null;
 
-    public bool IsCollected(Sticker sticker) => _settings.GetInt(CollectedKey(sticker), 0) != 0;
+    public bool IsCollected(Sticker sticker) => settings.GetInt(CollectedKey(sticker), 0) != 0;
 
     /// <summary>Earned and its platinum still waiting for the player's tap.</summary>
     public bool CanCollect(Sticker sticker) => IsEarned(sticker) && !IsCollected(sticker);
@@ -64,7 +53,7 @@ public sealed class StickerBook
     public void Add(StickerCounter counter, int amount = 1)
     {
         if (counter.Kind != CounterKind.Total || amount <= 0) return;
-        _settings.SetInt(counter.Key, Saturating.Add(Value(counter), amount));
+        settings.SetInt(counter.Key, Saturating.Add(Value(counter), amount));
         Check(counter);
     }
 
@@ -72,15 +61,15 @@ public sealed class StickerBook
     public void Reach(StickerCounter counter, int mark)
     {
         if (counter.Kind != CounterKind.Highest || mark <= Value(counter)) return;
-        _settings.SetInt(counter.Key, mark);
+        settings.SetInt(counter.Key, mark);
         Check(counter);
     }
 
     public void Tick(StickerCounter counter, int kind)
     {
         if (counter.Kind != CounterKind.Kinds || kind < 0 || kind >= StickerCounter.MaxKinds) return;
-        int stored = _settings.GetInt(counter.Key, 0) & int.MaxValue;
-        _settings.SetInt(counter.Key, stored | (1 << kind));
+        int stored = settings.GetInt(counter.Key, 0) & int.MaxValue;
+        settings.SetInt(counter.Key, stored | (1 << kind));
         Check(counter);
     }
 
@@ -88,7 +77,7 @@ public sealed class StickerBook
     public Reward Collect(Sticker sticker)
     {
         if (!CanCollect(sticker)) return Reward.None;
-        _settings.SetInt(CollectedKey(sticker), 1);
+        settings.SetInt(CollectedKey(sticker), 1);
         return new Reward(Platinum: sticker.Platinum);
     }
 
@@ -98,7 +87,7 @@ public sealed class StickerBook
         foreach (var sticker in StickerCatalog.All)
         {
             if (sticker.Counter != counter || IsEarned(sticker) || Value(counter) < sticker.Target) continue;
-            StoredDay.Write(_settings, EarnedKey(sticker), StoredDay.Today(_clock));
+            StoredDay.Write(settings, EarnedKey(sticker), StoredDay.Today(clock));
             Earned?.Invoke(sticker);
         }
     }

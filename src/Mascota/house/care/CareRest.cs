@@ -11,28 +11,17 @@ namespace Mascota.House;
 /// still has to pass (setting the clock back gains nothing), further than that it is a clock
 /// that was wrong when the pet last played, and the rest counts as over.
 /// </summary>
-public sealed class CareRest
+public sealed class CareRest(StoredSettings settings, DebugLog log, IClock clock)
 {
     public const string LastPlayKey = "cuidadoUltimoJuego";
     public static readonly TimeSpan Rest = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan FarAhead = TimeSpan.FromDays(1);
 
-    private readonly StoredSettings _settings;
-    private readonly DebugLog _log;
-    private readonly IClock _clock;
-
-    public CareRest(StoredSettings settings, DebugLog log, IClock clock)
-    {
-        _settings = settings;
-        _log = log;
-        _clock = clock;
-    }
-
     /// <summary>How long until the pet wants to play again (zero when it does).</summary>
     public TimeSpan Remaining()
     {
         if (LastPlay() is not { } last) return TimeSpan.Zero;
-        var now = _clock.NowWithOffset;
+        var now = clock.NowWithOffset;
         if (last - now > FarAhead) return TimeSpan.Zero;
         var left = last + Rest - now;
         return left > TimeSpan.Zero ? left : TimeSpan.Zero;
@@ -44,16 +33,16 @@ public sealed class CareRest
     public bool TryPlay()
     {
         if (!Ready) return false;
-        _settings.SetString(LastPlayKey, _clock.NowWithOffset.ToString("o", CultureInfo.InvariantCulture));
+        settings.SetString(LastPlayKey, clock.NowWithOffset.ToString("o", CultureInfo.InvariantCulture));
         return true;
     }
 
     private DateTimeOffset? LastPlay()
     {
-        if (!_settings.HasKey(LastPlayKey)) return null;
-        string text = _settings.GetString(LastPlayKey, "");
+        if (!settings.HasKey(LastPlayKey)) return null;
+        string text = settings.GetString(LastPlayKey, "");
         if (DateTimeOffset.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var last)) return last;
-        _log.Warning($"Stored time '{LastPlayKey}' holds '{text}', which is no time; the pet counts as rested.");
+        log.Warning($"Stored time '{LastPlayKey}' holds '{text}', which is no time; the pet counts as rested.");
         return null;
     }
 }
