@@ -59,6 +59,7 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });

@@ -38,7 +38,7 @@ public sealed class CobroDePez : Behaviour
         _cobrado = false;
         Offer(botonVender, _normalVender, true);
         Offer(botonComer, _normalComer, true);
-        if (aviso != null) aviso.Text = "";
+        if (aviso != null) TranslatedLabel.Say(aviso, "");
     }
 
     public void Vender()
@@ -46,7 +46,7 @@ public sealed class CobroDePez : Behaviour
         if (!Take()) return;
         controlador?.venderPez();
         Audio.PlaySound(Sounds.Coin);
-        if (aviso != null) aviso.Text = SoldText;
+        if (aviso != null) TranslatedLabel.Say(aviso, SoldText);
     }
 
     public void Comer()
@@ -54,7 +54,7 @@ public sealed class CobroDePez : Behaviour
         if (!Take()) return;
         controlador?.comerPez();
         Audio.PlaySound(Sounds.PetHappy);
-        if (aviso != null) aviso.Text = EatenText;
+        if (aviso != null) TranslatedLabel.Say(aviso, EatenText);
     }
 
     private bool Take()
