@@ -87,7 +87,6 @@ public static class SpanishTexts
         ["No photos yet.\nPick a framing above and press the shutter!"] = "Aún no hay fotos.\n¡Elige un encuadre arriba y pulsa el disparador!",
         ["Press the shutter to take a photo"] = "Pulsa el disparador para hacer una foto",
         ["Done"] = "Hecho",
-        ["{page} / {pages}"] = "{page} / {pages}",
         ["Fresh from the tree!"] = "¡Recién cogida del árbol!",
         ["Sell it for 50 gold, or let your pet eat it?"] = "¿La vendes por 50 de oro o se la come tu mascota?",
         ["Sell +50"] = "Vender +50",

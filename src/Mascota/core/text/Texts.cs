@@ -37,9 +37,12 @@ public sealed class Texts
     }
 
     /// <summary>The text in the current language; a text the table lacks stays in English.</summary>
-    public string Get(string english)
+    public string Get(string english) => In(Current, english);
+
+    /// <summary>The text in a given language (to make room for its longest wording).</summary>
+    public static string In(Language language, string english)
     {
-        if (Current == Language.English || english.Length == 0) return english;
+        if (language == Language.English || english.Length == 0) return english;
         return SpanishTexts.Table.TryGetValue(english, out var spanish) ? spanish : english;
     }
 
