@@ -4,7 +4,7 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// Shows how the pet feels, from the stored happiness and cleanliness, in every scene: under
+/// Shows how the pet feels, from the pet's progress (happiness and cleanliness), in every scene: under
 /// happiness 30 its mouth turns down and its ears droop; under cleanliness 50 dirt smudges show
 /// (darker the dirtier it is) and its flies grow bigger. Each look is put on and taken off only
 /// when the pet crosses a threshold, so whatever else sets those parts is left as it was.
@@ -25,6 +25,9 @@ public sealed class PetMood : Behaviour
     public bool Sad { get; private set; }
     public bool Dirty { get; private set; }
 
+    private PetProgress? _progress;
+    private bool _changed = true;
+
     /// <summary>Adds the mood to a pet being built, with its smudges on the head and body.</summary>
     public static void AddTo(PetBody pet)
     {
@@ -43,10 +46,24 @@ public sealed class PetMood : Behaviour
         };
     }
 
+    protected override void OnEnable()
+    {
+        _progress = PetProgress.Of(Runtime);
+        _progress.Changed += Notice;
+        _changed = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_progress != null) _progress.Changed -= Notice;
+    }
+
     protected override void Update()
     {
-        bool sad = Settings.GetInt(SettingKeys.Felicidad, 50) < SadBelow;
-        int cleanliness = Math.Clamp(Settings.GetInt(SettingKeys.Limpieza, 100), 0, 100);
+        if (!_changed) return;
+        _changed = false;
+        bool sad = _progress!.Happiness < SadBelow;
+        int cleanliness = Math.Clamp(_progress.Cleanliness, 0, 100);
         bool dirty = cleanliness < DirtyBelow;
         if (sad != Sad) ShowSad(sad);
         if (dirty != Dirty) ShowDirty(dirty);
@@ -55,6 +72,11 @@ public sealed class PetMood : Behaviour
             float alpha = 0.35f + 0.65f * (DirtyBelow - cleanliness) / DirtyBelow;
             foreach (var s in smudges) s.Color = Color.White.WithAlpha(alpha);
         }
+    }
+
+    private void Notice(PetStat stat)
+    {
+        if (stat is PetStat.Happiness or PetStat.Cleanliness) _changed = true;
     }
 
     private void ShowSad(bool sad)

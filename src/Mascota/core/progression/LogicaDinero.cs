@@ -4,7 +4,7 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// Shows both coin balances straight from the stored settings, every frame. A negative balance
+/// Shows both coin balances of the pet's progress, again whenever one changes. A negative balance
 /// (only a damaged save holds one) shows as 0, with one log line; the stored value is left alone.
 /// </summary>
 public sealed class LogicaDinero : Behaviour
@@ -12,26 +12,47 @@ public sealed class LogicaDinero : Behaviour
     public Label? textoOro;
     public Label? textoPlat;
 
-    private bool _warned;
+    private bool _warned, _changed = true;
     private int? _oroMostrado, _platMostrado;
+    private PetProgress? _progress;
+
+    protected override void OnEnable()
+    {
+        _progress = PetProgress.Of(Runtime);
+        _progress.Changed += Notice;
+        _changed = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_progress != null) _progress.Changed -= Notice;
+    }
 
     protected override void Update()
     {
-        Show(textoOro, SettingKeys.MonedasGold);
-        Show(textoPlat, SettingKeys.MonedasPlat);
+        if (!_changed) return;
+        _changed = false;
+        Show(textoOro, PetStat.Gold);
+        Show(textoPlat, PetStat.Platinum);
     }
 
-    private void Show(Label? label, string key)
+    private void Notice(PetStat stat)
+    {
+        if (stat is PetStat.Gold or PetStat.Platinum) _changed = true;
+    }
+
+    private void Show(Label? label, PetStat stat)
     {
         if (label == null) return;
-        int coins = Settings.GetInt(key, 0);
+        int coins = stat == PetStat.Gold ? _progress!.Gold : _progress!.Platinum;
+        string key = PetProgress.KeyOf(stat);
         if (coins < 0)
         {
             if (!_warned) Log.Warning($"Stored {key} is negative ({coins}); it shows as 0.");
             _warned = true;
             coins = 0;
         }
-        // A new text only when the balance changed: the labels are set every frame.
+        // A new text only when the balance shown changes.
         if (label == textoOro ? coins == _oroMostrado : coins == _platMostrado) return;
         if (label == textoOro) _oroMostrado = coins;
         else _platMostrado = coins;

@@ -7,9 +7,9 @@ namespace Mascota.Core;
 /// <summary>
 /// Answers the pet's progress while the house runs: experience and coins gained rise as "+20"
 /// from their bar or coin plate (coins with their chink), and every new level gets the
-/// celebration, whatever raised it. It watches the values rather than the code that changes them,
-/// so a developer key, a fruit sold or a game's reward all count alike. It runs after the
-/// progression's own step, so a level-up and the experience left over are seen together.
+/// celebration, whatever raised it. It listens to the values rather than to the code that changes
+/// them, so a developer key, a fruit sold or a game's reward all count alike, and looks at what
+/// changed after the progression's own step, so a level-up and the experience left over are seen together.
 /// </summary>
 [ExecutionOrder(100)]
 public sealed class ProgressFeedback : Behaviour
@@ -20,8 +20,23 @@ public sealed class ProgressFeedback : Behaviour
     /// <summary>Where the pop-ups start, in canvas reference pixels from the bottom-left.</summary>
     public Vector2 experienceAt, goldAt, platinumAt;
 
-    private bool _seen;
+    private bool _seen, _changed = true;
     private int _level, _experience, _gold, _platinum;
+    private PetProgress? _progress;
+
+    protected override void OnEnable()
+    {
+        _progress = PetProgress.Of(Runtime);
+        _progress.Changed += Notice;
+        if (level != null) level.Changed += Notice;
+        _changed = true;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_progress != null) _progress.Changed -= Notice;
+        if (level != null) level.Changed -= Notice;
+    }
 
     /// <summary>What the house starts with is not a gain; a level the stored experience already reaches still is a level-up.</summary>
     protected override void Start()
@@ -32,8 +47,10 @@ public sealed class ProgressFeedback : Behaviour
     protected override void Update()
     {
         var l = level;
-        if (l == null) return;
-        int gold = Settings.GetInt(SettingKeys.MonedasGold, 0), platinum = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        if (l == null || !_changed) return;
+        _changed = false;
+        var progress = _progress!;
+        int gold = progress.Gold, platinum = progress.Platinum;
         if (_seen)
         {
             int gained = l.expActual - _experience;
@@ -51,9 +68,13 @@ public sealed class ProgressFeedback : Behaviour
         _seen = true;
         _level = l.lvlactual;
         _experience = l.expActual;
-        _gold = Settings.GetInt(SettingKeys.MonedasGold, 0);
-        _platinum = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        _gold = PetProgress.Of(Runtime).Gold;
+        _platinum = PetProgress.Of(Runtime).Platinum;
     }
+
+    private void Notice(PetStat stat) => _changed = true;
+
+    private void Notice() => _changed = true;
 
     private void Pop(Vector2 at, int amount, string colour)
     {
