@@ -9,7 +9,7 @@ namespace Mascota.Core;
 /// (darker the dirtier it is) and its flies grow bigger. Each look is put on and taken off only
 /// when the pet crosses a threshold, so whatever else sets those parts is left as it was.
 /// </summary>
-public sealed class PetMood : Behaviour
+public sealed class PetMood : ProgressListener
 {
     public const int SadBelow = 30;
     public const int DirtyBelow = 50;
@@ -24,9 +24,6 @@ public sealed class PetMood : Behaviour
 
     public bool Sad { get; private set; }
     public bool Dirty { get; private set; }
-
-    private PetProgress? _progress;
-    private bool _changed = true;
 
     /// <summary>Adds the mood to a pet being built, with its smudges on the head and body.</summary>
     public static void AddTo(PetBody pet)
@@ -46,24 +43,13 @@ public sealed class PetMood : Behaviour
         };
     }
 
-    protected override void OnEnable()
-    {
-        _progress = PetProgress.Of(Runtime);
-        _progress.Changed += Notice;
-        _changed = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_progress != null) _progress.Changed -= Notice;
-    }
+    protected override bool Cares(PetStat stat) => stat is PetStat.Happiness or PetStat.Cleanliness;
 
     protected override void Update()
     {
-        if (!_changed) return;
-        _changed = false;
-        bool sad = _progress!.Happiness < SadBelow;
-        int cleanliness = Math.Clamp(_progress.Cleanliness, 0, 100);
+        if (!TakeChange()) return;
+        bool sad = Progress.Happiness < SadBelow;
+        int cleanliness = Math.Clamp(Progress.Cleanliness, 0, 100);
         bool dirty = cleanliness < DirtyBelow;
         if (sad != Sad) ShowSad(sad);
         if (dirty != Dirty) ShowDirty(dirty);
@@ -72,11 +58,6 @@ public sealed class PetMood : Behaviour
             float alpha = 0.35f + 0.65f * (DirtyBelow - cleanliness) / DirtyBelow;
             foreach (var s in smudges) s.Color = Color.White.WithAlpha(alpha);
         }
-    }
-
-    private void Notice(PetStat stat)
-    {
-        if (stat is PetStat.Happiness or PetStat.Cleanliness) _changed = true;
     }
 
     private void ShowSad(bool sad)

@@ -7,44 +7,27 @@ namespace Mascota.Core;
 /// Shows both coin balances of the pet's progress, again whenever one changes. A negative balance
 /// (only a damaged save holds one) shows as 0, with one log line; the stored value is left alone.
 /// </summary>
-public sealed class LogicaDinero : Behaviour
+public sealed class LogicaDinero : ProgressListener
 {
     public Label? textoOro;
     public Label? textoPlat;
 
-    private bool _warned, _changed = true;
+    private bool _warned;
     private int? _oroMostrado, _platMostrado;
-    private PetProgress? _progress;
 
-    protected override void OnEnable()
-    {
-        _progress = PetProgress.Of(Runtime);
-        _progress.Changed += Notice;
-        _changed = true;
-    }
-
-    protected override void OnDisable()
-    {
-        if (_progress != null) _progress.Changed -= Notice;
-    }
+    protected override bool Cares(PetStat stat) => stat is PetStat.Gold or PetStat.Platinum;
 
     protected override void Update()
     {
-        if (!_changed) return;
-        _changed = false;
+        if (!TakeChange()) return;
         Show(textoOro, PetStat.Gold);
         Show(textoPlat, PetStat.Platinum);
-    }
-
-    private void Notice(PetStat stat)
-    {
-        if (stat is PetStat.Gold or PetStat.Platinum) _changed = true;
     }
 
     private void Show(Label? label, PetStat stat)
     {
         if (label == null) return;
-        int coins = stat == PetStat.Gold ? _progress!.Gold : _progress!.Platinum;
+        int coins = stat == PetStat.Gold ? Progress.Gold : Progress.Platinum;
         string key = PetProgress.KeyOf(stat);
         if (coins < 0)
         {

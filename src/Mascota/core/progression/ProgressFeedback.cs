@@ -12,7 +12,7 @@ namespace Mascota.Core;
 /// changed after the progression's own step, so a level-up and the experience left over are seen together.
 /// </summary>
 [ExecutionOrder(100)]
-public sealed class ProgressFeedback : Behaviour
+public sealed class ProgressFeedback : ProgressListener
 {
     public ControladorLevel? level;
     public LevelUpCelebration? celebration;
@@ -20,22 +20,19 @@ public sealed class ProgressFeedback : Behaviour
     /// <summary>Where the pop-ups start, in canvas reference pixels from the bottom-left.</summary>
     public Vector2 experienceAt, goldAt, platinumAt;
 
-    private bool _seen, _changed = true;
+    private bool _seen;
     private int _level, _experience, _gold, _platinum;
-    private PetProgress? _progress;
 
     protected override void OnEnable()
     {
-        _progress = PetProgress.Of(Runtime);
-        _progress.Changed += Notice;
-        if (level != null) level.Changed += Notice;
-        _changed = true;
+        base.OnEnable();
+        if (level != null) level.Changed += NoticeChange;
     }
 
     protected override void OnDisable()
     {
-        if (_progress != null) _progress.Changed -= Notice;
-        if (level != null) level.Changed -= Notice;
+        base.OnDisable();
+        if (level != null) level.Changed -= NoticeChange;
     }
 
     /// <summary>What the house starts with is not a gain; a level the stored experience already reaches still is a level-up.</summary>
@@ -47,10 +44,8 @@ public sealed class ProgressFeedback : Behaviour
     protected override void Update()
     {
         var l = level;
-        if (l == null || !_changed) return;
-        _changed = false;
-        var progress = _progress!;
-        int gold = progress.Gold, platinum = progress.Platinum;
+        if (l == null || !TakeChange()) return;
+        int gold = Progress.Gold, platinum = Progress.Platinum;
         if (_seen)
         {
             int gained = l.expActual - _experience;
@@ -68,13 +63,9 @@ public sealed class ProgressFeedback : Behaviour
         _seen = true;
         _level = l.lvlactual;
         _experience = l.expActual;
-        _gold = PetProgress.Of(Runtime).Gold;
-        _platinum = PetProgress.Of(Runtime).Platinum;
+        _gold = Progress.Gold;
+        _platinum = Progress.Platinum;
     }
-
-    private void Notice(PetStat stat) => _changed = true;
-
-    private void Notice() => _changed = true;
 
     private void Pop(Vector2 at, int amount, string colour)
     {
