@@ -84,7 +84,7 @@ public sealed class WindowFrameHost : IFrameHost
         Raylib.BeginDrawing();
         _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
-        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.Log);
+        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log);
         Raylib.EndDrawing();
         if (!_firstFrameDrawn)
         {

@@ -57,7 +57,7 @@ public sealed class FontCache : IDisposable
         {
             _fallbackReported = true;
             _log.Warning(path == null
-                ? "No TTF font found on this system (install fonts-dejavu-core); using raylib's built-in font."
+                ? "The fonts folder beside the game is missing and no TTF font was found on this system; using raylib's built-in font."
                 : $"The font {path} could not be loaded; using raylib's built-in font.");
         }
         return _builtIn ??= new LoadedFont(Raylib.GetFontDefault(), owned: false);

@@ -140,7 +140,7 @@ public sealed partial class ControladorExcavacion : Behaviour
     {
         anim?.Play(AnimacionesExcavacion.Cavar);
         Audio.PlaySound(DiggingSounds.Dig);
-        Invoke(nameof(PonerTierra), SegundosCavar);
+        Invoke(PonerTierra, SegundosCavar);
         if (objetoClick!.hayTesoro)
         {
             PetProgress.Of(Runtime).Apply(Rewards.Treasure + Rewards.Dig);
@@ -149,18 +149,18 @@ public sealed partial class ControladorExcavacion : Behaviour
             panelActivado = true;
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreNada);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreTes);
-            Invoke(nameof(ActivarPanel), SegundosPanelTesoro);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
+            Invoke(ActivarPanel, SegundosPanelTesoro);
+            Invoke(PuedoVolverMover, SegundosCavar);
         }
         else
         {
             PetProgress.Of(Runtime).Apply(Rewards.Dig);
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreTes);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreNada);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
-            Invoke(nameof(ActivarPanelPerdi), SegundosCavar);
-            Invoke(nameof(BorrarMarcas), 7);
-            Invoke(nameof(BorrarMarcas2), 8);
+            Invoke(PuedoVolverMover, SegundosCavar);
+            Invoke(ActivarPanelPerdi, SegundosCavar);
+            Invoke(BorrarMarcas, 7);
+            Invoke(BorrarMarcas2, 8);
         }
         puedoMover = false;
         numPalas -= 1;
