@@ -129,8 +129,7 @@ public sealed class RewardTableTests
     }
 
     /// <summary>Casts, then taps Reel! whenever the bar stands in the perfect band, until the win panel opens.</summary>
-    [Theory]
-    public static void CatchByTapping(GameFixture game)
+    internal static void CatchByTapping(GameFixture game)
     {
         game.Cast();
         var pesca = game.Pesca();
