@@ -132,7 +132,7 @@ public sealed class ControladorTienda : Behaviour
     public void Comprar()
     {
         if (!puedoComprar || objetoVenta == null) return;
-        var price = Rewards.Purchase(precioTotal, objetoVenta.cuestaPlatinum);
+        var price = RewardTable.Purchase(precioTotal, objetoVenta.cuestaPlatinum);
         monedasPet = Saturating.Add(monedasPet, price.Gold);
         monedasPetPlat = Saturating.Add(monedasPetPlat, price.Platinum);
         ItemCounts.Of(Runtime).Add(objetoVenta.itemID, cantidadProducto);

@@ -49,24 +49,24 @@ public sealed class RewardTableTests
 
     public static TheoryData<Row> Rows => new()
     {
-        new("fish caught", SceneCatalog.Fishing, Nothing, CatchByTapping, _ => Rewards.FishCaught),
-        new("fish lost", SceneCatalog.Fishing, Nothing, LoseTheFish, _ => Rewards.FishLost),
-        new("fish sold", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonVender"), _ => Rewards.FishSold),
+        new("fish caught", SceneCatalog.Fishing, Nothing, CatchByTapping, _ => RewardTable.FishCaught),
+        new("fish lost", SceneCatalog.Fishing, Nothing, LoseTheFish, _ => RewardTable.FishLost),
+        new("fish sold", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonVender"), _ => RewardTable.FishSold),
         new("fish eaten", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonComer"), EatenAsStored),
-        new("solo run", SceneCatalog.Race, RaceGame.RunToStart, RunUntilTheCrash, g => Rewards.SoloRun(g.Controller().tiempoFinal)),
-        new("rope jump", SceneCatalog.Gym, RopeGame.StartRope, RopeGame.JumpNextWindow, _ => Rewards.RopeJump),
-        new("dig, nothing found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: false)), _ => Rewards.Dig),
-        new("dig, treasure found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: true)), _ => Rewards.Dig + Rewards.Treasure),
-        new("fruit sold", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonVender"), _ => Rewards.FruitSold),
-        new("fruit eaten", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonComer"), _ => Rewards.FruitEaten),
-        new("bath step", SceneCatalog.House, Nothing, ScrubOnce, _ => Rewards.BathStep),
-        new("developer experience", SceneCatalog.House, Nothing, g => { g.Host.PressKey(Key.Space); g.Step(2); }, _ => Rewards.DeveloperExperience),
+        new("solo run", SceneCatalog.Race, RaceGame.RunToStart, RunUntilTheCrash, g => RewardTable.SoloRun(g.Controller().tiempoFinal)),
+        new("rope jump", SceneCatalog.Gym, RopeGame.StartRope, RopeGame.JumpNextWindow, _ => RewardTable.RopeJump),
+        new("dig, nothing found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: false)), _ => RewardTable.Dig),
+        new("dig, treasure found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: true)), _ => RewardTable.Dig + RewardTable.Treasure),
+        new("fruit sold", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonVender"), _ => RewardTable.FruitSold),
+        new("fruit eaten", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonComer"), _ => RewardTable.FruitEaten),
+        new("bath step", SceneCatalog.House, Nothing, ScrubOnce, _ => RewardTable.BathStep),
+        new("developer experience", SceneCatalog.House, Nothing, g => { g.Host.PressKey(Key.Space); g.Step(2); }, _ => RewardTable.DeveloperExperience),
         new("level-up", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.Experiencia, ExperienceTable.Default[2] - 20),
-            g => { g.Host.PressKey(Key.Space); g.Step(3); }, _ => Rewards.DeveloperExperience + new Reward(Experience: -ExperienceTable.Default[2]) + Rewards.LevelUp,
+            g => { g.Host.PressKey(Key.Space); g.Step(3); }, _ => RewardTable.DeveloperExperience + new Reward(Experience: -ExperienceTable.Default[2]) + RewardTable.LevelUp,
             Levels: 1),
-        new("purchase for gold", SceneCatalog.Shop, g => g.Open(Plant), g => g.Press("BotonComprar"), _ => Rewards.Purchase(PlantPrice, platinum: false),
+        new("purchase for gold", SceneCatalog.Shop, g => g.Open(Plant), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(PlantPrice, platinum: false),
             ItemId: PlantId, Items: 1),
-        new("purchase for platinum", SceneCatalog.Shop, g => g.Open(Tv), g => g.Press("BotonComprar"), _ => Rewards.Purchase(TvPrice, platinum: true),
+        new("purchase for platinum", SceneCatalog.Shop, g => g.Open(Tv), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(TvPrice, platinum: true),
             ItemId: TvId, Items: 1),
     };
 
@@ -92,20 +92,20 @@ public sealed class RewardTableTests
     [Fact]
     public void The_table_names_every_reward_once_with_the_amounts_the_game_has_always_paid()
     {
-        Assert.Equal(new Reward(5, -1, -5), Rewards.FishCaught);
-        Assert.Equal(new Reward(0, -1, -5), Rewards.FishLost);
-        Assert.Equal(new Reward(Gold: 100), Rewards.FishSold);
-        Assert.Equal((5, 9), (Rewards.FishEatenHappinessMin, Rewards.FishEatenHappinessMax));
-        Assert.Equal(new Reward(12, -1, -5, 12), Rewards.SoloRun(12));
-        Assert.Equal(new Reward(1, -1, -5, 10), Rewards.RopeJump);
-        Assert.Equal(new Reward(0, -10, -5), Rewards.Dig);
-        Assert.Equal(new Reward(5), Rewards.Treasure);
-        Assert.Equal(new Reward(Gold: 50), Rewards.FruitSold);
-        Assert.Equal(Reward.None, Rewards.FruitEaten);
-        Assert.Equal(new Reward(Cleanliness: 1), Rewards.BathStep);
-        Assert.Equal(new Reward(20), Rewards.DeveloperExperience);
-        Assert.Equal(new Reward(Gold: -450), Rewards.Purchase(450, platinum: false));
-        Assert.Equal(new Reward(Platinum: -12), Rewards.Purchase(12, platinum: true));
+        Assert.Equal(new Reward(5, -1, -5), RewardTable.FishCaught);
+        Assert.Equal(new Reward(0, -1, -5), RewardTable.FishLost);
+        Assert.Equal(new Reward(Gold: 100), RewardTable.FishSold);
+        Assert.Equal((5, 9), (RewardTable.FishEatenHappinessMin, RewardTable.FishEatenHappinessMax));
+        Assert.Equal(new Reward(12, -1, -5, 12), RewardTable.SoloRun(12));
+        Assert.Equal(new Reward(1, -1, -5, 10), RewardTable.RopeJump);
+        Assert.Equal(new Reward(0, -10, -5), RewardTable.Dig);
+        Assert.Equal(new Reward(5), RewardTable.Treasure);
+        Assert.Equal(new Reward(Gold: 50), RewardTable.FruitSold);
+        Assert.Equal(Reward.None, RewardTable.FruitEaten);
+        Assert.Equal(new Reward(Cleanliness: 1), RewardTable.BathStep);
+        Assert.Equal(new Reward(20), RewardTable.DeveloperExperience);
+        Assert.Equal(new Reward(Gold: -450), RewardTable.Purchase(450, platinum: false));
+        Assert.Equal(new Reward(Platinum: -12), RewardTable.Purchase(12, platinum: true));
     }
 
     private readonly record struct Stored(int Level, int Experience, int Happiness, int Cleanliness, int Gold, int Platinum, int Items);
@@ -123,9 +123,9 @@ public sealed class RewardTableTests
     /// <summary>Eating pays a happiness drawn from the table's range; the row is the reward for the amount drawn, which must be in it.</summary>
     private static Reward EatenAsStored(GameFixture game)
     {
-        int happiness = game.Settings.GetInt(SettingKeys.Felicidad) - 60 - Rewards.FishCaught.Happiness;
-        Assert.InRange(happiness, Rewards.FishEatenHappinessMin, Rewards.FishEatenHappinessMax);
-        return Rewards.FishEaten(happiness);
+        int happiness = game.Settings.GetInt(SettingKeys.Felicidad) - 60 - RewardTable.FishCaught.Happiness;
+        Assert.InRange(happiness, RewardTable.FishEatenHappinessMin, RewardTable.FishEatenHappinessMax);
+        return RewardTable.FishEaten(happiness);
     }
 
     /// <summary>Casts, then taps Reel! whenever the bar stands in the perfect band, until the win panel opens.</summary>

@@ -36,13 +36,13 @@ public sealed class SaturationTests
 
     public static TheoryData<PetStat, int, Reward, int> Edges => new()
     {
-        { PetStat.Experience, int.MaxValue - 1, Rewards.RopeJump + Rewards.RopeJump, int.MaxValue },
-        { PetStat.Gold, int.MaxValue - 5, Rewards.SoloRun(int.MaxValue), int.MaxValue },
-        { PetStat.Happiness, int.MinValue + 3, Rewards.Dig, int.MinValue },
-        { PetStat.Cleanliness, int.MinValue, Rewards.FishLost, int.MinValue },
-        { PetStat.Platinum, int.MinValue + 2, Rewards.Purchase(5, platinum: true), int.MinValue },
-        { PetStat.Platinum, 3, Rewards.Purchase(int.MaxValue, platinum: true) + Rewards.Purchase(int.MaxValue, platinum: true), int.MinValue + 3 },
-        { PetStat.Experience, int.MinValue + 1, Rewards.Treasure, int.MinValue + 6 },
+        { PetStat.Experience, int.MaxValue - 1, RewardTable.RopeJump + RewardTable.RopeJump, int.MaxValue },
+        { PetStat.Gold, int.MaxValue - 5, RewardTable.SoloRun(int.MaxValue), int.MaxValue },
+        { PetStat.Happiness, int.MinValue + 3, RewardTable.Dig, int.MinValue },
+        { PetStat.Cleanliness, int.MinValue, RewardTable.FishLost, int.MinValue },
+        { PetStat.Platinum, int.MinValue + 2, RewardTable.Purchase(5, platinum: true), int.MinValue },
+        { PetStat.Platinum, 3, RewardTable.Purchase(int.MaxValue, platinum: true) + RewardTable.Purchase(int.MaxValue, platinum: true), int.MinValue + 3 },
+        { PetStat.Experience, int.MinValue + 1, RewardTable.Treasure, int.MinValue + 6 },
     };
 
     [Theory]

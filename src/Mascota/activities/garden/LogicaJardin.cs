@@ -9,7 +9,7 @@ namespace Mascota.Activities;
 /// </summary>
 public sealed class LogicaJardin : Behaviour
 {
-    public const int PrecioFruta = Rewards.FruitPrice;
+    public const int PrecioFruta = RewardTable.FruitPrice;
 
     public GameObject? panelFruta;
     public Image? imagenFrutaPanel;
@@ -27,7 +27,7 @@ public sealed class LogicaJardin : Behaviour
     public void Vender()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
-        PetProgress.Of(Runtime).Apply(Rewards.FruitSold);
+        PetProgress.Of(Runtime).Apply(RewardTable.FruitSold);
         Audio.PlaySound(Sounds.Coin);
         Cerrar();
     }
@@ -35,7 +35,7 @@ public sealed class LogicaJardin : Behaviour
     public void Consumir()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
-        PetProgress.Of(Runtime).Apply(Rewards.FruitEaten);
+        PetProgress.Of(Runtime).Apply(RewardTable.FruitEaten);
         Audio.PlaySound(Sounds.PetHappy);
         Cerrar();
     }

@@ -107,7 +107,7 @@ public sealed class ControladorLevel : Behaviour
 
         if (_unstored) Store();
 
-        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, Rewards.DeveloperExperience.Experience);
+        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
 
         if (textoLVL != null && _unshown) MostrarValores();
 

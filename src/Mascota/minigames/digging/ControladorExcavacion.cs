@@ -143,7 +143,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         Invoke(PonerTierra, SegundosCavar);
         if (objetoClick!.hayTesoro)
         {
-            PetProgress.Of(Runtime).Apply(Rewards.Treasure + Rewards.Dig);
+            PetProgress.Of(Runtime).Apply(RewardTable.Treasure + RewardTable.Dig);
             int tipo = objetoClick.tesoroRandom;
             if (imagenTesPanel != null && tipo >= 0 && tipo < spriteTesoros.Length) imagenTesPanel.Sprite = spriteTesoros[tipo];
             panelActivado = true;
@@ -154,7 +154,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         }
         else
         {
-            PetProgress.Of(Runtime).Apply(Rewards.Dig);
+            PetProgress.Of(Runtime).Apply(RewardTable.Dig);
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreTes);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreNada);
             Invoke(PuedoVolverMover, SegundosCavar);

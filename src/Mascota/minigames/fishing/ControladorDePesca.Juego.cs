@@ -40,7 +40,7 @@ public sealed partial class ControladorDePesca
     {
         if (!escogerPez && Fill > 0)
         {
-            PetProgress.Of(Runtime).Apply(Rewards.FishCaught);
+            PetProgress.Of(Runtime).Apply(RewardTable.FishCaught);
             Log.Info(FishingNames.CaughtLog);
             Audio.PlaySound(FishingSounds.Caught);
             if (carnadaActual != null && peces.Length > 0) carnadaActual.Sprite = peces[Random.Range(0, peces.Length)];
@@ -48,7 +48,7 @@ public sealed partial class ControladorDePesca
         }
         if (Fill <= 0)
         {
-            PetProgress.Of(Runtime).Apply(Rewards.FishLost);
+            PetProgress.Of(Runtime).Apply(RewardTable.FishLost);
             Log.Info(FishingNames.LostLog);
             Audio.PlaySound(FishingSounds.Lost);
             if (carnadaActual != null) carnadaActual.Enabled = false;
@@ -74,9 +74,9 @@ public sealed partial class ControladorDePesca
     }
 
     /// <summary>Sells the caught fish. Pays on every call: the win panel lets the player call it once per fish.</summary>
-    public void venderPez() => PetProgress.Of(Runtime).Apply(Rewards.FishSold);
+    public void venderPez() => PetProgress.Of(Runtime).Apply(RewardTable.FishSold);
 
     /// <summary>Eats the caught fish for 5 to 9 happiness. Pays on every call, like <see cref="venderPez"/>.</summary>
     public void comerPez() =>
-        PetProgress.Of(Runtime).Apply(Rewards.FishEaten(Random.Range(Rewards.FishEatenHappinessMin, Rewards.FishEatenHappinessMax + 1)));
+        PetProgress.Of(Runtime).Apply(RewardTable.FishEaten(Random.Range(RewardTable.FishEatenHappinessMin, RewardTable.FishEatenHappinessMax + 1)));
 }

@@ -273,7 +273,7 @@ public sealed class ControladorColiseo : Behaviour
         if (perdiJuego) return;
         perdiJuego = true;
         tiempoFinal = SegundosDelMarcador();
-        PetProgress.Of(Runtime).Apply(Rewards.SoloRun(tiempoFinal));
+        PetProgress.Of(Runtime).Apply(RewardTable.SoloRun(tiempoFinal));
         StartCoroutine(MostrarPanelFinal());
     }
 

@@ -55,7 +55,7 @@ public sealed class PetGym : Behaviour
         numSaltos += 1;
         Audio.PlaySound(RopeSounds.Jump);
         var progress = PetProgress.Of(Runtime);
-        progress.Apply(Rewards.RopeJump);
+        progress.Apply(RewardTable.RopeJump);
         Log.Info(progress.Experience.ToString(CultureInfo.InvariantCulture));
     }
 

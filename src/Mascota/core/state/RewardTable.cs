@@ -4,7 +4,7 @@ namespace Mascota.Core;
 /// Every reward and cost of the game, one named row each. A scene pays through
 /// <see cref="PetProgress.Apply"/> with one of these rows; a new way to earn or spend is a new row here.
 /// </summary>
-public static class Rewards
+public static class RewardTable
 {
     public const int FishPrice = 100;
     public const int FishEatenHappinessMin = 5, FishEatenHappinessMax = 9;
