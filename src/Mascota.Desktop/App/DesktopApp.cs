@@ -111,6 +111,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
         audio?.Dispose();
         host?.Dispose();
         return exitCode;
@@ -145,16 +146,8 @@ public static class DesktopApp
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
-        var scene = Task.Run(() =>
-        {
-            runtime.Screen.Width = Viewport.Fit(settings.Width, settings.Height).Width;
-            runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
-            runtime.StartScene(options.Scene);
-            runtime.StartScriptsAhead();
-            // A scene that hands over at once is left before its first frame (a few in a row at most).
-            for (int i = 0; i < 3 && runtime.FollowLoadAskedAhead(); i++) { }
-            ArtWarmer.PrepareFirstFrame(runtime, art);
-        });
+        var view = Viewport.Fit(settings.Width, settings.Height);
+        var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
         var window = GameWindow.Open(settings);
         try
         {

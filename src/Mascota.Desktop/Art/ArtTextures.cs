@@ -65,6 +65,9 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
 
+    /// <summary>Draws of art whose texture was not made yet, so the frame went without it (for the benchmark).</summary>
+    public int MissingDraws { get; private set; }
+
     /// <summary>Textures made again off the frame so far (for the benchmark).</summary>
     public int BackgroundCount { get; private set; }
 
