@@ -40,10 +40,11 @@ internal static partial class ChildRun
     private static Result Launch(string dll, string? artCache, params string[] args)
     {
         Result result = new(-1, "", null, null);
-        for (int attempt = 0; attempt < 3; attempt++)
+        for (int attempt = 0; attempt < 5; attempt++)
         {
             result = LaunchOnce(dll, artCache, args);
             if (result.Code == 0 && result.FirstFrameSeconds != null) return result;
+            Task.Delay(TimeSpan.FromMilliseconds(200 * (attempt + 1))).Wait();
         }
         return result;
     }

@@ -40,8 +40,8 @@ public static class HitchBench
             using (window)
             {
                 var fonts = FontLocator.Locate();
-                int cold = Report("cold (empty art cache)", Tour(window, fonts, cache));
-                int warm = Report("warm (the cache the cold tour left)", Tour(window, fonts, cache));
+                int cold = Report("cold (empty art cache)", Tour(window, fonts, cache, holdLoads: true));
+                int warm = Report("warm (the cache the cold tour left)", Tour(window, fonts, cache, holdLoads: true));
                 return Math.Max(cold, warm);
             }
         }
@@ -51,9 +51,16 @@ public static class HitchBench
         }
     }
 
+    /// <summary>The tour gives up when its steps have waited this long in all for what they press.</summary>
+    private const int MaxLateFrames = 1800;
+
+    /// <summary>The tour's steps from this one on, each this many frames later than planned.</summary>
+    private static ScriptPlayer TourFrom(int step, int late) =>
+        new(ScriptParser.Parse(string.Join("\n", TourScript.Steps.Skip(step).Select(s => $"{s.Frame + late} {s.Line}")), "tour"));
+
     private sealed record TourRun(double[] Times, int MissingArt);
 
-    private static TourRun Tour(GameWindow window, FontFiles fonts, string cache)
+    private static TourRun Tour(GameWindow window, FontFiles fonts, string cache, bool holdLoads)
     {
         var data = ChildRun.NewFolder("hitch-data");
         var runtime = new Runtime(new RuntimeOptions
@@ -69,28 +76,37 @@ public static class HitchBench
         var times = new List<double>(TourScript.Frames);
         try
         {
-            using var host = new WindowFrameHost(window, art, fonts, runtime.Log, ownsWindow: false);
-            var player = new ScriptPlayer(ScriptParser.Parse(TourScript.Text, "tour"));
+            using var host = new WindowFrameHost(window, art, fonts, runtime.Log, ownsWindow: false) { Forecast = new SceneForecast(MascotaGame.Configure, art, runtime.Log) { HoldsLoads = holdLoads } };
             var input = new InputFrame();
             var clock = new Stopwatch();
-            try
+            int step = 0, late = 0;
+            var player = TourFrom(step, late);
+            for (int frame = 1; frame <= TourScript.Frames + late; frame++)
             {
-                for (int frame = 1; frame <= TourScript.Frames; frame++)
+                clock.Restart();
+                host.BeginFrame(runtime);
+                try
                 {
-                    clock.Restart();
-                    host.BeginFrame(runtime);
                     player.Apply(frame, runtime, input);
-                    host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
-                    double work = clock.Elapsed.TotalMilliseconds;
-                    times.Add(work);
-                    // The rest of the refresh is the workers' as it is in a player's game.
-                    if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
                 }
-            }
-            catch (ScriptStepException e)
-            {
-                // The frames up to the step that could not be played still count.
-                Console.WriteLine($"  stopped early: {e.Message}");
+                catch (ScriptStepException e)
+                {
+                    // A step waits while what it presses is not shown yet (a scene still loading): the rest of the tour goes later.
+                    step = TourScript.Steps.TakeWhile(s => s.Frame + late < frame).Count();
+                    late = frame + 1 - TourScript.Steps[step].Frame;
+                    if (late > MaxLateFrames)
+                    {
+                        Console.WriteLine($"  stopped early: {e.Message}");
+                        break;
+                    }
+                    player = TourFrom(step, late);
+                    input.ClearEvents();
+                }
+                host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
+                double work = clock.Elapsed.TotalMilliseconds;
+                times.Add(work);
+                // The rest of the refresh is the workers' as it is in a player's game.
+                if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
             }
             runtime.Quit();
             return new TourRun(times.ToArray(), art.MissingDraws);

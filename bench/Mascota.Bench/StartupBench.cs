@@ -9,7 +9,8 @@ namespace Mascota.Bench;
 /// same round, so every ratio compares launches of the same minute. "returning" is the start of a
 /// player who made a pet before (the creator hands over to the house). Targets: the first frame
 /// within 1.5 times the bare window's warm and 2 times cold (medians of the ratios of a round).
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N|returning] [--exe PATH/Mascota.Desktop.dll]</c>
+/// Several <c>--exe</c> (builds to compare) take turns in every round.
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N|returning] [--exe PATH/Mascota.Desktop.dll]...</c>
 /// </summary>
 public static class StartupBench
 {
@@ -23,40 +24,45 @@ public static class StartupBench
     {
         int runs = 5;
         var scenes = new List<string>();
-        string exe = ChildRun.GamePath;
+        var exes = new List<string>();
         for (int i = 0; i + 1 < args.Length; i++)
         {
             if (args[i] == "--runs" && int.TryParse(args[i + 1], out int n) && n > 0) runs = n;
-            if (args[i] == "--exe") exe = Path.GetFullPath(args[i + 1]);
+            if (args[i] == "--exe") exes.Add(Path.GetFullPath(args[i + 1]));
             if (args[i] == "--scene") scenes.Add(args[i + 1]);
         }
         if (scenes.Count == 0) scenes.AddRange(AllScenes);
-        var warmCaches = scenes.ToDictionary(s => s, s => ChildRun.NewFolder("startup-warm"));
+        if (exes.Count == 0) exes.Add(ChildRun.GamePath);
+        var variants = exes.SelectMany(exe => scenes.Select(scene => (Exe: exe, Scene: scene))).ToList();
+        var warmCaches = variants.ToDictionary(v => v, _ => ChildRun.NewFolder("startup-warm"));
         try
         {
             // A run of each scene fills its warm cache: what the first frame shows and what is made ahead.
-            foreach (var scene in scenes) Launch(exe, scene, warmCaches[scene], "--frames", "120");
+            foreach (var v in variants) Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "120");
             var bare = new List<double>();
-            var cold = scenes.ToDictionary(s => s, _ => new List<double>());
-            var warm = scenes.ToDictionary(s => s, _ => new List<double>());
+            var cold = variants.ToDictionary(v => v, _ => new List<double>());
+            var warm = variants.ToDictionary(v => v, _ => new List<double>());
             for (int r = 0; r < runs; r++)
             {
                 if (ChildRun.BareWindow(1).FirstFrameSeconds is not { } reference) return Failed("the bare window", "");
                 bare.Add(reference);
-                foreach (var scene in scenes)
+                foreach (var v in variants)
                 {
                     var coldCache = ChildRun.NewFolder("startup-cold");
                     try
                     {
-                        if (Launch(exe, scene, coldCache, "--frames", "1") is not { } c) return 2;
-                        cold[scene].Add(c);
+                        if (Launch(v.Exe, v.Scene, coldCache, "--frames", "1") is not { } c) return 2;
+                        cold[v].Add(c);
                     }
                     finally { ChildRun.TryDelete(coldCache); }
-                    if (Launch(exe, scene, warmCaches[scene], "--frames", "1") is not { } w) return 2;
-                    warm[scene].Add(w);
+                    if (Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "1") is not { } w) return 2;
+                    warm[v].Add(w);
                 }
             }
-            return Report(exe, runs, scenes, bare, cold, warm);
+            int worst = 0;
+            foreach (var exe in exes)
+                worst = Math.Max(worst, Report(exe, runs, scenes, bare, scenes.ToDictionary(s => s, s => cold[(exe, s)]), scenes.ToDictionary(s => s, s => warm[(exe, s)])));
+            return worst;
         }
         finally
         {

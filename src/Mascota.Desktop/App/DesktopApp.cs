@@ -87,7 +87,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure);
             }
             if (host == null)
             {
@@ -135,9 +135,10 @@ public static class DesktopApp
     /// Opens the window while the first scene is built and started on a worker thread, and the art
     /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
-    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
+    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
+    /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure)
     {
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
@@ -166,7 +167,11 @@ public static class DesktopApp
             return null;
         }
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
+        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        {
+            Memory = new WindowMemory(),
+            Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
+        };
     }
 
     /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>
