@@ -1,25 +1,31 @@
-using System.Diagnostics;
-
 namespace Mascota.Desktop.Text;
 
 /// <summary>
-/// Finds a sans-serif TTF on the system: DejaVu Sans (regular and bold) where Debian and its
-/// kin keep it, else fontconfig's choice for it. The known paths go first because asking
-/// fontconfig means starting two processes while the window opens, which slows the start. A bold
-/// face that cannot be found falls back to the regular one.
+/// Finds the TTFs to draw text with. The game ships DejaVu Sans (regular and bold) in its own
+/// fonts/ folder, so text looks the same on every system; only when those files are missing (a
+/// build someone trimmed by hand) does it look on the system: where Debian and its kin keep
+/// DejaVu, else fontconfig's choice. The known paths go before fontconfig because asking it means
+/// starting two processes while the window opens. A bold face that cannot be found falls back to
+/// the regular one.
 /// </summary>
 public static class FontLocator
 {
     public const string Family = "DejaVu Sans";
-    public const string DebianRegular = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-    public const string DebianBold = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
+    public const string BundledFolder = "fonts";
+    public const string RegularFile = "DejaVuSans.ttf";
+    public const string BoldFile = "DejaVuSans-Bold.ttf";
+    public const string DebianFolder = "/usr/share/fonts/truetype/dejavu";
 
-    public static FontFiles Locate()
+    public static FontFiles Locate() => Locate(Path.Combine(AppContext.BaseDirectory, BundledFolder), DebianFolder, SystemFontMatch.Ask);
+
+    /// <summary>The search with its places given, so that a test can take the bundled files away.</summary>
+    public static FontFiles Locate(string bundledFolder, string systemFolder, Func<string, string?> askSystem)
     {
-        string? r = Usable(DebianRegular), b = Usable(DebianBold);
+        string? r = Usable(Path.Combine(bundledFolder, RegularFile)) ?? Usable(Path.Combine(systemFolder, RegularFile));
+        string? b = Usable(Path.Combine(bundledFolder, BoldFile)) ?? Usable(Path.Combine(systemFolder, BoldFile));
         if (r != null && b != null) return new FontFiles(r, b);
-        var regular = r == null ? Task.Run(() => AskFontconfig(Family)) : Task.FromResult<string?>(r);
-        var bold = b == null ? Task.Run(() => AskFontconfig(Family + ":bold")) : Task.FromResult<string?>(b);
+        var regular = r == null ? Task.Run(() => askSystem(Family)) : Task.FromResult<string?>(r);
+        var bold = b == null ? Task.Run(() => askSystem(Family + ":bold")) : Task.FromResult<string?>(b);
         r = Usable(regular.Result);
         return new FontFiles(r, Usable(bold.Result) ?? r);
     }
@@ -29,31 +35,5 @@ public static class FontLocator
         if (string.IsNullOrWhiteSpace(path) || !File.Exists(path)) return null;
         var ext = Path.GetExtension(path).ToLowerInvariant();
         return ext is ".ttf" or ".otf" ? path : null;
-    }
-
-    private static string? AskFontconfig(string pattern)
-    {
-        try
-        {
-            var start = new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", pattern })
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            using var process = Process.Start(start);
-            if (process == null) return null;
-            var output = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(2000))
-            {
-                process.Kill();
-                return null;
-            }
-            return process.ExitCode == 0 ? output.Result.Trim() : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return null;
-        }
     }
 }

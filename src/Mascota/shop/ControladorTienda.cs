@@ -69,7 +69,7 @@ public sealed class ControladorTienda : Behaviour
     public void EntrarPuerta()
     {
         panelCarga?.SetActive(true);
-        Invoke(nameof(CargarTienda), EsperaPuerta);
+        Invoke(CargarTienda, EsperaPuerta);
     }
 
     public void CargarTienda() => Scenes.LoadScene(SceneCatalog.Shop);

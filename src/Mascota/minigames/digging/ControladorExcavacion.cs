@@ -140,7 +140,7 @@ public sealed partial class ControladorExcavacion : Behaviour
     {
         anim?.Play(AnimacionesExcavacion.Cavar);
         Audio.PlaySound(DiggingSounds.Dig);
-        Invoke(nameof(PonerTierra), SegundosCavar);
+        Invoke(PonerTierra, SegundosCavar);
         if (objetoClick!.hayTesoro)
         {
             Cambiar(SettingKeys.Experiencia, 5);
@@ -151,8 +151,8 @@ public sealed partial class ControladorExcavacion : Behaviour
             panelActivado = true;
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreNada);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreTes);
-            Invoke(nameof(ActivarPanel), SegundosPanelTesoro);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
+            Invoke(ActivarPanel, SegundosPanelTesoro);
+            Invoke(PuedoVolverMover, SegundosCavar);
         }
         else
         {
@@ -160,10 +160,10 @@ public sealed partial class ControladorExcavacion : Behaviour
             Cambiar(SettingKeys.Limpieza, -5);
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreTes);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreNada);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
-            Invoke(nameof(ActivarPanelPerdi), SegundosCavar);
-            Invoke(nameof(BorrarMarcas), 7);
-            Invoke(nameof(BorrarMarcas2), 8);
+            Invoke(PuedoVolverMover, SegundosCavar);
+            Invoke(ActivarPanelPerdi, SegundosCavar);
+            Invoke(BorrarMarcas, 7);
+            Invoke(BorrarMarcas2, 8);
         }
         puedoMover = false;
         numPalas -= 1;

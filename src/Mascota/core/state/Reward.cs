@@ -1,0 +1,17 @@
+namespace Mascota.Core;
+
+/// <summary>
+/// What one achievement pays (positive) or costs (negative), stat by stat. Rewards add up,
+/// saturating.
+/// </summary>
+public readonly record struct Reward(int Experience = 0, int Happiness = 0, int Cleanliness = 0, int Gold = 0, int Platinum = 0)
+{
+    public static Reward None => default;
+
+    public static Reward operator +(Reward a, Reward b) => new(
+        Saturating.Add(a.Experience, b.Experience),
+        Saturating.Add(a.Happiness, b.Happiness),
+        Saturating.Add(a.Cleanliness, b.Cleanliness),
+        Saturating.Add(a.Gold, b.Gold),
+        Saturating.Add(a.Platinum, b.Platinum));
+}
