@@ -60,6 +60,15 @@ public class ControladorPaseo : Behaviour
         flechaIzqInactiva?.SetActive(false);
     }
 
+    protected override void OnEnable() => PetProgress.Of(Runtime).Changed += NoticeProgress;
+
+    protected override void OnDisable() => PetProgress.Of(Runtime).Changed -= NoticeProgress;
+
+    private void NoticeProgress(PetStat stat)
+    {
+        if (stat == PetStat.Happiness) Paseo.NoticeHappiness();
+    }
+
     protected override void Update()
     {
         Paseo.Update();

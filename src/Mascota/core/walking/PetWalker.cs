@@ -38,10 +38,17 @@ public sealed class PetWalker
     /// <summary>The pet's size, mirrored to face the way it walks.</summary>
     public float Scale = 0.7f;
 
-    /// <summary>One frame: the speed for the pet's mood, then the walk or run with its animation.</summary>
+    private bool _paceStale = true;
+
+    /// <summary>The pet's happiness changed: its pace is worked out again on the next frame.</summary>
+    public void NoticeHappiness() => _paceStale = true;
+
+    /// <summary>Sets the pace for the pet's mood (slower when unhappy), once after each change of it.</summary>
     public void Update()
     {
-        if (_host.Settings.GetInt(SettingKeys.Felicidad, 0) < 30) { WalkSpeed = 1; RunSpeed = 2; }
+        if (!_paceStale) return;
+        _paceStale = false;
+        if (PetProgress.Of(_host.Runtime).HappinessForWalking < 30) { WalkSpeed = 1; RunSpeed = 2; }
         else { WalkSpeed = 3; RunSpeed = 5; }
     }
 
