@@ -44,13 +44,16 @@ public sealed class TextTableTests
         foreach (var go in game.Runtime.AllObjects())
             foreach (var component in go.Components)
             {
-                if (component is not Label label || !label.Text.Any(char.IsLetter)) continue;
+                if (component is not Label label || !label.Text.Any(char.IsLetter) || IsCode(label.Text)) continue;
                 var text = label.Text;
                 if (sentences.Contains(text) || LanguageNames.Contains(text) || patterns.Any(p => p.IsMatch(text))) continue;
                 outside.Add($"{go.Path}: {text}");
             }
-        Assert.Empty(outside);
+        Assert.True(outside.Count == 0, "Texts outside the table:\n" + string.Join("\n", outside));
     }
+
+    /// <summary>A pet code and its like: capitals and digits, no words.</summary>
+    private static bool IsCode(string text) => text.Any(char.IsDigit) && !text.Any(char.IsLower);
 
     [Fact]
     public void Every_spanish_sentence_has_the_places_of_its_english_one_and_no_text_is_left_untranslated_by_accident()
@@ -63,7 +66,7 @@ public sealed class TextTableTests
         }
         // The few that read the same in both are names, sizes and brands.
         var same = SpanishTexts.Table.Where(e => e.Key == e.Value && e.Key.Any(char.IsLetter)).Select(e => e.Key).Order(StringComparer.Ordinal);
-        Assert.Equal(new[] { "Cactus", "L", "Luna", "M", "Mochi", "No", "Paws & Home", "Pip", "S", "x{count}" }, same);
+        Assert.Equal(new[] { "Buddy", "Cactus", "L", "Luna", "M", "Mochi", "No", "Paws & Home", "Pip", "S", "x{count}" }, same);
     }
 
     [Fact]
@@ -74,12 +77,16 @@ public sealed class TextTableTests
             Mascota.Shop.ObjetoVenta.Pregunta, Mascota.Minigames.Fishing.FishingNames.WinText, Mascota.Minigames.Fishing.CobroDePez.SoldText,
             Mascota.Minigames.Fishing.CobroDePez.EatenText, Mascota.Minigames.Race.ControladorColiseo.FinalOne, Mascota.Minigames.Race.ControladorColiseo.FinalOther,
             Mascota.Minigames.Rope.LogicaJuegoSoga.JumpsOne, Mascota.Minigames.Rope.LogicaJuegoSoga.JumpsOther, Mascota.Minigames.Digging.ControladorExcavacion.FoundText,
-            ControladorLevel.RewardText,
+            ControladorLevel.RewardText, Mascota.House.FriendTexts.WantsToBeFriendsText, Mascota.House.FriendTexts.AlreadyFriendsText,
+            Mascota.House.FriendTexts.NowFriendsText, Mascota.House.FriendTexts.VisitingText, Mascota.House.FriendTexts.CheeredText,
+            Mascota.House.FriendTexts.CheeredTodayText, Mascota.House.FriendTexts.Copied, Mascota.House.FriendTexts.Declined,
+            Mascota.House.FriendTexts.Remove, Mascota.House.FriendTexts.SelfRequest, Mascota.House.FriendTexts.FriendsFull, PetName.Default,
         };
         var names = Mascota.House.GuiaPrimerosPasos.Marcas.Select(m => m.Text)
             .Concat(LugarMapa.Todos.SelectMany(l => new[] { l.Titulo, l.Pregunta }))
             .Concat(Mascota.Minigames.Fishing.FishKinds.All.Select(f => f.Name))
-            .Concat(Mascota.Minigames.Digging.TesorosExcavacion.Nombres());
+            .Concat(Mascota.Minigames.Digging.TesorosExcavacion.Nombres())
+            .Concat(Enum.GetValues<PetCodeProblem>().Select(Mascota.House.FriendTexts.Problem).Where(s => s.Length > 0));
         Assert.All(made.Concat(names), s => Assert.True(SpanishTexts.Table.ContainsKey(s), s));
     }
 

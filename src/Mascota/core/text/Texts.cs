@@ -8,11 +8,12 @@ namespace Mascota.Core;
 /// words, exactly as the English game shows it (so the English table is the game's own texts);
 /// the Spanish table gives each of them in Spanish. Sentences are whole, with named places
 /// ("You caught {fish}!") filled in per language, and counts pick their singular or plural form.
-/// One per runtime; <see cref="Changed"/> tells every label to say its text again.
+/// One per runtime; a switch has every listening label say its text again.
 /// </summary>
 public sealed class Texts
 {
     private readonly Runtime _runtime;
+    private readonly HashSet<LanguageListener> _listeners = new();
 
     private Texts(Runtime runtime, Language language)
     {
@@ -22,8 +23,10 @@ public sealed class Texts
 
     public Language Current { get; private set; }
 
-    /// <summary>Raised after the language changed, before the next frame is drawn.</summary>
-    public event Action? Changed;
+    /// <summary>Has <paramref name="listener"/> told of every switch until it is forgotten (once, however often asked).</summary>
+    public void Listen(LanguageListener listener) => _listeners.Add(listener);
+
+    public void Forget(LanguageListener listener) => _listeners.Remove(listener);
 
     public static Texts Of(Runtime rt) => rt.Services.GetOrAdd(() => new Texts(rt, PlayerPreferences.Language(rt)));
 
@@ -33,7 +36,8 @@ public sealed class Texts
         PlayerPreferences.SetLanguage(_runtime, language);
         if (language == Current) return;
         Current = language;
-        Changed?.Invoke();
+        foreach (var listener in _listeners.ToArray())
+            if (listener) listener.LanguageChanged();
     }
 
     /// <summary>The text in the current language; a text the table lacks stays in English.</summary>

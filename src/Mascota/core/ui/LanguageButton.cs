@@ -7,7 +7,7 @@ namespace Mascota.Core;
 /// One language of the settings: named in itself (so a player who cannot read the current one
 /// still finds theirs), lit while it is the chosen one; a press switches the game to it at once.
 /// </summary>
-public sealed class LanguageButton : Behaviour
+public sealed class LanguageButton : LanguageListener
 {
     public Language language;
     public Image? image;
@@ -34,18 +34,13 @@ public sealed class LanguageButton : Behaviour
         return choice;
     }
 
-    protected override void Start()
-    {
-        var texts = Texts.Of(Runtime);
-        texts.Changed += Show;
-        Show();
-    }
+    protected override bool HasSomethingToSay => true;
 
-    protected override void OnDestroy() => Texts.Of(Runtime).Changed -= Show;
+    protected override void Start() => SayAgain();
 
     public void Choose() => Texts.Of(Runtime).Set(language);
 
-    private void Show()
+    protected override void SayAgain()
     {
         bool chosen = Texts.Of(Runtime).Current == language;
         if (image != null) image.Sprite = chosen ? lit : unlit;
