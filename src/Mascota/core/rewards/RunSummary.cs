@@ -13,6 +13,8 @@ public sealed class RunSummary : Behaviour
 {
     public const string NewBestText = "New best!";
     public const string BestText = "Best: {best}";
+    public const string BestPlaceText = "Best: {place}";
+    private static readonly string[] Places = { "1st", "2nd", "3rd" };
     public const float PopSeconds = 0.35f;
 
     public BestScore? score;
@@ -23,13 +25,15 @@ public sealed class RunSummary : Behaviour
     private Reward _atStart;
     private float _popAge = float.PositiveInfinity;
 
-    public static string BestLine(int best) => BestText.Replace("{best}", best.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    public static string BestLine(BestScore score, int best) => score.LowerIsBetter && best >= 1 && best <= Places.Length
+        ? BestPlaceText.Replace("{place}", Places[best - 1], StringComparison.Ordinal)
+        : BestText.Replace("{best}", best.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     /// <summary>
     /// Adds the best mark (at the card's top right corner) and the paid line (at <paramref name="paidAt"/>
-    /// from the card's centre) to an end panel's card.
+    /// from the card's centre; none for a game that pays nothing) to an end panel's card.
     /// </summary>
-    public static RunSummary Build(Transform card, BestScore? score, Vector2 paidAt)
+    public static RunSummary Build(Transform card, BestScore? score, Vector2? paidAt)
     {
         // On the canvas, which is active from the scene's start, so the run is counted from there
         // even though the card stays hidden until the run ends.
@@ -37,7 +41,7 @@ public sealed class RunSummary : Behaviour
         while (canvas.Parent != null) canvas = canvas.Parent;
         var summary = canvas.GameObject.AddComponent<RunSummary>();
         summary.score = score;
-        summary.paid = PaidLine.Build(card, paidAt);
+        if (paidAt is { } at) summary.paid = PaidLine.Build(card, at);
         if (score == null) return summary;
         var badge = UiKit.SvgPicture(card, "NuevoRecord", UiSvg.Ribbon(200, 60, Palette.Gold), UiKit.TopRight, new Vector2(0, -6), new Vector2(200, 60));
         var text = UiKit.Text(badge.Transform, "TextoNuevoRecord", NewBestText, UiKit.Centre, new Vector2(0, 3), new Vector2(180, 44), 28, Palette.White, bold: true);
@@ -72,7 +76,7 @@ public sealed class RunSummary : Behaviour
         if (score == null) return false;
         bool isNew = new BestScores(Settings, Log).Record(score, mark);
         if (newBest != null) newBest.SetActive(isNew);
-        if (bestLabel != null) bestLabel.Text = isNew ? "" : BestLine(new BestScores(Settings, Log).Best(score) ?? mark);
+        if (bestLabel != null) bestLabel.Text = isNew ? "" : BestLine(score, new BestScores(Settings, Log).Best(score) ?? mark);
         if (isNew)
         {
             _popAge = 0;
