@@ -143,9 +143,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         Invoke(PonerTierra, SegundosCavar);
         if (objetoClick!.hayTesoro)
         {
-            Cambiar(SettingKeys.Experiencia, 5);
-            Cambiar(SettingKeys.Felicidad, -10);
-            Cambiar(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.Treasure + RewardTable.Dig);
             int tipo = objetoClick.tesoroRandom;
             if (imagenTesPanel != null && tipo >= 0 && tipo < spriteTesoros.Length) imagenTesPanel.Sprite = spriteTesoros[tipo];
             panelActivado = true;
@@ -156,8 +154,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         }
         else
         {
-            Cambiar(SettingKeys.Felicidad, -10);
-            Cambiar(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.Dig);
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreTes);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreNada);
             Invoke(PuedoVolverMover, SegundosCavar);
@@ -168,8 +165,6 @@ public sealed partial class ControladorExcavacion : Behaviour
         puedoMover = false;
         numPalas -= 1;
     }
-
-    private void Cambiar(string clave, int cuanto) => Settings.SetInt(clave, Settings.GetInt(clave, 0) + cuanto);
 
     private static void Mostrar(GameObject? objeto, bool visible) => objeto?.SetActive(visible);
 }

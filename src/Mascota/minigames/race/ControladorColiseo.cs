@@ -277,10 +277,7 @@ public sealed class ControladorColiseo : Behaviour
         if (perdiJuego) return;
         perdiJuego = true;
         tiempoFinal = SegundosDelMarcador();
-        Settings.SetInt(SettingKeys.Experiencia, Settings.GetInt(SettingKeys.Experiencia) + tiempoFinal);
-        Settings.SetInt(SettingKeys.Felicidad, Settings.GetInt(SettingKeys.Felicidad) - 1);
-        Settings.SetInt(SettingKeys.Limpieza, Settings.GetInt(SettingKeys.Limpieza) - 5);
-        Settings.SetInt(SettingKeys.MonedasGold, Settings.GetInt(SettingKeys.MonedasGold) + tiempoFinal);
+        PetProgress.Of(Runtime).Apply(RewardTable.SoloRun(tiempoFinal));
         StartCoroutine(MostrarPanelFinal());
     }
 
