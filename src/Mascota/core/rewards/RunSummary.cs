@@ -80,7 +80,7 @@ public sealed class RunSummary : Behaviour
         if (isNew)
         {
             _popAge = 0;
-            Audio.PlaySound(Sounds.LevelUp);
+            Audio.PlaySound(RewardSounds.NewBest);
         }
         return isNew;
     }
