@@ -59,7 +59,8 @@ public sealed class RopeHud
         };
         // Escape on the end panel starts over, as its first control does.
         var panel = _shell.EndPanel(look, _logica, static x => x.Reiniciar(), _logica.Reiniciar);
-        _logica.textoPanel = UiKit.Text(panel.Card.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 170), 30);
+        _logica.textoPanel = UiKit.Text(panel.Card.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 40), new Vector2(600, 170), 30);
+        _logica.resumen = RunSummary.Build(panel.Card.Transform, BestScore.RopeJumps, new Vector2(0, -78));
         _logica.panelPerdi = panel.Root;
     }
 }
