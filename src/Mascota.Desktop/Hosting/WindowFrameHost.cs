@@ -22,6 +22,7 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
+    private readonly List<string> _savedPaths = new();
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -58,6 +59,9 @@ public sealed class WindowFrameHost : IFrameHost
     public bool CloseRequested => _window.CloseRequested;
     public float RealDeltaSeconds => _window.FrameSeconds;
 
+    /// <summary>Whether the screenshot the command line asked for reached its file.</summary>
+    public bool ScreenshotSaved { get; private set; }
+
     public void BeginFrame(Runtime runtime)
     {
         Memory?.Update(runtime, _window);
@@ -84,7 +88,12 @@ public sealed class WindowFrameHost : IFrameHost
         Raylib.BeginDrawing();
         _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
-        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.Log);
+        if (_capturePaths.Count > 0)
+        {
+            _savedPaths.Clear();
+            ScreenCapture.Save(_window.View, _capturePaths, runtime.Log, _savedPaths);
+            if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
+        }
         Raylib.EndDrawing();
         if (!_firstFrameDrawn)
         {

@@ -12,7 +12,8 @@ namespace Mascota.Desktop.Rendering;
 /// </summary>
 internal static class ScreenCapture
 {
-    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, DebugLog log)
+    /// <summary>Adds to <paramref name="saved"/> each path that was written.</summary>
+    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, DebugLog log, ICollection<string> saved)
     {
         if (paths.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -25,11 +26,12 @@ internal static class ScreenCapture
                 try
                 {
                     AtomicFile.Write(path, png);
+                    saved.Add(path);
                     log.Info($"Screenshot saved to {path}.");
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    log.Warning($"Could not save the screenshot {path}: {e.Message}");
+                    log.Warning($"Could not save the screenshot {path}: {Messages.Clause(e.Message)}.");
                 }
             }
         }
