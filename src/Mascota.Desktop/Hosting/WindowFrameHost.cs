@@ -18,7 +18,8 @@ public sealed class WindowFrameHost : IFrameHost
 {
     private readonly GameWindow _window;
     private readonly ArtTextures _art;
-    private readonly FontCache _fonts;
+    private readonly FontFaces? _faces;
+    private readonly GlyphAtlas _glyphs = new();
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
@@ -41,8 +42,9 @@ public sealed class WindowFrameHost : IFrameHost
         _window = window;
         _ownsWindow = ownsWindow;
         _art = art;
-        _fonts = new FontCache(fonts, log);
-        _renderer = new FrameRenderer(_art, _fonts);
+        _faces = FontFaces.Open(fonts, log);
+        if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
+        _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
         _draw = Draw;
     }
 
@@ -91,7 +93,7 @@ public sealed class WindowFrameHost : IFrameHost
         if (_capturePaths.Count > 0)
         {
             _savedPaths.Clear();
-            ScreenCapture.Save(_window.View, _capturePaths, runtime.Log, _savedPaths);
+            ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
             if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
         }
         Raylib.EndDrawing();
@@ -123,7 +125,8 @@ public sealed class WindowFrameHost : IFrameHost
     public void Dispose()
     {
         _art.Dispose();
-        _fonts.Dispose();
+        _glyphs.Dispose();
+        _faces?.Dispose();
         if (_ownsWindow) _window.Dispose();
     }
 }

@@ -24,12 +24,12 @@ public sealed class FrameRenderer
     private readonly ArtTextures _art;
     private bool _blending = true;
 
-    public FrameRenderer(ArtTextures art, FontCache fonts)
+    internal FrameRenderer(ArtTextures art, LabelPainter labels)
     {
         _art = art;
         _world = new WorldGatherer(art);
         _canvas = new CanvasGatherer(art);
-        _labels = new LabelPainter(fonts);
+        _labels = labels;
     }
 
     /// <summary>Commands drawn in the last frame (for the benchmark's report).</summary>
