@@ -1,5 +1,5 @@
-using System.Text.RegularExpressions;
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
