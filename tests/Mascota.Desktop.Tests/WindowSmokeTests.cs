@@ -47,7 +47,9 @@ public class WindowSmokeTests : IDisposable
         Assert.True(exitCode == 0, output);
         Assert.Contains("warning: The stored window size -5×99999 is not usable", output);
         Assert.Contains("First frame drawn", output);
-        Assert.DoesNotContain("ajusteVentanaAncho", File.ReadAllText(Path.Combine(data, "settings.json")));
+        var stored = File.ReadAllText(Path.Combine(data, "settings.json"));
+        Assert.DoesNotContain("-5", stored);
+        Assert.DoesNotContain("99999", stored);
     }
 
     [Theory]
