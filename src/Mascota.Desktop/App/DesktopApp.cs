@@ -97,7 +97,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, out windowProblem);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, out windowProblem);
             }
             if (host == null)
             {
@@ -122,6 +122,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, host, console.Problems, log, ref exitCode);
+        if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
         audio?.Dispose();
         host?.Dispose();
         return exitCode;
@@ -148,9 +149,11 @@ public static class DesktopApp
     /// Opens the window while the first scene is built and started on a worker thread, and the art
     /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
-    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
+    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
+    /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, out string? problem)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache,
+        Action<Runtime> configure, out string? problem)
     {
         // Held until the window has its own connection, and it knows the screen before any window is open.
         using var display = DisplayConnection.Open(out problem);
@@ -162,16 +165,8 @@ public static class DesktopApp
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
-        var scene = Task.Run(() =>
-        {
-            runtime.Screen.Width = Viewport.Fit(settings.Width, settings.Height).Width;
-            runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
-            runtime.StartScene(options.Scene);
-            runtime.StartScriptsAhead();
-            // A scene that hands over at once is left before its first frame (a few in a row at most).
-            for (int i = 0; i < 3 && runtime.FollowLoadAskedAhead(); i++) { }
-            ArtWarmer.PrepareFirstFrame(runtime, art);
-        });
+        var view = Viewport.Fit(settings.Width, settings.Height);
+        var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
         var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
         try
         {
@@ -191,7 +186,11 @@ public static class DesktopApp
             return null;
         }
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
+        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        {
+            Memory = new WindowMemory(),
+            Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
+        };
     }
 
     /// <summary>Every run ends here: the quit, the settings, the screenshot asked for, then the dump of what the game ended with.</summary>

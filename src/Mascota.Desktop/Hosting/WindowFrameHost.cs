@@ -51,6 +51,9 @@ public sealed class WindowFrameHost : IFrameHost
     /// <summary>Follows the game's full-screen wish and remembers the window's size; null leaves the window alone.</summary>
     public WindowMemory? Memory { get; init; }
 
+    /// <summary>Makes a coming scene's art before it shows; null lets scenes show as soon as they load.</summary>
+    public SceneForecast? Forecast { get; init; }
+
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
     public Viewport View => _window.View;
@@ -78,6 +81,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         _runtime = runtime;
         _screenshotPath = screenshotPath;
+        Forecast?.Attach(runtime);
         runtime.Frame(deltaSeconds, input, _draw);
         _runtime = null;
     }
@@ -88,8 +92,11 @@ public sealed class WindowFrameHost : IFrameHost
         // The first frame of another scene: what the last one showed goes, before this one's art is made.
         if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
         Raylib.BeginDrawing();
-        _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
+        // A picture taken of the frame lacks nothing: that one frame waits for art still being made.
+        _art.WaitForMissing = _capturePaths.Count > 0;
+        _renderer.Draw(runtime, _window.View);
+        _art.WaitForMissing = false;
         if (_capturePaths.Count > 0)
         {
             _savedPaths.Clear();
@@ -97,6 +104,7 @@ public sealed class WindowFrameHost : IFrameHost
             if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
         }
         Raylib.EndDrawing();
+        Forecast?.Poll(runtime);
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;

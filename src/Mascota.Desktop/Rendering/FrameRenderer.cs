@@ -72,6 +72,8 @@ public sealed class FrameRenderer
         switch (c.Kind)
         {
             case DrawKind.Textured:
+                // Art still being made is left out of this frame rather than waited for.
+                if (!c.Art!.HasTexture) break;
                 Blend(!(c.Art!.Opaque && c.Tint.A == 255));
                 QuadBatch.Textured(_art.TextureOf(c.Art), c.Quad, c.Tint);
                 break;

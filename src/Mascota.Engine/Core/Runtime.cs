@@ -149,7 +149,7 @@ public sealed partial class Runtime
         }
         Scheduler.RunEndOfFrame();
         ProcessDestroyQueue();
-        var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);
+        var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds, whenReady: true);
         if (due != null) SwitchScene(due);
         SettingsStore.MaybeFlush(Time.UnscaledTime);
         Saves.Poll();

@@ -33,7 +33,7 @@ public sealed class HouseHud
         HouseArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
         HouseSideBar.BuildExtras(_canvas, _casa);
-        HouseSocialPanels.Build(_canvas, _casa);
+        HouseSocialPanels.Build(_canvas, _casa, _level);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
