@@ -81,11 +81,13 @@ public sealed class TextTableTests
             Mascota.House.FriendTexts.NowFriendsText, Mascota.House.FriendTexts.VisitingText, Mascota.House.FriendTexts.CheeredText,
             Mascota.House.FriendTexts.CheeredTodayText, Mascota.House.FriendTexts.Copied, Mascota.House.FriendTexts.Declined,
             Mascota.House.FriendTexts.Remove, Mascota.House.FriendTexts.SelfRequest, Mascota.House.FriendTexts.FriendsFull, PetName.Default,
+            RunSummary.BestText, RunSummary.BestPlaceText,
         };
         var names = Mascota.House.GuiaPrimerosPasos.Marcas.Select(m => m.Text)
             .Concat(LugarMapa.Todos.SelectMany(l => new[] { l.Titulo, l.Pregunta }))
             .Concat(Mascota.Minigames.Fishing.FishKinds.All.Select(f => f.Name))
             .Concat(Mascota.Minigames.Digging.TesorosExcavacion.Nombres())
+            .Concat(RunSummary.Places)
             .Concat(Enum.GetValues<PetCodeProblem>().Select(Mascota.House.FriendTexts.Problem).Where(s => s.Length > 0));
         Assert.All(made.Concat(names), s => Assert.True(SpanishTexts.Table.ContainsKey(s), s));
     }

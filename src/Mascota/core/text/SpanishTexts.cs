@@ -282,6 +282,14 @@ public static class SpanishTexts
         ["That file couldn't be read."] = "No se ha podido leer ese archivo.",
         ["Buddy"] = "Buddy",
 
+        // Best marks.
+        ["New best!"] = "¡Nuevo récord!",
+        ["Best: {best}"] = "Récord: {best}",
+        ["Best: {place}"] = "Récord: {place}",
+        ["1st"] = "1.º",
+        ["2nd"] = "2.º",
+        ["3rd"] = "3.º",
+
         // The settings.
         ["Settings"] = "Ajustes",
         ["Music"] = "Música",
