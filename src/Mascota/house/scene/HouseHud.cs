@@ -28,12 +28,13 @@ public sealed class HouseHud
 
     public void Build()
     {
+        BuildNameTag();
         BuildStats();
         BuildCoins();
         HouseArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
-        HouseSideBar.BuildExtras(_canvas, _casa);
-        HouseSocialPanels.Build(_canvas, _casa, _level);
+        HouseSideBar.BuildExtras(_canvas, _casa, _loader);
+        HouseSocialPanels.Build(_canvas, _casa, _level, _inventory.items);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
@@ -100,6 +101,17 @@ public sealed class HouseHud
         var plate = UiKit.SvgPicture(canvas, "Monedas" + name, UiSvg.Panel(220, 64), UiKit.TopRight, position, new Vector2(220, 64), takesPointer: true);
         UiKit.Picture(plate.Transform, "Icono", Ui + icon, UiKit.Left, new Vector2(34, 0), new Vector2(52, 52));
         return UiKit.Text(plate.Transform, "Texto", "0", UiKit.Centre, new Vector2(26, 0), new Vector2(150, 50), 30, bold: true);
+    }
+
+    /// <summary>The pet's name over its head; built first, so every panel covers it.</summary>
+    private void BuildNameTag()
+    {
+        var tag = UiKit.Text(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26, Palette.White, bold: true);
+        tag.OutlineWidth = 3;
+        tag.OutlineColor = Color.Hex(Palette.Outline);
+        tag.Wrap = false;
+        var follow = tag.GameObject.AddComponent<EtiquetaNombre>();
+        (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);
     }
 
     private void BuildRewardPanel()
