@@ -38,8 +38,10 @@ public static class SpanishTexts
         ["Surprise me"] = "Sorpréndeme",
         ["Done!"] = "¡Listo!",
         ["Is this your pet?"] = "¿Es esta tu mascota?",
-        ["Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards."] =
-            "Cuando digas que sí, tu mascota se muda a su nueva casa.\nDespués no podrás cambiar su aspecto.",
+        ["Once you say yes, your pet moves into its new house.\nYou can change its looks later with the mirror there."] =
+            "Cuando digas que sí, tu mascota se muda a su nueva casa.\nAllí podrás cambiar su aspecto con el espejo.",
+        ["Name"] = "Nombre",
+        ["Type a name (or keep {name})"] = "Escribe un nombre (o deja {name})",
         ["Yes, let's go home!"] = "¡Sí, vamos a casa!",
         ["Not yet"] = "Todavía no",
 

@@ -6,21 +6,23 @@ namespace Mascota.Core;
 public sealed class TranslatedPlaceholder : LanguageListener
 {
     public TextField? textField;
-    public string english = "";
+    private Func<Texts, string>? _say;
 
-    protected override bool HasSomethingToSay => textField != null;
+    protected override bool HasSomethingToSay => textField != null && _say != null;
 
-    public static void Say(TextField textField, string english)
+    public static void Say(TextField textField, string english) => Say(textField, t => t.Get(english));
+
+    public static void Say(TextField textField, Func<Texts, string> say)
     {
         var keeper = textField.GameObject.GetComponent<TranslatedPlaceholder>() ?? textField.GameObject.AddComponent<TranslatedPlaceholder>();
         keeper.textField = textField;
-        keeper.english = english;
+        keeper._say = say;
         keeper.Listen(Texts.Of(textField.GameObject.Runtime));
         keeper.SayAgain();
     }
 
     protected override void SayAgain()
     {
-        if (textField != null && Listened != null) textField.ShowPlaceholder(Listened.Get(english));
+        if (textField != null && _say != null && Listened != null) textField.ShowPlaceholder(_say(Listened));
     }
 }
