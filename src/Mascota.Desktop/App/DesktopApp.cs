@@ -155,6 +155,7 @@ public static class DesktopApp
             for (int i = 0; i < 3 && runtime.FollowLoadAskedAhead(); i++) { }
             ArtWarmer.PrepareFirstFrame(runtime, art);
         });
+        var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
         var window = GameWindow.Open(settings);
         try
         {
@@ -172,6 +173,7 @@ public static class DesktopApp
             art.Dispose();
             return null;
         }
+        using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
         return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
     }
