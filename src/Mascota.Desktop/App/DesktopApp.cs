@@ -44,7 +44,8 @@ public static class DesktopApp
 
     private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
     {
-        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
+        var folders = DataPaths.Folders(options.DataDirectory, SystemEnvironment.Current());
+        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DirectoryIn(folders.Cache));
         if (artCache != null)
         {
             NativeHeap.KeepLean();
@@ -53,8 +54,9 @@ public static class DesktopApp
             _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
         }
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
-        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
-        using var log = new LogFile(dataDirectory, output);
+        var move = folders.OlderData == null ? new SaveMoveOutcome(folders.Data) : OlderSaveMove.Run(folders.OlderData, folders.Data, DateTime.UtcNow);
+        var dataDirectory = move.DataFolder;
+        using var log = new LogFile(folders.Log, output);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataDirectory,
@@ -65,6 +67,11 @@ public static class DesktopApp
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);
+        if (move.Message != null)
+        {
+            if (move.Failed) runtime.Log.Warning(move.Message);
+            else runtime.Log.Info(move.Message);
+        }
 
         configure(runtime);
         if (!runtime.Scenes.IsRegistered(options.Scene))

@@ -2,7 +2,7 @@ namespace Mascota.Desktop.App;
 
 /// <summary>
 /// The developer log of the desktop game: every line goes to the console and to
-/// <c>mascota.log</c> in the data directory. The previous run's log is kept as
+/// <c>mascota.log</c> in the log folder (see <see cref="Mascota.Engine.DataPaths"/>). The previous run's log is kept as
 /// <c>mascota.previous.log</c>. Lines are flushed as they come, so a crash leaves the log complete
 /// up to it. When the file cannot be opened, or stops taking lines (a full disk), the log goes on
 /// on the console only; no failure of the file ever reaches the game.
@@ -15,23 +15,23 @@ public sealed class LogFile : IDisposable
     private readonly TextWriter _console;
     private StreamWriter? _file;
 
-    public LogFile(string? dataDirectory, TextWriter console, Func<string, Stream>? open = null)
+    public LogFile(string? logDirectory, TextWriter console, Func<string, Stream>? open = null)
     {
         _console = console;
-        if (dataDirectory == null) return;
+        if (logDirectory == null) return;
         // Unbuffered: a line the disk refuses is not kept to fail again when the file closes.
         open ??= static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
         try
         {
-            Directory.CreateDirectory(dataDirectory);
-            var path = Path.Combine(dataDirectory, FileName);
-            if (File.Exists(path)) File.Move(path, Path.Combine(dataDirectory, PreviousFileName), overwrite: true);
+            Directory.CreateDirectory(logDirectory);
+            var path = Path.Combine(logDirectory, FileName);
+            if (File.Exists(path)) File.Move(path, Path.Combine(logDirectory, PreviousFileName), overwrite: true);
             _file = new StreamWriter(open(path)) { AutoFlush = true };
             FilePath = path;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Problem = $"The log file could not be opened in {dataDirectory} ({e.Message}); logging to the console only.";
+            Problem = $"The log file could not be opened in {logDirectory} ({e.Message}); logging to the console only.";
         }
     }
 
