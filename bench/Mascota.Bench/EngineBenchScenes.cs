@@ -68,7 +68,7 @@ public static class EngineBenchScenes
             .Track("ArmL", AnimatedProperty.RotationZ, 0, -30, 0.4f, 30, 0.8f, -30)
             .Track("ArmR", AnimatedProperty.RotationZ, 0, 30, 0.4f, -30, 0.8f, 30)
             .Track("Head", AnimatedProperty.ScaleY, 0, 1, 0.4f, 1.05f, 0.8f, 1)
-            .Event(0.4f, nameof(EngineBenchListener.Step));
+            .Event<EngineBenchListener>(0.4f, static x => x.Step());
         var idle = new AnimationClip("idle", 2f).Track("Head", AnimatedProperty.RotationZ, 0, -5, 1, 5, 2, -5);
         return new AnimatorController("figure")
             .State("Idle", idle)

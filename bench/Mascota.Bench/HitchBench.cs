@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Mascota.Core;
 using Mascota.Desktop.Art;
 using Mascota.Desktop.Hosting;
@@ -10,120 +11,130 @@ using Mascota.Engine;
 namespace Mascota.Bench;
 
 /// <summary>
-/// Hitches in the window: the house runs at its normal pace while a script opens and closes
-/// every panel and the wardrobe (the camera zooms in and out) and the pet blinks; then the pet
-/// creator, while a script opens every tab (each a panel of thumbnails), makes random pets and
-/// opens the confirmation. Every frame's time is kept and the worst are printed, with the step
-/// each came after. Target: no frame over 33 ms.
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- hitch [--rounds N]</c>
+/// Hitches in the window over a whole tour of every scene (<see cref="TourScript"/>), loading
+/// screens and scene changes included, every frame counted from the first: once cold (an empty
+/// art cache, a first play) and once warm (the cache the cold tour left). Frames are paced at
+/// 60 fps, as a player's are, and each frame's own work is timed. Prints the median, the 99th
+/// percentile, the worst frame and the frames over one refresh (16.7 ms) and over 33 ms, with the
+/// steps the worst came after. Targets: worst and 99th percentile inside one refresh; on a machine
+/// so loaded that the median is over 7 ms, the worst within 2.5 times the median and the 99th
+/// percentile within 1.5 times it.
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- hitch</c>
 /// </summary>
 public static class HitchBench
 {
-    public const double TargetMs = 33;
-
-    /// <summary>What the player does, a second or two apart: (frame, script line).</summary>
-    public static readonly (int Frame, string Line)[] Steps =
-    {
-        (90, "press BarraDerecha/BotonMuebles"),
-        (180, "press PanelMueblesGrande/BotonMinimizar"),
-        (260, "press PanelMueblesMinimizado/BotonCerrar"),
-        (340, "press BarraDerecha/BotonRopa"),
-        (460, "press PanelRopa/BotonCerrar"),
-        (560, "press BarraDerecha/BotonExpandir"),
-        (620, "press BotonAmigos"),
-        (700, "press PanelAmigos/BotonCerrar"),
-        (760, "press BotonFotos"),
-        (840, "press PanelFotos/BotonCerrar"),
-        (900, "press BarraDerecha/BotonRopa"),
-        (1000, "press PanelRopa/BotonCerrar"),
-    };
-
-    /// <summary>The creator's run: every tab, both category tabs, random designs, the confirmation and back.</summary>
-    public static readonly (int Frame, string Line)[] CreatorSteps =
-    {
-        (90, "press PestanaCabeza"), (150, "press PestanaOrejas"), (210, "press PestanaOjos"), (270, "press PestanaCejas"),
-        (330, "press PestanaNariz"), (390, "press PestanaBoca"), (450, "press PestanaMarcas"), (510, "press PestanaPiel"),
-        (570, "press PestanaCara"), (630, "press PestanaCuerpo"), (690, "press Aleatorio"), (750, "press Aleatorio"),
-        (800, "press PestanaOjos"), (840, "press BotonOjos30"), (880, "press Listo"), (940, "press Volver"), (1000, "press Deshacer"),
-    };
-
-    public const int Frames = 1100;
+    public const double RefreshMs = 1000.0 / 60;
+    public const double LoadedMedianMs = 7;
 
     public static int Run(string[] args)
     {
-        var window = GameWindow.Open(new WindowSettings { Title = "Mascota hitch bench" });
+        var window = GameWindow.Open(new WindowSettings { Title = "Mascota hitch bench", Uncapped = true });
         if (window == null)
         {
             Console.Error.WriteLine("No window could be opened: run this benchmark under a display, e.g. xvfb-run -a.");
             return 2;
         }
-        var data = Path.Combine(Path.GetTempPath(), "mascota-hitch-" + Guid.NewGuid().ToString("N"));
+        var cache = ChildRun.NewFolder("hitch-cache");
         try
         {
             using (window)
             {
-                int house = Report("House", RunScene(window, data, SceneCatalog.House, Steps), Steps);
-                int creator = Report("Pet creator", RunScene(window, data + "-creator", SceneCatalog.Creator, CreatorSteps), CreatorSteps);
-                return Math.Max(house, creator);
+                var fonts = FontLocator.Locate();
+                int cold = Report("cold (empty art cache)", Tour(window, fonts, cache, holdLoads: true));
+                int warm = Report("warm (the cache the cold tour left)", Tour(window, fonts, cache, holdLoads: true));
+                return Math.Max(cold, warm);
             }
         }
         finally
         {
-            foreach (var folder in new[] { data, data + "-creator" })
-                try { Directory.Delete(folder, recursive: true); } catch (IOException) { }
+            ChildRun.TryDelete(cache);
         }
     }
 
-    private static double[] RunScene(GameWindow window, string data, int scene, (int Frame, string Line)[] steps)
+    /// <summary>The tour gives up when its steps have waited this long in all for what they press.</summary>
+    private const int MaxLateFrames = 1800;
+
+    /// <summary>The tour's steps from this one on, each this many frames later than planned.</summary>
+    private static ScriptPlayer TourFrom(int step, int late) =>
+        new(ScriptParser.Parse(string.Join("\n", TourScript.Steps.Skip(step).Select(s => $"{s.Frame + late} {s.Line}")), "tour"));
+
+    private sealed record TourRun(double[] Times, int MissingArt);
+
+    private static TourRun Tour(GameWindow window, FontFiles fonts, string cache, bool holdLoads)
     {
-        var runtime = new Runtime(new RuntimeOptions { DataDirectory = data, Seed = 7, SaveOnWorker = true });
+        var data = ChildRun.NewFolder("hitch-data");
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = data,
+            Seed = 7,
+            SaveOnWorker = true,
+            BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
+        });
         MascotaGame.Configure(runtime);
-        runtime.StartScene(scene);
-        // A disk cache of its own, empty at the start: the run makes and keeps its art as a first start of the game does.
-        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(Path.Combine(data, "art-cache")));
-        using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log, ownsWindow: false);
-        var text = string.Join("\n", steps.Select(s => $"{s.Frame} {s.Line}"));
-        var player = new ScriptPlayer(ScriptParser.Parse(text, "hitch"));
-        var input = new InputFrame();
-        var times = new double[Frames];
-        var clock = new Stopwatch();
-        int played = 0;
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(cache));
+        FirstScene.Prepare(runtime, art, SceneCatalog.Creator, window.View.Width, window.View.Height);
+        var times = new List<double>(TourScript.Frames);
         try
         {
-            for (int frame = 1; frame <= Frames; frame++)
+            using var host = new WindowFrameHost(window, art, fonts, runtime.Log, ownsWindow: false) { Forecast = new SceneForecast(MascotaGame.Configure, art, runtime.Log) { HoldsLoads = holdLoads } };
+            var input = new InputFrame();
+            var clock = new Stopwatch();
+            int step = 0, late = 0;
+            var player = TourFrom(step, late);
+            for (int frame = 1; frame <= TourScript.Frames + late; frame++)
             {
                 clock.Restart();
                 host.BeginFrame(runtime);
-                player.Apply(frame, runtime, input);
+                try
+                {
+                    player.Apply(frame, runtime, input);
+                }
+                catch (ScriptStepException e)
+                {
+                    // A step waits while what it presses is not shown yet (a scene still loading): the rest of the tour goes later.
+                    step = TourScript.Steps.TakeWhile(s => s.Frame + late < frame).Count();
+                    late = frame + 1 - TourScript.Steps[step].Frame;
+                    if (late > MaxLateFrames)
+                    {
+                        Console.WriteLine($"  stopped early: {e.Message}");
+                        break;
+                    }
+                    player = TourFrom(step, late);
+                    input.ClearEvents();
+                }
                 host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
-                times[frame - 1] = clock.Elapsed.TotalMilliseconds;
-                played = frame;
+                double work = clock.Elapsed.TotalMilliseconds;
+                times.Add(work);
+                // The rest of the refresh is the workers' as it is in a player's game.
+                if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
             }
+            runtime.Quit();
+            return new TourRun(times.ToArray(), art.MissingDraws);
         }
-        catch (ScriptStepException e)
+        finally
         {
-            // The frames up to the step that could not be played still count.
-            Console.WriteLine($"  stopped early: {e.Message}");
+            ChildRun.TryDelete(data);
         }
-        runtime.Quit();
-        return times[..played];
     }
 
-    private static int Report(string scene, double[] times, (int Frame, string Line)[] steps)
+    private static int Report(string what, TourRun run)
     {
-        // The first frames build the scene's textures; the startup benchmark measures them.
-        const int settle = 30;
-        var steady = times.Skip(settle).ToArray();
-        var sorted = steady.OrderBy(t => t).ToArray();
-        Console.WriteLine($"{scene} in the window, {times.Length} frames at 60 fps, panels opened and closed by script:");
-        Console.WriteLine($"  median frame {sorted[sorted.Length / 2]:0.0} ms, 95th percentile {sorted[(int)(sorted.Length * 0.95)]:0.0} ms, worst {sorted[^1]:0.0} ms (target: none over {TargetMs} ms)");
-        foreach (var (ms, index) in steady.Select((t, i) => (t, i + settle)).OrderByDescending(x => x.t).Take(8))
+        var times = run.Times;
+        var sorted = times.OrderBy(t => t).ToArray();
+        double median = sorted[sorted.Length / 2], p99 = sorted[(int)(sorted.Length * 0.99)], worst = sorted[^1];
+        Console.WriteLine($"Tour of every scene, {what}: {times.Length} frames");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  median {median:0.0} ms, 99th percentile {p99:0.0} ms, worst {worst:0.0} ms; {times.Count(t => t > RefreshMs)} frames over {RefreshMs:0.0} ms, {times.Count(t => t > 33)} over 33 ms; art missing from {run.MissingArt} draws"));
+        foreach (var (ms, index) in times.Select((t, i) => (t, i)).OrderByDescending(x => x.t).Take(8))
         {
             int frame = index + 1;
-            var after = steps.LastOrDefault(s => s.Frame <= frame);
-            string what = after.Line == null ? "no step yet (the pet blinking, the room idling)" : $"{frame - after.Frame} frames after '{after.Line}'";
-            Console.WriteLine($"  frame {frame,5}: {ms,6:0.0} ms, {what}");
+            var after = TourScript.Steps.LastOrDefault(s => s.Frame <= frame);
+            string step = after.Line == null ? "the first scene, before any step" : $"{frame - after.Frame} frames after '{after.Line}'";
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}"));
         }
-        return sorted[^1] <= TargetMs ? 0 : 1;
+        bool met = median > LoadedMedianMs
+            ? worst <= 2.5 * median && p99 <= 1.5 * median
+            : worst <= RefreshMs && p99 <= RefreshMs;
+        return met ? 0 : 1;
     }
 }

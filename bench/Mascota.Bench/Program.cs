@@ -13,9 +13,10 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
     { "creator", "headless creator frame with every panel built and moving eyes following the pointer", Mascota.Bench.CreatorBench.Run },
     { "window", "fps in the window: house and creator vs a plain raylib loop replaying their draw list; 500 sprites (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
     { "sounds", "time to make each sound and music loop of the game from its recipe", Mascota.Bench.SoundBench.Run },
-    { "window", "frames per second in the window: 500 sprites vs a plain raylib loop (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
-    { "hitch", "per-frame times in the window while every house panel and the wardrobe open and close, then every creator tab; the worst frame (needs a display)", Mascota.Bench.HitchBench.Run },
+    { "hitch", "every frame's time in the window over a tour of every scene, cold and warm art cache: median, 99th percentile, worst (needs a display)", Mascota.Bench.HitchBench.Run },
     { "monkey", "random input over every scene, 100,000 frames each, with the safety checks; frames per second", Mascota.Bench.MonkeyBench.Run },
-    { "startup", "seconds from process start to the first drawn frame of the game (needs a display)", Mascota.Bench.StartupBench.Run },
+    { "startup", "process start to the first drawn frame of every scene, cold and warm art cache, against a bare raylib window (needs a display)", Mascota.Bench.StartupBench.Run },
+    { "memory", "peak memory of every scene and of a tour of them all against a bare raylib window (needs a display)", Mascota.Bench.MemoryBench.Run },
+    { "bare", "a bare raylib window: the yardstick the startup, hitch and memory benchmarks launch (needs a display)", Mascota.Desktop.Diagnostics.BareWindow.Run },
 };
 return benchmarks.Run(args);

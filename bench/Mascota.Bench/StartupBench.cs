@@ -1,84 +1,118 @@
-using System.Diagnostics;
 using System.Globalization;
-using System.Reflection;
-using System.Text.RegularExpressions;
 
 namespace Mascota.Bench;
 
 /// <summary>
-/// Seconds from process start to the first drawn frame, as the game itself logs it, over a few
-/// fresh launches of the real executable (a new data directory each time), for the creator
-/// (build index 0) and the house (2) unless a scene is named. Target: under 0.35 s (median).
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N] [--exe PATH/Mascota.Desktop.dll]</c>
+/// Seconds from process start to the first drawn frame of every scene, each launched as a player
+/// would start it (a fresh save): cold (an empty art cache, a first start ever) and warm (the
+/// cache as an earlier run of that scene left it), against a bare raylib window launched in the
+/// same round, so every ratio compares launches of the same minute. "returning" is the start of a
+/// player who made a pet before (the creator hands over to the house). Targets: the first frame
+/// within 1.5 times the bare window's warm and 2 times cold (medians of the ratios of a round).
+/// Several <c>--exe</c> (builds to compare) take turns in every round.
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N|returning] [--exe PATH/Mascota.Desktop.dll]...</c>
 /// </summary>
-public static partial class StartupBench
+public static class StartupBench
 {
-    public const double TargetSeconds = 0.35;
+    public const double WarmTarget = 1.5;
+    public const double ColdTarget = 2.0;
+    public const string Returning = "returning";
+
+    private static readonly string[] AllScenes = { "0", Returning, "1", "2", "3", "4", "5", "6", "7", "8", "9" };
 
     public static int Run(string[] args)
     {
         int runs = 5;
         var scenes = new List<string>();
-        // The game as its own build left it, compiled ahead as `dotnet run` starts it.
-        string exe = typeof(StartupBench).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GamePath").Value!;
+        var exes = new List<string>();
         for (int i = 0; i + 1 < args.Length; i++)
         {
             if (args[i] == "--runs" && int.TryParse(args[i + 1], out int n) && n > 0) runs = n;
-            if (args[i] == "--exe") exe = Path.GetFullPath(args[i + 1]);
+            if (args[i] == "--exe") exes.Add(Path.GetFullPath(args[i + 1]));
             if (args[i] == "--scene") scenes.Add(args[i + 1]);
         }
-        if (scenes.Count == 0) scenes.AddRange(new[] { "0", "2" });
-        int worst = 0;
-        foreach (var scene in scenes) worst = Math.Max(worst, RunScene(exe, scene, runs));
-        return worst;
-    }
-
-    private static int RunScene(string exe, string scene, int runs)
-    {
-        var seconds = new List<double>();
-        var wall = new List<double>();
-        for (int r = 0; r < runs; r++)
+        if (scenes.Count == 0) scenes.AddRange(AllScenes);
+        if (exes.Count == 0) exes.Add(ChildRun.GamePath);
+        var variants = exes.SelectMany(exe => scenes.Select(scene => (Exe: exe, Scene: scene))).ToList();
+        var warmCaches = variants.ToDictionary(v => v, _ => ChildRun.NewFolder("startup-warm"));
+        try
         {
-            int code = 0;
-            string output = "";
-            Match match = Match.Empty;
-            // A busy virtual display now and then refuses a window; such a launch is tried again.
-            for (int attempt = 0; attempt < 3 && !match.Success; attempt++)
+            // A run of each scene fills its warm cache: what the first frame shows and what is made ahead.
+            foreach (var v in variants) Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "120");
+            var bare = new List<double>();
+            var cold = variants.ToDictionary(v => v, _ => new List<double>());
+            var warm = variants.ToDictionary(v => v, _ => new List<double>());
+            for (int r = 0; r < runs; r++)
             {
-                var data = Path.Combine(Path.GetTempPath(), "mascota-startup-" + Guid.NewGuid().ToString("N"));
-                var clock = Stopwatch.StartNew();
-                (code, output) = Launch(exe, "--frames", "1", "--scene", scene, "--data-dir", data);
-                if (code == 0) wall.Add(clock.Elapsed.TotalSeconds);
-                try { Directory.Delete(data, recursive: true); } catch (IOException) { }
-                match = FirstFrame().Match(output);
+                if (ChildRun.BareWindow(1).FirstFrameSeconds is not { } reference) return Failed("the bare window", "");
+                bare.Add(reference);
+                foreach (var v in variants)
+                {
+                    var coldCache = ChildRun.NewFolder("startup-cold");
+                    try
+                    {
+                        if (Launch(v.Exe, v.Scene, coldCache, "--frames", "1") is not { } c) return 2;
+                        cold[v].Add(c);
+                    }
+                    finally { ChildRun.TryDelete(coldCache); }
+                    if (Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "1") is not { } w) return 2;
+                    warm[v].Add(w);
+                }
             }
-            if (code != 0 || !match.Success)
-            {
-                Console.Error.WriteLine($"Launch {r + 1} failed (exit code {code}):\n{output}");
-                return 2;
-            }
-            seconds.Add(double.Parse(match.Groups[1].Value, CultureInfo.InvariantCulture));
+            int worst = 0;
+            foreach (var exe in exes)
+                worst = Math.Max(worst, Report(exe, runs, scenes, bare, scenes.ToDictionary(s => s, s => cold[(exe, s)]), scenes.ToDictionary(s => s, s => warm[(exe, s)])));
+            return worst;
         }
-        seconds.Sort();
-        double median = seconds[seconds.Count / 2];
-        Console.WriteLine($"Startup to the first drawn frame of scene {scene} over {runs} launches of {exe}:");
-        Console.WriteLine($"  median {median:0.000} s, best {seconds[0]:0.000} s, worst {seconds[^1]:0.000} s (target < {TargetSeconds} s)");
-        Console.WriteLine($"  whole process (start, 1 frame, quit): median {wall.OrderBy(w => w).ElementAt(wall.Count / 2):0.000} s");
-        return median < TargetSeconds ? 0 : 1;
+        finally
+        {
+            foreach (var cache in warmCaches.Values) ChildRun.TryDelete(cache);
+        }
     }
 
-    private static (int Code, string Output) Launch(string exe, params string[] args)
+    private static double? Launch(string exe, string scene, string artCache, params string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(exe);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        process.WaitForExit();
-        return (process.ExitCode, output.Result + errors.Result);
+        string? data = null;
+        if (scene == Returning)
+        {
+            // A pet made before: every start goes through the creator straight to the house.
+            data = ChildRun.NewFolder("startup-returning");
+            File.WriteAllText(Path.Combine(data, "settings.json"), "{\"PaseEstilista\": 1}");
+        }
+        try
+        {
+            var result = ChildRun.Game(exe, artCache, data, [.. args, "--scene", scene == Returning ? "0" : scene]);
+            if (result.FirstFrameSeconds == null) Failed($"scene {scene}", result.Output);
+            return result.FirstFrameSeconds;
+        }
+        finally
+        {
+            if (data != null) ChildRun.TryDelete(data);
+        }
     }
 
-    [GeneratedRegex(@"First frame drawn ([0-9.]+) s")]
-    private static partial Regex FirstFrame();
+    private static int Failed(string what, string output)
+    {
+        Console.Error.WriteLine($"Launching {what} failed:\n{output}");
+        return 2;
+    }
+
+    private static int Report(string exe, int runs, List<string> scenes, List<double> bare,
+        Dictionary<string, List<double>> cold, Dictionary<string, List<double>> warm)
+    {
+        Console.WriteLine($"Process start to the first drawn frame, {runs} rounds of {exe}");
+        Console.WriteLine($"  bare raylib window: median {ChildRun.Median(bare):0.000} s");
+        Console.WriteLine($"  {"scene",-10} {"cold s",8} {"warm s",8} {"cold/bare",10} {"warm/bare",10}  (targets {ColdTarget} and {WarmTarget})");
+        bool met = true;
+        foreach (var scene in scenes)
+        {
+            double coldRatio = ChildRun.Median(cold[scene].Select((s, i) => s / bare[i]));
+            double warmRatio = ChildRun.Median(warm[scene].Select((s, i) => s / bare[i]));
+            bool ok = coldRatio <= ColdTarget && warmRatio <= WarmTarget;
+            met &= ok;
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"  {scene,-10} {ChildRun.Median(cold[scene]),8:0.000} {ChildRun.Median(warm[scene]),8:0.000} {coldRatio,10:0.00} {warmRatio,10:0.00}  {(ok ? "ok" : "OVER")}"));
+        }
+        return met ? 0 : 1;
+    }
 }

@@ -8,6 +8,7 @@ using Mascota.TestSupport;
 namespace Mascota.Desktop.Tests;
 
 /// <summary>Textures on a real graphics driver, in a window of this test process.</summary>
+[Collection(InProcessWindowCollection.Name)]
 public sealed class ArtTexturesWindowTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
@@ -29,6 +30,23 @@ public sealed class ArtTexturesWindowTests : IDisposable
         Assert.NotNull(_window);
     }
 
+    /// <summary>
+    /// Frames drawing the art at this size (and the art <paramref name="alongside"/>, so it is not
+    /// let go as unused) until its texture is made: no frame waits for it. Returns its entry.
+    /// </summary>
+    private static ArtTexture ShowUntilMade(ArtTextures art, Sprite sprite, float width, float height, Sprite? alongside = null)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            if (alongside != null) art.Request(alongside, 100, 100);
+            var entry = art.Request(sprite, width, height);
+            art.ResolvePending();
+            art.EndFrame();
+            if (entry.HasTexture || clock.Elapsed > TimeSpan.FromSeconds(20)) return entry;
+        }
+    }
+
     private const string Stripes = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
         + "<rect width='100' height='100' fill='#3366aa'/><rect y='40' width='100' height='20' fill='#ffcc00'/></svg>";
 
@@ -39,10 +57,9 @@ public sealed class ArtTexturesWindowTests : IDisposable
         using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log));
         var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
 
-        var entry = art.Request(sprite, 200, 200);
-        art.ResolvePending();
-        art.EndFrame();
+        var entry = ShowUntilMade(art, sprite, 200, 200);
         Assert.Equal(2f, entry.ScaleX);
+        int madeBefore = art.BackgroundCount;
 
         // Drawn at 1,000 pixels (made with headroom at 1,250): more than a frame's upload budget, so it goes up over several frames.
         var scales = new List<float>();
@@ -54,7 +71,7 @@ public sealed class ArtTexturesWindowTests : IDisposable
             art.ResolvePending();
             art.EndFrame();
             scales.Add(entry.ScaleX);
-            if (takenAt < 0 && art.BackgroundCount > 0) takenAt = scales.Count - 1;
+            if (takenAt < 0 && art.BackgroundCount > madeBefore) takenAt = scales.Count - 1;
         }
 
         Assert.Equal(12.5f, entry.ScaleX);
@@ -66,7 +83,7 @@ public sealed class ArtTexturesWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void Large_art_made_ahead_waits_in_the_disk_cache_and_is_read_at_its_full_size_when_first_shown()
+    public void Large_art_made_ahead_waits_in_the_disk_cache_and_is_read_at_its_full_size_when_first_shown_without_a_frame_waiting()
     {
         OpenWindow();
         using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log), _cache);
@@ -80,10 +97,14 @@ public sealed class ArtTexturesWindowTests : IDisposable
         Assert.Null(entry.Job.Result.Bitmap);
         Assert.True(_cache.Has(entry.Picture, 500, 500));
 
-        // The panel opens growing from small: its first frame already shows the full picture.
+        // The panel opens growing from small: its first frame goes without the picture rather than
+        // wait for the disk, and the next frames show the full picture.
         art.Request(sprite, 50, 50);
         art.ResolvePending();
-        Assert.True(entry.HasTexture);
+        art.EndFrame();
+        Assert.False(entry.HasTexture);
+        Assert.Equal(1, art.MissingDraws);
+        Assert.Same(entry, ShowUntilMade(art, sprite, 60, 60));
         Assert.Equal((5f, 5f), (entry.ScaleX, entry.ScaleY));
         Assert.Empty(_log.Lines);
     }
@@ -96,10 +117,13 @@ public sealed class ArtTexturesWindowTests : IDisposable
         Sprite Picture(string colour) => Sprite.FromSvg(colour, Stripes.Replace("#3366aa", colour), Vector2.One);
         var (pet, oldRoom, oldPanel) = (Picture("#111111"), Picture("#222222"), Picture("#333333"));
 
+        ShowUntilMade(art, pet, 100, 100);
+        var room = ShowUntilMade(art, oldRoom, 100, 100, alongside: pet);
         art.Request(pet, 100, 100);
-        var room = art.Request(oldRoom, 100, 100);
+        art.Request(oldRoom, 100, 100);
         art.ResolvePending();
         art.EndFrame();
+        int madeBefore = art.BackgroundCount;
         // A small closed panel of the old scene is being made ahead when the player leaves.
         art.Warm(oldPanel, 60, 60);
 
@@ -119,12 +143,10 @@ public sealed class ArtTexturesWindowTests : IDisposable
             art.ResolvePending();
             art.EndFrame();
         }
-        Assert.Equal(0, art.BackgroundCount);
+        Assert.Equal(madeBefore, art.BackgroundCount);
 
         // Shown again, the panel comes back from the disk at the size it was made ahead for.
-        var panel = art.Request(oldPanel, 30, 30);
-        art.ResolvePending();
-        art.EndFrame();
+        var panel = ShowUntilMade(art, oldPanel, 30, 30);
         Assert.Equal((0.6f, 0.6f), (panel.ScaleX, panel.ScaleY));
 
         // Drawn larger in the new scene, it is still made again larger.
@@ -147,17 +169,14 @@ public sealed class ArtTexturesWindowTests : IDisposable
         var firstRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
         using (var art = new ArtTextures(firstRun, _cache))
         {
-            var entry = art.Request(sprite, 80, 80);
-            art.ResolvePending();
-            Assert.True(entry.HasTexture);
+            Assert.True(ShowUntilMade(art, sprite, 80, 80).HasTexture);
         }
         var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!_cache.Has(firstRun.Get(sprite), 80, 80) && clock.Elapsed < TimeSpan.FromSeconds(20)) Thread.Yield();
 
         var laterRun = new ArtSource(AppContext.BaseDirectory, new DebugLog());
         using var again = new ArtTextures(laterRun, _cache);
-        var shown = again.Request(sprite, 80, 80);
-        again.ResolvePending();
+        var shown = ShowUntilMade(again, sprite, 80, 80);
         Assert.Equal(0.8f, shown.ScaleX);
         Assert.False(laterRun.Get(sprite).Loaded);
     }

@@ -94,7 +94,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure);
             }
             if (host == null)
             {
@@ -108,6 +108,8 @@ public static class DesktopApp
                 {
                     runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                     audio.Prepare(runtime.Audio.Library);
+                    // A scripted run keeps to its own clipboard, so it repeats whatever the desktop holds.
+                    if (script == null) runtime.Clipboard = new SystemClipboard();
                 }
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
@@ -118,6 +120,7 @@ public static class DesktopApp
             exitCode = ExitCodes.Failure;
         }
         Finish(runtime, options, errors, ref exitCode);
+        if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
         audio?.Dispose();
         host?.Dispose();
         return exitCode;
@@ -141,9 +144,10 @@ public static class DesktopApp
     /// Opens the window while the first scene is built and started on a worker thread, and the art
     /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
-    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>).
+    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
+    /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure)
     {
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
@@ -152,16 +156,8 @@ public static class DesktopApp
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
-        var scene = Task.Run(() =>
-        {
-            runtime.Screen.Width = Viewport.Fit(settings.Width, settings.Height).Width;
-            runtime.Screen.Height = Viewport.Fit(settings.Width, settings.Height).Height;
-            runtime.StartScene(options.Scene);
-            runtime.StartScriptsAhead();
-            // A scene that hands over at once is left before its first frame (a few in a row at most).
-            for (int i = 0; i < 3 && runtime.FollowLoadAskedAhead(); i++) { }
-            ArtWarmer.PrepareFirstFrame(runtime, art);
-        });
+        var view = Viewport.Fit(settings.Width, settings.Height);
+        var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
         var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
         var window = GameWindow.Open(settings);
         try
@@ -182,7 +178,11 @@ public static class DesktopApp
         }
         using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log) { Memory = new WindowMemory() };
+        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        {
+            Memory = new WindowMemory(),
+            Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
+        };
     }
 
     /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>

@@ -37,6 +37,16 @@ public sealed class ArtMaker
         return raster;
     }
 
+    /// <summary>
+    /// Art a frame wanted and found missing, made on a worker: read where it was made ahead as far
+    /// as the disk (at that size), else as <see cref="Cached"/> at the size drawn.
+    /// </summary>
+    public ArtRaster Missing(ArtPicture picture, float onDiskWidth, float onDiskHeight, float width, float height)
+    {
+        if (onDiskWidth > 0 && Read(picture, onDiskWidth, onDiskHeight) is { } kept) return kept;
+        return Cached(picture, width, height);
+    }
+
     /// <summary>The drawing an earlier run kept at this size, or null (also with no cache).</summary>
     public ArtRaster? Read(ArtPicture picture, float width, float height) => _cache?.TryRead(picture, width, height);
 

@@ -65,6 +65,9 @@ public sealed class ArtTextures : IDisposable
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
 
+    /// <summary>Draws of art whose texture was not made yet, so the frame went without it (for the benchmark).</summary>
+    public int MissingDraws { get; private set; }
+
     /// <summary>Textures made again off the frame so far (for the benchmark).</summary>
     public int BackgroundCount { get; private set; }
 
@@ -150,8 +153,10 @@ public sealed class ArtTextures : IDisposable
 
     /// <summary>
     /// Before the frame is drawn (on the GL thread): textures finished off the frame replace the
-    /// old ones; art drawn for the first time is made now (several at once on the thread pool),
-    /// as there is nothing to show in its place; art drawn at a new size is sent to be made again.
+    /// old ones; art drawn at a new size is sent to be made again. Art drawn for the first time
+    /// that is not made yet is sent to be made on a worker, and the frame goes without it (it is
+    /// counted in <see cref="MissingDraws"/>): no frame waits for a picture, unless
+    /// <see cref="WaitForMissing"/> asks for one whole frame (a screenshot).
     /// </summary>
     public void ResolvePending()
     {
@@ -174,6 +179,55 @@ public sealed class ArtTextures : IDisposable
         }
         _touched.Clear();
         if (_needNow.Count == 0) return;
+        if (WaitForMissing) MakeAllNow();
+        else
+        {
+            foreach (var entry in _needNow)
+            {
+                MissingDraws++;
+                if (entry.Job == null) StartMissing(entry);
+            }
+        }
+        _needNow.Clear();
+    }
+
+    /// <summary>The next frames draw whole, waiting for art still missing (a screenshot must not lack any).</summary>
+    public bool WaitForMissing { get; set; }
+
+    /// <summary>Art wanted in a frame and not made yet: made on the thread pool, from the disk cache when it can be.</summary>
+    private void StartMissing(ArtTexture entry)
+    {
+        var picture = entry.Picture;
+        float onDiskWidth = entry.OnDiskWidth, onDiskHeight = entry.OnDiskHeight, width = entry.FrameWidth, height = entry.FrameHeight;
+        entry.Job = Task.Run(() => _maker.Missing(picture, onDiskWidth, onDiskHeight, width, height));
+        entry.MadeAheadFor = null;
+        _inFlight.Add(entry);
+    }
+
+    /// <summary>
+    /// Before a run's first frame (the window opening meanwhile): waits until the art sent to be
+    /// made for it is made, so the first frame shows it whole.
+    /// </summary>
+    public void WaitForArtInFlight()
+    {
+        foreach (var entry in _inFlight)
+        {
+            try { entry.Job?.Wait(); }
+            catch (AggregateException) { }
+        }
+    }
+
+    /// <summary>True when none of this art is still being made for its first texture.</summary>
+    public bool NoneBeingMade(IReadOnlyList<Engine.Sprite> sprites)
+    {
+        foreach (var sprite in sprites)
+            if (_entries.TryGetValue(sprite.Art, out var entry) && !entry.HasTexture && entry.Job != null) return false;
+        return true;
+    }
+
+    /// <summary>Makes every missing picture of the frame now, several at once on the thread pool; the frame waits.</summary>
+    private void MakeAllNow()
+    {
         var rasters = new ArtRaster[_needNow.Count];
         var drawnNow = new bool[_needNow.Count];
         if (_needNow.Count == 1) rasters[0] = MakeNow(_needNow[0], out drawnNow[0]);
@@ -185,7 +239,6 @@ public sealed class ArtTextures : IDisposable
             Upload(entry, rasters[i], disposeBitmap: !keep);
             if (keep) _maker.KeepInBackground(entry.Picture, entry.FrameWidth, entry.FrameHeight, rasters[i]);
         }
-        _needNow.Clear();
     }
 
     /// <summary>Counts a drawn frame; now and then releases the textures nothing has drawn for a long while.</summary>

@@ -17,16 +17,25 @@ namespace Mascota.Desktop.Art;
 public static class ArtWarmer
 {
     /// <summary>The art of what the first frame shows, made at once on the thread pool.</summary>
-    public static void PrepareFirstFrame(Runtime runtime, ArtTextures art) => Visit(runtime, art, firstFrame: true);
+    public static void PrepareFirstFrame(Runtime runtime, ArtTextures art) =>
+        Visit(runtime, (sprite, w, h) => art.Warm(sprite, w, h, urgent: true), firstFrame: true);
+
+    /// <summary>The art of what the first frame shows and the size it is shown at, to be made later (on any thread: it only reads the scene).</summary>
+    public static List<(Sprite Sprite, float Width, float Height)> FirstFrameArt(Runtime runtime)
+    {
+        var found = new List<(Sprite, float, float)>();
+        Visit(runtime, (sprite, w, h) => found.Add((sprite, w, h)), firstFrame: true);
+        return found;
+    }
 
     /// <summary>The rest of the scene's interface, made one picture after the other in the background.</summary>
     public static void WarmScene(Runtime runtime, ArtTextures art)
     {
         art.StartWarming();
-        Visit(runtime, art, firstFrame: false);
+        Visit(runtime, (sprite, w, h) => art.Warm(sprite, w, h), firstFrame: false);
     }
 
-    private static void Visit(Runtime runtime, ArtTextures art, bool firstFrame)
+    private static void Visit(Runtime runtime, Action<Sprite, float, float> art, bool firstFrame)
     {
         var camera = runtime.MainCamera;
         float pixelsPerUnit = camera == null ? 0 : runtime.Screen.Height / camera.ViewHeight;
@@ -38,7 +47,7 @@ public static class ArtWarmer
             if (go.GetComponent<Image>() is { Sprite: { } sprite, Enabled: true } && go.GetComponent<RectTransform>() is { } rect)
             {
                 var size = rect.Size * Scale(go.Transform, firstFrame) * canvasScale;
-                if (!toggle || MathF.Abs(size.X * size.Y) <= SmallTogglePixels) Send(art, sprite, size, firstFrame);
+                if (!toggle || MathF.Abs(size.X * size.Y) <= SmallTogglePixels) Send(art, sprite, size);
             }
             if (toggle) continue;
             // Of the world, only what is in view now: the rest of a wide room may never be seen, and its art is large.
@@ -46,7 +55,7 @@ public static class ArtWarmer
             {
                 var size = renderer.DrawSize * Scale(go.Transform, firstFrame) * pixelsPerUnit;
                 if (!OnScreen(camera!, go.Transform.Position, renderer.DrawSize * Scale(go.Transform, true))) continue;
-                Send(art, worldSprite, size, firstFrame);
+                Send(art, worldSprite, size);
             }
         }
     }
@@ -54,11 +63,11 @@ public static class ArtWarmer
     /// <summary>Interface art switched off by itself is made for the first frame up to this many pixels (a 256-pixel square).</summary>
     private const float SmallTogglePixels = 256 * 256;
 
-    private static void Send(ArtTextures art, Sprite sprite, Vector2 size, bool firstFrame)
+    private static void Send(Action<Sprite, float, float> art, Sprite sprite, Vector2 size)
     {
         float w = MathF.Abs(size.X), h = MathF.Abs(size.Y);
         if (w < 0.5f || h < 0.5f) return;
-        art.Warm(sprite, w, h, urgent: firstFrame);
+        art(sprite, w, h);
     }
 
     /// <summary>

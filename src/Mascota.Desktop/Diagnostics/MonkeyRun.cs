@@ -119,16 +119,17 @@ public sealed class MonkeyRun
             if (!key.StartsWith("cantidadItemID", StringComparison.Ordinal)) continue;
             if (runtime.Settings.GetInt(key) < 0) Problems.Add($"{when}: stored {key} is {runtime.Settings.GetInt(key)}");
         }
-        foreach (var key in new[] { SettingKeys.MonedasGold, SettingKeys.MonedasPlat })
-            if (runtime.Settings.GetInt(key, 0) < 0) Problems.Add($"{when}: stored {key} is {runtime.Settings.GetInt(key, 0)}");
+        var coins = PetProgress.Of(runtime);
+        if (coins.Gold < 0) Problems.Add($"{when}: stored {SettingKeys.MonedasGold} is {coins.Gold}");
+        if (coins.Platinum < 0) Problems.Add($"{when}: stored {SettingKeys.MonedasPlat} is {coins.Platinum}");
         var file = FurnitureFile.PathIn(DataDirectory);
         if (File.Exists(file) && !FurnitureFile.IsSound(ReadShared(file))) Problems.Add($"{when}: the furniture file does not read");
     }
 
     private void CheckStats(Runtime runtime)
     {
-        var s = runtime.Settings;
-        int happiness = s.GetInt(SettingKeys.Felicidad, 50), cleanliness = s.GetInt(SettingKeys.Limpieza, 100), level = s.GetInt(SettingKeys.Nivel, 2);
+        var progress = PetProgress.Of(runtime);
+        int happiness = progress.Happiness, cleanliness = progress.Cleanliness, level = progress.Level;
         if (happiness is < 0 or > 100) Problems.Add($"happiness {happiness} after the progression step");
         if (cleanliness is < 0 or > 100) Problems.Add($"cleanliness {cleanliness} after the progression step");
         if (level < 1) Problems.Add($"level {level}");

@@ -20,7 +20,9 @@ public sealed class PlainSpriteLoop
         _textures = new Texture2D[_sprites.Length];
         var entries = new ArtTexture[_sprites.Length];
         for (int i = 0; i < _sprites.Length; i++) entries[i] = _art.Request(_sprites[i].Sprite, _sprites[i].Size.X, _sprites[i].Size.Y);
+        _art.WaitForMissing = true;
         _art.ResolvePending();
+        _art.WaitForMissing = false;
         for (int i = 0; i < _sprites.Length; i++) _textures[i] = _art.TextureOf(entries[i]);
     }
 

@@ -18,7 +18,8 @@ public sealed class WindowFrameHost : IFrameHost
 {
     private readonly GameWindow _window;
     private readonly ArtTextures _art;
-    private readonly FontCache _fonts;
+    private readonly FontFaces? _faces;
+    private readonly GlyphAtlas _glyphs = new();
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
@@ -40,13 +41,17 @@ public sealed class WindowFrameHost : IFrameHost
         _window = window;
         _ownsWindow = ownsWindow;
         _art = art;
-        _fonts = new FontCache(fonts, log);
-        _renderer = new FrameRenderer(_art, _fonts);
+        _faces = FontFaces.Open(fonts, log);
+        if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
+        _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
         _draw = Draw;
     }
 
     /// <summary>Follows the game's full-screen wish and remembers the window's size; null leaves the window alone.</summary>
     public WindowMemory? Memory { get; init; }
+
+    /// <summary>Makes a coming scene's art before it shows; null lets scenes show as soon as they load.</summary>
+    public SceneForecast? Forecast { get; init; }
 
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
@@ -72,6 +77,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         _runtime = runtime;
         _screenshotPath = screenshotPath;
+        Forecast?.Attach(runtime);
         runtime.Frame(deltaSeconds, input, _draw);
         _runtime = null;
     }
@@ -82,10 +88,14 @@ public sealed class WindowFrameHost : IFrameHost
         // The first frame of another scene: what the last one showed goes, before this one's art is made.
         if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
         Raylib.BeginDrawing();
-        _renderer.Draw(runtime, _window.View);
         CollectCapturePaths(runtime);
-        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.Log);
+        // A picture taken of the frame lacks nothing: that one frame waits for art still being made.
+        _art.WaitForMissing = _capturePaths.Count > 0;
+        _renderer.Draw(runtime, _window.View);
+        _art.WaitForMissing = false;
+        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log);
         Raylib.EndDrawing();
+        Forecast?.Poll(runtime);
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
@@ -114,7 +124,8 @@ public sealed class WindowFrameHost : IFrameHost
     public void Dispose()
     {
         _art.Dispose();
-        _fonts.Dispose();
+        _glyphs.Dispose();
+        _faces?.Dispose();
         if (_ownsWindow) _window.Dispose();
     }
 }

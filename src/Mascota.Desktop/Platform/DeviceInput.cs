@@ -28,8 +28,34 @@ internal static class DeviceInput
         }
         foreach (var (game, device) in KeyMap.Pairs)
         {
-            if (Raylib.IsKeyPressed(device)) input.PressKey(game);
+            if (Raylib.IsKeyPressed(device) || Raylib.IsKeyPressedRepeat(device) && KeyMap.Repeats(game)) input.PressKey(game);
             if (Raylib.IsKeyDown(device)) input.KeysHeld.Add(game);
+        }
+        ReadTyped(input);
+        ReadDropped(input);
+    }
+
+    private static void ReadTyped(InputFrame input)
+    {
+        for (int c = Raylib.GetCharPressed(); c > 0; c = Raylib.GetCharPressed())
+            if (c <= 0x10FFFF && (c < 0xD800 || c > 0xDFFF)) input.Typed.Append(char.ConvertFromUtf32(c));
+    }
+
+    private static unsafe void ReadDropped(InputFrame input)
+    {
+        if (!Raylib.IsFileDropped()) return;
+        var files = Raylib.LoadDroppedFiles();
+        try
+        {
+            for (int i = 0; i < files.Count; i++)
+            {
+                var path = System.Runtime.InteropServices.Marshal.PtrToStringUTF8((nint)files.Paths[i]);
+                if (!string.IsNullOrEmpty(path)) input.Drop(path);
+            }
+        }
+        finally
+        {
+            Raylib.UnloadDroppedFiles(files);
         }
     }
 }

@@ -24,12 +24,12 @@ public sealed class FrameRenderer
     private readonly ArtTextures _art;
     private bool _blending = true;
 
-    public FrameRenderer(ArtTextures art, FontCache fonts)
+    internal FrameRenderer(ArtTextures art, LabelPainter labels)
     {
         _art = art;
         _world = new WorldGatherer(art);
         _canvas = new CanvasGatherer(art);
-        _labels = new LabelPainter(fonts);
+        _labels = labels;
     }
 
     /// <summary>Commands drawn in the last frame (for the benchmark's report).</summary>
@@ -72,6 +72,8 @@ public sealed class FrameRenderer
         switch (c.Kind)
         {
             case DrawKind.Textured:
+                // Art still being made is left out of this frame rather than waited for.
+                if (!c.Art!.HasTexture) break;
                 Blend(!(c.Art!.Opaque && c.Tint.A == 255));
                 QuadBatch.Textured(_art.TextureOf(c.Art), c.Quad, c.Tint);
                 break;

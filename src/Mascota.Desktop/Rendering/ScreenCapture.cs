@@ -8,18 +8,19 @@ namespace Mascota.Desktop.Rendering;
 /// <summary>
 /// Saves what has been drawn so far this frame (the letterboxed view only) as PNG files. Call it
 /// after drawing and before EndDrawing: the pending batch is flushed first, and the back buffer
-/// is undefined once it has been shown. Files are written atomically.
+/// is undefined once it has been shown. Text entries the game asked for go into the file's
+/// metadata. Files are written atomically.
 /// </summary>
 internal static class ScreenCapture
 {
-    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, DebugLog log)
+    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, IReadOnlyDictionary<string, string> text, DebugLog log)
     {
         if (paths.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         var screen = Raylib.LoadImageFromScreen();
         try
         {
-            var png = Encode(screen, view);
+            var png = PngText.WithText(Encode(screen, view), text);
             foreach (var path in paths)
             {
                 try

@@ -17,4 +17,10 @@ public enum ScriptAction
     /// <summary>Primary button down where the pointer is, held until a release (or for some seconds).</summary>
     Hold,
     Release,
+    /// <summary>The rest of the line arrives as typed text.</summary>
+    Type,
+    /// <summary>The rest of the line goes on the clipboard and Ctrl+V is pressed.</summary>
+    Paste,
+    /// <summary>The file named by the rest of the line is dropped onto the window.</summary>
+    Drop,
 }

@@ -11,7 +11,7 @@ public sealed record ScriptEvent(int Line, int Frame, ScriptAction Action)
 
     public Key Key { get; init; }
 
-    /// <summary>Object name or path for <see cref="ScriptAction.Press"/>.</summary>
+    /// <summary>Object name or path for <see cref="ScriptAction.Press"/>; the text of a type or paste; the file of a drop.</summary>
     public string? Target { get; init; }
 
     /// <summary>How long a <see cref="ScriptAction.Hold"/> lasts; null holds until a release.</summary>

@@ -48,6 +48,9 @@ public static class ScriptParser
             "up" => e with { Action = ScriptAction.Up, Point = Point(args) },
             "key" => e with { Action = ScriptAction.Key, Key = KeyName(args) },
             "press" => e with { Action = ScriptAction.Press, Target = Name(line, words) },
+            "type" => e with { Action = ScriptAction.Type, Target = Name(line, words) },
+            "paste" => e with { Action = ScriptAction.Paste, Target = Name(line, words) },
+            "drop" => e with { Action = ScriptAction.Drop, Target = Path.GetFullPath(Name(line, words)) },
             "hold" => e with { Action = ScriptAction.Hold, Seconds = OptionalSeconds(args) },
             "release" => args.Length == 0 ? e with { Action = ScriptAction.Release } : throw new FormatException("release takes no arguments"),
             _ => throw new FormatException($"unknown action '{words[1]}'"),
@@ -75,10 +78,11 @@ public static class ScriptParser
         return s > 0 ? s : throw new FormatException("hold needs a positive number of seconds");
     }
 
-    /// <summary>The rest of the line after the action, so names with spaces work ("press Main Camera").</summary>
+    /// <summary>The rest of the line after the action, so names and texts with spaces work ("press Main Camera", "type Mr Pip").</summary>
     private static string Name(string line, string[] words)
     {
-        if (words.Length < 3) throw new FormatException("press needs the name or path of an object");
+        if (words.Length < 3)
+            throw new FormatException(words[1].Equals("press", StringComparison.OrdinalIgnoreCase) ? "press needs the name or path of an object" : $"{words[1].ToLowerInvariant()} needs a text after it");
         var afterFrame = line[words[0].Length..].TrimStart();
         return afterFrame[words[1].Length..].Trim();
     }

@@ -84,6 +84,17 @@ public sealed class ScriptPlayer
                 CancelRelease(PointerButton.Primary);
                 if (e.Seconds is float s) _releases.Add((frame + ScriptTiming.FramesFor(s), PointerButton.Primary));
                 break;
+            case ScriptAction.Type:
+                input.Type(e.Target!);
+                break;
+            case ScriptAction.Paste:
+                runtime.Clipboard.SetText(e.Target!);
+                input.KeysHeld.Add(Key.Control);
+                input.PressKey(Key.V);
+                break;
+            case ScriptAction.Drop:
+                input.Drop(e.Target!);
+                break;
             case ScriptAction.Release:
                 CancelRelease(PointerButton.Primary);
                 if (input.Held[(int)PointerButton.Primary]) Up(input, PointerButton.Primary);

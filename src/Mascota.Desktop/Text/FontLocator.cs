@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Mascota.Desktop.Text;
 
 /// <summary>
@@ -18,7 +16,7 @@ public static class FontLocator
     public const string BoldFile = "DejaVuSans-Bold.ttf";
     public const string DebianFolder = "/usr/share/fonts/truetype/dejavu";
 
-    public static FontFiles Locate() => Locate(Path.Combine(AppContext.BaseDirectory, BundledFolder), DebianFolder, AskFontconfig);
+    public static FontFiles Locate() => Locate(Path.Combine(AppContext.BaseDirectory, BundledFolder), DebianFolder, SystemFontMatch.Ask);
 
     /// <summary>The search with its places given, so that a test can take the bundled files away.</summary>
     public static FontFiles Locate(string bundledFolder, string systemFolder, Func<string, string?> askSystem)
@@ -37,31 +35,5 @@ public static class FontLocator
         if (string.IsNullOrWhiteSpace(path) || !File.Exists(path)) return null;
         var ext = Path.GetExtension(path).ToLowerInvariant();
         return ext is ".ttf" or ".otf" ? path : null;
-    }
-
-    private static string? AskFontconfig(string pattern)
-    {
-        try
-        {
-            var start = new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", pattern })
-            {
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-                UseShellExecute = false,
-            };
-            using var process = Process.Start(start);
-            if (process == null) return null;
-            var output = process.StandardOutput.ReadToEndAsync();
-            if (!process.WaitForExit(2000))
-            {
-                process.Kill();
-                return null;
-            }
-            return process.ExitCode == 0 ? output.Result.Trim() : null;
-        }
-        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
-        {
-            return null;
-        }
     }
 }

@@ -3,31 +3,37 @@ using System.Runtime.CompilerServices;
 using Mascota.Desktop.Rendering;
 using Mascota.Engine;
 
-
 namespace Mascota.Desktop.Text;
 
 /// <summary>
-/// Draws a label's text in its rectangle: laid out by <see cref="TextLayout"/>, placed by the
-/// label's alignment, from the font atlas nearest the size it appears on screen, glyph by glyph
-/// through the rectangle's full transform (so text turns and squashes with its panel). Unrotated
-/// lines start on whole pixels to stay crisp. An outline is the text drawn around itself first,
-/// in passes whose overlap adds up to the outline colour's opacity.
+/// Draws a label's text in its rectangle: shaped, laid out by <see cref="TextLayout"/>, placed by
+/// the label's alignment, from glyphs drawn at the nearest size to the one on screen, through the
+/// rectangle's full transform (so text turns and squashes with its panel). Unrotated lines start
+/// on whole pixels to stay crisp. An outline is the text drawn around itself first, in passes
+/// whose overlap adds up to the outline colour's opacity.
 /// </summary>
 internal sealed class LabelPainter
 {
-    private readonly FontCache _fonts;
+    private readonly ITextShaper? _shaper;
+    private readonly GlyphAtlas _atlas;
+    private readonly FontFace? _primary;
     private readonly ConditionalWeakTable<Label, TextLayout> _layouts = new();
 
-    public LabelPainter(FontCache fonts) => _fonts = fonts;
-
-    public unsafe void Draw(Label label, in Engine.Affine2 m, Vector2 min, Vector2 size)
+    public LabelPainter(FontFaces? faces, GlyphAtlas atlas)
     {
-        if (label.FontSize <= 0 || !float.IsFinite(label.FontSize)) return;
+        _shaper = faces == null ? null : new TextShaper(faces);
+        _primary = faces?.Regular;
+        _atlas = atlas;
+    }
+
+    public void Draw(Label label, in Engine.Affine2 m, Vector2 min, Vector2 size)
+    {
+        if (_shaper == null || label.FontSize <= 0 || !float.IsFinite(label.FontSize)) return;
         float pixelsPerUnit = m.ApplyVector(Vector2.UnitY).Length();
         if (pixelsPerUnit < 1e-4f) return;
-        var font = _fonts.Get(label.Bold, label.FontSize * pixelsPerUnit);
         var layout = _layouts.GetOrCreateValue(label);
-        layout.Build(label.Text, label.FontSize, size.X, label.Wrap, font);
+        layout.Build(label.Text, label.Bold, label.FontSize, size.X, size.Y, label.Wrap, _shaper);
+        int pixelSize = GlyphAtlas.Bucket(layout.FontSize * pixelsPerUnit);
 
         var outline = label.OutlineWidth;
         if (outline > 0 && float.IsFinite(outline))
@@ -39,19 +45,19 @@ internal sealed class LabelPainter
             for (int d = 0; d < directions; d++)
             {
                 float angle = d * MathF.Tau / directions;
-                DrawText(label, layout, font, m, min, size, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline, outlineColor);
+                DrawText(label, layout, pixelSize, m, min, size, new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * outline, outlineColor);
             }
         }
-        DrawText(label, layout, font, m, min, size, Vector2.Zero, Colors.ToRaylib(label.Color));
+        DrawText(label, layout, pixelSize, m, min, size, Vector2.Zero, Colors.ToRaylib(label.Color));
     }
 
-    private static unsafe void DrawText(Label label, TextLayout layout, LoadedFont font, in Engine.Affine2 m, Vector2 min, Vector2 size, Vector2 offset, Raylib_cs.Color color)
+    private void DrawText(Label label, TextLayout layout, int pixelSize, in Engine.Affine2 m, Vector2 min, Vector2 size, Vector2 offset, Raylib_cs.Color color)
     {
-        var f = font.Font;
-        float glyphScale = label.FontSize / f.BaseSize;
-        float pad = f.GlyphPadding;
-        float texW = f.Texture.Width, texH = f.Texture.Height;
-        float leading = (layout.LineHeight - label.FontSize) * 0.5f;
+        float fontSize = layout.FontSize;
+        float leading = (layout.LineHeight - fontSize) * 0.5f;
+        float ascent = _primary!.AscentPerSize * fontSize;
+        // Glyph pictures are in pixels of the size they were drawn at; this takes them to the label's units.
+        float unitsPerPixel = fontSize / pixelSize;
         var (column, row) = Placement(label.Alignment);
         float blockTop = row switch
         {
@@ -60,7 +66,7 @@ internal sealed class LabelPainter
             _ => min.Y + layout.Height,
         };
         bool upright = m.B == 0 && m.C == 0;
-        var codepoints = layout.Codepoints;
+        var glyphs = layout.Glyphs;
         for (int li = 0; li < layout.Lines.Count; li++)
         {
             var line = layout.Lines[li];
@@ -70,26 +76,28 @@ internal sealed class LabelPainter
                 1 => min.X + (size.X - line.Width) * 0.5f,
                 _ => min.X + size.X - line.Width,
             } + offset.X;
-            float top = blockTop - li * layout.LineHeight + offset.Y;
-            if (upright) (x, top) = SnapToPixel(m, x, top);
+            float baseline = blockTop - li * layout.LineHeight - leading - ascent + offset.Y;
+            if (upright) (x, baseline) = SnapToPixel(m, x, baseline);
             for (int i = line.Start; i < line.End; i++)
             {
-                int cp = codepoints[i];
-                float advance = layout.Advance(i);
-                if (cp != ' ')
+                var shaped = glyphs[i];
+                if (shaped.Face != null && !shaped.Space)
                 {
-                    int g = font.IndexOf(cp);
-                    var glyph = f.Glyphs[g];
-                    var rec = f.Recs[g];
-                    float x0 = x + (glyph.OffsetX - pad) * glyphScale;
-                    float y1 = top - leading - (glyph.OffsetY - pad) * glyphScale;
-                    float x1 = x0 + (rec.Width + 2 * pad) * glyphScale;
-                    float y0 = y1 - (rec.Height + 2 * pad) * glyphScale;
-                    var quad = Quad.Map(m, x0, y0, x1, y1,
-                        (rec.X - pad) / texW, (rec.Y - pad) / texH, (rec.X + rec.Width + pad) / texW, (rec.Y + rec.Height + pad) / texH);
-                    QuadBatch.Textured(f.Texture, quad, color);
+                    var glyph = _atlas.Get(shaped.Face, shaped.Glyph, pixelSize);
+                    if (!glyph.Empty)
+                    {
+                        float x0 = x + shaped.OffsetX * fontSize + glyph.Left * unitsPerPixel;
+                        float y1 = baseline + shaped.OffsetY * fontSize - glyph.Top * unitsPerPixel;
+                        float x1 = x0 + glyph.Source.Width * unitsPerPixel;
+                        float y0 = y1 - glyph.Source.Height * unitsPerPixel;
+                        var rec = glyph.Source;
+                        var quad = Quad.Map(m, x0, y0, x1, y1,
+                            rec.X / GlyphAtlas.PageSize, rec.Y / GlyphAtlas.PageSize,
+                            (rec.X + rec.Width) / GlyphAtlas.PageSize, (rec.Y + rec.Height) / GlyphAtlas.PageSize);
+                        QuadBatch.Textured(glyph.Texture, quad, color);
+                    }
                 }
-                x += advance;
+                x += layout.Advance(i);
             }
         }
     }

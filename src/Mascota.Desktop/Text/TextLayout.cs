@@ -1,55 +1,91 @@
 namespace Mascota.Desktop.Text;
 
 /// <summary>
-/// Breaks a label's text into lines: at every "\n", and with wrapping on, at the last space before
-/// a line grows wider than the box (a word longer than the box is broken where it overflows).
-/// Widths are in the same units as the font size. Rebuilt only when its inputs change.
+/// Lays a label's text out in its box by the game's one rule: lines break at every "\n" and, with
+/// wrapping on, at the last space before the box's edge, never inside a word; when a word or a
+/// line is still wider than the box, or the lines taller than it, the whole text shrinks (down to
+/// half its size) until it fits. Widths are in the same units as the font size. Rebuilt only when
+/// its inputs change.
 /// </summary>
 public sealed class TextLayout
 {
     public const float LineSpacing = 1.2f;
+    public const float SmallestScale = 0.5f;
+    private const float ShrinkStep = 0.92f;
+    private const float Slack = 0.01f;
 
-    private readonly List<int> _codepoints = new();
+    private readonly List<ShapedGlyph> _glyphs = new();
     private readonly List<TextLine> _lines = new();
     private string? _text;
-    private float _fontSize, _maxWidth;
-    private bool _wrap;
-    private IGlyphMetrics? _metrics;
+    private float _requestedSize, _maxWidth, _maxHeight;
+    private bool _wrap, _bold;
+    private ITextShaper? _shaper;
+    private int _version;
 
-    public IReadOnlyList<int> Codepoints => _codepoints;
+    public IReadOnlyList<ShapedGlyph> Glyphs => _glyphs;
     public IReadOnlyList<TextLine> Lines => _lines;
-    public float LineHeight => _fontSize * LineSpacing;
+
+    /// <summary>The size the text is drawn at: the label's, or smaller to fit.</summary>
+    public float FontSize { get; private set; }
+
+    public float LineHeight => FontSize * LineSpacing;
     public float Height => _lines.Count * LineHeight;
 
-    public void Build(string text, float fontSize, float maxWidth, bool wrap, IGlyphMetrics metrics)
+    /// <param name="maxWidth">The box's width; 0 or less for no limit.</param>
+    /// <param name="maxHeight">The box's height; 0 or less for no limit.</param>
+    public void Build(string text, bool bold, float fontSize, float maxWidth, float maxHeight, bool wrap, ITextShaper shaper)
     {
-        if (string.Equals(text, _text, StringComparison.Ordinal) && fontSize == _fontSize && maxWidth == _maxWidth && wrap == _wrap && metrics == _metrics) return;
-        _text = text;
-        _fontSize = fontSize;
-        _maxWidth = maxWidth;
-        _wrap = wrap;
-        _metrics = metrics;
-        Decode(text);
-        _lines.Clear();
-        int start = 0;
-        for (int i = 0; i <= _codepoints.Count; i++)
+        if (string.Equals(text, _text, StringComparison.Ordinal) && bold == _bold && fontSize == _requestedSize && maxWidth == _maxWidth
+            && maxHeight == _maxHeight && wrap == _wrap && shaper == _shaper && shaper.Version == _version) return;
+        if (!string.Equals(text, _text, StringComparison.Ordinal) || bold != _bold || shaper != _shaper || shaper.Version != _version)
         {
-            if (i < _codepoints.Count && _codepoints[i] != '\n') continue;
-            BreakParagraph(start, i);
-            start = i + 1;
+            _glyphs.Clear();
+            shaper.Shape(Clean(text), bold, _glyphs);
+        }
+        _text = text;
+        _bold = bold;
+        _requestedSize = fontSize;
+        _maxWidth = maxWidth;
+        _maxHeight = maxHeight;
+        _wrap = wrap;
+        _shaper = shaper;
+        _version = shaper.Version;
+
+        float scale = 1f;
+        while (true)
+        {
+            FontSize = fontSize * scale;
+            BreakLines();
+            if (Fits() || scale * ShrinkStep < SmallestScale) return;
+            scale *= ShrinkStep;
         }
     }
 
-    public float Advance(int index) => _metrics!.Advance(_codepoints[index]) * _fontSize;
+    public float Advance(int index) => _glyphs[index].Advance * FontSize;
 
-    private void Decode(string text)
+    /// <summary>Carriage returns go (Windows line ends are one break) and tabs are spaces.</summary>
+    private static string Clean(string text) =>
+        text.Contains('\r') || text.Contains('\t') ? text.Replace("\r", "").Replace('\t', ' ') : text;
+
+    private bool Fits()
     {
-        _codepoints.Clear();
-        foreach (var rune in text.EnumerateRunes())
+        if (_maxWidth > 0)
+            foreach (var line in _lines)
+                if (line.Width > _maxWidth * (1 + Slack)) return false;
+        // The last line needs only the glyphs' own height, not the gap under it.
+        float inked = (_lines.Count - 1) * LineHeight + FontSize;
+        return _maxHeight <= 0 || inked <= _maxHeight * (1 + Slack);
+    }
+
+    private void BreakLines()
+    {
+        _lines.Clear();
+        int start = 0;
+        for (int i = 0; i <= _glyphs.Count; i++)
         {
-            int cp = rune.Value;
-            if (cp == '\r') continue;
-            _codepoints.Add(cp == '\t' ? ' ' : cp);
+            if (i < _glyphs.Count && !_glyphs[i].LineBreak) continue;
+            BreakParagraph(start, i);
+            start = i + 1;
         }
     }
 
@@ -60,20 +96,18 @@ public sealed class TextLayout
         float width = 0;
         for (int i = start; i < end; i++)
         {
-            int cp = _codepoints[i];
+            bool space = _glyphs[i].Space;
             float advance = Advance(i);
-            bool overflows = _wrap && cp != ' ' && width + advance > _maxWidth && i > lineStart;
-            if (overflows)
+            if (_wrap && _maxWidth > 0 && !space && width + advance > _maxWidth && lastSpace > lineStart)
             {
-                int breakAt = lastSpace > lineStart ? lastSpace : i;
-                AddLine(lineStart, breakAt);
-                lineStart = breakAt;
-                while (lineStart < end && _codepoints[lineStart] == ' ') lineStart++;
+                AddLine(lineStart, lastSpace);
+                lineStart = lastSpace;
+                while (lineStart < end && _glyphs[lineStart].Space) lineStart++;
                 lastSpace = -1;
                 width = 0;
                 for (int j = lineStart; j < i; j++) width += Advance(j);
             }
-            if (cp == ' ') lastSpace = i;
+            if (space) lastSpace = i;
             width += advance;
         }
         AddLine(lineStart, end);
@@ -82,7 +116,7 @@ public sealed class TextLayout
     private void AddLine(int start, int end)
     {
         int visibleEnd = end;
-        while (visibleEnd > start && _codepoints[visibleEnd - 1] == ' ') visibleEnd--;
+        while (visibleEnd > start && _glyphs[visibleEnd - 1].Space) visibleEnd--;
         float width = 0;
         for (int i = start; i < visibleEnd; i++) width += Advance(i);
         _lines.Add(new TextLine(start, end, width));

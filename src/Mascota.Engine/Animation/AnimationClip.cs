@@ -1,7 +1,7 @@
 namespace Mascota.Engine;
 
 /// <summary>
-/// Authored motion: tracks of values, picture swaps and named events over <see cref="Length"/>
+/// Authored motion: tracks of values, picture swaps and events calling the animated object's scripts over <see cref="Length"/>
 /// seconds. A looping clip starts again at its end; a clip that does not loop holds its last pose.
 /// </summary>
 public sealed class AnimationClip
@@ -36,9 +36,11 @@ public sealed class AnimationClip
         return this;
     }
 
-    public AnimationClip Event(float time, string method, object? argument = null)
+    /// <summary>At <paramref name="time"/>, calls <paramref name="call"/> on the animator object's scripts of type <typeparamref name="T"/>: <c>Event&lt;PetGym&gt;(0.4f, g => g.PuedoSaltar())</c>.</summary>
+    public AnimationClip Event<T>(float time, Action<T> call) where T : Behaviour
     {
-        Events.Add(new AnimationEvent(time, method, argument));
+        ArgumentNullException.ThrowIfNull(call);
+        Events.Add(new ScriptAnimationEvent<T>(time, call));
         Events.Sort(static (a, b) => a.Time.CompareTo(b.Time));
         return this;
     }

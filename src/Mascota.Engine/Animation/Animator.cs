@@ -19,6 +19,7 @@ public sealed class Animator : Component
     private HashSet<string> _triggers = new();
     private Dictionary<string, bool> _bools = new();
     private Dictionary<AnimationClip, ClipBinding> _bindings = new();
+    private readonly HashSet<AnimationEvent> _unheard = new();
     private AnimatorState? _state;
     // Kept in double: a looping idle can play for days, and a float clock that large stops moving.
     private double _time;
@@ -176,7 +177,8 @@ public sealed class Animator : Component
         {
             var e = events[i];
             if (e.Time <= from || e.Time > to) continue;
-            GameObject.SendMessage(e.Method, e.Argument);
+            if (!e.Fire(GameObject) && _unheard.Add(e))
+                GameObject.Runtime.Log.Warning($"Animator on '{GameObject.Path}' has no {e.TargetName} for an event of '{_state?.Name}'.");
             if (IsDestroyed || _state != state) return false;
         }
         return true;

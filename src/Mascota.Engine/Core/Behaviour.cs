@@ -89,11 +89,15 @@ public abstract class Behaviour : Component
     public void Destroy(EngineObject? target) => Runtime.Destroy(target);
     public void DontDestroyOnLoad(GameObject target) => Runtime.DontDestroyOnLoad(target);
 
-    /// <summary>Calls one of this script's methods by name after <paramref name="seconds"/> of game time. Scheduling again adds another call.</summary>
-    public void Invoke(string method, float seconds) => Runtime.Scheduler.Schedule(this, method, seconds);
+    /// <summary>
+    /// Makes <paramref name="call"/> (one of this script's methods: <c>Invoke(Destruir, 2f)</c>) after
+    /// <paramref name="seconds"/> of game time. Scheduling again adds another call; the call belongs
+    /// to this script, so it never runs once the script or its object is gone.
+    /// </summary>
+    public void Invoke(Action call, float seconds) => Runtime.Scheduler.Schedule(this, call, seconds);
     public void CancelInvoke() => Runtime.Scheduler.CancelAll(this);
-    public void CancelInvoke(string method) => Runtime.Scheduler.Cancel(this, method);
-    public bool IsInvoking(string method) => Runtime.Scheduler.IsPending(this, method);
+    public void CancelInvoke(Action call) => Runtime.Scheduler.Cancel(this, call);
+    public bool IsInvoking(Action call) => Runtime.Scheduler.IsPending(this, call);
 
     /// <summary>Starts a stepwise routine; it runs up to its first wait at once.</summary>
     public Routine StartCoroutine(IEnumerator routine) => Runtime.Scheduler.StartRoutine(this, routine);

@@ -142,14 +142,6 @@ public sealed class GameObject : EngineObject
             child.GameObject.CollectInChildren(list, includeInactive);
     }
 
-    /// <summary>Calls the named method on every behaviour of this object that has it (animation events use this).</summary>
-    public void SendMessage(string method, object? argument = null)
-    {
-        // Components leave the list only at the end of the frame, so the entries present now are a snapshot.
-        for (int i = 0, count = ComponentList.Count; i < count && i < ComponentList.Count; i++)
-            if (ComponentList[i] is Behaviour b && !b.IsDestroyed) MethodCache.Call(b, method, argument);
-    }
-
     /// <summary>Slash-separated names from the scene root down to this object.</summary>
     public string Path => Transform.Parent == null ? Name : Transform.Parent.GameObject.Path + "/" + Name;
 

@@ -62,19 +62,36 @@ public sealed partial class Runtime
     /// <summary>What is drawn this frame, in draw order; gathered at the draw point (and for pointer hits and lookups).</summary>
     public DrawList DrawList { get; }
     public AudioService Audio { get; }
+
+    /// <summary>The clipboard copy and paste go through; a host with a system clipboard sets its own.</summary>
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
     public string? DataDirectory => Options.DataDirectory;
 
     /// <summary>A file the host should write the next drawn frame to, as PNG.</summary>
     public string? PendingScreenCapture { get; private set; }
 
-    /// <summary>Asks the host to save the next drawn frame as a PNG at <paramref name="path"/>.</summary>
-    public void RequestScreenCapture(string path) => PendingScreenCapture = path;
+    /// <summary>Text entries (keyword, text) the pending capture's PNG carries; empty for none.</summary>
+    public IReadOnlyDictionary<string, string> PendingCaptureText { get; private set; } = NoCaptureText;
+
+    /// <summary>The text entries of the capture request last taken (by <see cref="TakeScreenCapture"/>).</summary>
+    public IReadOnlyDictionary<string, string> TakenCaptureText { get; private set; } = NoCaptureText;
+
+    private static readonly IReadOnlyDictionary<string, string> NoCaptureText = new Dictionary<string, string>();
+
+    /// <summary>Asks the host to save the next drawn frame as a PNG at <paramref name="path"/>, carrying <paramref name="text"/> in its metadata.</summary>
+    public void RequestScreenCapture(string path, IReadOnlyDictionary<string, string>? text = null)
+    {
+        PendingScreenCapture = path;
+        PendingCaptureText = text ?? NoCaptureText;
+    }
 
     /// <summary>The host takes the pending capture request (once) when it draws a frame.</summary>
     public string? TakeScreenCapture()
     {
         var p = PendingScreenCapture;
         PendingScreenCapture = null;
+        TakenCaptureText = PendingCaptureText;
+        PendingCaptureText = NoCaptureText;
         return p;
     }
 
@@ -132,7 +149,7 @@ public sealed partial class Runtime
         }
         Scheduler.RunEndOfFrame();
         ProcessDestroyQueue();
-        var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds);
+        var due = Scenes.TakeDueLoad(Options.BackgroundLoadFrames, Options.BackgroundLoadMinimumSeconds, whenReady: true);
         if (due != null) SwitchScene(due);
         SettingsStore.MaybeFlush(Time.UnscaledTime);
         Saves.Poll();

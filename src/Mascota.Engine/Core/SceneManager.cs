@@ -25,6 +25,17 @@ public sealed class SceneManager
 
     internal BackgroundLoad? PendingBackground { get; private set; }
 
+    /// <summary>The scene a load asked for (at once or in the background) is going to, until it takes effect; else null.</summary>
+    public SceneInfo? Coming => PendingLoad ?? PendingBackground?.Scene;
+
+    /// <summary>
+    /// Set by a host that makes a scene's pictures before the scene shows: a load, at once or in
+    /// the background, takes effect only at the end of a frame where this says the coming scene is
+    /// ready, the old scene (or its loading screen) going on meanwhile. Null lets every load take
+    /// effect as asked. The first scene and loads followed ahead of the first frame do not wait.
+    /// </summary>
+    public Func<SceneInfo, bool>? ReadyToShow { get; set; }
+
     /// <summary>Every load asked for, in order (for tests and the replay log).</summary>
     public List<int> LoadRequests { get; } = new();
 
@@ -65,8 +76,9 @@ public sealed class SceneManager
     }
 
     /// <summary>The scene to switch to at the end of this frame, if any is due.</summary>
-    internal SceneInfo? TakeDueLoad(int minimumFrames, float minimumSeconds)
+    internal SceneInfo? TakeDueLoad(int minimumFrames, float minimumSeconds, bool whenReady = false)
     {
+        if (whenReady && Coming is { } coming && ReadyToShow is { } ready && !ready(coming)) return null;
         if (PendingLoad != null)
         {
             var s = PendingLoad;

@@ -168,6 +168,30 @@ public sealed class HeadlessHost
         Step();
     }
 
+    /// <summary>Text arrives as typed on the keyboard, on the next frame.</summary>
+    public void Type(string text)
+    {
+        _input.Type(text);
+        Step();
+    }
+
+    /// <summary>Puts <paramref name="text"/> on the clipboard and presses Ctrl+V, as a player pasting it.</summary>
+    public void Paste(string text)
+    {
+        Runtime.Clipboard.SetText(text);
+        _input.KeysHeld.Add(Key.Control);
+        _input.PressKey(Key.V);
+        Step();
+        _input.KeysHeld.Remove(Key.Control);
+    }
+
+    /// <summary>A file is dropped onto the window, on the next frame.</summary>
+    public void DropFile(string path)
+    {
+        _input.Drop(path);
+        Step();
+    }
+
     public void HoldKey(Key key) => _input.KeysHeld.Add(key);
     public void ReleaseKey(Key key) => _input.KeysHeld.Remove(key);
 

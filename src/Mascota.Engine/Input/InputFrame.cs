@@ -16,6 +16,12 @@ public sealed class InputFrame
     public readonly HashSet<Key> KeysDown = new();
     public readonly HashSet<Key> KeysHeld = new();
 
+    /// <summary>Text typed since the last frame, as the keyboard layout made it (any script, no control characters).</summary>
+    public readonly System.Text.StringBuilder Typed = new();
+
+    /// <summary>Files dropped onto the window since the last frame, as the system named them.</summary>
+    public readonly List<string> DroppedFiles = new();
+
     // The gestures every input source plays through (devices, scripts, the headless host, tests).
 
     /// <summary>The button goes down (at <paramref name="screen"/> when given) and stays held.</summary>
@@ -40,10 +46,18 @@ public sealed class InputFrame
     /// <summary>A key goes down this frame (and is held while it is in <see cref="KeysHeld"/>).</summary>
     public void PressKey(Key key) => KeysDown.Add(key);
 
+    /// <summary>Text arrives as typed on the keyboard this frame.</summary>
+    public void Type(string text) => Typed.Append(text);
+
+    /// <summary>A file is dropped onto the window this frame.</summary>
+    public void Drop(string path) => DroppedFiles.Add(path);
+
     public void ClearEvents()
     {
         Array.Clear(WentDown);
         Array.Clear(WentUp);
         KeysDown.Clear();
+        Typed.Clear();
+        DroppedFiles.Clear();
     }
 }

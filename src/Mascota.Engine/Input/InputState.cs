@@ -13,6 +13,8 @@ public sealed class InputState
     private readonly bool[] _up = new bool[2];
     private readonly HashSet<Key> _keysDown = new();
     private readonly HashSet<Key> _keysHeld = new();
+    private readonly List<string> _dropped = new();
+    private Behaviour? _keyboardOwner;
 
     /// <summary>Pointer position in screen pixels, origin top-left, y down.</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -26,9 +28,32 @@ public sealed class InputState
     public bool GetMouseButtonDown(int button) => button is 0 or 1 && _down[button];
     public bool GetMouseButtonUp(int button) => button is 0 or 1 && _up[button];
 
-    public bool GetKeyDown(Key key) => _keysDown.Contains(key);
-    public bool GetKey(Key key) => _keysHeld.Contains(key);
-    public bool AnyKeyDown => _keysDown.Count > 0;
+    /// <summary>Keys as the game's shortcuts see them: none while a text field holds the keyboard, so typing never sets one off.</summary>
+    public bool GetKeyDown(Key key) => _keyboardOwner == null && _keysDown.Contains(key);
+    public bool GetKey(Key key) => _keyboardOwner == null && _keysHeld.Contains(key);
+    public bool AnyKeyDown => _keyboardOwner == null && _keysDown.Count > 0;
+
+    /// <summary>Keys as the holder of the keyboard sees them (a text field reading Backspace, Enter, the arrows).</summary>
+    public bool GetKeyDownFor(object owner, Key key) => ReferenceEquals(_keyboardOwner, owner) && _keysDown.Contains(key);
+    public bool GetKeyFor(object owner, Key key) => ReferenceEquals(_keyboardOwner, owner) && _keysHeld.Contains(key);
+
+    /// <summary>Text typed since the last frame (empty when nothing was).</summary>
+    public string TypedText { get; private set; } = "";
+
+    /// <summary>Files dropped onto the window since the last frame.</summary>
+    public IReadOnlyList<string> DroppedFiles => _dropped;
+
+    /// <summary>Who holds the keyboard (a focused text field), or null.</summary>
+    public Behaviour? KeyboardOwner => _keyboardOwner;
+
+    /// <summary>A text field takes the keyboard while it has the focus; shortcuts see no keys meanwhile.</summary>
+    public void TakeKeyboard(Behaviour owner) => _keyboardOwner = owner;
+
+    /// <summary>Gives the keyboard back, if <paramref name="owner"/> holds it.</summary>
+    public void ReleaseKeyboard(Behaviour owner)
+    {
+        if (ReferenceEquals(_keyboardOwner, owner)) _keyboardOwner = null;
+    }
 
     /// <summary>The axis "Horizontal": -1 (left arrow or A) to 1 (right arrow or D).</summary>
     public float GetAxis(string axis)
@@ -54,5 +79,10 @@ public sealed class InputState
         _keysHeld.Clear();
         _keysHeld.UnionWith(frame.KeysHeld);
         _keysHeld.UnionWith(frame.KeysDown);
+        TypedText = frame.Typed.Length == 0 ? "" : frame.Typed.ToString();
+        _dropped.Clear();
+        _dropped.AddRange(frame.DroppedFiles);
+        // A field that went away with its scene (or was switched off) cannot keep the keyboard.
+        if (_keyboardOwner != null && !_keyboardOwner.IsActiveAndEnabled) _keyboardOwner = null;
     }
 }

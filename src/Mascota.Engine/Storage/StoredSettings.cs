@@ -16,6 +16,12 @@ public sealed class StoredSettings
     /// <summary>Counts every change, so the store can tell whether a write is due.</summary>
     public long Version { get; private set; }
 
+    /// <summary>
+    /// Raised after every change that took effect, with the key changed, or null when the whole map
+    /// changed at once (erased, or read again from its file). Writes of the value already held raise nothing.
+    /// </summary>
+    public event Action<string?>? Changed;
+
     public int Count => _values.Count;
     public IEnumerable<string> Keys => _values.Keys;
 
@@ -34,6 +40,7 @@ public sealed class StoredSettings
         if (_values.TryGetValue(key, out var old) && old is int i && i == value) return;
         _values[key] = value;
         Version++;
+        Changed?.Invoke(key);
     }
 
     public string GetString(string key, string defaultValue = "")
@@ -50,13 +57,16 @@ public sealed class StoredSettings
         if (_values.TryGetValue(key, out var old) && old is string s && s == value) return;
         _values[key] = value;
         Version++;
+        Changed?.Invoke(key);
     }
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
     public void DeleteKey(string key)
     {
-        if (_values.Remove(key)) Version++;
+        if (!_values.Remove(key)) return;
+        Version++;
+        Changed?.Invoke(key);
     }
 
     /// <summary>Erases every key at once.</summary>
@@ -65,6 +75,7 @@ public sealed class StoredSettings
         _values.Clear();
         _typeWarnings.Clear();
         Version++;
+        Changed?.Invoke(null);
     }
 
     /// <summary>The raw value (int or string) for a key, or null.</summary>
@@ -77,6 +88,7 @@ public sealed class StoredSettings
         _values.Clear();
         foreach (var (k, v) in values) _values[k] = v;
         Version++;
+        Changed?.Invoke(null);
     }
 
     private void WarnType(string key, string wanted)

@@ -3,7 +3,7 @@ using System.Collections;
 namespace Mascota.Engine;
 
 /// <summary>
-/// Delayed calls by method name and stepwise routines, run on game time between frames.
+/// Delayed calls (a script's own method, as a delegate) and stepwise routines, run on game time between frames.
 /// Calls and routines whose object was destroyed (also by a scene load) are dropped unrun.
 /// </summary>
 public sealed class Scheduler
@@ -17,31 +17,28 @@ public sealed class Scheduler
 
     internal Scheduler(Runtime runtime) => _runtime = runtime;
 
-    private sealed record PendingCall(Behaviour Target, string Method, double Due, long Sequence);
+    private sealed record PendingCall(Behaviour Target, Action Call, double Due, long Sequence);
 
     public int PendingCallCount => _calls.Count;
     public int RunningRoutineCount => _routines.Count;
 
-    internal void Schedule(Behaviour target, string method, float seconds)
+    internal void Schedule(Behaviour target, Action call, float seconds)
     {
-        if (MethodCache.Find(target.GetType(), method) == null)
-        {
-            _runtime.Log.Warning($"Invoke: {target.GetType().Name} has no method '{method}'.");
-            return;
-        }
+        ArgumentNullException.ThrowIfNull(call);
         float delay = float.IsFinite(seconds) ? Math.Max(0f, seconds) : 0f;
-        _calls.Add(new PendingCall(target, method, _runtime.Time.GameTime + delay, ++_callSequence));
+        _calls.Add(new PendingCall(target, call, _runtime.Time.GameTime + delay, ++_callSequence));
     }
 
     internal void CancelAll(Behaviour target) => _calls.RemoveAll(c => ReferenceEquals(c.Target, target));
 
-    internal void Cancel(Behaviour target, string method) =>
-        _calls.RemoveAll(c => ReferenceEquals(c.Target, target) && c.Method == method);
+    // Delegates of the same method on the same object are equal, so a method group cancels what it scheduled.
+    internal void Cancel(Behaviour target, Action call) =>
+        _calls.RemoveAll(c => ReferenceEquals(c.Target, target) && c.Call == call);
 
-    internal bool IsPending(Behaviour target, string method)
+    internal bool IsPending(Behaviour target, Action call)
     {
         foreach (var c in _calls)
-            if (ReferenceEquals(c.Target, target) && c.Method == method) return true;
+            if (ReferenceEquals(c.Target, target) && c.Call == call) return true;
         return false;
     }
 
@@ -61,11 +58,23 @@ public sealed class Scheduler
                 {
                     _calls.Remove(c);
                     if (c.Target.IsDestroyed || c.Target.GameObject.IsDestroyed) continue;
-                    MethodCache.Call(c.Target, c.Method, null);
+                    Run(c);
                 }
             }
         }
         StepRoutines(endOfFrame: false);
+    }
+
+    private void Run(PendingCall c)
+    {
+        try
+        {
+            c.Call();
+        }
+        catch (Exception e) when (e is not ScriptException)
+        {
+            _runtime.ReportScriptError(c.Target, "delayed call", e);
+        }
     }
 
     internal void RunEndOfFrame() => StepRoutines(endOfFrame: true);

@@ -8,11 +8,11 @@ namespace Mascota.Engine;
 public sealed class Button : Component
 {
     public bool Interactable = true;
-    public List<ButtonBinding> OnPress = new();
-    public List<ButtonBinding> OnRelease = new();
-    public List<ButtonBinding> OnClick = new();
-    public List<ButtonBinding> OnEnter = new();
-    public List<ButtonBinding> OnExit = new();
+    public List<Binding> OnPress = new();
+    public List<Binding> OnRelease = new();
+    public List<Binding> OnClick = new();
+    public List<Binding> OnEnter = new();
+    public List<Binding> OnExit = new();
 
     /// <summary>The image whose sprite shows the pressed look; with <see cref="PressedSprite"/> null nothing is swapped.</summary>
     public Image? TargetImage;
@@ -25,25 +25,15 @@ public sealed class Button : Component
     public bool IsHeld { get; private set; }
     public bool IsHovered { get; private set; }
 
-    // Bindings by name are resolved and checked here, when the scene is built: a missing method or
-    // an argument that does not fit throws (ArgumentException) instead of failing on the player's tap.
-    public Button Click(Behaviour target, string method, object? argument = null) => Bind(OnClick, ButtonBinding.Checked(target, method, argument));
-    public Button Press(Behaviour target, string method, object? argument = null) => Bind(OnPress, ButtonBinding.Checked(target, method, argument));
-    public Button Release(Behaviour target, string method, object? argument = null) => Bind(OnRelease, ButtonBinding.Checked(target, method, argument));
-    public Button Enter(Behaviour target, string method, object? argument = null) => Bind(OnEnter, ButtonBinding.Checked(target, method, argument));
-    public Button Exit(Behaviour target, string method, object? argument = null) => Bind(OnExit, ButtonBinding.Checked(target, method, argument));
+    // Each call is bound over its script (Click(loader, l => l.CargarNivel(2))), so a copy of a
+    // template calls its own script and a wrong method or argument does not compile.
+    public Button Click<T>(T target, Action<T> call) where T : Behaviour => Bind(OnClick, Binding.Of(target, call));
+    public Button Press<T>(T target, Action<T> call) where T : Behaviour => Bind(OnPress, Binding.Of(target, call));
+    public Button Release<T>(T target, Action<T> call) where T : Behaviour => Bind(OnRelease, Binding.Of(target, call));
+    public Button Enter<T>(T target, Action<T> call) where T : Behaviour => Bind(OnEnter, Binding.Of(target, call));
+    public Button Exit<T>(T target, Action<T> call) where T : Behaviour => Bind(OnExit, Binding.Of(target, call));
 
-    // Typed forms: a script's method group, with its argument typed by the compiler (Click(loader.CargarNivel, 2)).
-    public Button Click(Action method) => Bind(OnClick, ButtonBinding.Of(method));
-    public Button Click<T>(Action<T> method, T argument) => Bind(OnClick, ButtonBinding.Of(method, argument));
-    public Button Press(Action method) => Bind(OnPress, ButtonBinding.Of(method));
-    public Button Press<T>(Action<T> method, T argument) => Bind(OnPress, ButtonBinding.Of(method, argument));
-    public Button Release(Action method) => Bind(OnRelease, ButtonBinding.Of(method));
-    public Button Release<T>(Action<T> method, T argument) => Bind(OnRelease, ButtonBinding.Of(method, argument));
-    public Button Enter(Action method) => Bind(OnEnter, ButtonBinding.Of(method));
-    public Button Exit(Action method) => Bind(OnExit, ButtonBinding.Of(method));
-
-    private Button Bind(List<ButtonBinding> list, ButtonBinding binding)
+    private Button Bind(List<Binding> list, Binding binding)
     {
         list.Add(binding);
         return this;
@@ -85,7 +75,7 @@ public sealed class Button : Component
         if (!string.IsNullOrEmpty(Sound)) Runtime.Audio.PlaySound(Sound);
     }
 
-    private static void Fire(List<ButtonBinding> bindings)
+    private static void Fire(List<Binding> bindings)
     {
         foreach (var b in bindings.ToArray()) b.Invoke();
     }

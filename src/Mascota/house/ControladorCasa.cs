@@ -87,6 +87,15 @@ public sealed partial class ControladorCasa : Behaviour
         flechaIzqInactiva?.SetActive(false);
     }
 
+    protected override void OnEnable() => PetProgress.Of(Runtime).Changed += NoticeProgress;
+
+    protected override void OnDisable() => PetProgress.Of(Runtime).Changed -= NoticeProgress;
+
+    private void NoticeProgress(PetStat stat)
+    {
+        if (stat == PetStat.Happiness) _paseo.NoticeHappiness();
+    }
+
     protected override void Update()
     {
         _paseo.Update();

@@ -26,7 +26,7 @@ public sealed class MascotaContenta : Behaviour
         if (_casa == null) _casa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
         var casa = _casa;
         if (casa == null || casa.puedoMoverObjetoCasa || casa.puedoMoverRopaCasa) return;
-        bool happy = Settings.GetInt(SettingKeys.Felicidad, 50) >= PetMood.SadBelow;
+        bool happy = PetProgress.Of(Runtime).Happiness >= PetMood.SadBelow;
         Audio.PlaySound(happy ? Sounds.PetHappy : Sounds.PetUnhappy, 1f, Random.Range(0.95f, 1.08f));
         if (!Wiggling) _baseTurn = Transform.LocalEulerAngles.Z;
         _age = 0;

@@ -7,7 +7,7 @@ public sealed class DestruiPorTiempo : Behaviour
 {
     public float segundos;
 
-    protected override void Start() => Invoke(nameof(DestruirNubes), segundos);
+    protected override void Start() => Invoke(DestruirNubes, segundos);
 
     public void DestruirNubes() => Destroy(GameObject);
 }

@@ -18,7 +18,7 @@ public sealed class MoverNubes : Behaviour
     {
         speed = Random.Range(0.3f, 0.6f);
         if (movimientoInverso) speed = -Random.Range(0.5f, 1f);
-        Invoke(nameof(DestruirNubes), Lifetime);
+        Invoke(DestruirNubes, Lifetime);
     }
 
     protected override void Update()

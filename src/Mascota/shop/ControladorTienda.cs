@@ -39,8 +39,9 @@ public sealed class ControladorTienda : Behaviour
 
     protected override void Start()
     {
-        monedasPet = Settings.GetInt(SettingKeys.MonedasGold, 0);
-        monedasPetPlat = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        var progress = PetProgress.Of(Runtime);
+        monedasPet = progress.Gold;
+        monedasPetPlat = progress.Platinum;
         cantidadProducto = 1;
         if (textoCantidadProducto != null) textoCantidadProducto.Text = "1";
         puedoComprar = false;
@@ -69,7 +70,7 @@ public sealed class ControladorTienda : Behaviour
     public void EntrarPuerta()
     {
         panelCarga?.SetActive(true);
-        Invoke(nameof(CargarTienda), EsperaPuerta);
+        Invoke(CargarTienda, EsperaPuerta);
     }
 
     public void CargarTienda() => Scenes.LoadScene(SceneCatalog.Shop);
@@ -131,12 +132,14 @@ public sealed class ControladorTienda : Behaviour
     public void Comprar()
     {
         if (!puedoComprar || objetoVenta == null) return;
-        if (objetoVenta.cuestaPlatinum) monedasPetPlat -= precioTotal;
-        else monedasPet -= precioTotal;
-        var clave = SettingKeys.CantidadItem(objetoVenta.itemID);
-        Settings.SetInt(clave, Settings.GetInt(clave, 0) + cantidadProducto);
-        Settings.SetInt(SettingKeys.MonedasGold, monedasPet);
-        Settings.SetInt(SettingKeys.MonedasPlat, monedasPetPlat);
+        var price = RewardTable.Purchase(precioTotal, objetoVenta.cuestaPlatinum);
+        monedasPet = Saturating.Add(monedasPet, price.Gold);
+        monedasPetPlat = Saturating.Add(monedasPetPlat, price.Platinum);
+        ItemCounts.Of(Runtime).Add(objetoVenta.itemID, cantidadProducto);
+        // Both balances are stored as the panel shows them, the one not paid from as well.
+        var progress = PetProgress.Of(Runtime);
+        progress.Gold = monedasPet;
+        progress.Platinum = monedasPetPlat;
         Audio.PlaySound(Sounds.Coin);
         RevisarSiPuedoComprar();
     }

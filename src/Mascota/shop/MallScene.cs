@@ -76,9 +76,9 @@ public static class MallScene
         UiKit.Text(card, "Pregunta", "Furniture and clothes for your pet. Shall we go in?", UiKit.Centre, new Vector2(70, 30),
             new Vector2(340, 130), 28, bold: true);
         UiKit.TextButton(card, "BotonEntrar", "Go in", UiKit.Bottom, new Vector2(-125, 64), new Vector2(210, 78))
-            .Click(tienda, nameof(ControladorTienda.EntrarPuerta));
+            .Click(tienda, static x => x.EntrarPuerta());
         UiKit.TextButton(card, "BotonSalirPuerta", "Not now", UiKit.Bottom, new Vector2(125, 64), new Vector2(210, 78), UiKit.SecondaryFill)
-            .Click(tienda, nameof(ControladorTienda.SalirPanelPuerta));
+            .Click(tienda, static x => x.SalirPanelPuerta());
         root.SetActive(false);
         return root;
     }

@@ -57,10 +57,10 @@ public sealed class ShopPlace
         var ui = shell.Ui;
         HouseArrows.Build(ui, casa);
         foreach (var arrow in new[] { casa.objetoFlechaDer, casa.objetoFlechaIzq })
-            arrow?.GetComponent<Button>()?.Enter(tienda, nameof(ControladorTienda.EnFlechas)).Exit(tienda, nameof(ControladorTienda.SalirFlechas));
+            arrow?.GetComponent<Button>()?.Enter(tienda, static x => x.EnFlechas()).Exit(tienda, static x => x.SalirFlechas());
         HouseHud.Coins(ui, shopObject);
         UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, Palette.Go)
-            .Click(shell.Loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(shell.Loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         return new ShopPlace(shell, casa, tienda);
     }
 

@@ -27,7 +27,7 @@ public static class ShopSalePanel
         var title = UiKit.Text(card, "Titulo", "For sale", UiKit.Top, new Vector2(0, 14), new Vector2(300, 54), 34, Palette.White, bold: true);
         title.OutlineWidth = 2;
         UiKit.IconButton(card, "BotonCerrarVenta", "icon_close", UiKit.TopRight, new Vector2(-44, -44), 64, Palette.Coral)
-            .Click(tienda, nameof(ControladorTienda.SalirPanelVenta));
+            .Click(tienda, static x => x.SalirPanelVenta());
 
         var slot = UiKit.SvgPicture(card, "Marco", UiSvg.Slot(240), UiKit.Left, new Vector2(160, -10), new Vector2(240, 240));
         picture = UiKit.Group(slot.Transform, "ImagenProducto", UiKit.Centre, Vector2.Zero, new Vector2(190, 190)).AddComponent<Image>();
@@ -36,11 +36,11 @@ public static class ShopSalePanel
 
         question = UiKit.Text(card, "Pregunta", "", UiKit.Centre, new Vector2(130, 110), new Vector2(440, 84), 28, bold: true);
 
-        var minus = RoundButton(card, "BotonReducir", "icon_minus", new Vector2(30, 20), tienda, nameof(ControladorTienda.ReducirProducto),
+        var minus = RoundButton(card, "BotonReducir", "icon_minus", new Vector2(30, 20), tienda, static t => t.ReducirProducto(),
             out tienda.spriteBotonReducirActivado, out tienda.spriteBotonReducirDesactivado);
         tienda.imagenBotonReducir = minus;
         tienda.textoCantidadProducto = UiKit.Text(card, "Cantidad", "1", UiKit.Centre, new Vector2(130, 20), new Vector2(100, 60), 40, bold: true);
-        var plus = RoundButton(card, "BotonAumentar", "icon_plus", new Vector2(230, 20), tienda, nameof(ControladorTienda.AumentarProducto),
+        var plus = RoundButton(card, "BotonAumentar", "icon_plus", new Vector2(230, 20), tienda, static t => t.AumentarProducto(),
             out tienda.spriteBotonAumentarActivado, out tienda.spriteBotonAumentarDesactivado);
         tienda.imagenBotonAumentar = plus;
 
@@ -55,7 +55,7 @@ public static class ShopSalePanel
 
         var buy = UiKit.TextButton(card, "BotonComprar", "Buy", UiKit.Centre, new Vector2(130, -150), BuySize, fontSize: 34);
         buy.PressedSprite = null;
-        buy.Click(tienda, nameof(ControladorTienda.Comprar));
+        buy.Click(tienda, static x => x.Comprar());
         tienda.imagenBotonComprar = buy.TargetImage;
         tienda.spriteBotonComprarActivado = buy.TargetImage!.Sprite;
         tienda.spriteBotonComprarDesactivado = Sprite.FromSvg("BotonComprarOff", UiSvg.Button((int)BuySize.X, (int)BuySize.Y, Disabled), BuySize);
@@ -66,7 +66,7 @@ public static class ShopSalePanel
     }
 
     /// <summary>A round plus or minus button; its enabled face is the secondary colour, its disabled one grey.</summary>
-    private static Image RoundButton(Transform card, string name, string icon, Vector2 at, ControladorTienda tienda, string method,
+    private static Image RoundButton(Transform card, string name, string icon, Vector2 at, ControladorTienda tienda, Action<ControladorTienda> method,
         out Sprite? enabled, out Sprite? disabled)
     {
         var size = new Vector2(RoundSize, RoundSize);

@@ -39,7 +39,7 @@ public static class TestGame
         var image = ok.AddComponent<Image>();
         image.FillMethod = FillMethod.Horizontal;
         image.FillAmount = 0.25f;
-        ok.AddComponent<Button>().Click(recorder, nameof(PointerRecorder.Clicked));
+        ok.AddComponent<Button>().Click(recorder, static x => x.Clicked());
         ok.AddComponent<Label>().Text = "OK";
     }
 }

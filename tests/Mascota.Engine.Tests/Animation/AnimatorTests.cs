@@ -165,9 +165,9 @@ public sealed class AnimatorTests : IDisposable
     public void A_looping_clip_fires_each_event_once_per_pass(float dt, float speed, int frames, int starts, int middles, int ends)
     {
         var clip = Clip("loop", 1)
-            .Event(0, nameof(Recorder.Mark), "start")
-            .Event(0.5f, nameof(Recorder.Mark), "middle")
-            .Event(1, nameof(Recorder.Mark), "end");
+            .Event<Recorder>(0, static r => r.Mark("start"))
+            .Event<Recorder>(0.5f, static r => r.Mark("middle"))
+            .Event<Recorder>(1, static r => r.Mark("end"));
         Build(new AnimatorController("c").State("Loop", clip));
         _animator.Speed = speed;
 
@@ -193,7 +193,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Events_reach_every_script_on_the_animator_object_only_and_a_played_through_clip_fires_no_more()
     {
-        var clip = Clip("once", 1, loop: false).Event(0.5f, nameof(Recorder.Mark), "half").Event(1f, nameof(Recorder.Ping));
+        var clip = Clip("once", 1, loop: false).Event<Recorder>(0.5f, static r => r.Mark("half")).Event<Recorder>(1f, static r => r.Ping());
         Build(new AnimatorController("c").State("Once", clip));
 
         Steps(20);
@@ -205,7 +205,7 @@ public sealed class AnimatorTests : IDisposable
     [Fact]
     public void Replaying_from_the_start_fires_the_events_again()
     {
-        var clip = Clip("once", 1, loop: false).Event(0, nameof(Recorder.Ping));
+        var clip = Clip("once", 1, loop: false).Event<Recorder>(0, static r => r.Ping());
         Build(new AnimatorController("c").State("Once", clip));
         Steps(6);
 

@@ -44,7 +44,7 @@ public sealed class InstantiateTests : IDisposable
         wired.Items.AddRange([part, outside]);
         wired.Array = [part, template];
         var button = template.AddComponent<Button>();
-        button.Click(wired, nameof(Recorder.Ping));
+        button.Click(wired, static w => w.Ping());
         return (template, outside);
     }
 

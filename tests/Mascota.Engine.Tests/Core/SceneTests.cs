@@ -93,6 +93,38 @@ public sealed class SceneTests : IDisposable
         Assert.Equal(2, _world.Runtime.Scenes.ActiveBuildIndex);
     }
 
+    [Theory]
+    [InlineData("now")]
+    [InlineData("background")]
+    public void A_load_waits_while_the_host_says_the_coming_scene_is_not_ready_the_old_one_going_on(string how)
+    {
+        bool ready = false;
+        var asked = new List<string>();
+        _world.Runtime.Scenes.ReadyToShow = s =>
+        {
+            asked.Add(s.Name);
+            return ready;
+        };
+        DuringNextUpdate(s =>
+        {
+            if (how == "now") s.LoadScene(1);
+            else s.LoadSceneAsync(1);
+        });
+
+        _world.Step(5);
+        Assert.Empty(_built);
+        Assert.Equal(0, _world.Runtime.Scenes.ActiveBuildIndex);
+        Assert.Equal("Room1", _world.Runtime.Scenes.Coming?.Name);
+        Assert.True(_driver != null);
+        Assert.Equal(5, _world.Calls.Of("Driver").Count(c => c == "Update"));
+        Assert.All(asked, name => Assert.Equal("Room1", name));
+
+        ready = true;
+        _world.Step(2);
+        Assert.Equal([1], _built);
+        Assert.Null(_world.Runtime.Scenes.Coming);
+    }
+
     [Fact]
     public void A_load_replaces_every_object_but_the_kept_ones_which_live_on_untouched()
     {

@@ -24,16 +24,16 @@ public sealed class DelayedCallTests : IDisposable
     [Fact]
     public void Scheduling_twice_makes_two_calls_at_their_time_in_frame_order()
     {
-        _caller.Invoke(nameof(Recorder.Ping), 0.25f);
-        _caller.Invoke(nameof(Recorder.Ping), 0.25f);
+        _caller.Invoke(_caller.Ping, 0.25f);
+        _caller.Invoke(_caller.Ping, 0.25f);
 
         _world.Step(2, 0.1f);
         Assert.Equal(0, Pings());
-        Assert.True(_caller.IsInvoking(nameof(Recorder.Ping)));
+        Assert.True(_caller.IsInvoking(_caller.Ping));
 
         _world.Step(1, 0.1f);
         Assert.Equal(2, Pings());
-        Assert.False(_caller.IsInvoking(nameof(Recorder.Ping)));
+        Assert.False(_caller.IsInvoking(_caller.Ping));
         var frame = _world.Calls.All.Where(c => c.Id == "Caller" && c.Frame == _world.Time.FrameCount).Select(c => c.What);
         Assert.Equal(["Update", "Ping", "Ping", "LateUpdate"], frame.Where(w => w != "FixedUpdate"));
     }
@@ -41,8 +41,8 @@ public sealed class DelayedCallTests : IDisposable
     [Fact]
     public void Calls_run_earliest_first()
     {
-        _caller.Invoke(nameof(Recorder.Mark), 0.35f);
-        _caller.Invoke(nameof(Recorder.Ping), 0.15f);
+        _caller.Invoke(() => _caller.Mark(""), 0.35f);
+        _caller.Invoke(_caller.Ping, 0.15f);
 
         _world.Step(5, 0.1f);
 
@@ -55,13 +55,13 @@ public sealed class DelayedCallTests : IDisposable
     public void Cancel_drops_the_pending_calls_of_that_script(string how, int marksLeft)
     {
         var other = _world.Runtime.Find("Kept")!.GetComponent<Recorder>()!;
-        _caller.Invoke(nameof(Recorder.Ping), 0.15f);
-        _caller.Invoke(nameof(Recorder.Ping), 0.25f);
-        _caller.Invoke(nameof(Recorder.Mark), 0.15f);
-        other.Invoke(nameof(Recorder.Ping), 0.15f);
+        _caller.Invoke(_caller.Ping, 0.15f);
+        _caller.Invoke(_caller.Ping, 0.25f);
+        _caller.Invoke(() => _caller.Mark(""), 0.15f);
+        other.Invoke(other.Ping, 0.15f);
 
         if (how == "all") _caller.CancelInvoke();
-        else _caller.CancelInvoke(nameof(Recorder.Ping));
+        else _caller.CancelInvoke(_caller.Ping);
         _world.Step(5, 0.1f);
 
         Assert.Equal(0, Pings());
@@ -76,8 +76,8 @@ public sealed class DelayedCallTests : IDisposable
     public void A_call_whose_object_has_gone_never_runs(string how)
     {
         var kept = _world.Runtime.Find("Kept")!.GetComponent<Recorder>()!;
-        _caller.Invoke(nameof(Recorder.Ping), 0.15f);
-        kept.Invoke(nameof(Recorder.Ping), 0.15f);
+        _caller.Invoke(_caller.Ping, 0.15f);
+        kept.Invoke(kept.Ping, 0.15f);
 
         switch (how)
         {
@@ -96,7 +96,7 @@ public sealed class DelayedCallTests : IDisposable
     [Fact]
     public void Time_scale_zero_holds_a_call_until_time_moves_again()
     {
-        _caller.Invoke(nameof(Recorder.Ping), 0.15f);
+        _caller.Invoke(_caller.Ping, 0.15f);
         _world.Time.TimeScale = 0;
         _world.Step(100, 0.1f);
         Assert.Equal(0, Pings());
@@ -107,13 +107,15 @@ public sealed class DelayedCallTests : IDisposable
     }
 
     [Fact]
-    public void A_missing_method_is_logged_and_nothing_is_scheduled()
+    public void A_call_that_fails_is_reported_as_its_scripts_error_and_runs_once()
     {
-        _caller.Invoke("NoSuchMethod", 0.1f);
+        _caller.Invoke(() => throw new InvalidOperationException("broken"), 0.1f);
+
+        Assert.Throws<ScriptException>(() => _world.Step(3, 0.1f));
         _world.Step(3, 0.1f);
 
         Assert.Equal(0, _world.Runtime.Scheduler.PendingCallCount);
-        Assert.Contains(_world.LogLines, l => l.Contains("NoSuchMethod"));
+        Assert.Single(_world.LogLines, l => l.Contains("Recorder.delayed call on 'Caller' failed") && l.Contains("broken"));
     }
 
     [Fact]
@@ -124,9 +126,9 @@ public sealed class DelayedCallTests : IDisposable
         _world.Step();
         _world.Calls.Clear();
 
-        _caller.Invoke(nameof(Recorder.Ping), 0.06f);
-        third.Invoke(nameof(Recorder.Ping), 0.03f);
-        second.Invoke(nameof(Recorder.Ping), 0.03f);
+        _caller.Invoke(_caller.Ping, 0.06f);
+        third.Invoke(third.Ping, 0.03f);
+        second.Invoke(second.Ping, 0.03f);
         _world.Step(1, 0.1f);
 
         Assert.Equal(["Third.Ping", "Second.Ping", "Caller.Ping"], _world.Calls.Only("Ping"));

@@ -20,11 +20,11 @@ public sealed class ButtonTests : IDisposable
         _image = go.AddComponent<Image>();
         _image.Sprite = _normal;
         _button = go.AddComponent<Button>()
-            .Press(listener, nameof(Recorder.Mark), "press")
-            .Release(listener, nameof(Recorder.Mark), "release")
-            .Click(listener, nameof(Recorder.Mark), "click")
-            .Enter(listener, nameof(Recorder.Mark), "enter")
-            .Exit(listener, nameof(Recorder.Mark), "exit");
+            .Press(listener, static l => l.Mark("press"))
+            .Release(listener, static l => l.Mark("release"))
+            .Click(listener, static l => l.Mark("click"))
+            .Enter(listener, static l => l.Mark("enter"))
+            .Exit(listener, static l => l.Mark("exit"));
         _button.TargetImage = _image;
         _button.PressedSprite = _pressed;
     });
@@ -73,12 +73,13 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
-    public void A_binding_to_a_missing_method_is_logged_not_thrown()
+    public void A_bound_call_that_fails_is_reported_as_its_scripts_error()
     {
-        _button.OnClick.Add(new ButtonBinding(_world.Runtime.Find("Listener")!.GetComponent<Recorder>()!, "Nope"));
-        _world.Host.Tap(_button.GameObject);
+        var listener = _world.Runtime.Find("Listener")!.GetComponent<Recorder>()!;
+        _button.OnClick.Insert(0, Binding.Of(listener, static _ => throw new InvalidOperationException("broken")));
 
-        Assert.Contains(_world.LogLines, l => l.Contains("Recorder.Nope"));
-        Assert.Contains("click", Marks());
+        Assert.Throws<ScriptException>(() => _world.Host.Tap(_button.GameObject));
+
+        Assert.Contains(_world.LogLines, l => l.Contains("Recorder.bound call on 'Listener' failed") && l.Contains("broken"));
     }
 }

@@ -6,47 +6,60 @@ namespace Mascota.Tests.Activities;
 public sealed class FruitTreeTests
 {
     [Fact]
-    public void Time_away_fills_free_slots_at_start_and_the_rest_grows_one_fruit_a_frame()
+    public void Time_away_fruit_is_placed_at_start_stored_at_once_and_not_grown_again()
     {
-        // The start places two fruits and keeps K at 250; its first frame ticks to 251 and grows a third.
+        // 250 s at T = 100: two fruits at start, their time spent, 50 s towards the next.
         using var world = new TreeWorld().Open(awaySeconds: 250);
 
         Assert.Contains("Frutas cuando regreso:2", world.Runtime.Log.Lines);
-        Assert.Equal(3, world.Runtime.Log.Count("cree fruta"));
-        Assert.Equal(new[] { 1, 1, 1, 0 }, world.Tree.frutas.Select(f => f != null ? 1 : 0));
-        Assert.Equal(151, world.StoredTime);
-        Assert.Equal(1, world.Settings.GetInt("espacio2arbol1"));
-        Assert.Equal(0, world.Settings.GetInt("espacio0arbol1"));
+        Assert.Equal(new[] { 1, 1, 0, 0 }, world.Tree.frutas.Select(f => f != null ? 1 : 0));
+        Assert.Equal(new[] { 1, 1, 0, 0 }, Enumerable.Range(0, 4).Select(i => world.Settings.GetInt(SettingKeys.EspacioArbol(i, 1))));
+        Assert.Equal(51, world.StoredTime);
 
-        world.Frame();
-        Assert.Equal(52, world.StoredTime);
-        Assert.Equal(4, world.Fruits);
-    }
-
-    [Fact]
-    public void A_full_tree_drops_the_fruit_that_found_no_slot_and_then_makes_none()
-    {
-        using var world = new TreeWorld();
-        for (int i = 0; i < 4; i++) world.Settings.SetInt(SettingKeys.EspacioArbol(i, 1), 1);
-        world.Open(awaySeconds: 1000);
-
-        Assert.Equal(4, world.Fruits);
-        Assert.Equal(501, world.StoredTime);
-        for (int i = 0; i < 8; i++) world.Frame();
-        Assert.Equal(4, world.Fruits);
-        Assert.InRange(world.StoredTime, 0, 99);
+        for (int i = 0; i < 20; i++) world.Frame();
+        Assert.Equal(2, world.Fruits);
+        Assert.Equal(2, world.Runtime.Log.Count("cree fruta"));
     }
 
     [Theory]
-    [InlineData(10000, 4)]
-    [InlineData(50, 0)]
-    [InlineData(-3600, 0)]
-    public void The_fruit_due_at_start_is_capped_at_four_and_never_below_zero(int away, int expectedAtStart)
+    [InlineData(1000)]
+    [InlineData(157_680_000)] // five years
+    public void A_full_tree_banks_less_than_one_fruit_and_a_picked_fruit_takes_its_time_to_come_back(int away)
     {
-        using var world = new TreeWorld().Open(away);
-        Assert.Contains($"Frutas cuando regreso:{Math.Min(4, away / 100)}", world.Runtime.Log.Lines);
+        using var world = new TreeWorld();
+        for (int i = 0; i < 4; i++) world.Settings.SetInt(SettingKeys.EspacioArbol(i, 1), 1);
+        world.Open(awaySeconds: away);
+        Assert.Equal(4, world.Fruits);
+        Assert.InRange(world.StoredTime, 0, 99);
+
+        world.Runtime.Destroy(world.Tree.frutas[2]);
+        world.Frame();
+        Assert.Equal(3, world.Fruits);
+        int ticks = 1;
+        while (world.Fruits < 4 && ticks < 200)
+        {
+            world.Frame(seconds: 1f);
+            ticks++;
+        }
+        Assert.InRange(ticks, 2, 101);
+        world.Runtime.Destroy(world.Tree.frutas[2]);
+        for (int i = 0; i < 60; i++) world.Frame(seconds: 1f);
+        Assert.Equal(3, world.Fruits);
+    }
+
+    [Theory]
+    [InlineData(10000, 0, 4, 0)]
+    [InlineData(50, 0, 0, 51)]
+    [InlineData(-3600, 70, 0, 71)]
+    [InlineData(0, -5000, 0, 1)]
+    public void The_fruit_due_at_start_is_capped_at_four_and_a_clock_set_back_takes_nothing(int away, int storedTime, int expectedAtStart, int timeAfterFirstFrame)
+    {
+        using var world = new TreeWorld();
+        world.Settings.SetInt(SettingKeys.TiempoArbol(1), storedTime);
+        world.Open(away);
+        Assert.Contains($"Frutas cuando regreso:{expectedAtStart}", world.Runtime.Log.Lines);
         Assert.Equal(expectedAtStart, world.Fruits);
-        if (away < 0) Assert.InRange(world.StoredTime, -99, 1);
+        Assert.Equal(timeAfterFirstFrame, world.StoredTime);
     }
 
     [Fact]
@@ -82,7 +95,7 @@ public sealed class FruitTreeTests
         using var world = new TreeWorld();
         world.Settings.SetInt(SettingKeys.TiempoArbol(1), int.MaxValue - 10);
         world.Open(awaySeconds: 1000);
-        Assert.True(world.StoredTime > 0);
+        Assert.InRange(world.StoredTime, 0, 99);
         Assert.Equal(4, world.Fruits);
     }
 }

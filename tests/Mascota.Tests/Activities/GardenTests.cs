@@ -87,4 +87,26 @@ public sealed class GardenTests
         Assert.True(Tree(second, 1).frutas[0] == null);
         Assert.Equal(50, second.Settings.GetInt(SettingKeys.MonedasGold));
     }
+
+    [Fact]
+    public void Fruit_grown_while_away_stays_on_the_tree_through_a_trip_to_the_map_and_a_killed_run()
+    {
+        using var first = new GameFixture();
+        first.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        first.Settings.SetString(SettingKeys.FechaCierre, ClosingDate.Format(new DateTimeOffset(GameFixture.Start.AddSeconds(-200))));
+        first.Load(SceneCatalog.House, frames: 3);
+        int[] Apples(GameFixture game) => Tree(game, 1).frutas.Select(f => f != null ? 1 : 0).ToArray();
+        var seen = Apples(first);
+        Assert.Equal(2, seen.Sum());
+
+        first.Runtime.Scenes.LoadScene(SceneCatalog.WorldMap);
+        first.Step(3);
+        first.Runtime.Scenes.LoadScene(SceneCatalog.House);
+        first.Step(3);
+        Assert.Equal(seen, Apples(first));
+        first.Step(200);
+
+        using var second = new GameFixture(first.DataDirectory).Load(SceneCatalog.House, frames: 2);
+        Assert.Equal(seen, Apples(second));
+    }
 }

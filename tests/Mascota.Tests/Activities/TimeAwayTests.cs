@@ -22,7 +22,8 @@ public sealed class TimeAwayTests
     {
         { "2026-03-14T10:00:00+01:00", "2026-03-14T10:02:30+01:00", 150 },
         { "2026-03-14T23:59:50+01:00", "2026-03-15T00:00:20+01:00", 30 },
-        { "2026-03-14T10:00:00+01:00", "2026-03-14T09:00:00+01:00", -3600 },
+        // A clock set back counts nothing rather than a negative time.
+        { "2026-03-14T10:00:00+01:00", "2026-03-14T09:00:00+01:00", 0 },
         // Clocks go forward an hour at 02:00: 01:59 to 03:01 local is two real minutes.
         { "2026-03-29T01:59:00+01:00", "2026-03-29T03:01:00+02:00", 120 },
         { "2026-10-25T02:59:00+02:00", "2026-10-25T02:01:00+01:00", 120 },
@@ -39,6 +40,32 @@ public sealed class TimeAwayTests
             Assert.Equal(expected, seconds);
             Assert.Contains("Days since first launch:" + expected, world.Runtime.Log.Lines);
         }
+    }
+
+    [Fact]
+    public void A_clock_a_day_behind_and_then_put_right_counts_each_real_second_once()
+    {
+        var quit = DateTimeOffset.Parse("2026-03-14T10:00:00+00:00", CultureInfo.InvariantCulture);
+        using var world = new TreeWorld();
+        world.Settings.SetString(SettingKeys.FechaCierre, ClosingDate.Format(quit));
+        int Enter(DateTimeOffset at)
+        {
+            world.Clock.Now = at.DateTime;
+            world.Clock.Offset = at.Offset;
+            world.Host.Load(0);
+            world.Frame();
+            return world.Runtime.FindWithTag("controladorArbol")!.GetComponent<CalculatTiempo2>()!.seconds;
+        }
+
+        // The next run starts at once with the clock a day behind and plays 100 s in the house.
+        Assert.Equal(0, Enter(quit.AddDays(-1)));
+        world.Clock.Advance(TimeSpan.FromSeconds(100));
+        world.Leave();
+        // The clock put right, the game comes back 150 s after that run closed.
+        Assert.Equal(150, Enter(quit.AddSeconds(250)));
+        // The next visit counts from where that one left.
+        world.Leave();
+        Assert.Equal(30, Enter(quit.AddSeconds(280)));
     }
 
     [Fact]

@@ -7,7 +7,7 @@ namespace Mascota.Tests.Activities;
 
 /// <summary>
 /// One fruit tree and the garden's time keeper in a bare scene, on saves of the test's choosing,
-/// so the tree's arithmetic can be checked with round numbers.
+/// so the tree's arithmetic can be checked with round numbers. Scene 1 is somewhere else.
 /// </summary>
 internal sealed class TreeWorld : IDisposable
 {
@@ -40,6 +40,7 @@ internal sealed class TreeWorld : IDisposable
             Tree.frutas = new GameObject?[4];
             Tree.espaciosDeFruta = new int[4];
         });
+        Runtime.Scenes.Register(1, "Fuera", _ => { });
     }
 
     public FixedClock Clock { get; }
@@ -61,7 +62,14 @@ internal sealed class TreeWorld : IDisposable
         return this;
     }
 
-    public void Frame() => Host.Step(1, 0.001f);
+    public void Frame(float seconds = 0.001f) => Host.Step(1, seconds);
+
+    /// <summary>Leaves the garden for an empty scene, which stores the closing date as a quit does.</summary>
+    public void Leave()
+    {
+        Host.Load(1);
+        Frame();
+    }
 
     public int Fruits => Runtime.FindGameObjectsWithTag("fruta").Length;
     public int StoredTime => Settings.GetInt(SettingKeys.TiempoArbol(Tree.numeroArbol));

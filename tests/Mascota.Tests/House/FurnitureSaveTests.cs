@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Text;
+using System.Text.Json.Nodes;
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.House;
@@ -121,9 +122,39 @@ public class FurnitureSaveTests
         { "huge number", Good().Replace("\"itemPostX\",\"type\":\"float32\",\"values\":[-3]", "\"itemPostX\",\"type\":\"float32\",\"values\":[1e30]") },
         { "not a number", Good().Replace("\"itemPostX\",\"type\":\"float32\",\"values\":[-3]", "\"itemPostX\",\"type\":\"float32\",\"values\":[\"NaN\"]") },
         { "fractional id", Good().Replace("\"itemID\",\"type\":\"int32\",\"values\":[11]", "\"itemID\",\"type\":\"int32\",\"values\":[11.5]") },
+        { "array root", "[" + Good() + "]" },
+        { "eight members", Members(m => m.RemoveAt(8)) },
+        { "misnamed member", Members(m => m[2]!["name"] = "itemPosY") },
+        { "mistyped member", Members(m => m[1]!["type"] = "int32") },
+        { "mistyped ids", Members(m => m[0]!["type"] = "float32") },
+        { "values as an object", Members(m => m[3]!["values"] = new JsonObject { ["0"] = 1 }) },
     };
 
     private static string Good() => Encoding.UTF8.GetString(FurnitureFile.Encode(InventoryTests.OneItem(Ball, -3, -3.5f)));
+
+    /// <summary>The good file with its member list edited.</summary>
+    private static string Members(Action<JsonArray> edit)
+    {
+        var root = JsonNode.Parse(Good())!;
+        edit(root["members"]!.AsArray());
+        return root.ToJsonString();
+    }
+
+    [Fact]
+    public void A_write_that_fails_is_logged_and_reported_as_failed()
+    {
+        using var folder = new TempDirectory();
+        // A file where the data folder should be: nothing can be written under it.
+        var notAFolder = System.IO.Path.Combine(folder.Path, "data");
+        File.WriteAllText(notAFolder, "");
+        var path = FurnitureFile.PathIn(notAFolder);
+        var log = new DebugLog();
+
+        Assert.False(FurnitureFile.Write(path, InventoryTests.OneItem(Ball, -3, -3.5f), log, DateTime.UnixEpoch));
+
+        Assert.Single(log.Lines, l => l.Contains("Furniture could not be saved to " + path));
+        Assert.False(File.Exists(path));
+    }
 
     [Theory]
     [MemberData(nameof(BadFiles))]

@@ -167,11 +167,11 @@ public class RaceCourseTests
         Zone();
         game.Step(2);
         game.Host.RunUntil(() => game.Runtime.Time.TimeScale == 1f, 600);
-        Assert.True(logic.IsInvoking(nameof(LogicaLento.velocidadNormal)));
+        Assert.True(logic.IsInvoking(logic.velocidadNormal));
         Assert.True(camera.OrthographicSize < 5f);
 
         game.Host.StepSeconds(20f);
-        Assert.False(logic.IsInvoking(nameof(LogicaLento.velocidadNormal)));
+        Assert.False(logic.IsInvoking(logic.velocidadNormal));
         Assert.True(game.Controller().terminoZoom && game.Controller().posicionCamaraOk);
         Assert.Equal(5f, camera.OrthographicSize, 2);
         Assert.Equal(0f, camera.Transform.Position.Y, 2);

@@ -18,7 +18,7 @@ public static class HouseBath
         var button = UiKit.IconButton(canvas, "BotonJabon", "icon_soap", UiKit.TopLeft, new Vector2(62, -336), 80, Palette.Soap);
         var logic = button.GameObject.AddComponent<LogicaBotonJabon>();
         logic.japonPrefab = SoapTemplate(rt, BubbleTemplate(rt));
-        button.Press(logic, nameof(LogicaBotonJabon.CrearJabon));
+        button.Press(logic, static x => x.CrearJabon());
         return logic;
     }
 

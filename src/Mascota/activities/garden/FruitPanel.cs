@@ -32,9 +32,9 @@ public static class FruitPanel
         var sell = UiKit.TextButton(card.Transform, "BotonVender", "Sell +50", UiKit.Bottom, new Vector2(-130, 62), new Vector2(220, 76));
         UiKit.Picture(sell.Transform, "Moneda", UiKit.UiArt + "coin_gold.svg", UiKit.Left, new Vector2(36, 2), new Vector2(40, 40));
         sell.Transform.Find("Caption")!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition += new Vector2(20, 0);
-        sell.Click(jardin, nameof(LogicaJardin.Vender));
+        sell.Click(jardin, static x => x.Vender());
         UiKit.TextButton(card.Transform, "BotonComer", "Eat", UiKit.Bottom, new Vector2(130, 62), new Vector2(220, 76), UiKit.SecondaryFill)
-            .Click(jardin, nameof(LogicaJardin.Consumir));
+            .Click(jardin, static x => x.Consumir());
 
         HouseScene.ForbidWalkingUnder(panel);
         jardin.panelFruta = panel;

@@ -45,8 +45,9 @@ public sealed class LogicaArbol : Behaviour
         Settings.SetInt(_timeKey, Saturating.Add(Settings.GetInt(_timeKey, 0), away));
         tiempoDeVidaArbol = Settings.GetInt(_timeKey, 0);
 
-        numFrutasCuandoRegreso = Math.Min(MaxFrutasAlRegresar, tiempoDeVidaArbol / T);
+        numFrutasCuandoRegreso = Math.Clamp(tiempoDeVidaArbol / T, 0, MaxFrutasAlRegresar);
         Log.Info("Frutas cuando regreso:" + numFrutasCuandoRegreso);
+        int due = numFrutasCuandoRegreso;
 
         for (int i = 0; i < espaciosDeFruta.Length; i++) espaciosDeFruta[i] = Settings.GetInt(_slotKeys[i], 0);
         for (int i = 0; i < espaciosDeFruta.Length; i++)
@@ -57,12 +58,16 @@ public sealed class LogicaArbol : Behaviour
                 frutas[i] = CrearFruta(i);
                 Log.Info("cree fruta");
                 numFrutasCuandoRegreso--;
+                // Stored at once: a fruit the player has seen stays on the tree through trips, quits and kills.
+                espaciosDeFruta[i] = 1;
+                Settings.SetInt(_slotKeys[i], 1);
             }
         }
 
-        // Fruit that was due but found no free slot is dropped; the time of fruit that was placed stays.
-        long left = (long)Settings.GetInt(_timeKey, 0) - (long)numFrutasCuandoRegreso * T;
-        Settings.SetInt(_timeKey, (int)Math.Clamp(left, int.MinValue, int.MaxValue));
+        // Every fruit that was due has had its time, placed or not, so the frames do not grow it again;
+        // what is left is at most the start of the next fruit, so years away cannot bank fruit for hours.
+        long left = (long)Settings.GetInt(_timeKey, 0) - (long)due * T;
+        Settings.SetInt(_timeKey, (int)Math.Clamp(left, 0, T - 1));
         numFrutasCuandoRegreso = 0;
         tiempoDeVidaArbol = Settings.GetInt(_timeKey, 0);
     }

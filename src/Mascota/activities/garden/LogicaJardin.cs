@@ -9,7 +9,7 @@ namespace Mascota.Activities;
 /// </summary>
 public sealed class LogicaJardin : Behaviour
 {
-    public const int PrecioFruta = 50;
+    public const int PrecioFruta = RewardTable.FruitPrice;
 
     public GameObject? panelFruta;
     public Image? imagenFrutaPanel;
@@ -27,7 +27,7 @@ public sealed class LogicaJardin : Behaviour
     public void Vender()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
-        Settings.SetInt(SettingKeys.MonedasGold, Saturating.Add(Settings.GetInt(SettingKeys.MonedasGold, 0), PrecioFruta));
+        PetProgress.Of(Runtime).Apply(RewardTable.FruitSold);
         Audio.PlaySound(Sounds.Coin);
         Cerrar();
     }
@@ -35,6 +35,7 @@ public sealed class LogicaJardin : Behaviour
     public void Consumir()
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
+        PetProgress.Of(Runtime).Apply(RewardTable.FruitEaten);
         Audio.PlaySound(Sounds.PetHappy);
         Cerrar();
     }

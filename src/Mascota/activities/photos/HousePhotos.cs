@@ -15,12 +15,12 @@ public static class HousePhotos
     public const int CanvasOrder = 6;
     private static readonly Vector2 Thumb = new(200, 112);
 
-    private static readonly (string Name, string Caption, string Method)[] Modes =
+    private static readonly (string Name, string Caption, Action<ControladorTomarFotos> Take)[] Modes =
     {
-        ("FotoSoloPet", "Just my pet", nameof(ControladorTomarFotos.FotoSoloPet)),
-        ("FotoCloseUp", "Close-up", nameof(ControladorTomarFotos.FotoCloseUp)),
-        ("FotoRoomAndPet", "Pet & room", nameof(ControladorTomarFotos.RoomAndPet)),
-        ("FotoJustRoom", "Just the room", nameof(ControladorTomarFotos.JustRoom)),
+        ("FotoSoloPet", "Just my pet", static f => f.FotoSoloPet()),
+        ("FotoCloseUp", "Close-up", static f => f.FotoCloseUp()),
+        ("FotoRoomAndPet", "Pet & room", static f => f.RoomAndPet()),
+        ("FotoJustRoom", "Just the room", static f => f.JustRoom()),
     };
 
     public static ControladorTomarFotos Build(Runtime rt, ControladorCasa casa, GameObject hudCanvas, Camera camera)
@@ -64,9 +64,9 @@ public static class HousePhotos
         UiKit.Text(panel, "TextoModos", "Take a photo:", UiKit.Top, new Vector2(0, -78), new Vector2(600, 32), 24, bold: true);
         for (int i = 0; i < Modes.Length; i++)
         {
-            var (name, caption, method) = Modes[i];
+            var (name, caption, take) = Modes[i];
             UiKit.TextButton(panel, name, caption, UiKit.Top, new Vector2(-264 + i * 176, -126), new Vector2(166, 56), UiKit.SecondaryFill, 22)
-                .Click(fotos, method);
+                .Click(fotos, take);
         }
     }
 
@@ -90,9 +90,9 @@ public static class HousePhotos
             UiKit.Centre, Vector2.Zero, new Vector2(600, 100), 24).GameObject;
         album.textoPagina = UiKit.Text(panel, "PaginaFotos", "", UiKit.Bottom, new Vector2(0, 30), new Vector2(120, 30), 20);
         album.botonAnterior = UiKit.IconButton(panel, "FotosAnterior", "arrow_left_active", UiKit.Bottom, new Vector2(-100, 30), 44, Palette.White);
-        album.botonAnterior.Click(album, nameof(AlbumFotos.PaginaAnterior));
+        album.botonAnterior.Click(album, static x => x.PaginaAnterior());
         album.botonSiguiente = UiKit.IconButton(panel, "FotosSiguiente", "arrow_right_active", UiKit.Bottom, new Vector2(100, 30), 44, Palette.White);
-        album.botonSiguiente.Click(album, nameof(AlbumFotos.PaginaSiguiente));
+        album.botonSiguiente.Click(album, static x => x.PaginaSiguiente());
         return album;
     }
 
@@ -100,9 +100,9 @@ public static class HousePhotos
     {
         var controls = UiKit.Group(canvas, "ControlesFoto", UiKit.Centre, Vector2.Zero, new Vector2(1280, 720));
         var shutter = UiKit.IconButton(controls.Transform, "BotonObturador", "icon_photos", UiKit.Bottom, new Vector2(0, 90), 120, UiKit.PrimaryFill);
-        shutter.Click(fotos, nameof(ControladorTomarFotos.TomarFoto));
+        shutter.Click(fotos, static x => x.TomarFoto());
         UiKit.TextButton(controls.Transform, "BotonSalirFoto", "Done", UiKit.TopLeft, new Vector2(110, -60), new Vector2(180, 70), UiKit.SecondaryFill)
-            .Click(fotos, nameof(ControladorTomarFotos.SalirFoto));
+            .Click(fotos, static x => x.SalirFoto());
         var hint = UiKit.Text(controls.Transform, "AyudaFoto", "Press the shutter to take a photo", UiKit.Top, new Vector2(0, -50), new Vector2(600, 40), 26, Palette.White, bold: true);
         hint.OutlineWidth = 3;
         hint.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.6f);

@@ -51,11 +51,11 @@ public static class MapPanels
         mapa.textoPregunta = Question(card, "");
 
         var si = UiKit.TextButton(card, "BotonSi", "Yes", UiKit.Bottom, new Vector2(-120, 66), ButtonSize);
-        si.Click(mapa, nameof(ControladorMapa.EntrarJuego));
+        si.Click(mapa, static x => x.EntrarJuego());
         var no = UiKit.TextButton(card, "BotonNo", "No", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill);
-        no.Click(mapa, nameof(ControladorMapa.CerrarPanel));
+        no.Click(mapa, static x => x.CerrarPanel());
         var ok = UiKit.TextButton(card, "BotonOk", "OK", UiKit.Bottom, new Vector2(0, 66), ButtonSize);
-        ok.Click(mapa, nameof(ControladorMapa.CerrarPanel));
+        ok.Click(mapa, static x => x.CerrarPanel());
 
         mapa.botonSi = si.GameObject;
         mapa.botonNo = no.GameObject;
@@ -74,9 +74,9 @@ public static class MapPanels
         Frame(card, Picture("globo"));
         Question(card, "Up, up and away! Where shall the balloon take us?");
         UiKit.TextButton(card, "BotonIslaTesoro", "Treasure island", UiKit.Bottom, new Vector2(-125, 66), new Vector2(260, 78), fontSize: 26)
-            .Click(mapa, nameof(ControladorMapa.PanelGlobo));
+            .Click(mapa, static x => x.PanelGlobo());
         UiKit.TextButton(card, "BotonCerrarGlobo", "Close", UiKit.Bottom, new Vector2(150, 66), ButtonSize, UiKit.SecondaryFill)
-            .Click(mapa, nameof(ControladorMapa.CerrarPanel));
+            .Click(mapa, static x => x.CerrarPanel());
     }
 
     private static void BuildDiggingPanel(Transform canvas, ControladorMapa mapa)
@@ -87,9 +87,9 @@ public static class MapPanels
         Frame(card, Picture("excavacion"));
         Question(card, "Treasure lies buried on the island. Shall we dig for it?");
         UiKit.TextButton(card, "BotonExcavar", "Dig!", UiKit.Bottom, new Vector2(-120, 66), ButtonSize)
-            .Click(mapa, nameof(ControladorMapa.EntrarJuego));
+            .Click(mapa, static x => x.EntrarJuego());
         UiKit.TextButton(card, "BotonNoExcavar", "Not now", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill)
-            .Click(mapa, nameof(ControladorMapa.CerrarPanel2));
+            .Click(mapa, static x => x.CerrarPanel2());
     }
 
     /// <summary>A switched-off panel: a dim cover that swallows taps and a card with a title ribbon.</summary>

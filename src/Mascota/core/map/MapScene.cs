@@ -44,9 +44,9 @@ public static class MapScene
         var canvas = shell.Canvas;
         BuildTitle(canvas.Transform);
         mapa.flechaIzqActiva = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
-            nameof(ControladorMapa.MovIzqTrue), nameof(ControladorMapa.MovIzqFalse));
+            static m => m.MovIzqTrue(), static m => m.MovIzqFalse());
         mapa.flechaDerActiva = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
-            nameof(ControladorMapa.MovDerTrue), nameof(ControladorMapa.MovDerFalse));
+            static m => m.MovDerTrue(), static m => m.MovDerFalse());
         MapPanels.Build(canvas.Transform, mapa);
         MapPanels.RegisterEscape(shell.Panels, mapa);
     }
@@ -59,7 +59,7 @@ public static class MapScene
     }
 
     /// <summary>An arrow at a side of the screen: holding it pans the camera that way; it hides at the map's edge.</summary>
-    private static GameObject Arrow(Transform canvas, ControladorMapa mapa, string name, string art, Vector2 anchor, float x, string press, string release)
+    private static GameObject Arrow(Transform canvas, ControladorMapa mapa, string name, string art, Vector2 anchor, float x, Action<ControladorMapa> press, Action<ControladorMapa> release)
     {
         var size = new Vector2(ArrowSize, ArrowSize);
         var file = UiKit.UiArt + $"arrow_{art}_active.svg";

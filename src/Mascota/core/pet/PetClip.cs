@@ -27,7 +27,7 @@ public sealed class PetClip
     };
 
     private readonly Dictionary<(string, AnimatedProperty), float[]> _keys = new();
-    private readonly List<(float Time, string Method)> _events = new();
+    private readonly List<Action<AnimationClip>> _events = new();
     private readonly string _name;
     private readonly float _length;
     private readonly bool _loop;
@@ -50,9 +50,9 @@ public sealed class PetClip
         return this;
     }
 
-    public PetClip Event(float time, string method)
+    public PetClip Event<T>(float time, Action<T> call) where T : Behaviour
     {
-        _events.Add((time, method));
+        _events.Add(clip => clip.Event(time, call));
         return this;
     }
 
@@ -61,7 +61,7 @@ public sealed class PetClip
         var clip = new AnimationClip(_name, _length, _loop);
         foreach (var (path, property, resting) in Channels)
             clip.Track(path, property, _keys.TryGetValue((path, property), out var keys) ? keys : new[] { 0f, resting, _length, resting });
-        foreach (var (time, method) in _events) clip.Event(time, method);
+        foreach (var addEvent in _events) addEvent(clip);
         return clip;
     }
 }

@@ -4,12 +4,12 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// Shows how the pet feels, from the stored happiness and cleanliness, in every scene: under
+/// Shows how the pet feels, from the pet's progress (happiness and cleanliness), in every scene: under
 /// happiness 30 its mouth turns down and its ears droop; under cleanliness 50 dirt smudges show
 /// (darker the dirtier it is) and its flies grow bigger. Each look is put on and taken off only
 /// when the pet crosses a threshold, so whatever else sets those parts is left as it was.
 /// </summary>
-public sealed class PetMood : Behaviour
+public sealed class PetMood : ProgressListener
 {
     public const int SadBelow = 30;
     public const int DirtyBelow = 50;
@@ -43,10 +43,13 @@ public sealed class PetMood : Behaviour
         };
     }
 
+    protected override bool Cares(PetStat stat) => stat is PetStat.Happiness or PetStat.Cleanliness;
+
     protected override void Update()
     {
-        bool sad = Settings.GetInt(SettingKeys.Felicidad, 50) < SadBelow;
-        int cleanliness = Math.Clamp(Settings.GetInt(SettingKeys.Limpieza, 100), 0, 100);
+        if (!TakeChange()) return;
+        bool sad = Progress.Happiness < SadBelow;
+        int cleanliness = Math.Clamp(Progress.Cleanliness, 0, 100);
         bool dirty = cleanliness < DirtyBelow;
         if (sad != Sad) ShowSad(sad);
         if (dirty != Dirty) ShowDirty(dirty);

@@ -5,8 +5,11 @@ namespace Mascota.Core;
 
 /// <summary>
 /// The pet's progression while the house runs: level, experience, happiness and cleanliness in
-/// memory, clamped and written to the stored settings every frame, shown on labels and bars,
-/// with level-ups (one per frame at most) and the flies of a dirty pet.
+/// memory, clamped, shown on labels and bars, with level-ups (one per frame at most) and the
+/// flies of a dirty pet. What changed in memory is stored through the pet's progress at the next
+/// frame step (so the stored keys follow one frame behind, as they always have), and a change
+/// stored by anything else is taken into memory at once. <see cref="Changed"/> tells the house's
+/// feedback and counters when a value in memory changes.
 /// </summary>
 public sealed class ControladorLevel : Behaviour
 {
@@ -14,12 +17,8 @@ public sealed class ControladorLevel : Behaviour
     public const string RewardTextEnd = "!\nPlease accept the reward\nkeep enjoying and increasing the experience";
 
     public bool versionPrueba;
-    public int lvlactual;
-    public int expActual;
     public int pawCoins;
     public int goldCoins;
-    public int felicidad;
-    public int limpieza;
     public int[] expParaSubirLvl = ExperienceTable.Default.ToArray();
     public int[] revisarSiSubiLVL = new int[ExperienceTable.Default.Length];
     public GameObject?[] moscas = new GameObject?[4];
@@ -28,8 +27,30 @@ public sealed class ControladorLevel : Behaviour
     public GameObject? panelRecompensa;
     public Label? textoRecompensa;
 
+    private int _level, _experience, _happiness, _cleanliness;
+    private bool _unstored, _unshown = true, _fliesStale = true, _storing;
+    private PetProgress? _progress;
+
+    /// <summary>Raised whenever the level, experience, happiness or cleanliness in memory changes.</summary>
+    public event Action? Changed;
+
+    public int lvlactual { get => _level; set => Set(ref _level, value); }
+    public int expActual { get => _experience; set => Set(ref _experience, value); }
+    public int felicidad { get => _happiness; set => Set(ref _happiness, value); }
+    public int limpieza
+    {
+        get => _cleanliness;
+        set
+        {
+            if (value != _cleanliness) _fliesStale = true;
+            Set(ref _cleanliness, value);
+        }
+    }
+
     /// <summary>Experience the current level needs; past the end of the table the last entry repeats.</summary>
     public int UmbralActual => ExperienceTable.ThresholdFor(expParaSubirLvl, lvlactual);
+
+    private PetProgress Progress => _progress ??= PetProgress.Of(Runtime);
 
     protected override void Start()
     {
@@ -40,10 +61,11 @@ public sealed class ControladorLevel : Behaviour
         Settings.SetInt(SettingKeys.SubiLvl(0), 1);
         LeerNivelesAlcanzados();
 
-        limpieza = Settings.GetInt(SettingKeys.Limpieza, 100);
-        felicidad = Settings.GetInt(SettingKeys.Felicidad, 50);
-        lvlactual = Settings.GetInt(SettingKeys.Nivel, 2);
-        expActual = Settings.GetInt(SettingKeys.Experiencia, 0);
+        var progress = Progress;
+        limpieza = progress.Cleanliness;
+        felicidad = progress.Happiness;
+        lvlactual = progress.Level;
+        expActual = progress.Experience;
         // A damaged save can hold a level below the table; the pet starts again at level 1.
         // Levels past the end of the table are real (the last threshold repeats), so they stay.
         if (lvlactual < 1)
@@ -56,29 +78,38 @@ public sealed class ControladorLevel : Behaviour
             Log.Warning($"Stored experience {expActual} is below 0; the pet goes on from 0.");
             expActual = 0;
         }
+        // The first frame stores all four, read or defaulted, so the saved game holds them from the first visit on.
+        _unstored = true;
+        progress.Changed += Adopt;
 
         if (versionPrueba)
         {
             pawCoins = 999999;
             goldCoins = 999999;
-            Settings.SetInt(SettingKeys.MonedasGold, 999999);
-            Settings.SetInt(SettingKeys.MonedasPlat, 999999);
+            progress.Gold = 999999;
+            progress.Platinum = 999999;
         }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_progress != null) _progress.Changed -= Adopt;
     }
 
     protected override void Update()
     {
-        Moscas();
+        if (_fliesStale)
+        {
+            _fliesStale = false;
+            Moscas();
+        }
         limpieza = Math.Clamp(limpieza, 0, 100);
 
-        Settings.SetInt(SettingKeys.Limpieza, limpieza);
-        Settings.SetInt(SettingKeys.Felicidad, felicidad);
-        Settings.SetInt(SettingKeys.Experiencia, expActual);
-        Settings.SetInt(SettingKeys.Nivel, lvlactual);
+        if (_unstored) Store();
 
-        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, 20);
+        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
 
-        if (textoLVL != null) MostrarValores();
+        if (textoLVL != null && _unshown) MostrarValores();
 
         if (felicidad <= 0) felicidad = 0;
 
@@ -126,22 +157,62 @@ public sealed class ControladorLevel : Behaviour
         if (panelRecompensa != null) panelRecompensa.SetActive(false);
     }
 
-    /// <summary>The values the labels show now; texts are made again only when one changes, so a frame allocates nothing.</summary>
-    private (int Level, int Happiness, int Experience, int Threshold)? _mostrado;
-
     private void MostrarValores()
     {
+        _unshown = false;
         int umbral = UmbralActual;
-        var now = (lvlactual, felicidad, expActual, umbral);
-        if (_mostrado != now)
-        {
-            _mostrado = now;
-            textoLVL!.Text = Decimal(lvlactual);
-            if (textoFelicidad != null) textoFelicidad.Text = Decimal(felicidad);
-            if (textoExp != null) textoExp.Text = Decimal(expActual) + "/" + Decimal(umbral);
-        }
+        textoLVL!.Text = Decimal(lvlactual);
+        if (textoFelicidad != null) textoFelicidad.Text = Decimal(felicidad);
+        if (textoExp != null) textoExp.Text = Decimal(expActual) + "/" + Decimal(umbral);
         if (imagenFelicidad != null) imagenFelicidad.FillAmount = felicidad / 100f;
         if (imagenExperiencia != null) imagenExperiencia.FillAmount = expActual / (float)umbral;
+    }
+
+    private void Set(ref int field, int value)
+    {
+        if (field == value) return;
+        field = value;
+        _unstored = true;
+        _unshown = true;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Writes memory to the stored keys, in the order the progression always has.</summary>
+    private void Store()
+    {
+        _unstored = false;
+        var progress = Progress;
+        _storing = true;
+        progress.Cleanliness = limpieza;
+        progress.Happiness = felicidad;
+        progress.Experience = expActual;
+        progress.Level = lvlactual;
+        _storing = false;
+    }
+
+    /// <summary>A value stored by another script (or a reloaded save) becomes the value in memory.</summary>
+    private void Adopt(PetStat stat)
+    {
+        if (_storing) return;
+        var progress = Progress;
+        switch (stat)
+        {
+            case PetStat.Level: Take(ref _level, progress.Level); break;
+            case PetStat.Experience: Take(ref _experience, progress.Experience); break;
+            case PetStat.Happiness: Take(ref _happiness, progress.Happiness); break;
+            case PetStat.Cleanliness:
+                if (progress.Cleanliness != _cleanliness) _fliesStale = true;
+                Take(ref _cleanliness, progress.Cleanliness);
+                break;
+        }
+    }
+
+    private void Take(ref int field, int stored)
+    {
+        if (field == stored) return;
+        field = stored;
+        _unshown = true;
+        Changed?.Invoke();
     }
 
     private void LeerNivelesAlcanzados()

@@ -7,12 +7,12 @@ namespace Mascota.Core;
 /// <summary>
 /// Answers the pet's progress while the house runs: experience and coins gained rise as "+20"
 /// from their bar or coin plate (coins with their chink), and every new level gets the
-/// celebration, whatever raised it. It watches the values rather than the code that changes them,
-/// so a developer key, a fruit sold or a game's reward all count alike. It runs after the
-/// progression's own step, so a level-up and the experience left over are seen together.
+/// celebration, whatever raised it. It listens to the values rather than to the code that changes
+/// them, so a developer key, a fruit sold or a game's reward all count alike, and looks at what
+/// changed after the progression's own step, so a level-up and the experience left over are seen together.
 /// </summary>
 [ExecutionOrder(100)]
-public sealed class ProgressFeedback : Behaviour
+public sealed class ProgressFeedback : ProgressListener
 {
     public ControladorLevel? level;
     public LevelUpCelebration? celebration;
@@ -23,6 +23,18 @@ public sealed class ProgressFeedback : Behaviour
     private bool _seen;
     private int _level, _experience, _gold, _platinum;
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (level != null) level.Changed += NoticeChange;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (level != null) level.Changed -= NoticeChange;
+    }
+
     /// <summary>What the house starts with is not a gain; a level the stored experience already reaches still is a level-up.</summary>
     protected override void Start()
     {
@@ -32,8 +44,8 @@ public sealed class ProgressFeedback : Behaviour
     protected override void Update()
     {
         var l = level;
-        if (l == null) return;
-        int gold = Settings.GetInt(SettingKeys.MonedasGold, 0), platinum = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        if (l == null || !TakeChange()) return;
+        int gold = Progress.Gold, platinum = Progress.Platinum;
         if (_seen)
         {
             int gained = l.expActual - _experience;
@@ -51,8 +63,8 @@ public sealed class ProgressFeedback : Behaviour
         _seen = true;
         _level = l.lvlactual;
         _experience = l.expActual;
-        _gold = Settings.GetInt(SettingKeys.MonedasGold, 0);
-        _platinum = Settings.GetInt(SettingKeys.MonedasPlat, 0);
+        _gold = Progress.Gold;
+        _platinum = Progress.Platinum;
     }
 
     private void Pop(Vector2 at, int amount, string colour)

@@ -17,6 +17,9 @@ public static class SettingKeys
     public const string PaseEstilista = "PaseEstilista";
     public const string FechaCierre = "FechaCierre";
 
+    /// <summary>The latest local time the garden's time keeper has seen (ours): a clock set back cannot hand out the same seconds twice.</summary>
+    public const string FechaMasReciente = "FechaMasReciente";
+
     public const string RopaCabeza = "idRopaGuardadaCabezaPP";
     public const string RopaCuerpo = "idRopaGuardadaCuerpoPP";
     public const string RopaPiernas = "idRopaGuardadaPiernasPP";

@@ -31,7 +31,7 @@ public sealed class OpenPanels : Behaviour
         var parent = panel.Transform.Parent;
         if (parent == null) return;
         var veil = UiKit.Shade(parent, "Atenuar" + panel.Name, 0.35f);
-        var button = veil.AddComponent<Button>().Click(this, nameof(CloseTopmost));
+        var button = veil.AddComponent<Button>().Click(this, static x => x.CloseTopmost());
         button.Sound = "";
         veil.AddComponent<ButtonBounce>().Enabled = false;
         veil.Transform.SetSiblingIndex(IndexOf(panel.Transform));

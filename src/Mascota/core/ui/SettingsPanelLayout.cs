@@ -19,7 +19,7 @@ internal static class SettingsPanelLayout
         title.OutlineWidth = 2;
         title.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
-            .Click(panel, nameof(SettingsPanel.Close));
+            .Click(panel, static x => x.Close());
 
         panel.music = SliderRow(t, "Musica", "icon_music", "Music", 150);
         panel.music.Changed = panel.SetMusic;
@@ -31,7 +31,7 @@ internal static class SettingsPanelLayout
         panel.fullscreen.Changed = panel.SetFullscreen;
 
         UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 70), new Vector2(260, 72), UiKit.SecondaryFill, 28)
-            .Click(panel, nameof(SettingsPanel.Quit));
+            .Click(panel, static x => x.Quit());
     }
 
     private static VolumeSlider SliderRow(Transform card, string name, string icon, string label, float y)

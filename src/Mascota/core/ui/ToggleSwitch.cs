@@ -23,7 +23,7 @@ public sealed class ToggleSwitch : Behaviour
         toggle.image.Sprite = toggle.offSprite;
         var button = go.AddComponent<Button>();
         button.Sound = Sounds.Button;
-        button.Click(toggle, nameof(Flip));
+        button.Click(toggle, static x => x.Flip());
         return toggle;
     }
 

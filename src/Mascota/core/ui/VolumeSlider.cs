@@ -37,7 +37,7 @@ public sealed class VolumeSlider : Behaviour
         control.track.Sound = "";
         // The trough is dragged, not pressed: no click and no bounce.
         go.AddComponent<ButtonBounce>().Enabled = false;
-        control.track.Press(control, nameof(FollowPointer));
+        control.track.Press(control, static x => x.FollowPointer());
         var knobSize = new Vector2(size.Y + 16, size.Y + 16);
         control.knob = UiKit.SvgPicture(go.Transform, "Perilla", UiSvg.RoundButton((int)knobSize.X, Palette.Panel), UiKit.Left, Vector2.Zero, knobSize)
             .GetComponent<RectTransform>();

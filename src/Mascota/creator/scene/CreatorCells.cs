@@ -15,8 +15,15 @@ internal static class CreatorCells
 
     private static readonly Vector2 CellSize = new(Cell, Cell);
 
-    /// <summary>One call a control makes: an operation of a script with an optional index.</summary>
-    public readonly record struct Call(Behaviour Target, string Method, bool PassIndex = true);
+    /// <summary>One call a control makes: an operation of a script, given the button's index or not.</summary>
+    public readonly record struct Call(Func<int, Binding> BindFor)
+    {
+        public static Call Indexed<T>(T target, Action<T, int> call) where T : Behaviour =>
+            new(index => Binding.Of(target, t => call(t, index)));
+
+        public static Call Plain<T>(T target, Action<T> call) where T : Behaviour =>
+            new(_ => Binding.Of(target, call));
+    }
 
     /// <summary>
     /// A grid of option buttons from the top-left of <paramref name="parent"/>; button i calls
@@ -96,10 +103,6 @@ internal static class CreatorCells
 
     public static void Wire(Button button, int index, Call[] calls)
     {
-        foreach (var call in calls)
-        {
-            if (call.PassIndex) button.Click(call.Target, call.Method, index);
-            else button.Click(call.Target, call.Method);
-        }
+        foreach (var call in calls) button.OnClick.Add(call.BindFor(index));
     }
 }

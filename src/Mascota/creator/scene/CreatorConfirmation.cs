@@ -20,11 +20,11 @@ internal static class CreatorConfirmation
         UiKit.Text(panel.Transform, "Texto", "Once you say yes, your pet moves into its new house.\nYou can't change its looks afterwards.",
             UiKit.Centre, new Vector2(0, 30), new Vector2(540, 90), 23);
         UiKit.TextButton(panel.Transform, "Aceptar", "Yes, let's go home!", UiKit.Bottom, new Vector2(125, 64), new Vector2(300, 84), fontSize: 26)
-            .Click(s.Historia, nameof(ControladorEstilistaDeshacer.GuardarIndice))
-            .Click(loader, nameof(LevelLoader.SalirEstilista))
-            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.House);
+            .Click(s.Historia, static x => x.GuardarIndice())
+            .Click(loader, static x => x.SalirEstilista())
+            .Click(loader, x => x.CargarNivel(SceneCatalog.House));
         UiKit.TextButton(panel.Transform, "Volver", "Not yet", UiKit.Bottom, new Vector2(-165, 64), new Vector2(210, 84), UiKit.SecondaryFill)
-            .Click(s.Confirmacion, nameof(ControladorEstilistaConfirmacion.DesactivarConfirmar));
+            .Click(s.Confirmacion, static x => x.DesactivarConfirmar());
         return new[] { veil, panel };
     }
 }

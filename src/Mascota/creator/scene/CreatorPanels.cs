@@ -36,47 +36,47 @@ internal static class CreatorPanels
         var piel = Panel(0, "Choose a skin colour");
         s.Piel.SelectBottonRing = CreatorCells.Grid(piel.Transform, "Piel", art.Skin.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("piel" + i, CreatorUiArt.Swatch(FeaturePalettes.Skin[i], 52), new Vector2(52, 52))),
-            new Call(s.Piel, nameof(ControladorEstilistaColorPiel.CambiarColorPiel)), new Call(h, nameof(h.CambiosPiel), false));
+            Call.Indexed(s.Piel, static (x, i) => x.CambiarColorPiel(i)), Call.Plain(h, static x => x.CambiosPiel()));
 
         var cabeza = Panel(1, "Choose a head");
         s.Cabezas.SelectBottonRing = CreatorCells.Grid(cabeza.Transform, "Cabeza", art.Heads.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaCabeza" + i, HeadArt.Thumbnail(i), FeatureCatalog.HeadSize), skin),
-            new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarCabezas)), new Call(h, nameof(h.CambiosCabeza), false),
-            new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarSetColores)));
+            Call.Indexed(s.Cabezas, static (x, i) => x.CambiarCabezas(i)), Call.Plain(h, static x => x.CambiosCabeza()),
+            Call.Indexed(s.Cabezas, static (x, i) => x.CambiarSetColores(i)));
         (s.Cabezas.setDeColores, s.Cabezas.SelectRing) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
-            "Fur pattern", () => HeadShowsPattern(s.Cabezas) ? s.Cabezas.indColor : -1, new Call(s.Cabezas, nameof(ControladorEstilistaCabezas.CambiarColorCabezas)));
+            "Fur pattern", () => HeadShowsPattern(s.Cabezas) ? s.Cabezas.indColor : -1, Call.Indexed(s.Cabezas, static (x, i) => x.CambiarColorCabezas(i)));
         CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
-            nameof(EstilistaMoverCara.moverCaraArriba), nameof(EstilistaMoverCara.moverCaraMedio), nameof(EstilistaMoverCara.moverCaraAbajo));
+            static m => m.moverCaraArriba(), static m => m.moverCaraMedio(), static m => m.moverCaraAbajo());
 
         (s.Cejas.SelectBottonRing, s.Cejas.SelectRing) = TypeAndColour(Panel(2, "Choose eyebrows"), "Cejas", art.Brows, FeaturePalettes.Brows, () => s.Cejas.indColor,
-            new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarCejas)), new Call(h, nameof(h.CambiosCejas), false), new Call(s.Cejas, nameof(ControladorEstilistaCejas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorCejas), false));
+            Call.Indexed(s.Cejas, static (x, i) => x.CambiarCejas(i)), Call.Plain(h, static x => x.CambiosCejas()), Call.Indexed(s.Cejas, static (x, i) => x.CambiarColorCejas(i)), Call.Plain(h, static x => x.CambiosColorCejas()));
 
         (s.Ojos.SelectBottonRing, s.Ojos.SelectRing) = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", FeatureCatalog.Colours.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
-            new Call(s.Ojos, nameof(ControladorEstilista.CambiarOjos)), new Call(h, nameof(h.CambiosOjos), false), new Call(s.Ojos, nameof(ControladorEstilista.CambiarColorOjos)), new Call(h, nameof(h.CambiosColorOjos), false));
+            Call.Indexed(s.Ojos, static (x, i) => x.CambiarOjos(i)), Call.Plain(h, static x => x.CambiosOjos()), Call.Indexed(s.Ojos, static (x, i) => x.CambiarColorOjos(i)), Call.Plain(h, static x => x.CambiosColorOjos()));
 
         var orejas = Panel(4, "Choose ears");
         s.Orejas.SelectBottonRing = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja" + i, EarArt.Thumbnail(i, FeaturePalettes.Skin[0]), new Vector2(EarArt.ThumbnailWidth, EarArt.ThumbnailHeight))),
-            new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarOrejas)), new Call(h, nameof(h.CambiosOrejas), false));
+            Call.Indexed(s.Orejas, static (x, i) => x.CambiarOrejas(i)), Call.Plain(h, static x => x.CambiosOrejas()));
         var earRow = CreatorCells.ColourRow(orejas.Transform, "ColoresOrejas", "Inside of the ears", FeaturePalettes.InnerEar, new Vector2(12, 10), 696,
-            out var earGlow, () => s.Orejas.indColor, new Call(s.Orejas, nameof(ControladorEstilistaOrejas.CambiarColorOrejas)), new Call(h, nameof(h.CambiosColorOrejas), false));
+            out var earGlow, () => s.Orejas.indColor, Call.Indexed(s.Orejas, static (x, i) => x.CambiarColorOrejas(i)), Call.Plain(h, static x => x.CambiosColorOrejas()));
         s.Orejas.panelColorOrejas = earRow;
         s.Orejas.SelectRing = new[] { earGlow };
 
         (s.Bocas.SelectBottonRing, s.Bocas.SelectRing) = TypeAndColour(Panel(5, "Choose a mouth"), "Boca", art.Mouths, FeaturePalettes.Mouth, () => s.Bocas.indColor,
-            new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarCejas)), new Call(h, nameof(h.CambiosBoca), false), new Call(s.Bocas, nameof(ControladroEstilistaBocas.CambiarColorCejas)), new Call(h, nameof(h.CambiosColorBoca), false));
+            Call.Indexed(s.Bocas, static (x, i) => x.CambiarCejas(i)), Call.Plain(h, static x => x.CambiosBoca()), Call.Indexed(s.Bocas, static (x, i) => x.CambiarColorCejas(i)), Call.Plain(h, static x => x.CambiosColorBoca()));
 
         var marcas = Panel(6, "Choose marks");
         s.Marcas.SelectBottonRing = CreatorCells.Grid(marcas.Transform, "Marcas", art.Marks.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaMarcas" + i, MarkArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.MarkSize)),
-            new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarMarcas)), new Call(h, nameof(h.CambiosMarcas), false));
+            Call.Indexed(s.Marcas, static (x, i) => x.CambiarMarcas(i)), Call.Plain(h, static x => x.CambiosMarcas()));
         (s.Marcas.setDeColores, s.Marcas.SelectRing) = ColourSets(marcas.Transform, "ColoresMarcas", art.Marks.Length, FeaturePalettes.Marks,
-            "Colour", () => s.Marcas.indColor, new Call(s.Marcas, nameof(ControladorEstilistasMarcas.CambiarColorMarcas)), new Call(h, nameof(h.CambiosColorMarcas), false));
+            "Colour", () => s.Marcas.indColor, Call.Indexed(s.Marcas, static (x, i) => x.CambiarColorMarcas(i)), Call.Plain(h, static x => x.CambiosColorMarcas()));
         CreatorSideControls.PositionStrip(marcas.Transform, "Marcas", "Marks", s.Mover,
-            nameof(EstilistaMoverCara.moverMarcasArriba), nameof(EstilistaMoverCara.moverMarcasMedio), nameof(EstilistaMoverCara.moverMarcasAbajo));
+            static m => m.moverMarcasArriba(), static m => m.moverMarcasMedio(), static m => m.moverMarcasAbajo());
 
         (s.Nariz.SelectBottonRing, s.Nariz.SelectRing) = TypeAndColour(Panel(7, "Choose a nose"), "Nariz", art.Noses, FeaturePalettes.Nose, () => s.Nariz.indColor,
-            new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarNar)), new Call(h, nameof(h.CambiosNariz), false), new Call(s.Nariz, nameof(ControladorEstilistasNariz.CambiarColorNar)), new Call(h, nameof(h.CambiosColorNariz), false));
+            Call.Indexed(s.Nariz, static (x, i) => x.CambiarNar(i)), Call.Plain(h, static x => x.CambiosNariz()), Call.Indexed(s.Nariz, static (x, i) => x.CambiarColorNar(i)), Call.Plain(h, static x => x.CambiosColorNariz()));
 
         s.Pestañas.paneles = panels;
         return root;

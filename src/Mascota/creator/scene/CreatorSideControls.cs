@@ -23,8 +23,8 @@ internal static class CreatorSideControls
         var working = UiKit.Group(left.Transform, "CaritasFunc", UiKit.Top, Vector2.Zero, new Vector2(96, 260), new Vector2(0.5f, 1));
         var disabled = UiKit.Group(left.Transform, "CaritasNoFunc", UiKit.Top, Vector2.Zero, new Vector2(96, 260), new Vector2(0.5f, 1));
         var b = s.Botones;
-        string[] moves = { nameof(EstilistaMoverCara.moverPartesCaraArriba), nameof(EstilistaMoverCara.moverPartesCaraMedio), nameof(EstilistaMoverCara.moverPartesCaraAbajo) };
-        string[] looks = { nameof(ContoladorDeBotones.CambiarImagenBottonArriba), nameof(ContoladorDeBotones.CambiarImagenBottonMedio), nameof(ContoladorDeBotones.CambiarImagenBottonAbajo) };
+        Action<EstilistaMoverCara>[] moves = { static m => m.moverPartesCaraArriba(), static m => m.moverPartesCaraMedio(), static m => m.moverPartesCaraAbajo() };
+        Action<ContoladorDeBotones>[] looks = { static l => l.CambiarImagenBottonArriba(), static l => l.CambiarImagenBottonMedio(), static l => l.CambiarImagenBottonAbajo() };
         var images = new Image[3];
         var chosen = new Sprite[3];
         var normal = new Sprite[3];
@@ -59,17 +59,18 @@ internal static class CreatorSideControls
             var button = UiKit.Group(left.Transform, names[k], UiKit.Bottom, new Vector2(0, 48 + (1 - k) * 72), new Vector2(Round, Round));
             g.BotonesGenero[k] = button.AddComponent<Image>();
             g.BotonesGenero[k].Sprite = g.botonesOff[k];
-            button.AddComponent<Button>().Click(g, nameof(ControladorEstilistaGeneros.CambiarGenero), k);
+            int gender = k;
+            button.AddComponent<Button>().Click(g, x => x.CambiarGenero(gender));
         }
         return left;
     }
 
     /// <summary>Three small up / middle / down buttons with a caption, at the bottom right of a panel.</summary>
-    public static void PositionStrip(Transform panel, string name, string caption, EstilistaMoverCara mover, string up, string middle, string down)
+    public static void PositionStrip(Transform panel, string name, string caption, EstilistaMoverCara mover, Action<EstilistaMoverCara> up, Action<EstilistaMoverCara> middle, Action<EstilistaMoverCara> down)
     {
         var strip = UiKit.Group(panel, "Mover" + name, UiKit.BottomRight, new Vector2(-14, 10), new Vector2(250, 84), new Vector2(1, 0));
         UiKit.Text(strip.Transform, "Titulo", "Move " + caption.ToLowerInvariant(), UiKit.TopLeft, new Vector2(125, -12), new Vector2(250, 26), 20, bold: true);
-        string[] moves = { up, middle, down };
+        Action<EstilistaMoverCara>[] moves = { up, middle, down };
         for (int p = 0; p < 3; p++)
         {
             const int Small = 50;
@@ -88,13 +89,13 @@ internal static class CreatorSideControls
     {
         var bar = UiKit.Group(canvas, "BarraEstilista", UiKit.BottomRight, new Vector2(-12, 12), new Vector2(720, 96), new Vector2(1, 0));
         var undo = UiKit.TextButton(bar.Transform, "Deshacer", "Undo", UiKit.Left, new Vector2(110, 0), new Vector2(200, 80), UiKit.SecondaryFill, 28);
-        undo.Click(s.Historia, nameof(ControladorEstilistaDeshacer.BotonDeshacer));
+        undo.Click(s.Historia, static x => x.BotonDeshacer());
         Icon(undo.GameObject.Transform, CreatorUiArt.Undo(40), "flechaDeshacer");
         var random = UiKit.TextButton(bar.Transform, "Aleatorio", "Surprise me", UiKit.Left, new Vector2(350, 0), new Vector2(260, 80), Palette.Surprise, 28);
-        random.Click(s.Aleatorio, nameof(ControladorBotonAleatorio.Aleatorio)).Click(s.Historia, nameof(ControladorEstilistaDeshacer.CambiosRandom));
+        random.Click(s.Aleatorio, static x => x.Aleatorio()).Click(s.Historia, static x => x.CambiosRandom());
         Icon(random.GameObject.Transform, CreatorUiArt.Dice(40), "dado");
         UiKit.TextButton(bar.Transform, "Listo", "Done!", UiKit.Right, new Vector2(-110, 0), new Vector2(200, 80))
-            .Click(s.Confirmacion, nameof(ControladorEstilistaConfirmacion.ActivarConfirmar));
+            .Click(s.Confirmacion, static x => x.ActivarConfirmar());
         return bar;
     }
 

@@ -60,11 +60,11 @@ internal static class CreatorTabs
     /// <summary>What a tab press does: show the panel, light the tab and its category, and show the tab's face position.</summary>
     private static void Open(Button button, CreatorScripts s, int index)
     {
-        button.Click(s.Pestañas, nameof(ControladorPestañas.CambiarPestaña), index)
-            .Click(s.Pestañas, nameof(ControladorPestañas.AnimarPestaña), index)
-            .Click(s.Pestañas, nameof(ControladorPestañas.AnimarPestañaArriba), Features[index].Upper)
-            .Click(s.Botones, nameof(ContoladorDeBotones.CambiarBotonesPestaña), index);
-        if (index == 1) button.Click(s.Pestañas, nameof(ControladorPestañas.cambioACabeza));
+        button.Click(s.Pestañas, x => x.CambiarPestaña(index))
+            .Click(s.Pestañas, x => x.AnimarPestaña(index))
+            .Click(s.Pestañas, x => x.AnimarPestañaArriba(Features[index].Upper))
+            .Click(s.Botones, x => x.CambiarBotonesPestaña(index));
+        if (index == 1) button.Click(s.Pestañas, static x => x.cambioACabeza());
     }
 
     /// <summary>An animator with the two looks and nothing to show, for the upper row's resting entry.</summary>

@@ -27,11 +27,20 @@ public sealed class PaseoCasa : BehaviourPart<ControladorCasa>
         c.personaje.Transform.Position = c.enTienda && c.posicionPet != null ? c.posicionPet.Transform.Position : ControladorCasa.PosicionInicialPet;
     }
 
+    private bool _paceStale = true;
+
+    /// <summary>The pet's happiness changed: its pace is worked out again on the next frame.</summary>
+    public void NoticeHappiness() => _paceStale = true;
+
     public void Update()
     {
         var c = Casa;
-        if (c.Settings.GetInt(SettingKeys.Felicidad, 0) < 30) { c.velCaminar = 1; c.velCorrer = 2; }
-        else { c.velCaminar = 3; c.velCorrer = 5; }
+        if (_paceStale)
+        {
+            _paceStale = false;
+            if (PetProgress.Of(c.Runtime).HappinessForWalking < 30) { c.velCaminar = 1; c.velCorrer = 2; }
+            else { c.velCaminar = 3; c.velCorrer = 5; }
+        }
 
         if (c.panelesCerrados) c.clickEnCanvas = !c.noPuedoMover;
 

@@ -27,8 +27,8 @@ public sealed partial class BaseDeDatosMuebles
     {
         _guardadoPendiente = true;
         GuardarObjetosCasaEnLista();
-        Invoke(nameof(GuardarObjetosCasaEnListaID), RetrasoIds);
-        Invoke(nameof(SaveBySerializationFurniture), RetrasoGuardado);
+        Invoke(GuardarObjetosCasaEnListaID, RetrasoIds);
+        Invoke(SaveBySerializationFurniture, RetrasoGuardado);
     }
 
     /// <summary>
@@ -121,7 +121,7 @@ public sealed partial class BaseDeDatosMuebles
     private void GuardarSiFalta()
     {
         if (!_guardadoPendiente && !_guardadoFallido) return;
-        CancelInvoke(nameof(SaveBySerializationFurniture));
+        CancelInvoke(SaveBySerializationFurniture);
         GuardarAhora();
     }
 

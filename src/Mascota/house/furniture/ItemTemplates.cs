@@ -138,7 +138,7 @@ public static class ItemTemplates
         var count = UiKit.Text(pill.Transform, "Cantidad", "x1", UiKit.Centre, new Vector2(0, 1), new Vector2(32, 20), 13, bold: true);
         script.textoCantidad = count;
         script.buttonImages = iconImage;
-        template.AddComponent<Button>().Press(script, nameof(BotonMueble1.instanciarMueble));
+        template.AddComponent<Button>().Press(script, static x => x.instanciarMueble());
         template.AddComponent<ObjetoProhibidoMover>();
         return template;
     }

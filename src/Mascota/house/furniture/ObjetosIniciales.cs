@@ -16,11 +16,11 @@ public sealed class ObjetosIniciales : Behaviour
     protected override void Start()
     {
         if (Settings.GetInt(SettingKeys.StarterItemsGiven, 0) == 1) return;
+        var counts = ItemCounts.Of(Runtime);
         foreach (var entry in catalogo)
         {
             if (entry == null || entry.Starter <= 0) continue;
-            var key = SettingKeys.CantidadItem(entry.Id);
-            Settings.SetInt(key, Math.Max(0, Settings.GetInt(key, 0)) + entry.Starter);
+            counts.Set(entry.Id, Saturating.Add(counts.Owned(entry.Id), entry.Starter));
         }
         Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
     }

@@ -25,9 +25,9 @@ public static class HouseGuide
         guide.bubble = bubble.GetComponent<RectTransform>();
         guide.text = UiKit.Text(bubble.Transform, "TextoGuia", "", UiKit.Top, new Vector2(0, -62), new Vector2(350, 96), 23);
         UiKit.TextButton(bubble.Transform, "BotonGuiaSiguiente", "Got it", UiKit.Bottom, new Vector2(70, 42), new Vector2(150, 56), fontSize: 24)
-            .Click(guide, nameof(GuiaPrimerosPasos.Next));
+            .Click(guide, static x => x.Next());
         UiKit.TextButton(bubble.Transform, "BotonGuiaSaltar", "Skip", UiKit.Bottom, new Vector2(-90, 42), new Vector2(120, 56), UiKit.SecondaryFill, 24)
-            .Click(guide, nameof(GuiaPrimerosPasos.Skip));
+            .Click(guide, static x => x.Skip());
         root.SetActive(false);
         panels.RegisterActive(root, guide.Next);
         return guide;

@@ -31,12 +31,12 @@ public static class HouseArrows
         var look = arrow.AddComponent<BotonFlechas>();
         look.animator = animator;
         var button = arrow.AddComponent<Button>();
-        string moveTrue = side == "Der" ? nameof(ControladorCasa.MovDerTrue) : nameof(ControladorCasa.MovIzqTrue);
-        string moveFalse = side == "Der" ? nameof(ControladorCasa.MovDerFalse) : nameof(ControladorCasa.MovIzqFalse);
-        button.Press(casa, moveTrue).Press(look, nameof(BotonFlechas.Presionar))
-            .Release(casa, moveFalse).Release(look, nameof(BotonFlechas.Soltar))
-            .Enter(casa, nameof(ControladorCasa.mouseEnFlecha))
-            .Exit(casa, nameof(ControladorCasa.mouseFueraFlecha));
+        Action<ControladorCasa> moveTrue = side == "Der" ? static c => c.MovDerTrue() : static c => c.MovIzqTrue();
+        Action<ControladorCasa> moveFalse = side == "Der" ? static c => c.MovDerFalse() : static c => c.MovIzqFalse();
+        button.Press(casa, moveTrue).Press(look, static x => x.Presionar())
+            .Release(casa, moveFalse).Release(look, static x => x.Soltar())
+            .Enter(casa, static x => x.mouseEnFlecha())
+            .Exit(casa, static x => x.mouseFueraFlecha());
         return (arrow, active, inactive);
     }
 }

@@ -10,7 +10,7 @@ public static class HouseChat
     public static void Build(Transform canvas, ControladorCasa casa)
     {
         UiKit.IconButton(canvas, "BotonChat", "icon_chat", UiKit.TopLeft, new Vector2(62, -246), 80, UiKit.SecondaryFill)
-            .Click(casa, nameof(ControladorCasa.expandirPanelChat));
+            .Click(casa, static x => x.expandirPanelChat());
 
         var bubble = UiKit.SvgPicture(canvas, "PanelChat", UiSvg.Bubble(420, 200), UiKit.TopLeft, new Vector2(120, -210), new Vector2(420, 200), takesPointer: true);
         bubble.GetComponent<RectTransform>()!.Pivot = new Vector2(0, 1);

@@ -25,10 +25,10 @@ public static class HouseFurniturePanels
     {
         // Beside the side bar, clear of the floor, so placed items stay in reach while it is open.
         var panel = HousePanelFrame.Build(canvas, "PanelMueblesGrande", "Furniture", UiKit.Right, new Vector2(-330, 0), LargeSize,
-            casa, nameof(ControladorCasa.reducirPanelesMuebleGrande), cornerButtons: 2);
+            casa, static c => c.reducirPanelesMuebleGrande(), cornerButtons: 2);
         var p = panel.Transform;
         UiKit.IconButton(p, "BotonMinimizar", "icon_minimize", UiKit.TopRight, new Vector2(-84, -10), 64, UiKit.SecondaryFill)
-            .Click(casa, nameof(ControladorCasa.abrirPanelMuebleMinimizado));
+            .Click(casa, static x => x.abrirPanelMuebleMinimizado());
 
         var (all, allGrid) = InventoryPage.Build(p, "PaginaMuebles1", new Vector2(16, -112), 4, 2, new Vector2(320, 34), 84);
         var (favourites, favouritesGrid) = InventoryPage.Build(p, "PaginaMuebles4", new Vector2(16, -112), 4, 2, new Vector2(320, 34), 84);
@@ -58,9 +58,10 @@ public static class HouseFurniturePanels
             var head = UiKit.Group(panel, "Pestana" + names[i], UiKit.TopLeft, at, size);
             head.AddComponent<Image>().Sprite = Sprite.FromSvg("tab" + i, UiSvg.Tab((int)size.X, (int)size.Y, true, Palette.TabOn), size);
             UiKit.Text(head.Transform, "Texto", names[i], UiKit.Centre, new Vector2(0, -2), size, 22, bold: true);
+            int page = i;
             head.AddComponent<Button>()
-                .Click(switcher, nameof(CambiarPestañas.CambiarPestaña), i)
-                .Click(switcher, nameof(CambiarPestañas.AnimarPestaña), i);
+                .Click(switcher, x => x.CambiarPestaña(page))
+                .Click(switcher, x => x.AnimarPestaña(page));
             var animator = head.AddComponent<Animator>();
             animator.Controller = TabAnimation.For(at.Y);
             switcher.pestañaAnim[i] = animator;
@@ -76,9 +77,9 @@ public static class HouseFurniturePanels
         UiKit.Picture(panel.Transform, "Icono", UiKit.UiArt + "icon_furniture.svg", UiKit.Left, new Vector2(50, 0), new Vector2(60, 60));
         UiKit.Text(panel.Transform, "Titulo", "Furniture", UiKit.Left, new Vector2(160, 0), new Vector2(120, 50), 26, bold: true);
         UiKit.IconButton(panel.Transform, "BotonAbrir", "icon_expand", UiKit.Right, new Vector2(-116, 0), 68, UiKit.PrimaryFill)
-            .Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
+            .Click(casa, static x => x.abrirPanelMuebleGrande());
         UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.Right, new Vector2(-44, 0), 68, Palette.Close)
-            .Click(casa, nameof(ControladorCasa.reducirPanelesMuebleGrande));
+            .Click(casa, static x => x.reducirPanelesMuebleGrande());
         return panel;
     }
 }

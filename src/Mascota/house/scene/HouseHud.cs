@@ -114,7 +114,7 @@ public sealed class HouseHud
         UiKit.Picture(panel.Transform, "Cofre", Ui + "icon_chest.svg", UiKit.Centre, new Vector2(-210, 10), new Vector2(110, 110));
         var text = UiKit.Text(panel.Transform, "TextoRecompensa", "", UiKit.Centre, new Vector2(60, 10), new Vector2(420, 180), 26);
         UiKit.TextButton(panel.Transform, "BotonAceptar", "OK", UiKit.Bottom, new Vector2(0, 56), new Vector2(200, 70))
-            .Click(_level, nameof(ControladorLevel.CerrarRecompensa));
+            .Click(_level, static x => x.CerrarRecompensa());
         root.SetActive(false);
 
         _level.panelRecompensa = root;

@@ -23,20 +23,20 @@ public static class HouseItemToolbar
         tools.minTam = 0.3f;
         var p = panel.Transform;
         var at = new Vector2(-150, 31);
-        Hold(p, "BotonRotarIzq", "icon_rotate_left", ref at, tools, nameof(ControladorDeItem.BotonRotarIzq));
-        Hold(p, "BotonRotarDer", "icon_rotate_right", ref at, tools, nameof(ControladorDeItem.BotonRotarDer));
-        Hold(p, "BotonAgrandar", "icon_grow", ref at, tools, nameof(ControladorDeItem.Agrandar));
-        Hold(p, "BotonAchicar", "icon_shrink", ref at, tools, nameof(ControladorDeItem.Achicar));
-        Tap(p, "BotonEspejo", "icon_mirror", ref at, tools, nameof(ControladorDeItem.Espejo));
-        Tap(p, "BotonReiniciar", "icon_reset", ref at, tools, nameof(ControladorDeItem.Reiniciar));
+        Hold(p, "BotonRotarIzq", "icon_rotate_left", ref at, tools, static t => t.BotonRotarIzq());
+        Hold(p, "BotonRotarDer", "icon_rotate_right", ref at, tools, static t => t.BotonRotarDer());
+        Hold(p, "BotonAgrandar", "icon_grow", ref at, tools, static t => t.Agrandar());
+        Hold(p, "BotonAchicar", "icon_shrink", ref at, tools, static t => t.Achicar());
+        Tap(p, "BotonEspejo", "icon_mirror", ref at, tools, static t => t.Espejo());
+        Tap(p, "BotonReiniciar", "icon_reset", ref at, tools, static t => t.Reiniciar());
         at = new Vector2(-150, -31);
-        Size(p, "BotonTamano50", "S", ref at, tools, nameof(ControladorDeItem.Tamaño50));
-        Size(p, "BotonTamano100", "M", ref at, tools, nameof(ControladorDeItem.Tamaño100));
-        Size(p, "BotonTamano200", "L", ref at, tools, nameof(ControladorDeItem.Tamaño200));
-        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, nameof(ControladorDeItem.PedirBorrar), Palette.Close);
+        Size(p, "BotonTamano50", "S", ref at, tools, static t => t.Tamaño50());
+        Size(p, "BotonTamano100", "M", ref at, tools, static t => t.Tamaño100());
+        Size(p, "BotonTamano200", "L", ref at, tools, static t => t.Tamaño200());
+        Tap(p, "BotonBorrar", "icon_delete", ref at, tools, static t => t.PedirBorrar(), Palette.Close);
         at.X += Step;
         UiKit.IconButton(p, "BotonListo", "icon_check", UiKit.Centre, at, ButtonSize, Palette.Grass)
-            .Click(casa, nameof(ControladorCasa.reducirPanelesMueblesOpciones));
+            .Click(casa, static x => x.reducirPanelesMueblesOpciones());
         tools.controladorCasa = casa;
         tools.confirmacionBorrar = BuildConfirmation(p, tools);
         tools.resaltado = BuildHighlight(panel.Runtime);
@@ -49,9 +49,9 @@ public static class HouseItemToolbar
         var ask = UiKit.Panel(toolbar, "ConfirmarBorrar", UiKit.Bottom, new Vector2(0, -78), new Vector2(372, 128), Palette.PanelCream);
         UiKit.Text(ask.Transform, "Pregunta", "Delete this item for good?", UiKit.Top, new Vector2(0, -30), new Vector2(340, 36), 23, bold: true);
         UiKit.TextButton(ask.Transform, "BotonCancelarBorrar", "Keep it", UiKit.Bottom, new Vector2(-88, 38), new Vector2(150, 54), UiKit.SecondaryFill, 24)
-            .Click(tools, nameof(ControladorDeItem.CancelarBorrar));
+            .Click(tools, static x => x.CancelarBorrar());
         UiKit.TextButton(ask.Transform, "BotonConfirmarBorrar", "Delete", UiKit.Bottom, new Vector2(88, 38), new Vector2(150, 54), Palette.Close, 24)
-            .Click(tools, nameof(ControladorDeItem.ConfirmarBorrar));
+            .Click(tools, static x => x.ConfirmarBorrar());
         ask.SetActive(false);
         return ask;
     }
@@ -67,20 +67,20 @@ public static class HouseItemToolbar
         return renderer;
     }
 
-    private static void Hold(Transform p, string name, string icon, ref Vector2 at, ControladorDeItem tools, string toggle)
+    private static void Hold(Transform p, string name, string icon, ref Vector2 at, ControladorDeItem tools, Action<ControladorDeItem> toggle)
     {
         UiKit.IconButton(p, name, icon, UiKit.Centre, at, ButtonSize, UiKit.SecondaryFill)
             .Press(tools, toggle).Release(tools, toggle);
         at.X += Step;
     }
 
-    private static void Tap(Transform p, string name, string icon, ref Vector2 at, ControladorDeItem tools, string method, string fill = UiKit.SecondaryFill)
+    private static void Tap(Transform p, string name, string icon, ref Vector2 at, ControladorDeItem tools, Action<ControladorDeItem> method, string fill = UiKit.SecondaryFill)
     {
         UiKit.IconButton(p, name, icon, UiKit.Centre, at, ButtonSize, fill).Click(tools, method);
         at.X += Step;
     }
 
-    private static void Size(Transform p, string name, string caption, ref Vector2 at, ControladorDeItem tools, string method)
+    private static void Size(Transform p, string name, string caption, ref Vector2 at, ControladorDeItem tools, Action<ControladorDeItem> method)
     {
         UiKit.TextButton(p, name, caption, UiKit.Centre, at, new Vector2(ButtonSize, ButtonSize), Palette.Gold, 26).Click(tools, method);
         at.X += Step;

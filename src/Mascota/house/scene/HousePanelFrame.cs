@@ -11,8 +11,8 @@ public static class HousePanelFrame
     public const float CornerButtonRoom = 74;
 
     /// <param name="cornerButtons">Buttons at the top right; with more than the close button the ribbon moves left, clear of them.</param>
-    public static GameObject Build(Transform canvas, string name, string title, Vector2 anchor, Vector2 position, Vector2 size,
-        Behaviour closeTarget, string closeMethod, int cornerButtons = 1)
+    public static GameObject Build<T>(Transform canvas, string name, string title, Vector2 anchor, Vector2 position, Vector2 size,
+        T closeTarget, Action<T> close, int cornerButtons = 1) where T : Behaviour
     {
         var panel = UiKit.Panel(canvas, name, anchor, position, size);
         float ribbonWidth, ribbonX;
@@ -37,7 +37,7 @@ public static class HousePanelFrame
         label.OutlineWidth = 2;
         label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
         UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, Palette.Close)
-            .Click(closeTarget, closeMethod);
+            .Click(closeTarget, close);
         return panel;
     }
 }

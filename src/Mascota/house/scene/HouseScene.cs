@@ -54,7 +54,7 @@ public static class HouseScene
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
         hud.Build();
         UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
-            .Click(shell.Settings, nameof(SettingsPanel.Open));
+            .Click(shell.Settings, static x => x.Open());
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
         Mascota.Activities.HouseActivities.Build(rt, casa, shell);

@@ -18,12 +18,12 @@ public static class HouseSideBar
     {
         var extras = UiKit.Group(canvas, "Extras", UiKit.Right, new Vector2(-124, 80 - 150), new Vector2(330, 100), pivot: new Vector2(1, 0.5f));
         var e = extras.Transform;
-        SideButton(e, "BotonAmigos", "icon_friends", 0, UiKit.SecondaryFill, x: -60).Click(casa, nameof(ControladorCasa.abrirPanelAmigos));
-        SideButton(e, "BotonFotos", "icon_photos", 0, UiKit.SecondaryFill, x: -160).Click(casa, nameof(ControladorCasa.abrirPanelFoto));
+        SideButton(e, "BotonAmigos", "icon_friends", 0, UiKit.SecondaryFill, x: -60).Click(casa, static x => x.abrirPanelAmigos());
+        SideButton(e, "BotonFotos", "icon_photos", 0, UiKit.SecondaryFill, x: -160).Click(casa, static x => x.abrirPanelFoto());
         var hide = SideButton(e, "BotonOcultarPet", "icon_hide_pet", 0, UiKit.SecondaryFill, x: -260);
-        hide.Click(casa, nameof(ControladorCasa.OcultarPer));
+        hide.Click(casa, static x => x.OcultarPer());
         var show = SideButton(e, "BotonMostrarPet", "icon_show_pet", 0, UiKit.PrimaryFill, x: -260);
-        show.Click(casa, nameof(ControladorCasa.puedoMoverPetCasa));
+        show.Click(casa, static x => x.puedoMoverPetCasa());
         show.GameObject.SetActive(false);
         casa.botonOcultarPet1 = hide.GameObject;
         casa.botonOcultarPet2 = show.GameObject;
@@ -38,11 +38,11 @@ public static class HouseSideBar
     {
         var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 80), new Vector2(100, 420));
         var b = bar.Transform;
-        SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelMuebleGrande));
-        SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, nameof(ControladorCasa.abrirPanelRopa));
-        SideButton(b, "BotonMapa", "icon_map", -50, Palette.Grass).Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+        SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, static x => x.abrirPanelMuebleGrande());
+        SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, static x => x.abrirPanelRopa());
+        SideButton(b, "BotonMapa", "icon_map", -50, Palette.Grass).Click(loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
-        expand.Click(casa, nameof(ControladorCasa.expandirCanvas));
+        expand.Click(casa, static x => x.expandirCanvas());
         casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
         casa.dibujoExpandir = new Sprite("icon_collapse", Ui + "icon_collapse.svg", new Vector2(54, 54));
         casa.dibujoContraer = new Sprite("icon_expand", Ui + "icon_expand.svg", new Vector2(54, 54));
@@ -59,7 +59,7 @@ public static class HouseSideBar
         look.imagenIcono = iconImage;
         look.imagenBotonNormal = iconImage.Sprite;
         look.imagenBotonApretado = IconVariants.Pressed(Ui + icon + ".svg", iconImage.Sprite!.Size);
-        button.Press(look, nameof(BotonBarraDerecha.CambiarImagenApretado)).Release(look, nameof(BotonBarraDerecha.CambiarImagenNormal));
+        button.Press(look, static x => x.CambiarImagenApretado()).Release(look, static x => x.CambiarImagenNormal());
         return button;
     }
 }

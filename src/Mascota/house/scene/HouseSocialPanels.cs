@@ -27,12 +27,12 @@ public static class HouseSocialPanels
     private static void BuildFriends(Transform canvas, ControladorCasa casa)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
-            casa, nameof(ControladorCasa.reducirPaneles));
+            casa, static c => c.reducirPaneles());
         var p = panel.Transform;
 
         var tabs = UiKit.Group(p, "Pestanas", UiKit.Top, new Vector2(0, -92), new Vector2(660, 60));
         var captions = new[] { "Friends", "Add friends", "Requests" };
-        var methods = new[] { nameof(ControladorCasa.clickBotonAmigos), nameof(ControladorCasa.clickBotonAgregarAmigos), nameof(ControladorCasa.clickBotonSolAmigos) };
+        var pages = new Action<ControladorCasa>[] { static c => c.clickBotonAmigos(), static c => c.clickBotonAgregarAmigos(), static c => c.clickBotonSolAmigos() };
         var images = new Image[3];
         var selected = new Sprite[3];
         var unselected = new Sprite[3];
@@ -44,7 +44,7 @@ public static class HouseSocialPanels
             var tab = UiKit.Group(tabs.Transform, "BotonPagina" + (i + 1), UiKit.Centre, new Vector2(-215 + i * 215, 0), size);
             images[i] = tab.AddComponent<Image>();
             images[i].Sprite = i == 0 ? selected[i] : unselected[i];
-            tab.AddComponent<Button>().Click(casa, methods[i]);
+            tab.AddComponent<Button>().Click(casa, pages[i]);
             UiKit.Text(tab.Transform, "Texto", captions[i], UiKit.Centre, new Vector2(0, -2), size, 24, bold: true);
         }
         casa.botonAmigo1 = images[0];
@@ -86,7 +86,7 @@ public static class HouseSocialPanels
     private static void BuildPhotos(Transform canvas, ControladorCasa casa)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PanelAt, PanelSize,
-            casa, nameof(ControladorCasa.reducirPaneles));
+            casa, static c => c.reducirPaneles());
         casa.panelSistemaFotos = panel;
     }
 }

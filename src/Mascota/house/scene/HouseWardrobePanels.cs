@@ -16,7 +16,7 @@ public static class HouseWardrobePanels
     public static void Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(-10, 20), PanelSize,
-            casa, nameof(ControladorCasa.reducirPaneles));
+            casa, static c => c.reducirPaneles());
         var p = panel.Transform;
         UiKit.Text(p, "Ayuda", "Drag clothes onto your pet. To take one off,\ndrag it off your pet and drop it on the chest.", UiKit.Top, new Vector2(0, -86), new Vector2(400, 56), 19);
         var (_, clothesGrid) = InventoryPage.Build(p, "PaginaRopa1", new Vector2(46, -122), 3, 2, new Vector2(112, -222));
@@ -29,7 +29,7 @@ public static class HouseWardrobePanels
         var up = new Sprite("icon_clothes_extra_up", UiKit.UiArt + "icon_clothes_extra_up.svg", new Vector2(44, 44));
         var down = new Sprite("icon_clothes_extra_down", UiKit.UiArt + "icon_clothes_extra_down.svg", new Vector2(44, 44));
         var toggle = UiKit.IconButton(p, "BotonRopaExtra", "icon_clothes_extra_down", UiKit.BottomLeft, new Vector2(62, 62), 72, UiKit.SecondaryFill);
-        toggle.Click(casa, nameof(ControladorCasa.activarPanelExtraRopa));
+        toggle.Click(casa, static x => x.activarPanelExtraRopa());
         casa.imagenBotonExtraRopa = toggle.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
         casa.botonPanelRopaExtraArriba = up;
         casa.botonPanelRopaExtraAbajo = down;

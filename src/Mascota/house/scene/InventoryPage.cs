@@ -26,9 +26,9 @@ public static class InventoryPage
         grid.Rows = rows;
 
         var left = UiKit.IconButton(page.Transform, "PaginaAnterior", "arrow_left_active", UiKit.TopLeft, arrowsAt, 40, Palette.White);
-        left.Click(grid, nameof(GridLayout.PreviousPage));
+        left.Click(grid, static x => x.PreviousPage());
         var right = UiKit.IconButton(page.Transform, "PaginaSiguiente", "arrow_right_active", UiKit.TopLeft, arrowsAt + new Vector2(44, 0), 40, Palette.White);
-        right.Click(grid, nameof(GridLayout.NextPage));
+        right.Click(grid, static x => x.NextPage());
         var pager = page.AddComponent<PaginasDeRejilla>();
         pager.rejilla = grid;
         pager.flechas = new[] { left.GameObject, right.GameObject };

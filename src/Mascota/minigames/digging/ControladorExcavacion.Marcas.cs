@@ -58,8 +58,8 @@ public sealed partial class ControladorExcavacion
     {
         Mostrar(panelTesoro, false);
         panelActivado = false;
-        Invoke(nameof(BorrarMarcas), 2);
-        Invoke(nameof(BorrarMarcas2), 3);
+        Invoke(BorrarMarcas, 2);
+        Invoke(BorrarMarcas2, 3);
     }
 
     public void BorrarMarcas()

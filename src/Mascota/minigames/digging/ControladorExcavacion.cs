@@ -140,36 +140,31 @@ public sealed partial class ControladorExcavacion : Behaviour
     {
         anim?.Play(AnimacionesExcavacion.Cavar);
         Audio.PlaySound(DiggingSounds.Dig);
-        Invoke(nameof(PonerTierra), SegundosCavar);
+        Invoke(PonerTierra, SegundosCavar);
         if (objetoClick!.hayTesoro)
         {
-            Cambiar(SettingKeys.Experiencia, 5);
-            Cambiar(SettingKeys.Felicidad, -10);
-            Cambiar(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.Treasure + RewardTable.Dig);
             int tipo = objetoClick.tesoroRandom;
             if (imagenTesPanel != null && tipo >= 0 && tipo < spriteTesoros.Length) imagenTesPanel.Sprite = spriteTesoros[tipo];
             panelActivado = true;
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreNada);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreTes);
-            Invoke(nameof(ActivarPanel), SegundosPanelTesoro);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
+            Invoke(ActivarPanel, SegundosPanelTesoro);
+            Invoke(PuedoVolverMover, SegundosCavar);
         }
         else
         {
-            Cambiar(SettingKeys.Felicidad, -10);
-            Cambiar(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.Dig);
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreTes);
             anim?.SetTrigger(AnimacionesExcavacion.EncontreNada);
-            Invoke(nameof(PuedoVolverMover), SegundosCavar);
-            Invoke(nameof(ActivarPanelPerdi), SegundosCavar);
-            Invoke(nameof(BorrarMarcas), 7);
-            Invoke(nameof(BorrarMarcas2), 8);
+            Invoke(PuedoVolverMover, SegundosCavar);
+            Invoke(ActivarPanelPerdi, SegundosCavar);
+            Invoke(BorrarMarcas, 7);
+            Invoke(BorrarMarcas2, 8);
         }
         puedoMover = false;
         numPalas -= 1;
     }
-
-    private void Cambiar(string clave, int cuanto) => Settings.SetInt(clave, Settings.GetInt(clave, 0) + cuanto);
 
     private static void Mostrar(GameObject? objeto, bool visible) => objeto?.SetActive(visible);
 }

@@ -26,7 +26,7 @@ public sealed class DiggingHud
     {
         BuildShovels();
         UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         BuildTreasurePanel();
         _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
@@ -63,8 +63,8 @@ public sealed class DiggingHud
         _controlador.textoTes = UiKit.Text(panel.Transform, "TextoTesoro", "", UiKit.Centre, new Vector2(0, -62), new Vector2(580, 140), 26);
         var ok = UiKit.TextButton(panel.Transform, "BotonSeguir", "Great!", UiKit.Bottom, new Vector2(0, 62), new Vector2(240, 76));
         // Closing the fourth (or a later) treasure's panel opens the win panel.
-        ok.Click(_controlador, nameof(ControladorExcavacion.DesactivarPanel));
-        ok.Click(_controlador, nameof(ControladorExcavacion.ActivarPanelGane));
+        ok.Click(_controlador, static x => x.DesactivarPanel());
+        ok.Click(_controlador, static x => x.ActivarPanelGane());
         _controlador.panelTesoro = holder;
     }
 
@@ -75,9 +75,9 @@ public sealed class DiggingHud
         Ribbon(panel.Transform, "Cinta" + suffix, title, ribbon);
         UiKit.Text(panel.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
         UiKit.TextButton(panel.Transform, "BotonOtraVez" + suffix, "Dig again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.Digging);
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.Digging));
         UiKit.TextButton(panel.Transform, "BotonMapa" + suffix, "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         return holder;
     }
 

@@ -40,9 +40,7 @@ public sealed partial class ControladorDePesca
     {
         if (!escogerPez && Fill > 0)
         {
-            AddToStored(SettingKeys.Experiencia, 5);
-            AddToStored(SettingKeys.Felicidad, -1);
-            AddToStored(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.FishCaught);
             Log.Info(FishingNames.CaughtLog);
             Audio.PlaySound(FishingSounds.Caught);
             if (carnadaActual != null && peces.Length > 0) carnadaActual.Sprite = peces[Random.Range(0, peces.Length)];
@@ -50,8 +48,7 @@ public sealed partial class ControladorDePesca
         }
         if (Fill <= 0)
         {
-            AddToStored(SettingKeys.Felicidad, -1);
-            AddToStored(SettingKeys.Limpieza, -5);
+            PetProgress.Of(Runtime).Apply(RewardTable.FishLost);
             Log.Info(FishingNames.LostLog);
             Audio.PlaySound(FishingSounds.Lost);
             if (carnadaActual != null) carnadaActual.Enabled = false;
@@ -77,11 +74,9 @@ public sealed partial class ControladorDePesca
     }
 
     /// <summary>Sells the caught fish. Pays on every call: the win panel lets the player call it once per fish.</summary>
-    public void venderPez() => AddToStored(SettingKeys.MonedasGold, SellPrice);
+    public void venderPez() => PetProgress.Of(Runtime).Apply(RewardTable.FishSold);
 
     /// <summary>Eats the caught fish for 5 to 9 happiness. Pays on every call, like <see cref="venderPez"/>.</summary>
-    public void comerPez() => AddToStored(SettingKeys.Felicidad, Random.Range(5, 10));
-
-    /// <summary>Read, add, write back at once; the house clamps the stats when it next runs.</summary>
-    private void AddToStored(string key, int amount) => Settings.SetInt(key, Settings.GetInt(key, 0) + amount);
+    public void comerPez() =>
+        PetProgress.Of(Runtime).Apply(RewardTable.FishEaten(Random.Range(RewardTable.FishEatenHappinessMin, RewardTable.FishEatenHappinessMax + 1)));
 }

@@ -19,7 +19,7 @@ public sealed partial class ControladorDePesca : Behaviour
     public const float MissChange = -0.15f;
     public const float GoodChange = 0.15f;
     public const float PerfectChange = 0.25f;
-    public const int SellPrice = 100;
+    public const int SellPrice = RewardTable.FishPrice;
 
     public AnimacionPesca? animacionPesca;
     public Label? textoGane;

@@ -23,7 +23,7 @@ public static class FishAnimations
             .Track("", AnimatedProperty.PositionX, 0, 0f, T / 4, 0.05f, 3 * T / 4, -0.05f, T, 0f)
             .Track("", AnimatedProperty.PositionY, 0, 0f, T / 2, 0.06f, T, 0f)
             .Track("", AnimatedProperty.RotationZ, 0, 0f, T / 4, 6f, 3 * T / 4, -6f, T, 0f)
-            .Event(T, nameof(EventosPez.EscogerAnimacionPez));
+            .Event<EventosPez>(T, static x => x.EscogerAnimacionPez());
     }
 
     private static AnimationClip WildClip()
@@ -33,6 +33,6 @@ public static class FishAnimations
             .Track("", AnimatedProperty.PositionX, 0, 0f, 0.1f, 0.3f, 0.25f, -0.25f, 0.4f, 0.35f, 0.55f, -0.3f, 0.7f, 0.2f, T, 0f)
             .Track("", AnimatedProperty.PositionY, 0, 0f, 0.15f, -0.2f, 0.3f, 0.05f, 0.45f, -0.25f, 0.6f, 0.02f, T, 0f)
             .Track("", AnimatedProperty.RotationZ, 0, 0f, 0.1f, 22f, 0.25f, -20f, 0.4f, 25f, 0.55f, -22f, 0.7f, 15f, T, 0f)
-            .Event(T, nameof(EventosPez.EscogerAnimacionPez));
+            .Event<EventosPez>(T, static x => x.EscogerAnimacionPez());
     }
 }

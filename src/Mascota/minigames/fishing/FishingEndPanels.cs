@@ -40,8 +40,8 @@ internal static class FishingEndPanels
         pay.botonComer = eat;
         pay.aviso = notice;
         pay.apagadoVender = pay.apagadoComer = Sprite.FromSvg("BotonApagado", UiSvg.Button((int)PayButton.X, (int)PayButton.Y, DisabledFill), PayButton);
-        sell.Click(pay, nameof(CobroDePez.Vender));
-        eat.Click(pay, nameof(CobroDePez.Comer));
+        sell.Click(pay, static x => x.Vender());
+        eat.Click(pay, static x => x.Comer());
 
         EndButtons(panel, "BotonOtraVez", "BotonMapa", ronda, loader);
         root.SetActive(false);
@@ -78,8 +78,8 @@ internal static class FishingEndPanels
     private static void EndButtons(GameObject panel, string againName, string mapName, RondaDePesca ronda, LevelLoader loader)
     {
         UiKit.TextButton(panel.Transform, againName, "Fish again", UiKit.Bottom, new Vector2(-128, 58), EndButton)
-            .Click(ronda, nameof(RondaDePesca.OtraVez));
+            .Click(ronda, static x => x.OtraVez());
         UiKit.TextButton(panel.Transform, mapName, "Map", UiKit.Bottom, new Vector2(128, 58), EndButton, UiKit.SecondaryFill)
-            .Click(loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(loader, x => x.CargarNivel(SceneCatalog.WorldMap));
     }
 }

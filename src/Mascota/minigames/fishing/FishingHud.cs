@@ -30,7 +30,7 @@ internal sealed class FishingHud
     public void Build()
     {
         _controlador.botonSalir = UiKit.IconButton(_canvas, "BotonVolverMapa", "icon_map", UiKit.TopLeft, new Vector2(70, -70), 96)
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap).GameObject;
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap)).GameObject;
         BuildTray();
         BuildHint();
         BuildBars();
@@ -50,7 +50,8 @@ internal sealed class FishingHud
                 new Vector2(82 + i * 120, 0), new Vector2(BaitSlot, BaitSlot), takesPointer: true);
             var pick = slot.AddComponent<Button>();
             pick.Sound = Sounds.Button;
-            pick.Click(_controlador, nameof(ControladorDePesca.CambiarCarnada), i);
+            int bait = i;
+            pick.Click(_controlador, x => x.CambiarCarnada(bait));
             var picture = UiKit.Group(slot.Transform, "Imagen", UiKit.Centre, new Vector2(0, 10), new Vector2(80, 50));
             var image = picture.AddComponent<Image>();
             image.Sprite = baits[i];
@@ -61,8 +62,8 @@ internal sealed class FishingHud
         }
 
         var start = UiKit.TextButton(tray.Transform, "BotonPescar", "Fish!", UiKit.Right, new Vector2(-112, 0), new Vector2(180, 92), fontSize: 36)
-            .Click(_controlador, nameof(ControladorDePesca.EmpezarPesca))
-            .Click(_ronda, nameof(RondaDePesca.Pescar));
+            .Click(_controlador, static x => x.EmpezarPesca())
+            .Click(_ronda, static x => x.Pescar());
         _controlador.botonPrimero = start.GameObject;
     }
 
@@ -71,11 +72,11 @@ internal sealed class FishingHud
         var hint = UiKit.Panel(_canvas, "BarraTutorial", UiKit.BottomRight, new Vector2(-420, 214), new Vector2(640, 62));
         UiKit.Text(hint.Transform, "Texto", "Tap a bait, then Fish! to cast.", UiKit.Centre, new Vector2(-24, 2), new Vector2(560, 44), 26, bold: true);
         _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, Palette.Close)
-            .Click(_controlador, nameof(ControladorDePesca.DesactivarBarraTutorial)).GameObject;
+            .Click(_controlador, static x => x.DesactivarBarraTutorial()).GameObject;
         _controlador.barraTutorial = hint;
         // Part of the tray, so it goes with it while the bar game runs.
         UiKit.TextButton(_ronda.bandejaCarnadas!.Transform, "BotonAyuda", "?", UiKit.TopRight, new Vector2(-32, 39), new Vector2(62, 62), UiKit.SecondaryFill, 34)
-            .Click(_controlador, nameof(ControladorDePesca.ActivarBarraTutorial));
+            .Click(_controlador, static x => x.ActivarBarraTutorial());
     }
 
     private void BuildBars()
@@ -125,7 +126,7 @@ internal sealed class FishingHud
         var button = go.AddComponent<Button>();
         button.TargetImage = image;
         button.PressedSprite = Sprite.FromSvg("BotonCarretePressed", UiSvg.RoundButton((int)Size, UiKit.Darker(UiKit.PrimaryFill)), dims);
-        button.Press(_controlador, nameof(ControladorDePesca.ClickBoton));
+        button.Press(_controlador, static x => x.ClickBoton());
         UiKit.Picture(go.Transform, "Icono", FishingArt.ReelIcon, UiKit.Centre, new Vector2(0, 18), new Vector2(92, 92));
         var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, Palette.White, bold: true);
         label.OutlineWidth = 2;

@@ -54,7 +54,7 @@ public static class FishingPetAnimations
         clip.Track("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, FishingRig.ArmRaised, 0.35f, 80f, 0.6f, 40f, T, FishingRig.ArmRaised);
         Rod(clip, (0, FishingRig.ReadyAngle), (0.35f, 110f), (0.6f, 18f), (0.8f, FishingRig.WaitingAngle + 3f), (T, FishingRig.WaitingAngle));
         clip.Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
-        return clip.Event(0.8f, nameof(AnimacionPesca.AparecerSplash));
+        return clip.Event<AnimacionPesca>(0.8f, static x => x.AparecerSplash());
     }
 
     /// <summary>Reeling: the right paw turns the reel, the rod nods with the fish.</summary>
@@ -77,7 +77,7 @@ public static class FishingPetAnimations
         Body(clip, T, lean: 4f, head: 0, armRight: -8f, breathe: 0);
         Rod(clip, (0, FishingRig.WaitingAngle), (T, 40f));
         clip.Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, T, 1f);
-        return clip.Event(0, nameof(AnimacionPesca.hagoClick));
+        return clip.Event<AnimacionPesca>(0, static x => x.hagoClick());
     }
 
     private static AnimationClip CaughtClip()
@@ -89,9 +89,9 @@ public static class FishingPetAnimations
         Rod(clip, (0, 40f), (0.5f, 75f), (0.9f, FishingRig.TrophyAngle + 6f), (T, FishingRig.TrophyAngle));
         clip.Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, 1.2f, 1f, 1.3f, 0.4f, 1.5f, 1f, T, 1f);
         return clip
-            .Event(0.45f, nameof(AnimacionPesca.SacarPez))
-            .Event(1.6f, nameof(AnimacionPesca.TerminarJuego))
-            .Event(1.7f, nameof(AnimacionPesca.CaraNormal));
+            .Event<AnimacionPesca>(0.45f, static x => x.SacarPez())
+            .Event<AnimacionPesca>(1.6f, static x => x.TerminarJuego())
+            .Event<AnimacionPesca>(1.7f, static x => x.CaraNormal());
     }
 
     private static AnimationClip TrophyClip()
@@ -117,10 +117,10 @@ public static class FishingPetAnimations
         Rod(clip, (0, 40f), (0.35f, 72f), (0.9f, FishingRig.ReadyAngle - 8f), (T, FishingRig.ReadyAngle));
         clip.Track(EyesPath, AnimatedProperty.ScaleY, 0, 1f, 0.5f, 0.5f, 1.2f, 0.5f, T, 1f);
         return clip
-            .Event(0.35f, nameof(AnimacionPesca.SacarPez))
-            .Event(0.5f, nameof(AnimacionPesca.CaraPerdi))
-            .Event(1.3f, nameof(AnimacionPesca.TerminarJuego))
-            .Event(1.45f, nameof(AnimacionPesca.CaraNormal));
+            .Event<AnimacionPesca>(0.35f, static x => x.SacarPez())
+            .Event<AnimacionPesca>(0.5f, static x => x.CaraPerdi())
+            .Event<AnimacionPesca>(1.3f, static x => x.TerminarJuego())
+            .Event<AnimacionPesca>(1.45f, static x => x.CaraNormal());
     }
 
     /// <summary>The body channels the pet's idle keys, held at a fishing stance (later tracks of a clip may replace them).</summary>

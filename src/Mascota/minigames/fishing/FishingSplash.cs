@@ -55,9 +55,9 @@ public static class FishingSplash
             .Track(RingName, AnimatedProperty.ColorA, 0, 1f, Lands, 1f, T, 0.75f)
             .Track(DropsName, AnimatedProperty.ScaleX, 0, 0.6f, Lands, 0.6f, 1.15f, 1.1f, T, 1.2f)
             .Track(DropsName, AnimatedProperty.ScaleY, 0, 0.2f, Lands, 0.2f, 1.05f, 1.2f, 1.3f, 0.7f, T, 0.4f)
-            .Event(Lands, nameof(ControladorDePesca.ActicarSplash2))
-            .Event(Lands, nameof(RondaDePesca.SonarSplash))
-            .Event(1.35f, nameof(ControladorDePesca.DesacticarSplash2));
+            .Event<ControladorDePesca>(Lands, static x => x.ActicarSplash2())
+            .Event<RondaDePesca>(Lands, static x => x.SonarSplash())
+            .Event<ControladorDePesca>(1.35f, static x => x.DesacticarSplash2());
     }
 
     private static AnimationClip RipplesClip()

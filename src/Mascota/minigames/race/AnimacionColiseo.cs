@@ -97,7 +97,7 @@ public sealed class AnimacionColiseo : Behaviour
             SwitchNitro(other, true);
             estoyEnNitro = true;
             Log.Info("choque");
-            Invoke(nameof(SalirTurbo), 1.1f);
+            Invoke(SalirTurbo, 1.1f);
         }
         if (tag == RaceTags.Rapido)
         {

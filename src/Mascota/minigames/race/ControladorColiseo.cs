@@ -87,7 +87,7 @@ public sealed class ControladorColiseo : Behaviour
     protected override void Update()
     {
         float dt = Time.DeltaTime;
-        if (toqueMeta) Invoke(nameof(AparecerPanelFinal), 3f);
+        if (toqueMeta) Invoke(AparecerPanelFinal, 3f);
         if (tiempoIncio <= 3 && panel321 != null) panel321.SetActive(true);
 
         if (tiempoIncio >= 0) Intro(dt);
@@ -96,7 +96,7 @@ public sealed class ControladorColiseo : Behaviour
         if (lento)
         {
             ZoomCamara();
-            Invoke(nameof(ZoomOutCamara), 3f);
+            Invoke(ZoomOutCamara, 3f);
         }
     }
 
@@ -187,20 +187,20 @@ public sealed class ControladorColiseo : Behaviour
         if (pet.choque)
         {
             speed = -2f;
-            Invoke(nameof(SeguirCorriendo), 0.7f);
+            Invoke(SeguirCorriendo, 0.7f);
             pet.rapido = false;
         }
         if (pet.rapido)
         {
             speed = 2.45f;
             pet.CambioTurboAnim();
-            Invoke(nameof(SeguirCorriendo), 0.6f);
-            Invoke(nameof(PararRapido), 0.6f);
+            Invoke(SeguirCorriendo, 0.6f);
+            Invoke(PararRapido, 0.6f);
         }
         if (pet.agua)
         {
             speed = -0.5f;
-            Invoke(nameof(SeguirCorriendo), 0.5f);
+            Invoke(SeguirCorriendo, 0.5f);
             pet.agua = false;
             pet.rapido = false;
         }
@@ -273,10 +273,7 @@ public sealed class ControladorColiseo : Behaviour
         if (perdiJuego) return;
         perdiJuego = true;
         tiempoFinal = SegundosDelMarcador();
-        Settings.SetInt(SettingKeys.Experiencia, Settings.GetInt(SettingKeys.Experiencia) + tiempoFinal);
-        Settings.SetInt(SettingKeys.Felicidad, Settings.GetInt(SettingKeys.Felicidad) - 1);
-        Settings.SetInt(SettingKeys.Limpieza, Settings.GetInt(SettingKeys.Limpieza) - 5);
-        Settings.SetInt(SettingKeys.MonedasGold, Settings.GetInt(SettingKeys.MonedasGold) + tiempoFinal);
+        PetProgress.Of(Runtime).Apply(RewardTable.SoloRun(tiempoFinal));
         StartCoroutine(MostrarPanelFinal());
     }
 

@@ -18,7 +18,7 @@ public sealed class DestruirClick : Behaviour
         if (!Banana3) return;
         anim?.Play(Estado);
         Audio.PlaySound(Sounds.Whoosh);
-        Invoke(nameof(Destruir), 2f);
+        Invoke(Destruir, 2f);
     }
 
     public void Destruir() => Destroy(GameObject);

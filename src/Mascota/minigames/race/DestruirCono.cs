@@ -18,7 +18,7 @@ public sealed class DestruirCono : Behaviour
         if (!Cono3) return;
         anim?.Play(Estado);
         Audio.PlaySound(Sounds.Pop);
-        Invoke(nameof(Destruir), 2f);
+        Invoke(Destruir, 2f);
     }
 
     public void Destruir() => Destroy(GameObject);

@@ -32,7 +32,7 @@ public sealed class GeneradorObstaculos : Behaviour
         }
         else if (!termino)
         {
-            Invoke(nameof(CrearMeta), 2f);
+            Invoke(CrearMeta, 2f);
             termino = true;
         }
     }

@@ -13,7 +13,7 @@ public sealed class LogicaLento : Behaviour
     {
         if (other.Tag != RaceTags.Lento) return;
         Time.TimeScale = 0.5f;
-        Invoke(nameof(velocidadNormal), 1.5f);
+        Invoke(velocidadNormal, 1.5f);
         if (controladorColiseo != null) controladorColiseo.lento = true;
     }
 

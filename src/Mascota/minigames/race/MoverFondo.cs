@@ -20,7 +20,7 @@ public sealed class MoverFondo : Behaviour
     protected override void Start()
     {
         controladorColiseo = FindWithTag(RaceTags.Controlador)?.GetComponent<ControladorColiseo>();
-        Invoke(nameof(Destruir), Vida);
+        Invoke(Destruir, Vida);
     }
 
     protected override void Update()

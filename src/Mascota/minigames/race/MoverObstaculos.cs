@@ -15,7 +15,7 @@ public sealed class MoverObstaculos : Behaviour
     protected override void Start()
     {
         controladorColiseo = FindWithTag(RaceTags.Controlador)?.GetComponent<ControladorColiseo>();
-        if (!soyMeta) Invoke(nameof(Destruir), Vida);
+        if (!soyMeta) Invoke(Destruir, Vida);
     }
 
     protected override void Update()

@@ -43,7 +43,7 @@ public static class RaceHud
                 .Track(path, AnimatedProperty.ScaleX, from, 1.35f, from + 0.25f, 1f, to, 0.92f)
                 .Track(path, AnimatedProperty.ScaleY, from, 1.35f, from + 0.25f, 1f, to, 0.92f);
         }
-        clip.Event(0, nameof(SonidoCuenta.Pitido)).Event(1, nameof(SonidoCuenta.Pitido)).Event(2, nameof(SonidoCuenta.Pitido)).Event(3, nameof(SonidoCuenta.Salida));
+        clip.Event<SonidoCuenta>(0, static x => x.Pitido()).Event<SonidoCuenta>(1, static x => x.Pitido()).Event<SonidoCuenta>(2, static x => x.Pitido()).Event<SonidoCuenta>(3, static x => x.Salida());
         panel.AddComponent<SonidoCuenta>();
         panel.AddComponent<Animator>().Controller = new AnimatorController("Cuenta").State("Cuenta", clip);
         panel.SetActive(false);
@@ -106,11 +106,11 @@ public static class RaceHud
         float gap = size.X + 14;
         float left = solo == null ? -gap / 2 : -gap;
         UiKit.TextButton(panel, RestartButton, again, UiKit.Bottom, new Vector2(left, 78), size, fontSize: 28)
-            .Click(controller, nameof(ControladorColiseo.Restart));
+            .Click(controller, static x => x.Restart());
         UiKit.TextButton(panel, MapButton, "Map", UiKit.Bottom, new Vector2(left + gap, 78), size, UiKit.SecondaryFill, 28)
-            .Click(controller, nameof(ControladorColiseo.GoMap));
+            .Click(controller, static x => x.GoMap());
         if (solo != null)
             UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 78), size, Palette.Go, 28)
-                .Click(solo, nameof(CartelSoloRun.IrSoloRun));
+                .Click(solo, static x => x.IrSoloRun());
     }
 }

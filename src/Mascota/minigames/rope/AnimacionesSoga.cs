@@ -50,7 +50,7 @@ public static class AnimacionesSoga
             .Key("cuerpoInf", AnimatedProperty.PositionY, 0, PetClip.HipsY, T, PetClip.HipsY - 0.1f)
             .Key("cuerpoSup/brazoIzq", AnimatedProperty.RotationZ, 0, 4f, T, 28f)
             .Key("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -4f, T, -28f)
-            .Event(T - 0.05f, nameof(PetGym.EmpezarContarSaltos))
+            .Event<PetGym>(T - 0.05f, static x => x.EmpezarContarSaltos())
             .Build();
     }
 
@@ -65,8 +65,8 @@ public static class AnimacionesSoga
             .Key("cuerpoSup/brazoDer", AnimatedProperty.RotationZ, 0, -28f, h, -36f, T, -28f)
             .Key("cuerpoSup/cabeza", AnimatedProperty.RotationZ, 0, -3f, h, 3f, T, -3f)
             .Key("cuerpoInf/cola", AnimatedProperty.RotationZ, 0, -12f, h, 12f, T, -12f)
-            .Event(AbreVentana * T, nameof(PetGym.PuedoSaltar))
-            .Event(CierraVentana * T, nameof(PetGym.NoPuedoSaltar))
+            .Event<PetGym>(AbreVentana * T, static x => x.PuedoSaltar())
+            .Event<PetGym>(CierraVentana * T, static x => x.NoPuedoSaltar())
             .Build();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Mascota.Core;
 using Mascota.Engine;
 
@@ -53,12 +54,9 @@ public sealed class PetGym : Behaviour
         Log.Info("+salto");
         numSaltos += 1;
         Audio.PlaySound(RopeSounds.Jump);
-        int experiencia = Settings.GetInt(SettingKeys.Experiencia, 0) + 1;
-        Settings.SetInt(SettingKeys.Experiencia, experiencia);
-        Log.Info(experiencia.ToString());
-        Settings.SetInt(SettingKeys.MonedasGold, Settings.GetInt(SettingKeys.MonedasGold, 0) + 10);
-        Settings.SetInt(SettingKeys.Felicidad, Settings.GetInt(SettingKeys.Felicidad, 0) - 1);
-        Settings.SetInt(SettingKeys.Limpieza, Settings.GetInt(SettingKeys.Limpieza, 0) - 5);
+        var progress = PetProgress.Of(Runtime);
+        progress.Apply(RewardTable.RopeJump);
+        Log.Info(progress.Experience.ToString(CultureInfo.InvariantCulture));
     }
 
     public void EmpezarContarSaltos() => contarSaltos = true;

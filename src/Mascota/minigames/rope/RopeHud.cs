@@ -32,7 +32,7 @@ public sealed class RopeHud
         panel.AddComponent<ContadorSaltos>().texto = numero;
 
         UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         BuildStartPanel();
         BuildEndPanel();
     }
@@ -44,7 +44,7 @@ public sealed class RopeHud
         UiKit.Text(inicio.Transform, "Instrucciones", "Tap the pet to jump just as\nthe rope reaches the floor!", UiKit.Centre,
             new Vector2(-120, 0), new Vector2(500, 90), 28);
         UiKit.TextButton(inicio.Transform, "BotonEmpezar", "Start!", UiKit.Right, new Vector2(-122, 0), new Vector2(210, 76))
-            .Click(_gym, nameof(Gym.JuegoSoga));
+            .Click(_gym, static x => x.JuegoSoga());
         _gym.panelInicio = inicio;
     }
 
@@ -59,9 +59,9 @@ public sealed class RopeHud
             .OutlineWidth = 3;
         _logica.textoPanel = UiKit.Text(panel.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 170), 30);
         UiKit.TextButton(panel.Transform, "BotonReiniciarSoga", "Play again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
-            .Click(_logica, nameof(LogicaJuegoSoga.Reiniciar));
+            .Click(_logica, static x => x.Reiniciar());
         UiKit.TextButton(panel.Transform, "BotonMapaSoga", "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)
-            .Click(_loader, nameof(LevelLoader.CargarNivel), SceneCatalog.WorldMap);
+            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         holder.SetActive(false);
         _logica.panelPerdi = holder;
     }

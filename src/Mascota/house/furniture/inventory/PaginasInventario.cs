@@ -23,7 +23,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
         for (int i = 0; i < o.items.Length; i++)
         {
             var entry = o.items[i];
-            if (entry != null && entry.cantidad == 0) entry.cantidad = Math.Max(0, o.Settings.GetInt(SettingKeys.CantidadItem(i), 0));
+            if (entry != null && entry.cantidad == 0) entry.cantidad = ItemCounts.Of(o.Runtime).Owned(i);
         }
         for (int i = 0; i < o.items.Length; i++)
         {
@@ -48,7 +48,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
             taken = true;
             entry.cantidad -= 1;
             entry.cantidadEnCasa = Saturating.Add(entry.cantidadEnCasa, 1);
-            o.Settings.SetInt(SettingKeys.CantidadItem(id), entry.cantidad);
+            ItemCounts.Of(o.Runtime).Set(id, entry.cantidad);
             Actualizar(id, entry.cantidad);
         }
         return taken;
@@ -68,7 +68,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
             listed = true;
             entry.cantidad = Saturating.Add(entry.cantidad, 1);
             entry.cantidadEnCasa = Math.Max(0, entry.cantidadEnCasa - 1);
-            o.Settings.SetInt(SettingKeys.CantidadItem(entry.id), entry.cantidad);
+            ItemCounts.Of(o.Runtime).Set(entry.id, entry.cantidad);
             foreach (var button in o.listaBotonesMuebles1)
             {
                 if (BotonDe(button)?.botonID != entry.id) continue;
@@ -88,7 +88,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
         o.Log.Info("no existe");
         o.listaItems.Add(item);
         item.cantidad = 1;
-        o.Settings.SetInt(SettingKeys.CantidadItem(item.id), 1);
+        ItemCounts.Of(o.Runtime).Set(item.id, 1);
         item.cantidadEnCasa = Math.Max(0, item.cantidadEnCasa - 1);
         o.listaBotonesMuebles1.Add(CopiarBoton(item, EsRopa(item) ? o.pestañaRopa1 : o.pestañaMueble1));
         if (from != null) from.irPestaña4();

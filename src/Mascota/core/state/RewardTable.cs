@@ -1,0 +1,54 @@
+namespace Mascota.Core;
+
+/// <summary>
+/// Every reward and cost of the game, one named row each. A scene pays through
+/// <see cref="PetProgress.Apply"/> with one of these rows; a new way to earn or spend is a new row here.
+/// </summary>
+public static class RewardTable
+{
+    public const int FishPrice = 100;
+    public const int FishEatenHappinessMin = 5, FishEatenHappinessMax = 9;
+    public const int FruitPrice = 50;
+    public const int RopeJumpGold = 10;
+
+    /// <summary>The pull-out of a fish caught (once per cast).</summary>
+    public static readonly Reward FishCaught = new(Experience: 5, Happiness: -1, Cleanliness: -5);
+
+    /// <summary>The pull-out of a fish that got away with the bait.</summary>
+    public static readonly Reward FishLost = new(Happiness: -1, Cleanliness: -5);
+
+    public static readonly Reward FishSold = new(Gold: FishPrice);
+
+    /// <summary>Eating the catch, for a happiness drawn in <see cref="FishEatenHappinessMin"/>..<see cref="FishEatenHappinessMax"/>.</summary>
+    public static Reward FishEaten(int happiness) => new(Happiness: happiness);
+
+    /// <summary>The end of a solo run: the whole seconds on the timer as experience and as gold.</summary>
+    public static Reward SoloRun(int seconds) => new(Experience: seconds, Happiness: -1, Cleanliness: -5, Gold: seconds);
+
+    /// <summary>One counted jump over the rope.</summary>
+    public static readonly Reward RopeJump = new(Experience: 1, Happiness: -1, Cleanliness: -5, Gold: RopeJumpGold);
+
+    /// <summary>Every dig, whatever it finds.</summary>
+    public static readonly Reward Dig = new(Happiness: -10, Cleanliness: -5);
+
+    /// <summary>What a treasure adds to its dig.</summary>
+    public static readonly Reward Treasure = new(Experience: 5);
+
+    public static readonly Reward FruitSold = new(Gold: FruitPrice);
+
+    /// <summary>Eating a fruit pays nothing: the pet only chirps.</summary>
+    public static readonly Reward FruitEaten = Reward.None;
+
+    /// <summary>Each scrub of the soap that moves over the pet.</summary>
+    public static readonly Reward BathStep = new(Cleanliness: 1);
+
+    /// <summary>The house's developer key (Space).</summary>
+    public static readonly Reward DeveloperExperience = new(Experience: 20);
+
+    /// <summary>A new level opens the reward panel and grants nothing by itself.</summary>
+    public static readonly Reward LevelUp = Reward.None;
+
+    /// <summary>A purchase in the shop: the total price, from gold or from platinum.</summary>
+    public static Reward Purchase(int totalPrice, bool platinum) =>
+        platinum ? new Reward(Platinum: -totalPrice) : new Reward(Gold: -totalPrice);
+}

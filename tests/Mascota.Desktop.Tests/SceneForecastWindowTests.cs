@@ -1,0 +1,82 @@
+using System.Numerics;
+using Mascota.Desktop.Art;
+using Mascota.Desktop.Hosting;
+using Mascota.Desktop.Platform;
+using Mascota.Desktop.Tests.Support;
+using Mascota.Desktop.Text;
+using Mascota.Engine;
+using Mascota.TestSupport;
+
+namespace Mascota.Desktop.Tests;
+
+/// <summary>Scene changes in a window of this test process: the coming scene's art is made before it shows, the old scene's goes.</summary>
+[Collection(InProcessWindowCollection.Name)]
+public sealed class SceneForecastWindowTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+
+    public void Dispose() => _dir.Dispose();
+
+    /// <summary>Two rooms, each with a picture of its own and the pet, which both show.</summary>
+    private static void Configure(Runtime runtime)
+    {
+        for (int room = 0; room < 2; room++)
+        {
+            int colour = room;
+            runtime.Scenes.Register(room, "Room" + room, r =>
+            {
+                var canvas = r.Create("Canvas").AddComponent<Canvas>();
+                Picture(r, canvas.Transform, "Backdrop" + colour, colour == 0 ? "#88aa44" : "#4488aa", 1280, 720);
+                Picture(r, canvas.Transform, "Pet", "#aa4488", 200, 300);
+            });
+        }
+    }
+
+    private static void Picture(Runtime r, Transform parent, string name, string colour, float width, float height)
+    {
+        var go = r.Create(name, parent);
+        go.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(width, height));
+        go.AddComponent<Image>().Sprite = Sprite.FromSvg(name,
+            $"<svg xmlns='http://www.w3.org/2000/svg' width='{width}' height='{height}'><circle cx='{width / 2}' cy='{height / 2}' r='{height / 3}' fill='{colour}'/></svg>",
+            new Vector2(width, height));
+    }
+
+    [WindowFact]
+    public void A_load_waits_for_the_coming_scenes_art_so_no_frame_goes_without_it_and_the_old_scenes_textures_go()
+    {
+        var window = GameWindow.Open(new WindowSettings { Title = "Mascota forecast test", Uncapped = true });
+        Assert.NotNull(window);
+        var runtime = new Runtime(new RuntimeOptions());
+        Configure(runtime);
+        var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, runtime.Log), new ArtDiskCache(_dir.File("cache")));
+        FirstScene.Prepare(runtime, art, 0, window.View.Width, window.View.Height);
+        var forecast = new SceneForecast(Configure, art, runtime.Log);
+        using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log) { Forecast = forecast };
+        var input = new InputFrame();
+        void Frame()
+        {
+            host.BeginFrame(runtime);
+            host.RunFrame(runtime, 1 / 60f, input, null);
+        }
+
+        Frame();
+        Assert.Equal(2, art.Count);
+        // To the other room and back, as a tour goes.
+        foreach (int room in new[] { 1, 0, 1 })
+        {
+            runtime.Scenes.LoadScene(room);
+            Frame();
+            Assert.NotEqual(room, runtime.Scenes.ActiveBuildIndex);
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (runtime.Scenes.ActiveBuildIndex != room && clock.Elapsed < TimeSpan.FromSeconds(20)) Frame();
+            Frame();
+            Assert.Equal(room, runtime.Scenes.ActiveBuildIndex);
+            // The new room's backdrop and the pet: the old room's backdrop was let go.
+            Assert.Equal(2, art.Count);
+        }
+
+        Assert.Equal(0, art.MissingDraws);
+        Assert.Equal(3, forecast.Forecasts);
+        Assert.DoesNotContain(runtime.Log.Lines, l => l.StartsWith("warning") || l.StartsWith("error"));
+    }
+}

@@ -1,0 +1,36 @@
+using Mascota.House;
+
+namespace Mascota.Tests.Rewards;
+
+public class CareRestTests
+{
+    [Theory]
+    // minutes after the last play the clock shows, ready?
+    [InlineData(0, false)]
+    [InlineData(4.9, false)]
+    [InlineData(5, true)]
+    [InlineData(60 * 24 * 3, true)]
+    [InlineData(-60, false)] // the clock set back an hour: the rest still has to pass
+    [InlineData(-60 * 24 * 2, true)] // the last play was stamped by a clock far ahead
+    public void The_pet_plays_again_only_after_its_rest_in_real_time(double minutes, bool ready)
+    {
+        using var game = new GameFixture();
+        var rest = new CareRest(game.Settings, game.Runtime.Log, game.Clock);
+        Assert.True(rest.TryPlay());
+        game.Restart();
+
+        game.Clock.Now = GameFixture.Start.AddMinutes(minutes);
+        var later = new CareRest(game.Settings, game.Runtime.Log, game.Clock);
+        Assert.Equal(ready, later.Ready);
+        Assert.Equal(ready, later.TryPlay());
+    }
+
+    [Fact]
+    public void A_damaged_last_play_counts_as_rested_with_a_log_line()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetString(CareRest.LastPlayKey, "noon");
+        Assert.True(new CareRest(game.Settings, game.Runtime.Log, game.Clock).Ready);
+        Assert.Contains(game.Runtime.Log.Lines, l => l.Contains(CareRest.LastPlayKey));
+    }
+}
