@@ -9,7 +9,7 @@ namespace Mascota.Desktop.Platform;
 /// icons. It is drawn off the main thread while the window opens; macOS takes the icon from the
 /// app bundle instead, and a missing or broken file only leaves the system's default icon.
 /// </summary>
-public static unsafe class WindowIcon
+public static class WindowIcon
 {
     public const int Size = 64;
 
@@ -42,14 +42,6 @@ public static unsafe class WindowIcon
     public static void Apply(SKBitmap? bitmap)
     {
         if (bitmap == null || OperatingSystem.IsMacOS()) return;
-        var image = new Image
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        };
-        Raylib.SetWindowIcon(image);
+        Raylib.SetWindowIcon(BitmapImage.Over(bitmap));
     }
 }
