@@ -32,7 +32,7 @@ public class HouseControllerTests
         using var game = new GameFixture();
         game.Runtime.Scenes.Register(SceneCatalog.House, "Casa", rt =>
         {
-            HouseScene.Build(rt);
+            GameScenes.HouseWithActivities(rt);
             rt.FindWithTag("manager")!.GetComponent<ControladorLevel>()!.Enabled = false;
         });
         game.Load(SceneCatalog.House);

@@ -30,10 +30,10 @@ public sealed class HouseHud
     {
         BuildStats();
         BuildCoins();
-        HouseArrows.Build(_canvas, _casa);
+        CameraArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
         HouseSideBar.BuildExtras(_canvas, _casa);
-        HouseSocialPanels.Build(_canvas, _casa);
+        HouseSocialPanels.Build(_canvas, _casa, _level);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
@@ -84,23 +84,7 @@ public sealed class HouseHud
         bars.barraLimpieza = clean;
     }
 
-    private void BuildCoins() => Coins(_canvas, _level.GameObject);
-
-    /// <summary>Both coin balances at the top right, read from the saves every frame (the mall and the shop show them too).</summary>
-    public static LogicaDinero Coins(Transform canvas, GameObject owner)
-    {
-        var money = owner.AddComponent<LogicaDinero>();
-        money.textoOro = Coin(canvas, "Oro", "coin_gold.svg", new Vector2(-374, -48));
-        money.textoPlat = Coin(canvas, "Plat", "coin_plat.svg", new Vector2(-134, -48));
-        return money;
-    }
-
-    private static Label Coin(Transform canvas, string name, string icon, Vector2 position)
-    {
-        var plate = UiKit.SvgPicture(canvas, "Monedas" + name, UiSvg.Panel(220, 64), UiKit.TopRight, position, new Vector2(220, 64), takesPointer: true);
-        UiKit.Picture(plate.Transform, "Icono", Ui + icon, UiKit.Left, new Vector2(34, 0), new Vector2(52, 52));
-        return UiKit.Text(plate.Transform, "Texto", "0", UiKit.Centre, new Vector2(26, 0), new Vector2(150, 50), 30, bold: true);
-    }
+    private void BuildCoins() => CoinPlates.Build(_canvas, _level.GameObject);
 
     private void BuildRewardPanel()
     {

@@ -1,6 +1,6 @@
 using Mascota.Engine;
 
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>The pressed look of a camera arrow: its animator's "pressed" flag follows the button.</summary>
 public sealed class BotonFlechas : Behaviour

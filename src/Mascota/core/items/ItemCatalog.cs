@@ -3,7 +3,7 @@ using System.Text.Json;
 using Mascota.Core;
 using Mascota.Engine;
 
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>
 /// Reads the item catalogue (house/catalog.json), shared by the house, the mall and the shop.

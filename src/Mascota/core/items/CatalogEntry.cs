@@ -1,4 +1,4 @@
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>
 /// One line of house/catalog.json. Names start with a two-letter code and a space ("SF Sofa");

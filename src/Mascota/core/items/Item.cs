@@ -1,6 +1,6 @@
 using Mascota.Engine;
 
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>
 /// One catalogue entry (furniture or a garment) as the scenes use it: what it is, its icon, the

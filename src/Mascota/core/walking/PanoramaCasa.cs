@@ -1,16 +1,14 @@
 using System.Numerics;
-using Mascota.Core;
-
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>Pans the camera while an arrow is held, between the room's ends, and shows each arrow only where it can still go.</summary>
-public sealed class PanoramaCasa : BehaviourPart<ControladorCasa>
+public sealed class PanoramaCasa : BehaviourPart<ControladorPaseo>
 {
-    public PanoramaCasa(ControladorCasa casa) : base(casa) { }
+    public PanoramaCasa(ControladorPaseo casa) : base(casa) { }
 
-    private ControladorCasa Casa => Owner;
+    private ControladorPaseo Casa => Owner;
 
-    protected override BehaviourPart<ControladorCasa> WithOwner(ControladorCasa casa) => new PanoramaCasa(casa);
+    protected override BehaviourPart<ControladorPaseo> WithOwner(ControladorPaseo casa) => new PanoramaCasa(casa);
 
     public void Update()
     {

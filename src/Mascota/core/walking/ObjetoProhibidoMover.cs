@@ -1,6 +1,6 @@
 using Mascota.Engine;
 
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>
 /// Marks a place where a tap must not make the pet walk (panels, buttons, the chest, the pet's
@@ -10,7 +10,7 @@ namespace Mascota.House;
 /// </summary>
 public sealed class ObjetoProhibidoMover : Behaviour
 {
-    public ControladorCasa? controladorCasa;
+    public ControladorPaseo? controladorCasa;
 
     /// <summary>
     /// Forbid only while items can be dragged (furniture editing or wardrobe mode): a piece of
@@ -24,7 +24,7 @@ public sealed class ObjetoProhibidoMover : Behaviour
     {
         if (controladorCasa == null) Buscar();
         var casa = controladorCasa;
-        if (casa == null || soloAlEditar && !casa.puedoMoverObjetoCasa && !casa.puedoMoverRopaCasa) return;
+        if (casa == null || soloAlEditar && !casa.EditandoObjetos) return;
         casa.LugarProhibido();
     }
 
@@ -34,5 +34,20 @@ public sealed class ObjetoProhibidoMover : Behaviour
         controladorCasa?.LugarSeguro();
     }
 
-    private void Buscar() => controladorCasa = FindWithTag(HouseTags.Manager)?.GetComponent<ControladorCasa>();
+    private void Buscar() => controladorCasa = FindWithTag(GameTags.Manager)?.GetComponent<ControladorPaseo>();
+
+    /// <summary>Every control and panel under <paramref name="canvas"/> stops a tap on it from walking the pet.</summary>
+    public static void Under(GameObject canvas)
+    {
+        var pending = new Stack<Transform>();
+        pending.Push(canvas.Transform);
+        while (pending.Count > 0)
+        {
+            var t = pending.Pop();
+            var go = t.GameObject;
+            bool takesPointer = go.GetComponent<Button>() != null || go.GetComponent<Image>() is { RaycastTarget: true };
+            if (takesPointer && go.GetComponent<ObjetoProhibidoMover>() == null) go.AddComponent<ObjetoProhibidoMover>();
+            foreach (var child in t.Children) pending.Push(child);
+        }
+    }
 }

@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Mascota.House;
+namespace Mascota.Core;
 
 /// <summary>
 /// The catalogue's reader, written at build time: the reflection-based reader would generate
