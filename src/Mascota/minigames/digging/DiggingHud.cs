@@ -28,9 +28,9 @@ public sealed class DiggingHud
         UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
             .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         BuildTreasurePanel();
-        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
+        (_controlador.panelGane, _controlador.resumenGane) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
+        (_controlador.panelPerdi, _controlador.resumenPerdi) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
     }
 
@@ -68,17 +68,18 @@ public sealed class DiggingHud
         _controlador.panelTesoro = holder;
     }
 
-    private GameObject EndPanel(string name, string suffix, string title, string ribbon, string text)
+    private (GameObject Panel, RunSummary Summary) EndPanel(string name, string suffix, string title, string ribbon, string text)
     {
         var holder = Modal(name);
         var panel = UiKit.Panel(holder.Transform, "Tarjeta" + suffix, UiKit.Centre, Vector2.Zero, new Vector2(640, 420));
         Ribbon(panel.Transform, "Cinta" + suffix, title, ribbon);
         UiKit.Text(panel.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
+        var summary = RunSummary.Build(panel.Transform, BestScore.TreasuresInAGame, new Vector2(0, -80));
         UiKit.TextButton(panel.Transform, "BotonOtraVez" + suffix, "Dig again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
             .Click(_loader, x => x.CargarNivel(SceneCatalog.Digging));
         UiKit.TextButton(panel.Transform, "BotonMapa" + suffix, "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)
             .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
-        return holder;
+        return (holder, summary);
     }
 
     private GameObject Modal(string name)
