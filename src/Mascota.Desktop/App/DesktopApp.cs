@@ -21,6 +21,7 @@ public static class DesktopApp
     {
         output ??= Console.Out;
         errors ??= Console.Error;
+        configure ??= MascotaGame.Configure;
         CommandLineOptions options;
         InputScript? script;
         try
@@ -31,19 +32,35 @@ public static class DesktopApp
                 output.WriteLine(UsageText.Text);
                 return ExitCodes.Success;
             }
+            if (options.ShowVersion)
+            {
+                output.WriteLine($"{MascotaGame.Title} {GameVersion.Text}");
+                return ExitCodes.Success;
+            }
             script = options.ScriptPath == null ? null : ReadScript(options.ScriptPath);
+            StartChecks.Check(options, configure);
         }
         catch (UsageException e)
         {
-            errors.WriteLine("Mascota: " + e.Message);
-            errors.WriteLine("Run with --help to see the options.");
+            errors.WriteLine($"Mascota: {Messages.Clause(e.Message)}. Run with --help to see the options.");
             return ExitCodes.BadUsage;
         }
-        return Play(options, script, output, errors, configure ?? MascotaGame.Configure);
+        return Play(options, script, new LogConsole(output, errors, options.Verbose), configure);
     }
 
-    private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
+    private static int Play(CommandLineOptions options, InputScript? script, LogConsole console, Action<Runtime> configure)
     {
+        // First, while no other thread runs: the graphics driver reads this from the C library's environment.
+        var shaderCacheNote = options.Headless ? null : DriverShaderCache.TurnOffIfUnusable();
+        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
+        var dataProblem = WritableFolder.Problem(dataDirectory);
+        var logFolders = dataProblem == null ? new[] { dataDirectory, LogFile.FallbackFolder() } : new[] { LogFile.FallbackFolder() };
+        using var log = new LogFile(logFolders, console);
+        if (dataProblem != null)
+            console.Problems.WriteLine($"Mascota: the data folder {dataDirectory} cannot be used ({dataProblem}), so nothing is saved this run. {WhereTheLogIs(log)}");
+        else
+            console.Output.WriteLine($"Mascota: saves are in {dataDirectory}. {WhereTheLogIs(log)}");
+
         var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
         if (artCache != null)
         {
@@ -53,8 +70,6 @@ public static class DesktopApp
             _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
         }
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
-        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
-        using var log = new LogFile(dataDirectory, output);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataDirectory,
@@ -65,14 +80,8 @@ public static class DesktopApp
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);
-
+        if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
         configure(runtime);
-        if (!runtime.Scenes.IsRegistered(options.Scene))
-        {
-            var known = string.Join(", ", runtime.Scenes.Registered.Select(s => $"{s.BuildIndex} ({s.Name})"));
-            errors.WriteLine($"Mascota: no scene has build index {options.Scene}. Known scenes: {known}.");
-            return ExitCodes.BadUsage;
-        }
 
         IFrameHost? host = null;
         RaylibAudioBackend? audio = null;
@@ -80,6 +89,7 @@ public static class DesktopApp
         int exitCode;
         try
         {
+            string? windowProblem = null;
             if (options.Headless)
             {
                 runtime.StartScene(options.Scene);
@@ -87,12 +97,11 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, out windowProblem);
             }
             if (host == null)
             {
-                errors.WriteLine("Mascota: no window could be opened (is there a display? DISPLAY is "
-                    + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + "). Use --headless to run without one.");
+                console.Problems.WriteLine($"Mascota: no window could be opened ({windowProblem}). Use --headless to run without one.");
                 exitCode = ExitCodes.Failure;
             }
             else
@@ -112,12 +121,15 @@ public static class DesktopApp
             runtime.Log.Error($"The game stopped because of an unexpected fault: {e}");
             exitCode = ExitCodes.Failure;
         }
-        Finish(runtime, options, errors, ref exitCode);
+        Finish(runtime, options, host, console.Problems, log, ref exitCode);
         if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
         audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }
+
+    private static string WhereTheLogIs(LogFile log) =>
+        log.FilePath != null ? $"The log is in {log.FilePath}." : "The log is on the console only.";
 
     private static InputScript ReadScript(string path)
     {
@@ -140,18 +152,22 @@ public static class DesktopApp
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
     /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache,
+        Action<Runtime> configure, out string? problem)
     {
+        // Held until the window has its own connection, and it knows the screen before any window is open.
+        using var display = DisplayConnection.Open(out problem);
+        if (display == null) return null;
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
-        var (width, height) = WindowMemory.Stored(runtime.Settings);
+        var (width, height) = WindowMemory.StartSize(runtime.Settings, display.ScreenWidth, display.ScreenHeight, runtime.Log);
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
         var view = Viewport.Fit(settings.Width, settings.Height);
         var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
-        var window = GameWindow.Open(settings);
+        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
         try
         {
             // A fault building the scene stops the run as it would have on this thread.
@@ -165,6 +181,7 @@ public static class DesktopApp
         }
         if (window == null)
         {
+            problem ??= "the window library refused it";
             art.Dispose();
             return null;
         }
@@ -176,8 +193,8 @@ public static class DesktopApp
         };
     }
 
-    /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>
-    private static void Finish(Runtime runtime, CommandLineOptions options, TextWriter errors, ref int exitCode)
+    /// <summary>Every run ends here: the quit, the settings, the screenshot asked for, then the dump of what the game ended with.</summary>
+    private static void Finish(Runtime runtime, CommandLineOptions options, IFrameHost? host, TextWriter errors, LogFile log, ref int exitCode)
     {
         try
         {
@@ -185,11 +202,16 @@ public static class DesktopApp
         }
         catch (Exception e)
         {
-            runtime.Log.Error($"Quitting failed: {e.Message}");
+            runtime.Log.Error($"Quitting failed: {Messages.Clause(e.Message)}.");
             exitCode = ExitCodes.Failure;
         }
         if (runtime.SettingsStore.HasUnsavedChanges && runtime.DataDirectory != null)
-            errors.WriteLine($"Mascota: the settings could not be written to {runtime.SettingsStore.FilePath}; see the log.");
+            errors.WriteLine($"Mascota: the settings could not be written to {runtime.SettingsStore.FilePath}. {WhereTheLogIs(log)}");
+        if (exitCode == ExitCodes.Success && options.ScreenshotPath != null && host is WindowFrameHost { ScreenshotSaved: false })
+        {
+            errors.WriteLine($"Mascota: the screenshot could not be saved to {Path.GetFullPath(options.ScreenshotPath)}. {WhereTheLogIs(log)}");
+            exitCode = ExitCodes.Failure;
+        }
         if (options.DumpPath == null) return;
         try
         {
@@ -199,7 +221,7 @@ public static class DesktopApp
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"Mascota: the dump could not be written to {options.DumpPath}: {e.Message}");
+            errors.WriteLine($"Mascota: the dump could not be written to {options.DumpPath}: {Messages.Clause(e.Message)}.");
             exitCode = ExitCodes.Failure;
         }
     }

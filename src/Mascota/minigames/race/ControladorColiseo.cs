@@ -49,6 +49,8 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? panelPuesto1;
     public GameObject? panelPuesto2;
     public GameObject? panelPuesto3;
+    public RunSummary? resumenFinal;
+    public RunSummary?[] resumenPuestos = new RunSummary?[3];
 
     /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
     public bool perdiJuego;
@@ -251,17 +253,19 @@ public sealed class ControladorColiseo : Behaviour
 
     public void AparecerPanelFinal()
     {
-        if (puesto1) Mostrar(panelPuesto1, Sounds.LevelUp);
-        if (puesto2) Mostrar(panelPuesto2, Sounds.PanelOpen);
-        if (puesto3) Mostrar(panelPuesto3, Sounds.PanelOpen);
+        if (puesto1) Mostrar(panelPuesto1, Sounds.LevelUp, 1);
+        if (puesto2) Mostrar(panelPuesto2, Sounds.PanelOpen, 2);
+        if (puesto3) Mostrar(panelPuesto3, Sounds.PanelOpen, 3);
     }
 
     /// <summary>Shows a place panel; the finish calls this every frame once due, the sound plays only as it appears.</summary>
-    private void Mostrar(GameObject? panel, string sound)
+    private void Mostrar(GameObject? panel, string sound, int place)
     {
         if (panel == null || panel.ActiveSelf) return;
         panel.SetActive(true);
         Audio.PlaySound(sound);
+        if (place == 1) StickerBook.Of(Runtime).Add(StickerCounter.StadiumWins);
+        resumenPuestos[place - 1]?.Finish(place);
     }
 
     /// <summary>
@@ -292,6 +296,8 @@ public sealed class ControladorColiseo : Behaviour
                 + " second!\n\nSelect the option you want\nto do below ";
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
+        StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);
+        resumenFinal?.Finish(tiempoFinal);
         Time.TimeScale = 0;
     }
 

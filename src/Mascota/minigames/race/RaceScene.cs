@@ -83,7 +83,7 @@ public static class RaceScene
         if (soloRun)
         {
             (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
-            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal) = RaceHud.BuildFinalPanel(canvas, controller);
+            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(canvas, controller);
             // The end panels have no close button: Escape takes the way back to the map, as "Map" does.
             shell.Panels.RegisterActive(controller.panelPerdiJuegoDeUno, controller.GoMap);
         }
@@ -94,9 +94,9 @@ public static class RaceScene
             places.velocidadPista = RaceCourse.Speed;
             places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
             var solo = SoloSign(rt);
-            controller.panelPuesto1 = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
-            controller.panelPuesto2 = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
-            controller.panelPuesto3 = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
+            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
+            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
+            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
             foreach (var panel in new[] { controller.panelPuesto1, controller.panelPuesto2, controller.panelPuesto3 })
                 shell.Panels.RegisterActive(panel, controller.GoMap);
         }

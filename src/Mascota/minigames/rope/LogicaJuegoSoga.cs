@@ -10,6 +10,7 @@ public sealed class LogicaJuegoSoga : Behaviour
     public GameObject? panelPerdi;
     public Label? textoPanel;
     public PetGym? petGym;
+    public RunSummary? resumen;
 
     private int _saltosEscritos = -1;
 
@@ -33,6 +34,8 @@ public sealed class LogicaJuegoSoga : Behaviour
         }
         if (panelPerdi == null || panelPerdi.ActiveSelf) return;
         panelPerdi.SetActive(true);
+        StickerBook.Of(Runtime).Reach(StickerCounter.RopeJumpsInARow, petGym.numSaltos);
+        resumen?.Finish(petGym.numSaltos);
         Audio.PlaySound(Sounds.PetUnhappy);
     }
 

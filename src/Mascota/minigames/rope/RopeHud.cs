@@ -57,7 +57,8 @@ public sealed class RopeHud
         var ribbon = UiKit.SvgPicture(panel.Transform, "CintaSoga", UiSvg.Ribbon(460, 86, Palette.Secondary), UiKit.Top, Vector2.Zero, new Vector2(460, 86));
         UiKit.Text(ribbon.Transform, "TituloSoga", "Well jumped!", UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, Palette.White, bold: true)
             .OutlineWidth = 3;
-        _logica.textoPanel = UiKit.Text(panel.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 170), 30);
+        _logica.textoPanel = UiKit.Text(panel.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 40), new Vector2(600, 170), 30);
+        _logica.resumen = RunSummary.Build(panel.Transform, BestScore.RopeJumps, new Vector2(0, -78));
         UiKit.TextButton(panel.Transform, "BotonReiniciarSoga", "Play again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
             .Click(_logica, static x => x.Reiniciar());
         UiKit.TextButton(panel.Transform, "BotonMapaSoga", "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)

@@ -1,0 +1,102 @@
+using System.Globalization;
+using System.Numerics;
+using Mascota.Engine;
+
+namespace Mascota.Core;
+
+/// <summary>
+/// What a mini-game's end panel adds about the run: the best mark ("New best!" when the run beat
+/// it, else the best to beat) and what the run paid. The pay is read back from the stored stats
+/// the run changed since it began, so the line always agrees with what the house will show.
+/// </summary>
+public sealed class RunSummary : Behaviour
+{
+    public const string NewBestText = "New best!";
+    public const string BestText = "Best: {best}";
+    public const string BestPlaceText = "Best: {place}";
+    private static readonly string[] Places = { "1st", "2nd", "3rd" };
+    public const float PopSeconds = 0.35f;
+
+    public BestScore? score;
+    public PaidLine? paid;
+    public GameObject? newBest;
+    public Label? bestLabel;
+
+    private Reward _atStart;
+    private float _popAge = float.PositiveInfinity;
+
+    public static string BestLine(BestScore score, int best) => score.LowerIsBetter && best >= 1 && best <= Places.Length
+        ? BestPlaceText.Replace("{place}", Places[best - 1], StringComparison.Ordinal)
+        : BestText.Replace("{best}", best.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+
+    /// <summary>
+    /// Adds the best mark (at the card's top right corner) and the paid line (at <paramref name="paidAt"/>
+    /// from the card's centre; none for a game that pays nothing) to an end panel's card.
+    /// </summary>
+    public static RunSummary Build(Transform card, BestScore? score, Vector2? paidAt)
+    {
+        // On the canvas, which is active from the scene's start, so the run is counted from there
+        // even though the card stays hidden until the run ends.
+        var canvas = card;
+        while (canvas.Parent != null) canvas = canvas.Parent;
+        var summary = canvas.GameObject.AddComponent<RunSummary>();
+        summary.score = score;
+        if (paidAt is { } at) summary.paid = PaidLine.Build(card, at);
+        if (score == null) return summary;
+        var badge = UiKit.SvgPicture(card, "NuevoRecord", UiSvg.Ribbon(200, 60, Palette.Gold), UiKit.TopRight, new Vector2(0, -6), new Vector2(200, 60));
+        var text = UiKit.Text(badge.Transform, "TextoNuevoRecord", NewBestText, UiKit.Centre, new Vector2(0, 3), new Vector2(180, 44), 28, Palette.White, bold: true);
+        text.OutlineWidth = 3;
+        badge.SetActive(false);
+        summary.newBest = badge;
+        summary.bestLabel = UiKit.Text(card, "TextoRecord", "", UiKit.TopRight, new Vector2(-96, -72), new Vector2(160, 36), 24, Palette.MutedText, bold: true);
+        return summary;
+    }
+
+    protected override void Start() => Begin();
+
+    /// <summary>A new run starts counting what it pays from here.</summary>
+    public void Begin()
+    {
+        _atStart = Stored();
+        paid?.Show(Reward.None);
+    }
+
+    /// <summary>What the stored stats gained or lost since the run began.</summary>
+    public Reward Paid()
+    {
+        var now = Stored();
+        return new Reward(now.Experience - _atStart.Experience, now.Happiness - _atStart.Happiness, now.Cleanliness - _atStart.Cleanliness,
+            now.Gold - _atStart.Gold, now.Platinum - _atStart.Platinum);
+    }
+
+    /// <summary>The run is over with <paramref name="mark"/>: keeps a new best and shows it, with what the run paid. True for a new best.</summary>
+    public bool Finish(int mark)
+    {
+        ShowPaid();
+        if (score == null) return false;
+        bool isNew = new BestScores(Settings, Log).Record(score, mark);
+        if (newBest != null) newBest.SetActive(isNew);
+        if (bestLabel != null) bestLabel.Text = isNew ? "" : BestLine(score, new BestScores(Settings, Log).Best(score) ?? mark);
+        if (isNew)
+        {
+            _popAge = 0;
+            Audio.PlaySound(RewardSounds.NewBest);
+        }
+        return isNew;
+    }
+
+    /// <summary>Shows what the run has paid so far (after a sale, the sale too).</summary>
+    public void ShowPaid() => paid?.Show(Paid());
+
+    protected override void Update()
+    {
+        if (_popAge > PopSeconds || newBest == null) return;
+        _popAge += Time.UnscaledDeltaTime;
+        float t = MathF.Min(_popAge / PopSeconds, 1f);
+        float s = t < 0.7f ? 1.25f * t / 0.7f : 1.25f - 0.25f * (t - 0.7f) / 0.3f;
+        newBest.Transform.LocalScale = new Vector3(s, s, 1);
+    }
+
+    private Reward Stored() => new(Settings.GetInt(SettingKeys.Experiencia), Settings.GetInt(SettingKeys.Felicidad), Settings.GetInt(SettingKeys.Limpieza),
+        Settings.GetInt(SettingKeys.MonedasGold), Settings.GetInt(SettingKeys.MonedasPlat));
+}
