@@ -5,9 +5,9 @@ using Mascota.Engine;
 namespace Mascota.Shop;
 
 /// <summary>
-/// What the mall and the shop share: the scene shell, the walking place (the pet walks on taps
-/// from a marker, the camera pans with the arrows), the shop controller, the coins and the
-/// button back to the map. A scene builder adds its own room and panels, then
+/// What the mall and the shop share: the place's shell (with its button back to the map), the
+/// walking place (the pet walks on taps from a marker, the camera pans with the arrows), the shop
+/// controller and the coins. A scene builder adds its own room and panels, then
 /// calls <see cref="Finish"/>.
 /// </summary>
 public sealed class ShopPlace
@@ -31,7 +31,7 @@ public sealed class ShopPlace
     /// <param name="longWalk">The mall's long hall: the pet's right-hand limit moves far out.</param>
     public static ShopPlace Build(Runtime rt, Vector3 petStart, float cameraMax, bool longWalk)
     {
-        var shell = SceneShell.Build(rt, petStart, posePet: false);
+        var shell = MinigameShell.Build(rt, petStart, posePet: false).Scene;
         var marker = rt.Create("PosicionPet");
         marker.Transform.Position = petStart;
 
@@ -58,8 +58,6 @@ public sealed class ShopPlace
         foreach (var arrow in new[] { casa.objetoFlechaDer, casa.objetoFlechaIzq })
             arrow?.GetComponent<Button>()?.Enter(tienda, static x => x.EnFlechas()).Exit(tienda, static x => x.SalirFlechas());
         CoinPlates.Build(ui, shopObject);
-        UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, Palette.Go)
-            .Click(shell.Loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         return new ShopPlace(shell, casa, tienda);
     }
 
