@@ -114,12 +114,12 @@ public sealed class ControladorTomarFotos : Behaviour
         var pet = controladorCasa?.personaje;
         if (pet != null) pet.Transform.LocalScale = new Vector3(ControladorCasa.EscalaPet, ControladorCasa.EscalaPet, 1);
         fondoBlanco?.SetActive(false);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = false;
         tomandoFoto = false;
         panel1?.SetActive(true);
         if (_guiaOculta) guia?.SetActive(true);
         _guiaOculta = false;
         panel2?.SetActive(false);
+<<<<<<< HEAD
         pieDeFoto?.GameObject.SetActive(false);
         if (controladorCasa != null)
         {
@@ -127,6 +127,9 @@ public sealed class ControladorTomarFotos : Behaviour
             controladorCasa.noPuedoMover = true;
             controladorCasa.clickEnCanvas = false;
         }
+=======
+        controladorCasa?.SalirModoFoto();
+>>>>>>> main
         if (camara != null) camara.OrthographicSize = ControladorCasa.TamañoCamara;
         if (!salirFoto2) MoverCamara(1.5f);
     }
@@ -164,7 +167,6 @@ public sealed class ControladorTomarFotos : Behaviour
     {
         salirFoto2 = salirSinMover;
         panelFoto?.SetActive(true);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = true;
         tomandoFoto = true;
         panel1?.SetActive(false);
         panel2?.SetActive(true);
@@ -181,9 +183,8 @@ public sealed class ControladorTomarFotos : Behaviour
             pieDeFoto.GameObject.SetActive(controladorCasa?.personaje is not { } shown || shown.Transform.LocalScale.X != 0);
         }
         if (controladorCasa == null) return;
-        controladorCasa.panelesCerrados = true;
-        controladorCasa.noPuedoMover = false;
         controladorCasa.reducirPaneles();
+        controladorCasa.EntrarModoFoto();
     }
 
     private void Encuadre(float size)
