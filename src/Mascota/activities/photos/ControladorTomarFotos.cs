@@ -119,17 +119,8 @@ public sealed class ControladorTomarFotos : Behaviour
         if (_guiaOculta) guia?.SetActive(true);
         _guiaOculta = false;
         panel2?.SetActive(false);
-<<<<<<< HEAD
         pieDeFoto?.GameObject.SetActive(false);
-        if (controladorCasa != null)
-        {
-            controladorCasa.panelesCerrados = false;
-            controladorCasa.noPuedoMover = true;
-            controladorCasa.clickEnCanvas = false;
-        }
-=======
         controladorCasa?.SalirModoFoto();
->>>>>>> main
         if (camara != null) camara.OrthographicSize = ControladorCasa.TamañoCamara;
         if (!salirFoto2) MoverCamara(1.5f);
     }
