@@ -59,7 +59,7 @@ public sealed class VisitaAmigo : Behaviour
             RunDistance = casa?.distanciaDeCaminiar ?? 4,
         };
         barraVisita?.SetActive(true);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Visiting(card.Name);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Visiting(card.Name));
         botonJugar?.SetActive(list.CanCheer(indice, Today));
     }
 
@@ -88,7 +88,7 @@ public sealed class VisitaAmigo : Behaviour
         PetProgress.Of(Runtime).Apply(RewardTable.Playdate);
         Runtime.SettingsStore.Flush();
         botonJugar?.SetActive(false);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Cheered(card.Name);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Cheered(card.Name));
         if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 420), "+" + RewardTable.Playdate.Happiness);
     }
 
