@@ -106,7 +106,7 @@ public sealed class PhotoTests
         Assert.Equal(3.5f, Camera(game).OrthographicSize);
 
         // Frames run by hand with a draw step, to see what the screen capture would see.
-        string? captured = null;
+        string? captured = null, carried = null;
         bool controlsInPicture = true;
         var shutter = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BotonObturador"));
         game.Host.DownScreen(shutter);
@@ -115,11 +115,14 @@ public sealed class PhotoTests
         game.Runtime.Frame(HeadlessHost.DefaultDelta, game.Host.PendingInput, draw: () =>
         {
             captured = game.Runtime.PendingScreenCapture;
+            carried = game.Runtime.PendingCaptureText.GetValueOrDefault(PhotoPet.Keyword);
             controlsInPicture = fotos.panel2!.ActiveSelf;
         });
         game.Host.PendingInput.ClearEvents();
         Assert.Equal("Screenshot" + GameFixture.Start.ToString("dd-MM-yyyy-HH-mm-ss") + ".png", captured);
         Assert.False(controlsInPicture);
+        var rules = PetCodeRules.Of(game.Runtime)!;
+        Assert.Equal(rules.Own(game.Settings), PetCode.Decode(carried, rules).Card);
         Assert.Contains(Sounds.Shutter, game.Host.Sounds!.SoundNamesSince(0));
         game.Step();
         Assert.True(fotos.panel2!.ActiveSelf);

@@ -158,3 +158,71 @@ public class FriendsTests
     private static readonly byte[] TinyPng = Convert.FromBase64String(
         "iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR4nGNgYGD4DwABBAEAwS2OUAAAAABJRU5ErkJggg==");
 }
+
+/// <summary>The pet's name given in the creator, and the trip back to the creator from the house.</summary>
+public class PetNameAndLooksTests
+{
+    [Fact]
+    public void The_name_typed_when_finishing_shows_in_the_house_and_an_empty_one_shows_the_default()
+    {
+        using var game = new GameFixture();
+        game.Load(SceneCatalog.Creator, 3);
+        game.Press("Listo");
+        game.Press("CampoNombre");
+        game.Host.Type("Ñandú 名字");
+        game.Host.PressKey(Key.D);
+        game.Press("Aceptar");
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.House && game.Host.Find("EtiquetaNombre") != null));
+        Assert.Equal("Ñandú 名字", game.Settings.GetString(PetName.Key, ""));
+        Assert.Equal("Ñandú 名字", game.Host.Get<Label>("EtiquetaNombre").Text);
+
+        game.Settings.SetString(PetName.Key, "");
+        game.Restart().Load(SceneCatalog.House, 3);
+        Assert.Equal(PetName.Default, game.Host.Get<Label>("EtiquetaNombre").Text);
+    }
+
+    [Fact]
+    public void The_mirror_opens_the_creator_on_the_saved_design_and_finishing_again_leaves_the_house_as_it_was()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        game.Settings.SetInt(ClavesDiseno.ColorPiel, 3);
+        game.Settings.SetInt(ClavesDiseno.Orejas, 5);
+        game.Settings.SetInt(SettingKeys.CantidadItem(3), 2);
+        game.Settings.SetString(PetName.Key, "Pip");
+        game.Load(SceneCatalog.House, 3);
+        game.Manager<ControladorAmigos>().Proponer(PetCodeResult.Of(FriendsTests.Luna));
+        game.Press("BotonAceptar");
+        game.Press("BotonCerrar");
+        var keysBefore = Kept(game);
+
+        game.Press("BotonExpandir");
+        game.Step(30);
+        game.Press("BotonCambiarAspecto");
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.Creator && game.Host.Find("Listo") != null));
+        game.Step(3);
+        var creator = game.Runtime.FindObjectOfType<ControladorEstilistaOrejas>()!;
+        Assert.Equal(5, creator.indTipoDeOrejas);
+        Assert.Equal(3, game.Runtime.FindObjectOfType<ControladorEstilistaColorPiel>()!.indColorPiel);
+        var furniture = File.ReadAllBytes(Path.Combine(game.DataDirectory, FurnitureFile.FileName));
+
+        game.Press("Listo");
+        Assert.Equal("Pip", game.Host.Get<TextField>("CampoNombre").Text);
+        game.Press("Aceptar");
+        Assert.True(game.Host.RunUntil(() => game.Runtime.Scenes.ActiveBuildIndex == SceneCatalog.House && game.Host.Find("EtiquetaNombre") != null));
+        game.Step(3);
+        var keysAfter = Kept(game);
+        foreach (var key in keysBefore.Keys.Union(keysAfter.Keys))
+            Assert.Equal((key, keysBefore.GetValueOrDefault(key, "/0")), (key, keysAfter.GetValueOrDefault(key, "/0")));
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.PaseEstilista, 0));
+        Assert.Single(game.Manager<ControladorAmigos>().Amigos.Friends);
+        game.Restart();
+        Assert.Equal(furniture, File.ReadAllBytes(Path.Combine(game.DataDirectory, FurnitureFile.FileName)));
+    }
+
+    /// <summary>What the trip must not touch: the chest, the worn garments, the coins, the friends, the name and the design.</summary>
+    private static Dictionary<string, string> Kept(GameFixture game) => game.Settings.Keys
+        .Where(k => k.StartsWith("cantidadItemID", StringComparison.Ordinal) || k.StartsWith("idRopa", StringComparison.Ordinal) || k.StartsWith("Monedas", StringComparison.Ordinal)
+            || k is FriendList.Key or PetName.Key || ClavesDiseno.Todas.Contains(k))
+        .ToDictionary(k => k, k => game.Settings.GetString(k, "") + "/" + game.Settings.GetInt(k, 0));
+}

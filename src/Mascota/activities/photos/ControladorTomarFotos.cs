@@ -140,13 +140,17 @@ public sealed class ControladorTomarFotos : Behaviour
     private bool Taken(string name) =>
         _takenThisRun.Contains(name) || Runtime.DataDirectory is { } dir && File.Exists(Path.Combine(dir, name));
 
+    /// <summary>The photo carries the pet's code, so a friend who gets the picture can add the pet by dropping it on their game.</summary>
+    private Dictionary<string, string>? PetDelFoto() =>
+        PetCodeRules.Of(Runtime) is { } rules ? new() { [PhotoPet.Keyword] = PetCode.Encode(rules.Own(Settings)) } : null;
+
     private IEnumerator GuardarFoto()
     {
         string name = NombreFoto(Clock.Now);
         // The shutter and exit buttons stay out of the picture.
         bool controlsShown = panel2 != null && panel2.ActiveSelf;
         panel2?.SetActive(false);
-        Runtime.RequestScreenCapture(name);
+        Runtime.RequestScreenCapture(name, PetDelFoto());
         album?.Añadir(name);
         yield return WaitForEndOfFrame.Instance;
         if (controlsShown && tomandoFoto) panel2?.SetActive(true);

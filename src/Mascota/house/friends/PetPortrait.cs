@@ -14,6 +14,9 @@ public sealed class PetPortrait : Behaviour
     /// <summary>The pet's scale: about 6.4 units tall at 1.</summary>
     public float escala = 0.17f;
 
+    /// <summary>The house's catalogue records, for the garments' art.</summary>
+    public Item?[] items = Array.Empty<Item?>();
+
     private GameObject? _pet;
     private PetCard? _card;
 
@@ -23,7 +26,7 @@ public sealed class PetPortrait : Behaviour
         if (Equals(card, _card)) return;
         _card = card;
         if (_pet != null) Destroy(_pet);
-        _pet = card == null ? null : FriendPets.Build(Runtime, "RetratoAmigo", card, escala, SortingLayerNames.AboveCanvas);
+        _pet = card == null ? null : FriendPets.Build(Runtime, "RetratoAmigo", card, escala, SortingLayerNames.AboveCanvas, items);
         _pet?.SetActive(false);
     }
 

@@ -15,7 +15,7 @@ public sealed class VisitaAmigo : Behaviour
     /// <summary>What a playdate pays, once a day per friend.</summary>
     public static readonly Reward Playdate = new(Happiness: 10);
 
-    public const float Distancia = 2.4f;
+    public const float Distancia = 3f;
     public const float Velocidad = 3f;
 
     public ControladorCasa? casa;
@@ -27,6 +27,9 @@ public sealed class VisitaAmigo : Behaviour
     public Label? textoVisita;
     public GameObject? botonJugar;
     public Transform? lienzo;
+
+    /// <summary>The house's catalogue records, for the garments' art.</summary>
+    public Item?[] items = Array.Empty<Item?>();
 
     private GameObject? _visitante;
     private Animator? _animator;
@@ -49,7 +52,7 @@ public sealed class VisitaAmigo : Behaviour
         var card = list.Friends[indice].Card;
         _indice = indice;
         Visitante = card;
-        _visitante = FriendPets.Build(Runtime, "MascotaVisitante", card, PetScale, SortingLayerNames.Default);
+        _visitante = FriendPets.Build(Runtime, "MascotaVisitante", card, PetScale, SortingLayerNames.Default, items);
         var pet = casa?.personaje;
         var at = pet != null ? pet.Transform.Position : new Vector3(0, -3.89f, 1);
         _visitante.Transform.Position = new Vector3(at.X + Distancia, at.Y, at.Z);

@@ -28,12 +28,13 @@ public sealed class HouseHud
 
     public void Build()
     {
+        BuildNameTag();
         BuildStats();
         BuildCoins();
         CameraArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
-        HouseSideBar.BuildExtras(_canvas, _casa);
-        HouseSocialPanels.Build(_canvas, _casa, _level);
+        HouseSideBar.BuildExtras(_canvas, _casa, _loader);
+        HouseSocialPanels.Build(_canvas, _casa, _level, _inventory.items);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
@@ -85,6 +86,17 @@ public sealed class HouseHud
     }
 
     private void BuildCoins() => CoinPlates.Build(_canvas, _level.GameObject);
+
+    /// <summary>The pet's name over its head; built first, so every panel covers it.</summary>
+    private void BuildNameTag()
+    {
+        var tag = UiKit.Text(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26, Palette.White, bold: true);
+        tag.OutlineWidth = 3;
+        tag.OutlineColor = Color.Hex(Palette.Outline);
+        tag.Wrap = false;
+        var follow = tag.GameObject.AddComponent<EtiquetaNombre>();
+        (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);
+    }
 
     private void BuildRewardPanel()
     {
