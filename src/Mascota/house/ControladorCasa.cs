@@ -16,12 +16,20 @@ public sealed partial class ControladorCasa : ControladorPaseo
 {
     public static readonly Vector3 PanelCerrado = new(0, 1, 0);
 
-    public bool puedoMoverObjetoCasa;
-    public bool puedoMoverRopaCasa;
+    /// <summary>What a tap does now; changed only through the panels' and photos' calls.</summary>
+    public HouseMode Modo { get; private set; }
+
+    /// <summary>The pet is hidden: taps walk it nowhere until it is shown again, whatever the mode.</summary>
+    public bool MascotaOculta { get; private set; }
+
+    public bool puedoMoverObjetoCasa => Modo == HouseMode.FurnitureEditing;
+    public bool puedoMoverRopaCasa => Modo == HouseMode.Wardrobe;
+    public bool panelMueblesAbierto => Modo == HouseMode.FurnitureEditing;
+    public bool panelesCerrados => !ToqueCamina;
+    public bool noPuedoMover => ToqueCamina;
     public GameObject? botonOcultarPet1, botonOcultarPet2;
     public bool moviendoObjeto;
     public bool enInventario;
-    public bool panelMueblesAbierto;
     public Sprite? botonPanelRopaExtraArriba, botonPanelRopaExtraAbajo;
     public Image? imagenBotonExtraRopa;
     public GameObject? panelAmigos, panelAgregarAmigos, panelSolAmigos;
@@ -49,7 +57,29 @@ public sealed partial class ControladorCasa : ControladorPaseo
     }
 
     /// <summary>Furniture can be dragged (the furniture panel) or garments (the wardrobe).</summary>
-    public override bool EditandoObjetos => puedoMoverObjetoCasa || puedoMoverRopaCasa;
+    public override bool EditandoObjetos => Modo is HouseMode.FurnitureEditing or HouseMode.Wardrobe;
+
+    public override bool ToqueCamina => Modo != HouseMode.Photo && !MascotaOculta;
+
+    internal void CambiarModo(HouseMode modo) => Modo = modo;
+
+    internal void OcultarMascota(bool oculta) => MascotaOculta = oculta;
+
+    /// <summary>Framing a photo: the pet holds still where it is and taps walk it nowhere.</summary>
+    public void EntrarModoFoto()
+    {
+        pararPersonaje = true;
+        Modo = HouseMode.Photo;
+    }
+
+    /// <summary>The photo is done: the pet walks again (shown, if it was hidden).</summary>
+    public void SalirModoFoto()
+    {
+        pararPersonaje = false;
+        Modo = HouseMode.Walking;
+        MascotaOculta = false;
+        clickEnCanvas = false;
+    }
 
     protected override void Start()
     {

@@ -111,18 +111,12 @@ public sealed class ControladorTomarFotos : Behaviour
         var pet = controladorCasa?.personaje;
         if (pet != null) pet.Transform.LocalScale = new Vector3(ControladorCasa.EscalaPet, ControladorCasa.EscalaPet, 1);
         fondoBlanco?.SetActive(false);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = false;
         tomandoFoto = false;
         panel1?.SetActive(true);
         if (_guiaOculta) guia?.SetActive(true);
         _guiaOculta = false;
         panel2?.SetActive(false);
-        if (controladorCasa != null)
-        {
-            controladorCasa.panelesCerrados = false;
-            controladorCasa.noPuedoMover = true;
-            controladorCasa.clickEnCanvas = false;
-        }
+        controladorCasa?.SalirModoFoto();
         if (camara != null) camara.OrthographicSize = ControladorCasa.TamañoCamara;
         if (!salirFoto2) MoverCamara(1.5f);
     }
@@ -160,7 +154,6 @@ public sealed class ControladorTomarFotos : Behaviour
     {
         salirFoto2 = salirSinMover;
         panelFoto?.SetActive(true);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = true;
         tomandoFoto = true;
         panel1?.SetActive(false);
         panel2?.SetActive(true);
@@ -171,9 +164,8 @@ public sealed class ControladorTomarFotos : Behaviour
         }
         if (ocultarPet && controladorCasa?.personaje is { } pet) pet.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
         if (controladorCasa == null) return;
-        controladorCasa.panelesCerrados = true;
-        controladorCasa.noPuedoMover = false;
         controladorCasa.reducirPaneles();
+        controladorCasa.EntrarModoFoto();
     }
 
     private void Encuadre(float size)

@@ -6,8 +6,8 @@ namespace Mascota.Core;
 
 /// <summary>
 /// What a mini-game's end panel adds about the run: the best mark ("New best!" when the run beat
-/// it, else the best to beat) and what the run paid. The pay is read back from the stored stats
-/// the run changed since it began, so the line always agrees with what the house will show.
+/// it, else the best to beat) and what the run paid: the rewards the pet's progress applied since
+/// the run began, added up, never worked out again beside them.
 /// </summary>
 public sealed class RunSummary : Behaviour
 {
@@ -22,7 +22,8 @@ public sealed class RunSummary : Behaviour
     public GameObject? newBest;
     public Label? bestLabel;
 
-    private Reward _atStart;
+    private Reward _paid;
+    private PetProgress? _progress;
     private float _popAge = float.PositiveInfinity;
 
     public static string BestLine(BestScore score, int best) => score.LowerIsBetter && best >= 1 && best <= Places.Length
@@ -52,22 +53,30 @@ public sealed class RunSummary : Behaviour
         return summary;
     }
 
-    protected override void Start() => Begin();
+    protected override void OnEnable()
+    {
+        _progress = PetProgress.Of(Runtime);
+        _progress.Applied += Count;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_progress != null) _progress.Applied -= Count;
+    }
+
+    protected override void OnDestroy() => OnDisable();
 
     /// <summary>A new run starts counting what it pays from here.</summary>
     public void Begin()
     {
-        _atStart = Stored();
+        _paid = Reward.None;
         paid?.Show(Reward.None);
     }
 
-    /// <summary>What the stored stats gained or lost since the run began.</summary>
-    public Reward Paid()
-    {
-        var now = Stored();
-        return new Reward(now.Experience - _atStart.Experience, now.Happiness - _atStart.Happiness, now.Cleanliness - _atStart.Cleanliness,
-            now.Gold - _atStart.Gold, now.Platinum - _atStart.Platinum);
-    }
+    /// <summary>What the run has been paid (or charged) so far.</summary>
+    public Reward Paid() => _paid;
+
+    private void Count(Reward reward) => _paid += reward;
 
     /// <summary>The run is over with <paramref name="mark"/>: keeps a new best and shows it, with what the run paid. True for a new best.</summary>
     public bool Finish(int mark)
@@ -96,7 +105,4 @@ public sealed class RunSummary : Behaviour
         float s = t < 0.7f ? 1.25f * t / 0.7f : 1.25f - 0.25f * (t - 0.7f) / 0.3f;
         newBest.Transform.LocalScale = new Vector3(s, s, 1);
     }
-
-    private Reward Stored() => new(Settings.GetInt(SettingKeys.Experiencia), Settings.GetInt(SettingKeys.Felicidad), Settings.GetInt(SettingKeys.Limpieza),
-        Settings.GetInt(SettingKeys.MonedasGold), Settings.GetInt(SettingKeys.MonedasPlat));
 }

@@ -20,7 +20,6 @@ public class ControladorPaseo : Behaviour
     public bool enTienda;
     public GameObject? posicionPet;
     public float casaMax, casaMin;
-    public bool panelesCerrados, noPuedoMover;
     public bool clickEnCanvas;
     public GameObject? flechaDerActiva, flechaDerInactiva, flechaIzqActiva, flechaIzqInactiva;
     public int velocidad;
@@ -53,6 +52,9 @@ public class ControladorPaseo : Behaviour
     /// <summary>While true, a place the player drags things in (furniture, garments) is being edited.</summary>
     public virtual bool EditandoObjetos => false;
 
+    /// <summary>Whether a tap on the floor may walk the pet at all (a control under the pointer or a held arrow still stops it).</summary>
+    public virtual bool ToqueCamina => true;
+
     protected override void Start()
     {
         EmpezarPaseo();
@@ -72,8 +74,7 @@ public class ControladorPaseo : Behaviour
     protected override void Update()
     {
         Paseo.Update();
-        if (panelesCerrados) clickEnCanvas = !noPuedoMover;
-        if (Input.GetButtonDown(PointerButton.Primary) && !movDer && !movIzq && !clickEnCanvas)
+        if (Input.GetButtonDown(PointerButton.Primary) && ToqueCamina && !movDer && !movIzq && !clickEnCanvas)
         {
             Log.Info("me muevo");
             EstablecerPosicionObjetivo();

@@ -8,14 +8,14 @@ namespace Mascota.Core;
 /// stops it at the place's right end, and keeps its animation in step. The script that owns it
 /// drives it from its own frame; a second pet walks with a second walker.
 /// </summary>
-public sealed class PetWalker
+public sealed class PetWalker : ICopyRemappable
 {
     public const float LimiteDerecho = 19.23f;
     public const float ParadaDerecha = 19.22f;
     public const float LimiteDerechoTienda = 186.23f;
     public const float ParadaDerechaTienda = 186.22f;
 
-    private readonly Behaviour _host;
+    private Behaviour _host;
 
     public PetWalker(Behaviour host) => _host = host;
 
@@ -131,6 +131,16 @@ public sealed class PetWalker
         ResetTrigger(PetAnimations.WalkTrigger);
         ResetTrigger(PetAnimations.RunTrigger);
         SetTrigger(PetAnimations.IdleTrigger);
+    }
+
+    /// <summary>A copy of the owning script walks its own pet (the copy's, when the pet was copied with it), from where this one stands.</summary>
+    public object CopyWith(Func<object?, object?> remap)
+    {
+        var copy = (PetWalker)MemberwiseClone();
+        copy._host = (Behaviour)(remap(_host) ?? _host);
+        copy.Pet = (GameObject?)remap(Pet);
+        copy.PetAnimator = (Animator?)remap(PetAnimator);
+        return copy;
     }
 
     private void SetTrigger(string trigger) => PetAnimator?.SetTrigger(trigger);

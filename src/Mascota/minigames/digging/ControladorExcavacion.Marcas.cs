@@ -83,6 +83,7 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelPerdi()
     {
         if (numPalas > 0) return;
+        if (panelPerdi != null && !panelPerdi.ActiveSelf) resumenPerdi?.Finish(numTesEncontrados);
         Mostrar(panelPerdi, true);
         Audio.PlaySound(Sounds.PanelOpen);
     }
@@ -90,6 +91,7 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelGane()
     {
         if (numTesEncontrados <= 3) return;
+        if (panelGane != null && !panelGane.ActiveSelf) resumenGane?.Finish(numTesEncontrados);
         Mostrar(panelGane, true);
         Audio.PlaySound(Sounds.LevelUp);
     }

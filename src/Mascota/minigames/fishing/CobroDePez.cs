@@ -17,6 +17,7 @@ public sealed class CobroDePez : Behaviour
     public Button? botonVender;
     public Button? botonComer;
     public Label? aviso;
+    public RunSummary? resumen;
     public Sprite? apagadoVender;
     public Sprite? apagadoComer;
 
@@ -45,6 +46,7 @@ public sealed class CobroDePez : Behaviour
     {
         if (!Take()) return;
         controlador?.venderPez();
+        resumen?.ShowPaid();
         Audio.PlaySound(Sounds.Coin);
         if (aviso != null) aviso.Text = SoldText;
     }
@@ -53,6 +55,7 @@ public sealed class CobroDePez : Behaviour
     {
         if (!Take()) return;
         controlador?.comerPez();
+        resumen?.ShowPaid();
         Audio.PlaySound(Sounds.PetHappy);
         if (aviso != null) aviso.Text = EatenText;
     }

@@ -63,6 +63,13 @@ public sealed partial class ControladorDePesca
         botonPrimero?.SetActive(false);
         botonX?.SetActive(false);
         botonJuego?.GameObject.SetActive(false);
+        if (Fill >= 1 && panelGane != null && !panelGane.ActiveSelf)
+        {
+            pecesEnVisita++;
+            StickerBook.Of(Runtime).Add(StickerCounter.FishCaught);
+            resumenGane?.Finish(pecesEnVisita);
+        }
+        else if (Fill <= 0 && panelPerdi != null && !panelPerdi.ActiveSelf) resumenPerdi?.Finish(0);
         if (Fill >= 1)
         {
             panelGane?.SetActive(true);
