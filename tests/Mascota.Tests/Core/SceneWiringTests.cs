@@ -26,6 +26,7 @@ public class SceneWiringTests
         ("ControladorTienda", "*", "7", "the mall runs the shop controller for the door panel only; the sale panel is the shop's"),
         ("ControladorColiseo", "panelPuesto1 panelPuesto2 panelPuesto3", "3", "the solo run has no podium"),
         ("ControladorColiseo", "panelPerdiJuegoDeUno panelTiempo textoTiempoFinal textoTiempoJuegoDeUno resumenFinal", "9", "the stadium race has no solo timer panels"),
+        ("RunSummary", "newBest bestLabel", "1", "a fish that got away sets no mark, so its card has no best"),
         ("RunSummary", "paid", "9", "the stadium race pays nothing, so its place cards have no paid line"),
         ("ControladorExcavacion", "objetoClick", "", "the spot being dug, set by a tap"),
         ("BaseDeDatosMuebles", "muebleInstanciado", "", "the item being taken out, while it follows the pointer"),

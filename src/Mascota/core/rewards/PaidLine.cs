@@ -26,7 +26,7 @@ public sealed class PaidLine : Behaviour
     public Label[] numbers = Array.Empty<Label>();
 
     /// <summary>Builds the line in <paramref name="parent"/>, centred at <paramref name="position"/> from its centre.</summary>
-    public static PaidLine Build(Transform parent, Vector2 position, float height = 40)
+    public static PaidLine Build(Transform parent, Vector2 position, float height = 36)
     {
         var row = UiKit.Group(parent, "LineaPago", UiKit.Centre, position, new Vector2(EntryWidth * Icons.Length, height));
         var line = row.AddComponent<PaidLine>();

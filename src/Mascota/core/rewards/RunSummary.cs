@@ -6,15 +6,15 @@ namespace Mascota.Core;
 
 /// <summary>
 /// What a mini-game's end panel adds about the run: the best mark ("New best!" when the run beat
-/// it, else the best to beat) and what the run paid. The pay is read back from the stored stats
-/// the run changed since it began, so the line always agrees with what the house will show.
+/// it, else the best to beat) and what the run paid: the rewards the pet's progress applied since
+/// the run began, added up, never worked out again beside them.
 /// </summary>
 public sealed class RunSummary : Behaviour
 {
     public const string NewBestText = "New best!";
     public const string BestText = "Best: {best}";
     public const string BestPlaceText = "Best: {place}";
-    private static readonly string[] Places = { "1st", "2nd", "3rd" };
+    public static readonly string[] Places = { "1st", "2nd", "3rd" };
     public const float PopSeconds = 0.35f;
 
     public BestScore? score;
@@ -22,12 +22,13 @@ public sealed class RunSummary : Behaviour
     public GameObject? newBest;
     public Label? bestLabel;
 
-    private Reward _atStart;
+    private Reward _paid;
+    private PetProgress? _progress;
     private float _popAge = float.PositiveInfinity;
 
-    public static string BestLine(BestScore score, int best) => score.LowerIsBetter && best >= 1 && best <= Places.Length
-        ? BestPlaceText.Replace("{place}", Places[best - 1], StringComparison.Ordinal)
-        : BestText.Replace("{best}", best.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    public static string BestLine(BestScore score, int best, Texts texts) => score.LowerIsBetter && best >= 1 && best <= Places.Length
+        ? texts.Format(BestPlaceText, ("place", texts.Get(Places[best - 1])))
+        : texts.Format(BestText, ("best", best));
 
     /// <summary>
     /// Adds the best mark (at the card's top right corner) and the paid line (at <paramref name="paidAt"/>
@@ -52,22 +53,30 @@ public sealed class RunSummary : Behaviour
         return summary;
     }
 
-    protected override void Start() => Begin();
+    protected override void OnEnable()
+    {
+        _progress = PetProgress.Of(Runtime);
+        _progress.Applied += Count;
+    }
+
+    protected override void OnDisable()
+    {
+        if (_progress != null) _progress.Applied -= Count;
+    }
+
+    protected override void OnDestroy() => OnDisable();
 
     /// <summary>A new run starts counting what it pays from here.</summary>
     public void Begin()
     {
-        _atStart = Stored();
+        _paid = Reward.None;
         paid?.Show(Reward.None);
     }
 
-    /// <summary>What the stored stats gained or lost since the run began.</summary>
-    public Reward Paid()
-    {
-        var now = Stored();
-        return new Reward(now.Experience - _atStart.Experience, now.Happiness - _atStart.Happiness, now.Cleanliness - _atStart.Cleanliness,
-            now.Gold - _atStart.Gold, now.Platinum - _atStart.Platinum);
-    }
+    /// <summary>What the run has been paid (or charged) so far.</summary>
+    public Reward Paid() => _paid;
+
+    private void Count(Reward reward) => _paid += reward;
 
     /// <summary>The run is over with <paramref name="mark"/>: keeps a new best and shows it, with what the run paid. True for a new best.</summary>
     public bool Finish(int mark)
@@ -76,7 +85,12 @@ public sealed class RunSummary : Behaviour
         if (score == null) return false;
         bool isNew = new BestScores(Settings, Log).Record(score, mark);
         if (newBest != null) newBest.SetActive(isNew);
-        if (bestLabel != null) bestLabel.Text = isNew ? "" : BestLine(score, new BestScores(Settings, Log).Best(score) ?? mark);
+        if (bestLabel != null)
+        {
+            var kind = score;
+            int best = new BestScores(Settings, Log).Best(score) ?? mark;
+            TranslatedLabel.Say(bestLabel, t => isNew ? "" : BestLine(kind, best, t));
+        }
         if (isNew)
         {
             _popAge = 0;
@@ -96,7 +110,4 @@ public sealed class RunSummary : Behaviour
         float s = t < 0.7f ? 1.25f * t / 0.7f : 1.25f - 0.25f * (t - 0.7f) / 0.3f;
         newBest.Transform.LocalScale = new Vector3(s, s, 1);
     }
-
-    private Reward Stored() => new(Settings.GetInt(SettingKeys.Experiencia), Settings.GetInt(SettingKeys.Felicidad), Settings.GetInt(SettingKeys.Limpieza),
-        Settings.GetInt(SettingKeys.MonedasGold), Settings.GetInt(SettingKeys.MonedasPlat));
 }

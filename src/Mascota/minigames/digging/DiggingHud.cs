@@ -26,9 +26,9 @@ public sealed class DiggingHud
     {
         BuildShovels();
         BuildTreasurePanel();
-        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
+        (_controlador.panelGane, _controlador.resumenGane) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
+        (_controlador.panelPerdi, _controlador.resumenPerdi) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
     }
 
@@ -66,7 +66,7 @@ public sealed class DiggingHud
         _controlador.panelTesoro = holder;
     }
 
-    private GameObject EndPanel(string name, string suffix, string title, string ribbon, string text)
+    private (GameObject Panel, RunSummary Summary) EndPanel(string name, string suffix, string title, string ribbon, string text)
     {
         var look = new EndPanelLook(name, title, "BotonOtraVez" + suffix, "Dig again", "BotonMapa" + suffix)
         {
@@ -78,7 +78,7 @@ public sealed class DiggingHud
         // Escape only closes it, so the player can look at the field the visit left.
         var panel = _shell.EndPanel(look, _shell.Loader, static x => x.CargarNivel(SceneCatalog.Digging));
         UiKit.Text(panel.Card.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
-        return panel.Root;
+        return (panel.Root, RunSummary.Build(panel.Card.Transform, BestScore.TreasuresInAGame, new Vector2(0, -80)));
     }
 
     private GameObject Modal(string name)

@@ -33,15 +33,16 @@ internal static class FishingEndPanels
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
         var text = UiKit.Text(panel.Transform, "TextoGane", "", UiKit.Centre, new Vector2(0, 22), new Vector2(620, 76), 27, bold: true);
-        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -34), new Vector2(600, 32), 24, Palette.Notice, bold: true);
+        var notice = UiKit.Text(panel.Transform, "Aviso", "", UiKit.Centre, new Vector2(0, -30), new Vector2(600, 32), 24, Palette.Notice, bold: true);
 
-        var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -100), PayButton, SellFill);
-        var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -100), PayButton, EatFill);
+        var sell = UiKit.TextButton(panel.Transform, "BotonVender", "Sell +100", UiKit.Centre, new Vector2(-135, -92), PayButton, SellFill);
+        var eat = UiKit.TextButton(panel.Transform, "BotonComer", "Eat", UiKit.Centre, new Vector2(135, -92), PayButton, EatFill);
         var pay = root.AddComponent<CobroDePez>();
         pay.controlador = controlador;
         pay.botonVender = sell;
         pay.botonComer = eat;
         pay.aviso = notice;
+        pay.resumen = controlador.resumenGane = RunSummary.Build(panel.Transform, BestScore.FishInAVisit, new Vector2(0, -150));
         pay.apagadoVender = pay.apagadoComer = Sprite.FromSvg("BotonApagado", UiSvg.Button((int)PayButton.X, (int)PayButton.Y, DisabledFill), PayButton);
         sell.Click(pay, static x => x.Vender());
         eat.Click(pay, static x => x.Comer());
@@ -61,6 +62,7 @@ internal static class FishingEndPanels
         UiKit.Picture(panel.Transform, "IconoPez", FishingArt.FishIcon, UiKit.Centre, new Vector2(0, 70), new Vector2(130, 80));
         UiKit.Text(panel.Transform, "TextoPerdi", "The fish got away. Pick a bait and try again!", UiKit.Centre, new Vector2(0, -14),
             new Vector2(540, 76), 28, bold: true);
+        controlador.resumenPerdi = RunSummary.Build(panel.Transform, null, new Vector2(0, -74));
         controlador.panelPerdi = root;
     }
 
