@@ -52,16 +52,21 @@ public static class DesktopApp
     {
         // First, while no other thread runs: the graphics driver reads this from the C library's environment.
         var shaderCacheNote = options.Headless ? null : DriverShaderCache.TurnOffIfUnusable();
-        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
+        var folders = DataPaths.Folders(options.DataDirectory, SystemEnvironment.Current());
+        var move = folders.OlderData == null ? new SaveMoveOutcome(folders.Data) : OlderSaveMove.Run(folders.OlderData, folders.Data, DateTime.UtcNow);
+        var dataDirectory = move.DataFolder;
         var dataProblem = WritableFolder.Problem(dataDirectory);
-        var logFolders = dataProblem == null ? new[] { dataDirectory, LogFile.FallbackFolder() } : new[] { LogFile.FallbackFolder() };
+        // The log has a folder of its own on Linux, usable even when the data folder is not.
+        var logFolders = dataProblem == null || folders.Log != dataDirectory
+            ? new[] { folders.Log, LogFile.FallbackFolder() }
+            : new[] { LogFile.FallbackFolder() };
         using var log = new LogFile(logFolders, console);
         if (dataProblem != null)
             console.Problems.WriteLine($"Mascota: the data folder {dataDirectory} cannot be used ({dataProblem}), so nothing is saved this run. {WhereTheLogIs(log)}");
         else
             console.Output.WriteLine($"Mascota: saves are in {dataDirectory}. {WhereTheLogIs(log)}");
 
-        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
+        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DirectoryIn(folders.Cache));
         if (artCache != null)
         {
             NativeHeap.KeepLean();
@@ -74,12 +79,18 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);
+        if (move.Message != null)
+        {
+            if (move.Failed) runtime.Log.Warning(move.Message);
+            else runtime.Log.Info(move.Message);
+        }
         if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
         configure(runtime);
 
@@ -167,6 +178,7 @@ public static class DesktopApp
             : new WindowSettings { Title = MascotaGame.Title };
         var view = Viewport.Fit(settings.Width, settings.Height);
         var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
+        var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
         var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
         try
         {
@@ -185,6 +197,7 @@ public static class DesktopApp
             art.Dispose();
             return null;
         }
+        using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
         return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
         {

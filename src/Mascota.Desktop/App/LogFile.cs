@@ -4,8 +4,9 @@ namespace Mascota.Desktop.App;
 
 /// <summary>
 /// The developer log of the desktop game: every line goes to <c>mascota.log</c> in the first of
-/// its folders that takes it (the data folder, else a folder of its own in the temporary files),
-/// and to the console as <see cref="LogConsole"/> decides. The previous run's log is kept as
+/// its folders that takes it (the log folder, see <see cref="Mascota.Engine.DataPaths"/>, else a
+/// folder of its own in the temporary files), and to the console as <see cref="LogConsole"/>
+/// decides. The previous run's log is kept as
 /// <c>mascota.previous.log</c>. Lines are flushed as they come, so a crash leaves the log complete
 /// up to it. When a file cannot be opened, or stops taking lines (a full disk), the log moves on
 /// to the next folder, and to the console only when none is left; no failure of the file ever

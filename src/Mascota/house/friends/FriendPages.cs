@@ -71,7 +71,8 @@ public static class FriendPages
         var text = UiKit.Text(fieldCard.Transform, "Texto", "", UiKit.Centre, new Vector2(0, 0), new Vector2(490, 50), 18, alignment: TextAlignment.Left);
         text.Wrap = false;
         var field = fieldCard.AddComponent<TextField>();
-        (field.Label, field.MaxLength, field.Placeholder) = (text, 160, FriendTexts.FriendCodePlaceholder);
+        (field.Label, field.MaxLength) = (text, 160);
+        TranslatedPlaceholder.Say(field, FriendTexts.FriendCodePlaceholder);
         fieldCard.AddComponent<Button>().Press(field, f => f.Focus());
         amigos.campoCodigo = field;
         UiKit.TextButton(p, "BotonAgregar", FriendTexts.Add, UiKit.Top, new Vector2(270, -158), new Vector2(120, 60), fontSize: 24).Click(amigos, a => a.AgregarDesdeCampo());

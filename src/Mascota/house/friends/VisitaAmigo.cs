@@ -58,7 +58,7 @@ public sealed class VisitaAmigo : Behaviour
         _visitante.Transform.Position = new Vector3(at.X + Distancia, at.Y, at.Z);
         _animator = _visitante.GetComponent<Animator>();
         barraVisita?.SetActive(true);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Visiting(card.Name);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Visiting(card.Name));
         botonJugar?.SetActive(list.CanCheer(indice, Today));
     }
 
@@ -87,7 +87,7 @@ public sealed class VisitaAmigo : Behaviour
         Runtime.SettingsStore.Flush();
         Pagar(Playdate);
         botonJugar?.SetActive(false);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Cheered(card.Name);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Cheered(card.Name));
         if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 420), "+" + Playdate.Happiness);
     }
 
