@@ -66,7 +66,7 @@ public sealed class StickerBanner : Behaviour
             return;
         }
         rect.GameObject.SetActive(true);
-        if (label != null) label.Text = StickerBookTexts.Banner.Replace("{title}", sticker.Title, StringComparison.Ordinal);
+        if (label != null) TranslatedLabel.Say(label, t => t.Format(StickerBookTexts.Banner, ("title", t.Get(sticker.Title))));
         if (badge != null) badge.Sprite = Sprite.FromSvg("Pegatina" + sticker.Id, StickerArt.Badge(76, sticker.Colour, true), new Vector2(76, 76));
         _age = 0;
         Audio.PlaySound(RewardSounds.Sticker);

@@ -88,16 +88,15 @@ public sealed class StickerBookPanel : Behaviour
     public void Refresh()
     {
         var book = StickerBook.Of(Runtime);
-        if (countLabel != null)
-            countLabel.Text = StickerBookTexts.Count.Replace("{earned}", Decimal(book.EarnedCount()), StringComparison.Ordinal)
-                .Replace("{all}", Decimal(StickerCatalog.All.Count), StringComparison.Ordinal);
+        int earned = book.EarnedCount();
+        if (countLabel != null) TranslatedLabel.Say(countLabel, t => t.Format(StickerBookTexts.Count, ("earned", earned), ("all", StickerCatalog.All.Count)));
         for (int i = 0; i < badges.Length; i++) RefreshSticker(book, i);
         var collection = new TreasureCollection(Settings, Log);
         for (int k = 0; k < treasures.Length; k++)
         {
             int count = collection.Count(k);
             treasures[k].Color = count > 0 ? Color.White : Color.Hex(Palette.Outline).WithAlpha(0.25f);
-            treasureCounts[k].Text = count > 0 ? StickerBookTexts.TreasureCount.Replace("{count}", Decimal(count), StringComparison.Ordinal) : StickerBookTexts.TreasureMissing;
+            TranslatedLabel.Say(treasureCounts[k], t => count > 0 ? t.Format(StickerBookTexts.TreasureCount, ("count", count)) : t.Get(StickerBookTexts.TreasureMissing));
             sellButtons[k].GameObject.SetActive(collection.Duplicates(k) > 0);
         }
     }
@@ -105,13 +104,16 @@ public sealed class StickerBookPanel : Behaviour
     private void RefreshSticker(StickerBook book, int i)
     {
         var sticker = StickerCatalog.All[i];
-        bool earned = book.EarnedOn(sticker) is { } day;
+        bool earned = book.IsEarned(sticker);
         badges[i].Sprite = Sprite.FromSvg("Pegatina" + sticker.Id + (earned ? "" : "Vacia"), StickerArt.Badge((int)Badge, sticker.Colour, earned), new Vector2(Badge, Badge));
-        statuses[i].Text = book.EarnedOn(sticker) is { } on
-            ? book.IsCollected(sticker) ? StickerBookTexts.Collected : StickerBookTexts.Earned.Replace("{date}", on.ToString(StickerBookTexts.DateFormat, CultureInfo.InvariantCulture), StringComparison.Ordinal)
+        var on = book.EarnedOn(sticker);
+        bool collected = book.IsCollected(sticker);
+        int progress = book.Progress(sticker);
+        TranslatedLabel.Say(statuses[i], t => on is { } day
+            ? collected ? t.Get(StickerBookTexts.Collected) : t.Format(StickerBookTexts.Earned, ("date", day.ToString(t.Get(StickerBookTexts.DateFormat), CultureInfo.InvariantCulture)))
             : sticker.Target > 1
-                ? StickerBookTexts.Progress.Replace("{done}", Decimal(book.Progress(sticker)), StringComparison.Ordinal).Replace("{target}", Decimal(sticker.Target), StringComparison.Ordinal)
-                : StickerBookTexts.NotYet;
+                ? t.Format(StickerBookTexts.Progress, ("done", progress), ("target", sticker.Target))
+                : t.Get(StickerBookTexts.NotYet));
         collectButtons[i].GameObject.SetActive(book.CanCollect(sticker));
     }
 
@@ -132,8 +134,9 @@ public sealed class StickerBookPanel : Behaviour
             UiKit.Text(c, "Meta", sticker.Goal, UiKit.Top, new Vector2(0, -152), new Vector2(Cell - 10, 44), 15, Palette.MutedText);
             statuses[i] = UiKit.Text(c, "Estado", "", UiKit.Top, new Vector2(0, -188), new Vector2(Cell - 6, 24), 16, bold: true);
             int index = i;
-            collectButtons[i] = UiKit.TextButton(c, "Cobrar", StickerBookTexts.Collect.Replace("{platinum}", Decimal(sticker.Platinum), StringComparison.Ordinal),
-                UiKit.Top, new Vector2(0, -222), new Vector2(136, 40), Palette.Go, 18);
+            collectButtons[i] = UiKit.TextButton(c, "Cobrar", "", UiKit.Top, new Vector2(0, -222), new Vector2(136, 40), Palette.Go, 18);
+            TranslatedLabel.Say(collectButtons[i].GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!,
+                t => t.Format(StickerBookTexts.Collect, ("platinum", sticker.Platinum)));
             collectButtons[i].Click(this, x => x.Collect(index));
         }
     }
@@ -155,11 +158,10 @@ public sealed class StickerBookPanel : Behaviour
             UiKit.Text(c, "Nombre", TreasureKinds.All[k].Short, UiKit.Top, new Vector2(0, -134), new Vector2(Cell - 6, 26), 18, bold: true);
             treasureCounts[k] = UiKit.Text(c, "Cuenta", "", UiKit.Top, new Vector2(0, -160), new Vector2(Cell - 6, 24), 16, Palette.MutedText, bold: true);
             int kind = k;
-            sellButtons[k] = UiKit.TextButton(c, "Vender", StickerBookTexts.Sell.Replace("{gold}", Decimal(TreasureCollection.DuplicatePrice), StringComparison.Ordinal),
-                UiKit.Top, new Vector2(0, -194), new Vector2(136, 40), Palette.Amber, 18);
+            sellButtons[k] = UiKit.TextButton(c, "Vender", "", UiKit.Top, new Vector2(0, -194), new Vector2(136, 40), Palette.Amber, 18);
+            TranslatedLabel.Say(sellButtons[k].GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!,
+                t => t.Format(StickerBookTexts.Sell, ("gold", TreasureCollection.DuplicatePrice)));
             sellButtons[k].Click(this, x => x.Sell(kind));
         }
     }
-
-    private static string Decimal(int value) => value.ToString(CultureInfo.InvariantCulture);
 }
