@@ -123,6 +123,7 @@ public sealed class PhotoTests
         Assert.False(controlsInPicture);
         var rules = PetCodeRules.Of(game.Runtime)!;
         Assert.Equal(rules.Own(game.Settings), PetCode.Decode(carried, rules).Card);
+        Assert.Equal(PetName.Default, game.Host.Get<Label>("PieDeFoto").Text);
         Assert.Contains(Sounds.Shutter, game.Host.Sounds!.SoundNamesSince(0));
         game.Step();
         Assert.True(fotos.panel2!.ActiveSelf);

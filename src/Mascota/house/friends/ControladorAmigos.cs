@@ -39,6 +39,13 @@ public sealed class ControladorAmigos : Behaviour
     private PetCodeRules? _reglas;
     private int _pagina;
 
+    /// <summary>Hides every portrait while <paramref name="covered"/> holds (see <see cref="PetPortrait.tapado"/>).</summary>
+    public void OcultarBajo(Func<bool> covered)
+    {
+        foreach (var portrait in retratos) portrait.tapado = covered;
+        if (retratoSolicitud != null) retratoSolicitud.tapado = covered;
+    }
+
     /// <summary>The pet waiting on the requests page, if any.</summary>
     public PetCard? Solicitud { get; private set; }
 

@@ -14,13 +14,13 @@ public static class FriendPages
     private static readonly Vector2 PageSize = new(680, 300);
     private const float RowHeight = 80, RowStep = 88;
 
-    public static (GameObject Friends, GameObject Add, GameObject Requests) Build(Transform panel, Transform canvas, ControladorCasa casa, ControladorLevel level, Item?[] items)
+    public static (GameObject Friends, GameObject Add, GameObject Requests) Build(Transform panel, Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var manager = casa.GameObject;
         var amigos = manager.AddComponent<ControladorAmigos>();
         var visita = manager.AddComponent<VisitaAmigo>();
         (amigos.casa, amigos.visita) = (casa, visita);
-        (visita.casa, visita.nivel, visita.amigos, visita.lienzo, visita.items) = (casa, level, amigos, canvas, items);
+        (visita.casa, visita.amigos, visita.lienzo, visita.items) = (casa, amigos, canvas, items);
         var friends = FriendsPage(panel, amigos);
         var add = AddPage(panel, amigos);
         var requests = RequestsPage(panel, amigos);
