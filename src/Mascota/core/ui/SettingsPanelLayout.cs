@@ -3,10 +3,10 @@ using Mascota.Engine;
 
 namespace Mascota.Core;
 
-/// <summary>The card of the settings panel: a titled panel with a row per setting and the quit button.</summary>
+/// <summary>The card of the settings panel: a titled panel with a row per setting, the backup row and the quit button.</summary>
 internal static class SettingsPanelLayout
 {
-    private static readonly Vector2 CardSize = new(660, 520);
+    private static readonly Vector2 CardSize = new(660, 620);
     private const float RowLeft = 60, LabelWidth = 220;
 
     public static void Build(SettingsPanel panel, Transform root)
@@ -21,16 +21,18 @@ internal static class SettingsPanelLayout
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
-        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 150);
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 220);
         panel.music.Changed = panel.SetMusic;
-        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 70);
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 150);
         panel.sound.Changed = panel.SetSound;
-        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", -10);
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 80);
         panel.mute.Changed = panel.SetMuted;
-        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", -90);
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", 10);
         panel.fullscreen.Changed = panel.SetFullscreen;
 
-        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 70), new Vector2(260, 72), UiKit.SecondaryFill, 28)
+        panel.backup = PetBackupControls.Build(t, -125);
+
+        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 50), new Vector2(260, 64), UiKit.SecondaryFill, 28)
             .Click(panel, static x => x.Quit());
     }
 
