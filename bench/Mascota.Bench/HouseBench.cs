@@ -138,7 +138,7 @@ public static class HouseBench
         });
     }
 
-    private static SaveFurniture Room(int count)
+    internal static SaveFurniture Room(int count)
     {
         var save = new SaveFurniture();
         for (int i = 0; i < count; i++)

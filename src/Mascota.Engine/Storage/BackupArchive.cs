@@ -19,6 +19,15 @@ public static class BackupArchive
     /// <summary>Far above any real save; a bigger file is not read into memory at all.</summary>
     public const long MaxBytes = 64L * 1024 * 1024;
 
+    public const string TooLarge = "it is far too large to be a backup of the game";
+    public const string Foreign = "it is not a backup of this game";
+    public const string NoVersion = "it is damaged (it names no version)";
+    public const string Newer = "it was made by a newer version of the game";
+    public const string PartsMissing = "it is damaged (parts of it are missing)";
+    public const string EntryUnreadable = "it is damaged (one of its files does not read)";
+    public const string ChecksumDiffers = "it is damaged (its contents do not match its checksum)";
+    public const string CutShort = "it is damaged or cut short (it does not read to its end)";
+
     public static byte[] Pack(IReadOnlyList<(string Name, byte[] Contents)> files)
     {
         using var stream = new MemoryStream();
@@ -42,13 +51,13 @@ public static class BackupArchive
         return stream.ToArray();
     }
 
-    /// <summary>The files of a sound backup by name; null with the reason, in a player's words, when any part of it is not.</summary>
+    /// <summary>The files of a sound backup by name; null with the reason (a clause in a player's words, one of the constants here) when any part of it is not.</summary>
     public static Dictionary<string, byte[]>? Unpack(byte[] bytes, out string? problem)
     {
         problem = null;
         if (bytes.LongLength > MaxBytes)
         {
-            problem = "it is far too large to be a backup of the game";
+            problem = TooLarge;
             return null;
         }
         try
@@ -57,22 +66,22 @@ public static class BackupArchive
             var root = doc.RootElement;
             if (root.ValueKind != JsonValueKind.Object || !Text(root, "format", out var format) || format != Format)
             {
-                problem = "it is not a backup of this game";
+                problem = Foreign;
                 return null;
             }
             if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v < 1)
             {
-                problem = "it is damaged (it names no version)";
+                problem = NoVersion;
                 return null;
             }
             if (v > Version)
             {
-                problem = "it was made by a newer version of the game";
+                problem = Newer;
                 return null;
             }
             if (!root.TryGetProperty("files", out var list) || list.ValueKind != JsonValueKind.Array || !Text(root, "checksum", out var checksum))
             {
-                problem = "it is damaged (parts of it are missing)";
+                problem = PartsMissing;
                 return null;
             }
             var files = new List<(string Name, byte[] Contents)>();
@@ -82,21 +91,21 @@ public static class BackupArchive
                     || !entry.TryGetProperty("data", out var data) || data.ValueKind != JsonValueKind.String
                     || !data.TryGetBytesFromBase64(out var contents) || files.Any(f => f.Name == name))
                 {
-                    problem = "it is damaged (one of its files does not read)";
+                    problem = EntryUnreadable;
                     return null;
                 }
                 files.Add((name, contents));
             }
             if (!CryptographicOperations.FixedTimeEquals(Encoding.ASCII.GetBytes(checksum), Encoding.ASCII.GetBytes(Checksum(files))))
             {
-                problem = "it is damaged (its contents do not match its checksum)";
+                problem = ChecksumDiffers;
                 return null;
             }
             return files.ToDictionary(f => f.Name, f => f.Contents, StringComparer.Ordinal);
         }
         catch (JsonException)
         {
-            problem = "it is damaged or cut short (it does not read to its end)";
+            problem = CutShort;
             return null;
         }
     }

@@ -44,14 +44,15 @@ public static class PetBackup
         {
             if (new FileInfo(path).Length > BackupArchive.MaxBytes)
             {
-                problem = "it is far too large to be a backup of the game";
+                problem = BackupArchive.TooLarge;
                 return null;
             }
             bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"it cannot be read ({Messages.Clause(e.Message)})";
+            problem = BackupTexts.Unreadable;
+            runtime.Log.Warning($"The backup {path} cannot be read: {Messages.Clause(e.Message)}.");
             return null;
         }
         var files = BackupArchive.Unpack(bytes, out problem);
@@ -62,18 +63,18 @@ public static class PetBackup
             // A name comes from the file: only the game's own save files are ever written, never a path it names.
             if (parts.Named(name) is not { } part)
             {
-                problem = "it holds a file that is not one of the game's saves";
+                problem = BackupTexts.NotAGameFile;
                 return null;
             }
             if (!part.IsSound(contents))
             {
-                problem = $"its {name} is damaged";
+                problem = BackupTexts.DamagedSave;
                 return null;
             }
         }
         if (!files.ContainsKey(SettingsStore.FileName))
         {
-            problem = "it holds no pet";
+            problem = BackupTexts.NoPet;
             return null;
         }
         return new FoundBackup(path, files);
@@ -91,7 +92,7 @@ public static class PetBackup
         problem = null;
         if (runtime.DataDirectory is not { } dir)
         {
-            problem = "this run keeps no saves";
+            problem = BackupTexts.NoSaves;
             return false;
         }
         if (HasSave(runtime, dir))
@@ -114,7 +115,7 @@ public static class PetBackup
         problem = null;
         if (runtime.DataDirectory is not { } dir)
         {
-            problem = "this run keeps no saves";
+            problem = BackupTexts.NoSaves;
             return null;
         }
         // What the game holds in memory reaches the disk first, so the backup is the pet as it is now.
@@ -132,7 +133,7 @@ public static class PetBackup
             }
             if (!files.Any(f => f.Name == SettingsStore.FileName))
             {
-                problem = "there is no saved pet to back up yet";
+                problem = BackupTexts.NothingToBackUp;
                 return null;
             }
             var target = Unique(dir, prefix + runtime.Clock.Now.ToString("yyyy-MM-dd-HH-mm-ss", System.Globalization.CultureInfo.InvariantCulture));
@@ -142,7 +143,8 @@ public static class PetBackup
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = $"the file could not be written ({Messages.Clause(e.Message)})";
+            problem = BackupTexts.NotWritten;
+            runtime.Log.Warning($"The backup could not be written in {dir}: {Messages.Clause(e.Message)}.");
             return null;
         }
     }

@@ -4,7 +4,7 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// The settings panel's row for carrying the pet to another computer: "Back up my pet" writes a
+/// The settings panel's row for carrying the pet to another computer: BackupTexts.BackUp writes a
 /// backup and says where; "Restore" finds the newest backup in the data folder, checks it, and asks
 /// before it closes the game to bring that pet back (<see cref="PetBackup"/>). A file that fails a
 /// check is named with what is wrong, and nothing changes.
@@ -19,21 +19,21 @@ public sealed class PetBackupControls : Behaviour
 
     public static PetBackupControls Build(Transform card, float y)
     {
-        var row = UiKit.Group(card, "CopiaMascota", UiKit.Centre, new Vector2(0, y), new Vector2(600, 170));
+        var row = UiKit.Group(card, "CopiaMascota", UiKit.Centre, new Vector2(0, y), new Vector2(600, 140));
         var controls = row.AddComponent<PetBackupControls>();
         var t = row.Transform;
-        controls.buttons = UiKit.Group(t, "BotonesCopia", UiKit.Top, new Vector2(0, -32), new Vector2(600, 64));
-        UiKit.TextButton(controls.buttons.Transform, "BotonCopiaMascota", "Back up my pet", UiKit.Centre, new Vector2(-150, 0), new Vector2(280, 64), UiKit.PrimaryFill, 26)
+        controls.buttons = UiKit.Group(t, "BotonesCopia", UiKit.Top, new Vector2(0, -28), new Vector2(600, 56));
+        UiKit.TextButton(controls.buttons.Transform, "BotonCopiaMascota", BackupTexts.BackUp, UiKit.Centre, new Vector2(-150, 0), new Vector2(280, 56), UiKit.PrimaryFill, 26)
             .Click(controls, static x => x.BackUp());
-        UiKit.TextButton(controls.buttons.Transform, "BotonRestaurar", "Restore", UiKit.Centre, new Vector2(150, 0), new Vector2(280, 64), UiKit.SecondaryFill, 26)
+        UiKit.TextButton(controls.buttons.Transform, "BotonRestaurar", BackupTexts.Restore, UiKit.Centre, new Vector2(150, 0), new Vector2(280, 56), UiKit.SecondaryFill, 26)
             .Click(controls, static x => x.AskRestore());
-        controls.message = UiKit.Text(t, "MensajeCopia", "", UiKit.Bottom, new Vector2(0, 45), new Vector2(600, 90), 19);
+        controls.message = UiKit.Text(t, "MensajeCopia", "", UiKit.Bottom, new Vector2(0, 35), new Vector2(600, 70), 18);
 
-        controls.confirm = UiKit.Group(t, "ConfirmarRestaurar", UiKit.Centre, Vector2.Zero, new Vector2(600, 170));
-        controls.question = UiKit.Text(controls.confirm.Transform, "PreguntaRestaurar", "", UiKit.Top, new Vector2(0, -42), new Vector2(600, 84), 19);
-        UiKit.TextButton(controls.confirm.Transform, "BotonConfirmarRestaurar", "Restore and close", UiKit.Bottom, new Vector2(-150, 36), new Vector2(280, 60), UiKit.PrimaryFill, 24)
+        controls.confirm = UiKit.Group(t, "ConfirmarRestaurar", UiKit.Centre, Vector2.Zero, new Vector2(600, 140));
+        controls.question = UiKit.Text(controls.confirm.Transform, "PreguntaRestaurar", "", UiKit.Top, new Vector2(0, -35), new Vector2(600, 70), 18);
+        UiKit.TextButton(controls.confirm.Transform, "BotonConfirmarRestaurar", BackupTexts.RestoreAndClose, UiKit.Bottom, new Vector2(-150, 27), new Vector2(280, 54), UiKit.PrimaryFill, 24)
             .Click(controls, static x => x.ConfirmRestore());
-        UiKit.TextButton(controls.confirm.Transform, "BotonCancelarRestaurar", "Cancel", UiKit.Bottom, new Vector2(150, 36), new Vector2(280, 60), UiKit.SecondaryFill, 24)
+        UiKit.TextButton(controls.confirm.Transform, "BotonCancelarRestaurar", BackupTexts.Cancel, UiKit.Bottom, new Vector2(150, 27), new Vector2(280, 54), UiKit.SecondaryFill, 24)
             .Click(controls, static x => x.Reset());
         controls.confirm.SetActive(false);
         return controls;
@@ -51,9 +51,8 @@ public sealed class PetBackupControls : Behaviour
     public void BackUp()
     {
         var path = PetBackup.Make(Runtime, out var problem);
-        Say(path != null
-            ? $"Your pet is backed up in {Path.GetFileName(path)}, in {Path.GetDirectoryName(path)} (the album's Open folder shows it)."
-            : $"Your pet could not be backed up: {problem}.");
+        if (path != null) Say(t => t.Format(BackupTexts.BackedUp, ("file", Path.GetFileName(path)), ("folder", Path.GetDirectoryName(path) ?? "")));
+        else Say(t => t.Format(BackupTexts.NotBackedUp, ("reason", t.Get(problem!))));
     }
 
     public void AskRestore()
@@ -61,19 +60,20 @@ public sealed class PetBackupControls : Behaviour
         var path = PetBackup.Newest(Runtime);
         if (path == null)
         {
-            Say($"No backup to restore. Put a {PetBackup.Prefix}…{PetBackup.Extension} file into {Runtime.DataDirectory ?? "the data folder"} and press Restore again.");
+            var folder = Runtime.DataDirectory ?? "";
+            Say(t => t.Format(BackupTexts.NoBackup, ("file", PetBackup.Prefix + "…" + PetBackup.Extension), ("folder", folder)));
             return;
         }
         _found = PetBackup.Check(Runtime, path, out var problem);
+        var file = Path.GetFileName(path);
         if (_found == null)
         {
-            Say($"{Path.GetFileName(path)} cannot be restored: {problem}. Nothing was changed.");
+            Say(t => t.Format(BackupTexts.Refused, ("file", file), ("reason", t.Get(problem!))));
             return;
         }
         buttons?.SetActive(false);
         Say("");
-        if (question != null)
-            question.Text = $"Bring back the pet saved in {Path.GetFileName(path)}? The pet you have now is kept in a backup of its own. The game closes to finish; start it again to play.";
+        if (question != null) TranslatedLabel.Say(question, t => t.Format(BackupTexts.Question, ("file", file)));
         confirm?.SetActive(true);
     }
 
@@ -83,13 +83,15 @@ public sealed class PetBackupControls : Behaviour
         var found = _found;
         Reset();
         if (!PetBackup.Restore(Runtime, found, out _, out var problem))
-            Say($"Your pet now could not be kept in a backup ({problem}), so nothing was changed.");
+            Say(t => t.Format(BackupTexts.NotKept, ("reason", t.Get(problem!))));
         else
-            Say("Restoring your pet: the game closes now.");
+            Say(t => t.Get(BackupTexts.Restoring));
     }
 
-    private void Say(string text)
+    private void Say(Func<Texts, string> text)
     {
-        if (message != null) message.Text = text;
+        if (message != null) TranslatedLabel.Say(message, text);
     }
+
+    private void Say(string text) => Say(_ => text);
 }
