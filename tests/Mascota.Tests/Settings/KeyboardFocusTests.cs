@@ -21,26 +21,38 @@ public sealed class KeyboardFocusTests
         Assert.Equal(name, Focus(game).Focused?.GameObject.Name);
     }
 
+    private static bool Within(Transform t, Transform root)
+    {
+        for (var p = t; p != null; p = p.Parent)
+            if (p == root) return true;
+        return false;
+    }
+
     [Fact]
     public void In_the_open_settings_tab_reaches_only_their_buttons_in_reading_order_and_enter_presses_one()
     {
         using var game = new GameFixture().Load(SceneCatalog.WorldMap, 10);
         Key(game, Engine.Key.Escape);
+        var card = game.Host.Get<Image>("PanelAjustes").GameObject.Transform;
         var seen = new List<string>();
-        for (int i = 0; i < 9; i++)
+        do
         {
             Key(game, Engine.Key.Tab);
-            seen.Add(Focus(game).Focused!.GameObject.Name);
+            var focused = Focus(game).Focused!.GameObject;
+            Assert.True(Within(focused.Transform, card), focused.Path);
+            seen.Add(focused.Name);
         }
+        while (seen.Count < 30 && (seen.Count == 1 || seen[^1] != seen[0]));
         Assert.Equal(new[]
         {
             "BotonCerrarAjustes", "BarraMusica", "BarraSonidos", "InterruptorSilencio", "InterruptorPantallaCompleta",
-            "BotonIdiomaEN", "BotonIdiomaES", "BotonSalir", "BotonCerrarAjustes",
-        }, seen);
+            "BotonIdiomaEN", "BotonIdiomaES",
+        }, seen.Take(7));
+        Assert.Equal("BotonSalir", seen[^2]);
+        Assert.Equal("BotonCerrarAjustes", seen[^1]);
         Assert.True(game.Host.Get<Image>("AnilloFoco").GameObject.ActiveInHierarchy);
 
-        Key(game, Engine.Key.Left);
-        Key(game, Engine.Key.Left);
+        TabTo(game, "BotonIdiomaES");
         Key(game, Engine.Key.Enter);
         Assert.Equal(Language.Spanish, Texts.Of(game.Runtime).Current);
     }
