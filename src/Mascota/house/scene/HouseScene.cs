@@ -62,6 +62,7 @@ public static class HouseScene
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
+        HouseDailyGift.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
