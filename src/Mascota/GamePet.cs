@@ -13,6 +13,7 @@ public static class GamePet
     {
         pet.AddLook(Creator.PetFeatures.Add).PaintWith(Creator.PetDesignPainter.Paint);
         pet.Add(PetMood.AddTo);
+        pet.Add(PetOutfit.AddTo);
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
         pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);

@@ -79,6 +79,7 @@ public static class DesktopApp
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });

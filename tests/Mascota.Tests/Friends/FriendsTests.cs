@@ -81,21 +81,21 @@ public class FriendsTests
         var level = game.Manager<ControladorLevel>();
         int before = level.felicidad;
         game.Press("BotonJugarAmigo");
-        Assert.Equal(before + VisitaAmigo.Playdate.Happiness, level.felicidad);
+        Assert.Equal(before + RewardTable.Playdate.Happiness, level.felicidad);
 
         game.Press("BotonDespedirAmigo");
         ReopenFriends(game);
         game.Press("Amigo1/BotonInvitar");
         Assert.Null(game.Host.Find("BotonJugarAmigo"));
         game.Manager<VisitaAmigo>().Jugar();
-        Assert.Equal(before + VisitaAmigo.Playdate.Happiness, level.felicidad);
+        Assert.Equal(before + RewardTable.Playdate.Happiness, level.felicidad);
 
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Press("BotonDespedirAmigo");
         ReopenFriends(game);
         game.Press("Amigo1/BotonInvitar");
         game.Press("BotonJugarAmigo");
-        Assert.Equal(before + 2 * VisitaAmigo.Playdate.Happiness, level.felicidad);
+        Assert.Equal(before + 2 * RewardTable.Playdate.Happiness, level.felicidad);
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public class RopeBestTests
         game.Step(3);
         PlayRope(game, 1);
         Assert.False(Visible(game, "NuevoRecord"));
-        Assert.Equal(RunSummary.BestLine(BestScore.RopeJumps, 2), Text(game, "TextoRecord"));
+        Assert.Equal(RunSummary.BestLine(BestScore.RopeJumps, 2, Texts.Of(game.Runtime)), Text(game, "TextoRecord"));
         Assert.Equal("+10", Text(game, "PagoOro/Cifra"));
 
         game.Restart().Load(SceneCatalog.Gym);

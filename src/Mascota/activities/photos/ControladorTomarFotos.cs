@@ -23,6 +23,9 @@ public sealed class ControladorTomarFotos : Behaviour
     public GameObject? panel1;
     public GameObject? panel2;
     public GameObject? panelFoto;
+
+    /// <summary>The pet's name, written on every photo the pet is in.</summary>
+    public Label? pieDeFoto;
     public Animator? animator;
     public bool salirFoto2;
 
@@ -116,6 +119,7 @@ public sealed class ControladorTomarFotos : Behaviour
         if (_guiaOculta) guia?.SetActive(true);
         _guiaOculta = false;
         panel2?.SetActive(false);
+        pieDeFoto?.GameObject.SetActive(false);
         controladorCasa?.SalirModoFoto();
         if (camara != null) camara.OrthographicSize = ControladorCasa.TamañoCamara;
         if (!salirFoto2) MoverCamara(1.5f);
@@ -163,6 +167,12 @@ public sealed class ControladorTomarFotos : Behaviour
             _guiaOculta = true;
         }
         if (ocultarPet && controladorCasa?.personaje is { } pet) pet.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
+        if (pieDeFoto != null)
+        {
+            pieDeFoto.Text = PetName.Shown(PetName.Stored(Settings));
+            // A room-only photo (also one chosen after it, which keeps the pet hidden) has no name on it.
+            pieDeFoto.GameObject.SetActive(controladorCasa?.personaje is not { } shown || shown.Transform.LocalScale.X != 0);
+        }
         if (controladorCasa == null) return;
         controladorCasa.reducirPaneles();
         controladorCasa.EntrarModoFoto();

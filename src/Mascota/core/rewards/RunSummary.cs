@@ -14,7 +14,7 @@ public sealed class RunSummary : Behaviour
     public const string NewBestText = "New best!";
     public const string BestText = "Best: {best}";
     public const string BestPlaceText = "Best: {place}";
-    private static readonly string[] Places = { "1st", "2nd", "3rd" };
+    public static readonly string[] Places = { "1st", "2nd", "3rd" };
     public const float PopSeconds = 0.35f;
 
     public BestScore? score;
@@ -26,9 +26,9 @@ public sealed class RunSummary : Behaviour
     private PetProgress? _progress;
     private float _popAge = float.PositiveInfinity;
 
-    public static string BestLine(BestScore score, int best) => score.LowerIsBetter && best >= 1 && best <= Places.Length
-        ? BestPlaceText.Replace("{place}", Places[best - 1], StringComparison.Ordinal)
-        : BestText.Replace("{best}", best.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+    public static string BestLine(BestScore score, int best, Texts texts) => score.LowerIsBetter && best >= 1 && best <= Places.Length
+        ? texts.Format(BestPlaceText, ("place", texts.Get(Places[best - 1])))
+        : texts.Format(BestText, ("best", best));
 
     /// <summary>
     /// Adds the best mark (at the card's top right corner) and the paid line (at <paramref name="paidAt"/>
@@ -85,7 +85,12 @@ public sealed class RunSummary : Behaviour
         if (score == null) return false;
         bool isNew = new BestScores(Settings, Log).Record(score, mark);
         if (newBest != null) newBest.SetActive(isNew);
-        if (bestLabel != null) bestLabel.Text = isNew ? "" : BestLine(score, new BestScores(Settings, Log).Best(score) ?? mark);
+        if (bestLabel != null)
+        {
+            var kind = score;
+            int best = new BestScores(Settings, Log).Best(score) ?? mark;
+            TranslatedLabel.Say(bestLabel, t => isNew ? "" : BestLine(kind, best, t));
+        }
         if (isNew)
         {
             _popAge = 0;

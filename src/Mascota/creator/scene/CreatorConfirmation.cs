@@ -11,6 +11,8 @@ namespace Mascota.Creator;
 /// </summary>
 internal static class CreatorConfirmation
 {
+    public const string NamePlaceholder = "Type a name (or keep {name})";
+
     public static GameObject[] Build(Transform canvas, CreatorScripts s, LevelLoader loader)
     {
         var veil = UiKit.Shade(canvas, "VeloConfirmacion", 0.3f);
@@ -38,7 +40,8 @@ internal static class CreatorConfirmation
         var text = UiKit.Text(box.Transform, "Texto", "", UiKit.Centre, Vector2.Zero, new Vector2(370, 50), 24, alignment: TextAlignment.Left);
         text.Wrap = false;
         var field = box.AddComponent<TextField>();
-        (field.Label, field.MaxLength, field.Placeholder) = (text, PetName.MaxLetters, "Type a name (or keep " + PetName.Default + ")");
+        (field.Label, field.MaxLength) = (text, PetName.MaxLetters);
+        TranslatedPlaceholder.Say(field, t => t.Format(NamePlaceholder, ("name", t.Get(PetName.Default))));
         box.AddComponent<Button>().Press(field, f => f.Focus());
         var nombre = box.AddComponent<NombreMascota>();
         nombre.campo = field;

@@ -39,6 +39,13 @@ public sealed class ControladorAmigos : Behaviour
     private PetCodeRules? _reglas;
     private int _pagina;
 
+    /// <summary>Hides every portrait while <paramref name="covered"/> holds (see <see cref="PetPortrait.tapado"/>).</summary>
+    public void OcultarBajo(Func<bool> covered)
+    {
+        foreach (var portrait in retratos) portrait.tapado = covered;
+        if (retratoSolicitud != null) retratoSolicitud.tapado = covered;
+    }
+
     /// <summary>The pet waiting on the requests page, if any.</summary>
     public PetCard? Solicitud { get; private set; }
 
@@ -165,7 +172,7 @@ public sealed class ControladorAmigos : Behaviour
             if (!has) continue;
             nombres[r].Text = PetName.Shown(friends[i].Card.Name);
             bool visiting = visita?.Visitante is { } v && v.Equals(friends[i].Card);
-            textosInvitar[r].Text = visiting ? FriendTexts.SendHome : FriendTexts.Invite;
+            TranslatedLabel.Say(textosInvitar[r], visiting ? FriendTexts.SendHome : FriendTexts.Invite);
         }
         textoSinAmigos?.GameObject.SetActive(friends.Count == 0);
         if (textoPagina != null) textoPagina.Text = friends.Count > PorPagina ? FriendTexts.Page(_pagina + 1, pages) : "";
@@ -173,7 +180,9 @@ public sealed class ControladorAmigos : Behaviour
         botonSiguiente?.SetActive(_pagina < pages - 1);
     }
 
-    private void MostrarSolicitud(PetCard? card, string message)
+    private void MostrarSolicitud(PetCard? card, string message) => MostrarSolicitud(card, t => t.Get(message));
+
+    private void MostrarSolicitud(PetCard? card, Func<Texts, string> message)
     {
         Solicitud = card;
         tarjetaSolicitud?.SetActive(card != null);
@@ -183,9 +192,11 @@ public sealed class ControladorAmigos : Behaviour
         Decir(mensajeSolicitud, message);
     }
 
-    private static void Decir(Label? label, string text)
+    private static void Decir(Label? label, string text) => Decir(label, t => t.Get(text));
+
+    private static void Decir(Label? label, Func<Texts, string> text)
     {
-        if (label != null) label.Text = text;
+        if (label != null) TranslatedLabel.Say(label, text);
     }
 
     /// <summary>A friend added or removed reaches the disk at once, so a crash right after keeps it.</summary>

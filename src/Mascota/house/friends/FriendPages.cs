@@ -14,13 +14,13 @@ public static class FriendPages
     private static readonly Vector2 PageSize = new(680, 300);
     private const float RowHeight = 80, RowStep = 88;
 
-    public static (GameObject Friends, GameObject Add, GameObject Requests) Build(Transform panel, Transform canvas, ControladorCasa casa, ControladorLevel level, Item?[] items)
+    public static (GameObject Friends, GameObject Add, GameObject Requests) Build(Transform panel, Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var manager = casa.GameObject;
         var amigos = manager.AddComponent<ControladorAmigos>();
         var visita = manager.AddComponent<VisitaAmigo>();
         (amigos.casa, amigos.visita) = (casa, visita);
-        (visita.casa, visita.nivel, visita.amigos, visita.lienzo, visita.items) = (casa, level, amigos, canvas, items);
+        (visita.casa, visita.amigos, visita.lienzo, visita.items) = (casa, amigos, canvas, items);
         var friends = FriendsPage(panel, amigos);
         var add = AddPage(panel, amigos);
         var requests = RequestsPage(panel, amigos);
@@ -71,7 +71,8 @@ public static class FriendPages
         var text = UiKit.Text(fieldCard.Transform, "Texto", "", UiKit.Centre, new Vector2(0, 0), new Vector2(490, 50), 18, alignment: TextAlignment.Left);
         text.Wrap = false;
         var field = fieldCard.AddComponent<TextField>();
-        (field.Label, field.MaxLength, field.Placeholder) = (text, 160, FriendTexts.FriendCodePlaceholder);
+        (field.Label, field.MaxLength) = (text, 160);
+        TranslatedPlaceholder.Say(field, FriendTexts.FriendCodePlaceholder);
         fieldCard.AddComponent<Button>().Press(field, f => f.Focus());
         amigos.campoCodigo = field;
         UiKit.TextButton(p, "BotonAgregar", FriendTexts.Add, UiKit.Top, new Vector2(270, -158), new Vector2(120, 60), fontSize: 24).Click(amigos, a => a.AgregarDesdeCampo());

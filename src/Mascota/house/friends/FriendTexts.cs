@@ -2,7 +2,10 @@ using Mascota.Core;
 
 namespace Mascota.House;
 
-/// <summary>Every text the friends panel, the visits and the name tag show, in one place.</summary>
+/// <summary>
+/// Every text the friends panel, the visits and the name tag show, in one place: the English
+/// entries of the string table, and the sentences with a pet's name, made in the player's language.
+/// </summary>
 public static class FriendTexts
 {
     public const string YourCode = "Your pet code";
@@ -23,17 +26,27 @@ public static class FriendTexts
     public const string SelfRequest = "That's your own pet's code!";
     public const string FriendsFull = "Your friends list is full. Remove a friend first.";
 
-    public static string WantsToBeFriends(string name) => $"{PetName.Shown(name)} wants to be your friend!";
+    public const string WantsToBeFriendsText = "{name} wants to be your friend!";
+    public const string AlreadyFriendsText = "{name} is already your friend.";
+    public const string NowFriendsText = "{name} is now your friend!";
+    public const string VisitingText = "{name} is visiting!";
+    public const string CheeredText = "{name} and your pet had a great time!";
+    public const string CheeredTodayText = "You already played with {name} today.";
 
-    public static string AlreadyFriends(string name) => $"{PetName.Shown(name)} is already your friend.";
+    public static Func<Texts, string> WantsToBeFriends(string name) => Named(WantsToBeFriendsText, name);
 
-    public static string NowFriends(string name) => $"{PetName.Shown(name)} is now your friend!";
+    public static Func<Texts, string> AlreadyFriends(string name) => Named(AlreadyFriendsText, name);
 
-    public static string Visiting(string name) => $"{PetName.Shown(name)} is visiting!";
+    public static Func<Texts, string> NowFriends(string name) => Named(NowFriendsText, name);
 
-    public static string Cheered(string name) => $"{PetName.Shown(name)} and your pet had a great time!";
+    public static Func<Texts, string> Visiting(string name) => Named(VisitingText, name);
 
-    public static string CheeredToday(string name) => $"You already played with {PetName.Shown(name)} today.";
+    public static Func<Texts, string> Cheered(string name) => Named(CheeredText, name);
+
+    public static Func<Texts, string> CheeredToday(string name) => Named(CheeredTodayText, name);
+
+    /// <summary>A sentence about a pet: its name as the player gave it, in any script, whatever the language.</summary>
+    private static Func<Texts, string> Named(string sentence, string name) => t => t.Format(sentence, ("name", PetName.Shown(name)));
 
     public static string Page(int page, int pages) => $"{page} / {pages}";
 

@@ -17,6 +17,12 @@ public sealed class PetPortrait : Behaviour
     /// <summary>The house's catalogue records, for the garments' art.</summary>
     public Item?[] items = Array.Empty<Item?>();
 
+    /// <summary>
+    /// True while something that draws over every panel is up (the settings, the loading screen):
+    /// the portrait, drawn above the panels, hides under it then.
+    /// </summary>
+    public Func<bool>? tapado;
+
     private GameObject? _pet;
     private PetCard? _card;
 
@@ -38,7 +44,7 @@ public sealed class PetPortrait : Behaviour
     protected override void LateUpdate()
     {
         if (_pet == null) return;
-        bool shown = IsShown(Transform) && MainCamera != null;
+        bool shown = IsShown(Transform) && MainCamera != null && tapado?.Invoke() != true;
         if (_pet.ActiveSelf != shown) _pet.SetActive(shown);
         if (!shown) return;
         var world = MainCamera!.ScreenToWorldPoint(ObjectLocator.ScreenCenter(Runtime, GameObject));

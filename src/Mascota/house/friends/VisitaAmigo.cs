@@ -12,14 +12,10 @@ namespace Mascota.House;
 /// </summary>
 public sealed class VisitaAmigo : Behaviour
 {
-    /// <summary>What a playdate pays, once a day per friend.</summary>
-    public static readonly Reward Playdate = new(Happiness: 10);
-
     public const float Distancia = 3f;
     public const float Velocidad = 3f;
 
     public ControladorCasa? casa;
-    public ControladorLevel? nivel;
     public ControladorAmigos? amigos;
 
     /// <summary>The strip shown during a visit: the visitor's name, "Play together!" and "Send home".</summary>
@@ -32,9 +28,8 @@ public sealed class VisitaAmigo : Behaviour
     public Item?[] items = Array.Empty<Item?>();
 
     private GameObject? _visitante;
-    private Animator? _animator;
+    private PetWalker? _walker;
     private int _indice = -1;
-    private bool _caminando;
 
     /// <summary>The pet visiting now, or null.</summary>
     public PetCard? Visitante { get; private set; }
@@ -56,9 +51,15 @@ public sealed class VisitaAmigo : Behaviour
         var pet = casa?.personaje;
         var at = pet != null ? pet.Transform.Position : new Vector3(0, -3.89f, 1);
         _visitante.Transform.Position = new Vector3(at.X + Distancia, at.Y, at.Z);
-        _animator = _visitante.GetComponent<Animator>();
+        _walker = new PetWalker(this)
+        {
+            Pet = _visitante,
+            PetAnimator = _visitante.GetComponent<Animator>(),
+            Scale = PetScale,
+            RunDistance = casa?.distanciaDeCaminiar ?? 4,
+        };
         barraVisita?.SetActive(true);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Visiting(card.Name);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Visiting(card.Name));
         botonJugar?.SetActive(list.CanCheer(indice, Today));
     }
 
@@ -67,7 +68,7 @@ public sealed class VisitaAmigo : Behaviour
     {
         if (_visitante != null) Destroy(_visitante);
         _visitante = null;
-        _animator = null;
+        _walker = null;
         Visitante = null;
         _indice = -1;
         barraVisita?.SetActive(false);
@@ -84,17 +85,11 @@ public sealed class VisitaAmigo : Behaviour
             botonJugar?.SetActive(false);
             return;
         }
+        PetProgress.Of(Runtime).Apply(RewardTable.Playdate);
         Runtime.SettingsStore.Flush();
-        Pagar(Playdate);
         botonJugar?.SetActive(false);
-        if (textoVisita != null) textoVisita.Text = FriendTexts.Cheered(card.Name);
-        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 420), "+" + Playdate.Happiness);
-    }
-
-    /// <summary>The one place the playdate pays the pet (the house keeps its happiness in the progression controller).</summary>
-    private void Pagar(Reward reward)
-    {
-        if (nivel != null) nivel.felicidad = Saturating.Add(nivel.felicidad, reward.Happiness);
+        if (textoVisita != null) TranslatedLabel.Say(textoVisita, FriendTexts.Cheered(card.Name));
+        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 420), "+" + RewardTable.Playdate.Happiness);
     }
 
     private DateOnly Today => DateOnly.FromDateTime(Clock.Now);
@@ -103,26 +98,15 @@ public sealed class VisitaAmigo : Behaviour
 
     protected override void Update()
     {
-        if (_visitante == null || casa?.personaje is not { } pet) return;
+        if (_visitante == null || _walker == null || casa?.personaje is not { } pet) return;
+        _walker.Update();
         var own = pet.Transform.Position;
         var at = _visitante.Transform.Position;
         // It keeps to its side of the player's pet, so the two never stand on each other.
         float side = at.X >= own.X ? 1 : -1;
         float targetX = own.X + side * Distancia;
-        float step = Velocidad * Time.DeltaTime;
-        float dx = targetX - at.X;
-        bool walk = MathF.Abs(dx) > 0.05f;
-        if (walk)
-        {
-            float x = at.X + Math.Clamp(dx, -step, step);
-            _visitante.Transform.Position = new Vector3(x, own.Y, at.Z);
-            var scale = _visitante.Transform.LocalScale;
-            float size = MathF.Abs(scale.Y);
-            _visitante.Transform.LocalScale = new Vector3(dx < 0 ? -size : size, size, scale.Z);
-        }
-        if (walk == _caminando || _animator == null) return;
-        _caminando = walk;
-        _animator.SetTrigger(walk ? PetAnimations.WalkTrigger : PetAnimations.IdleTrigger);
+        if (MathF.Abs(targetX - at.X) > 0.05f) _walker.WalkTo(new Vector3(targetX, own.Y, at.Z));
+        _walker.Step();
     }
 
     protected override void OnDestroy()

@@ -34,7 +34,7 @@ public sealed class HouseHud
         CameraArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
         HouseSideBar.BuildExtras(_canvas, _casa, _loader);
-        HouseSocialPanels.Build(_canvas, _casa, _level, _inventory.items);
+        HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);

@@ -11,13 +11,13 @@ public static class HouseSocialPanels
 
     /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
     private static readonly Vector2 PanelAt = new(-70, -70);
-    public static void Build(Transform canvas, ControladorCasa casa, ControladorLevel level, Item?[] items)
+    public static void Build(Transform canvas, ControladorCasa casa, Item?[] items)
     {
-        BuildFriends(canvas, casa, level, items);
+        BuildFriends(canvas, casa, items);
         BuildPhotos(canvas, casa);
     }
 
-    private static void BuildFriends(Transform canvas, ControladorCasa casa, ControladorLevel level, Item?[] items)
+    private static void BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
             casa, static c => c.reducirPaneles());
@@ -46,7 +46,7 @@ public static class HouseSocialPanels
         (casa.imagenBotonAmigos1a, casa.imagenBotonAgregarAmigos1a, casa.imagenBotonSolAmigos1a) = (selected[0], selected[1], selected[2]);
         (casa.imagenBotonAmigos1b, casa.imagenBotonAgregarAmigos1b, casa.imagenBotonSolAmigos1b) = (unselected[0], unselected[1], unselected[2]);
 
-        (casa.panelAmigos, casa.panelAgregarAmigos, casa.panelSolAmigos) = FriendPages.Build(p, canvas, casa, level, items);
+        (casa.panelAmigos, casa.panelAgregarAmigos, casa.panelSolAmigos) = FriendPages.Build(p, canvas, casa, items);
         casa.panelAgregarAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
         casa.panelSolAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
         casa.panelSistemaAmigos = panel;

@@ -39,7 +39,7 @@ public sealed class CobroDePez : Behaviour
         _cobrado = false;
         Offer(botonVender, _normalVender, true);
         Offer(botonComer, _normalComer, true);
-        if (aviso != null) aviso.Text = "";
+        if (aviso != null) TranslatedLabel.Say(aviso, "");
     }
 
     public void Vender()
@@ -48,7 +48,7 @@ public sealed class CobroDePez : Behaviour
         controlador?.venderPez();
         resumen?.ShowPaid();
         Audio.PlaySound(Sounds.Coin);
-        if (aviso != null) aviso.Text = SoldText;
+        if (aviso != null) TranslatedLabel.Say(aviso, SoldText);
     }
 
     public void Comer()
@@ -57,7 +57,7 @@ public sealed class CobroDePez : Behaviour
         controlador?.comerPez();
         resumen?.ShowPaid();
         Audio.PlaySound(Sounds.PetHappy);
-        if (aviso != null) aviso.Text = EatenText;
+        if (aviso != null) TranslatedLabel.Say(aviso, EatenText);
     }
 
     private bool Take()

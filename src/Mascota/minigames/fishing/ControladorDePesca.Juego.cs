@@ -75,7 +75,11 @@ public sealed partial class ControladorDePesca
             panelGane?.SetActive(true);
             var pez = carnadaActual?.Sprite;
             if (imagenPezPanelGane != null) imagenPezPanelGane.Sprite = pez;
-            if (textoGane != null) textoGane.Text = FishingNames.WinText + (pez?.Name ?? "");
+            if (textoGane != null)
+            {
+                var name = pez?.Name ?? "";
+                TranslatedLabel.Say(textoGane, t => t.Format(FishingNames.WinText, ("fish", t.Get(name))));
+            }
         }
         if (Fill <= 0) panelPerdi?.SetActive(true);
     }

@@ -15,6 +15,9 @@ namespace Mascota.Minigames.Race;
 /// </summary>
 public sealed class ControladorColiseo : Behaviour
 {
+    public const string FinalOne = "You ran for {count} second!\n\nSelect the option you want\nto do below ";
+    public const string FinalOther = "You ran for {count} seconds!\n\nSelect the option you want\nto do below ";
+
     /// <summary>The pet is never pushed further left than this.</summary>
     public const float LimiteIzquierdo = -8.64f;
 
@@ -292,8 +295,10 @@ public sealed class ControladorColiseo : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         if (textoTiempoFinal != null)
-            textoTiempoFinal.Text = "You ran for " + tiempoFinal.ToString(CultureInfo.InvariantCulture)
-                + " second!\n\nSelect the option you want\nto do below ";
+        {
+            int seconds = tiempoFinal;
+            TranslatedLabel.Say(textoTiempoFinal, t => t.Plural(FinalOne, FinalOther, seconds));
+        }
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
         StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);

@@ -6,6 +6,9 @@ namespace Mascota.Minigames.Rope;
 /// <summary>The rope game's referee: a fresh count when the gym opens, the end panel once the game is lost, and the restart.</summary>
 public sealed class LogicaJuegoSoga : Behaviour
 {
+    public const string JumpsOne = "Congratulations!\nYou made {count} jump with the rope, try\nto beat your best mark \nnext time!";
+    public const string JumpsOther = "Congratulations!\nYou made {count} jumps with the rope, try\nto beat your best mark \nnext time!";
+
     public Gym? gym;
     public GameObject? panelPerdi;
     public Label? textoPanel;
@@ -30,7 +33,8 @@ public sealed class LogicaJuegoSoga : Behaviour
         if (textoPanel != null && _saltosEscritos != petGym.numSaltos)
         {
             _saltosEscritos = petGym.numSaltos;
-            textoPanel.Text = "Congratulations!\nYou made " + petGym.numSaltos + " jumps with the rope, try\nto beat your best mark \nnext time!";
+            int jumps = petGym.numSaltos;
+            TranslatedLabel.Say(textoPanel, t => t.Plural(JumpsOne, JumpsOther, jumps));
         }
         if (panelPerdi == null || panelPerdi.ActiveSelf) return;
         panelPerdi.SetActive(true);
