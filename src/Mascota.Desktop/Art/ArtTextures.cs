@@ -62,6 +62,15 @@ public sealed class ArtTextures : IDisposable
     public ArtSource Source => _source;
     public int Count => _entries.Count;
 
+    /// <summary>Pixels of the textures held now (4 bytes each on the graphics card); for the log and the benchmarks.</summary>
+    public long TexturePixels()
+    {
+        long pixels = 0;
+        foreach (var entry in _entries.Values)
+            if (entry.OwnsTexture) pixels += (long)entry.Texture.Width * entry.Texture.Height;
+        return pixels;
+    }
+
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
 
