@@ -17,7 +17,9 @@ namespace Mascota.Desktop.App;
 /// </summary>
 public static class DesktopApp
 {
-    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null)
+    /// <param name="configure">Sets a runtime up for the game (the game's own by default).</param>
+    /// <param name="cover">Builds what the window shows while the first scene's art is made (the game's loading screen by default).</param>
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null, Action<Runtime>? cover = null)
     {
         output ??= Console.Out;
         errors ??= Console.Error;
@@ -39,10 +41,10 @@ public static class DesktopApp
             errors.WriteLine("Run with --help to see the options.");
             return ExitCodes.BadUsage;
         }
-        return Play(options, script, output, errors, configure ?? MascotaGame.Configure);
+        return Play(options, script, output, errors, configure ?? MascotaGame.Configure, cover ?? MascotaGame.BuildStartCover);
     }
 
-    private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure)
+    private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure, Action<Runtime> cover)
     {
         var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
         if (artCache != null)
@@ -87,7 +89,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, cover);
             }
             if (host == null)
             {
@@ -140,7 +142,7 @@ public static class DesktopApp
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
     /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure, Action<Runtime> cover)
     {
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
@@ -150,12 +152,17 @@ public static class DesktopApp
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
         var view = Viewport.Fit(settings.Width, settings.Height);
-        var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
+        var scene = Task.Run(() =>
+        {
+            FirstScene.Build(runtime, options.Scene, view.Width, view.Height);
+            return FirstScene.SendFirstFrameArt(runtime, art);
+        });
         var window = GameWindow.Open(settings);
+        IReadOnlyList<Sprite> firstFrame;
         try
         {
             // A fault building the scene stops the run as it would have on this thread.
-            scene.GetAwaiter().GetResult();
+            firstFrame = scene.GetAwaiter().GetResult();
         }
         catch
         {
@@ -169,11 +176,13 @@ public static class DesktopApp
             return null;
         }
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        var host = new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
+        StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);
+        return host;
     }
 
     /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>

@@ -226,6 +226,23 @@ public sealed class ArtTextures : IDisposable
         }
     }
 
+    /// <summary>Waits up to <paramref name="timeout"/> for this art's first making; true when none of it is still being made.</summary>
+    public bool WaitForMaking(IReadOnlyList<Engine.Sprite> sprites, TimeSpan timeout)
+    {
+        var until = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var sprite in sprites)
+        {
+            if (!_entries.TryGetValue(sprite.Art, out var entry) || entry.HasTexture || entry.Job is not { } job) continue;
+            var left = timeout - until.Elapsed;
+            try
+            {
+                if (left <= TimeSpan.Zero || !job.Wait(left)) return false;
+            }
+            catch (AggregateException) { }
+        }
+        return true;
+    }
+
     /// <summary>True when none of this art is still being made for its first texture.</summary>
     public bool NoneBeingMade(IReadOnlyList<Engine.Sprite> sprites)
     {

@@ -87,6 +87,12 @@ public sealed class WindowFrameHost : IFrameHost
         LastFrame = LastFrame with { Total = Stopwatch.GetElapsedTime(start).TotalMilliseconds };
     }
 
+    /// <summary>The frames drawn are the start's loading screen (<see cref="StartCover"/>), not the game's.</summary>
+    public bool DrawingCover { get; set; }
+
+    /// <summary>Seconds from process start to the end of the game's first frame (after any loading screen of the start).</summary>
+    public double? SceneFirstDrawnSeconds { get; private set; }
+
     /// <summary>Where the last frame's time went.</summary>
     public FrameTimings LastFrame { get; private set; }
 
@@ -112,11 +118,17 @@ public sealed class WindowFrameHost : IFrameHost
         {
             _firstFrameDrawn = true;
             FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
-            runtime.Log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+            _log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+        }
+        if (SceneFirstDrawnSeconds == null && !DrawingCover)
+        {
+            SceneFirstDrawnSeconds = StartupClock.SecondsSinceProcessStart();
+            _log.Info($"The first scene drawn {SceneFirstDrawnSeconds:0.000} s after the process started.");
         }
         // With the scene's first frame on screen, what it shows later is made in the background.
         if (!ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene))
         {
+            if (_warmedScene != null) NativeHeap.GiveBackInBackground();
             _warmedScene = runtime.Scenes.ActiveScene;
             ArtWarmer.WarmScene(runtime, _art);
         }
@@ -139,7 +151,8 @@ public sealed class WindowFrameHost : IFrameHost
 
     public void Dispose()
     {
-        _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures.");
+        var heap = GC.GetGCMemoryInfo();
+        _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
         _art.Dispose();
         _glyphs.Dispose();
         _faces?.Dispose();
