@@ -12,7 +12,7 @@ namespace Mascota.Bench;
 /// </summary>
 internal static partial class ChildRun
 {
-    /// <summary>The game as its own build left it, compiled ahead as `dotnet run` starts it.</summary>
+    /// <summary>The game as its own build left it, as `dotnet run` starts it (compiled ahead when built with -p:CompileAhead=true).</summary>
     public static string GamePath { get; } =
         typeof(ChildRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GamePath").Value!;
 

@@ -143,7 +143,7 @@ public static class HouseBench
     /// A room furnished as players furnish one: items packed on the floor of the part of the room
     /// in view at the start, standing on one another and overlapping, a few turned, many alike.
     /// </summary>
-    private static SaveFurniture Room(int count)
+    internal static SaveFurniture Room(int count)
     {
         var save = new SaveFurniture();
         var random = new Random(5);

@@ -4,6 +4,7 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
 {
     { "engine", "headless cost of the engine's frame", Mascota.Bench.EngineBench.Run },
     { "fishing", "headless fishing frame during the bar game; one physics step of the fishing line", Mascota.Bench.FishingBench.Run },
+    { "furniture", "house start with a furniture file of 1,000, 5,000 and 10,000 items (cost an item stays flat) and a 50 MB file refused", Mascota.Bench.FurnitureLoadBench.Run },
     { "house", "headless house frame with 200, 1,000 and 5,000 placed items; a tap's save at 5,000; furniture file write and read", Mascota.Bench.HouseBench.Run },
     { "digging", "headless digging frame: the pet running, hints shown, clouds drifting", Mascota.Bench.DiggingBench.Run },
     { "race", "headless stadium race frame: every course object on screen, the crowd, rivals and clouds", Mascota.Bench.RaceBench.Run },

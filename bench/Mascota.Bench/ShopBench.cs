@@ -13,7 +13,7 @@ public static class ShopBench
     public static int Run(string[] args)
     {
         using var game = BenchGame.Start(SceneCatalog.Shop);
-        var casa = game.Runtime.FindWithTag("manager")!.GetComponent<ControladorCasa>()!;
+        var casa = game.Runtime.FindWithTag("manager")!.GetComponent<ControladorPaseo>()!;
         int frame = 0;
         return BenchGame.Report(EngineBenchTimer.Measure("shop frame, pointer moving, camera panning", () =>
         {

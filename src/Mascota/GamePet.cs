@@ -11,8 +11,9 @@ public static class GamePet
 {
     public static void Compose(PetAssembly pet)
     {
-        pet.Add(Creator.PetFeatures.AddTo);
+        pet.AddLook(Creator.PetFeatures.Add).PaintWith(Creator.PetDesignPainter.Paint);
         pet.Add(PetMood.AddTo);
+        pet.Add(PetOutfit.AddTo);
         pet.Add(House.HousePet.AddTo);
         pet.Add(Minigames.Race.RacePet.AddTo);
         pet.AddStates(Minigames.Race.RacePetAnimations.AddTo);

@@ -14,7 +14,7 @@ public static class GameScenes
     {
         scenes.Register(SceneCatalog.Creator, "Estilista", Creator.CreatorScene.Build);
         scenes.Register(SceneCatalog.Fishing, "Pesca", Minigames.Fishing.FishingScene.Build);
-        scenes.Register(SceneCatalog.House, "Casa", House.HouseScene.Build);
+        scenes.Register(SceneCatalog.House, "Casa", rt => HouseWithActivities(rt));
         scenes.Register(SceneCatalog.Race, "Coliseo", Minigames.Race.RaceScene.BuildSoloRun);
         scenes.Register(SceneCatalog.Digging, "Excavacion", Minigames.Digging.DiggingScene.Build);
         scenes.Register(SceneCatalog.Gym, "GYM", Minigames.Rope.RopeScene.Build);
@@ -23,6 +23,10 @@ public static class GameScenes
         scenes.Register(SceneCatalog.Shop, "Tienda", Shop.ShopScene.Build);
         scenes.Register(SceneCatalog.Stadium, "Estadio", Minigames.Race.RaceScene.BuildStadium);
     }
+
+    /// <summary>The house with its garden, bath and photos.</summary>
+    public static void HouseWithActivities(Runtime rt, Item?[]? items = null) =>
+        House.HouseScene.Build(rt, items, Activities.HouseActivities.Build);
 
     /// <summary>The world map with clouds drifting over its sky.</summary>
     private static void WorldMapWithClouds(Runtime rt)

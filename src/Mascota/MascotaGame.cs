@@ -50,7 +50,8 @@ public static class MascotaGame
         Minigames.Digging.DiggingSounds.Register(runtime.Audio.Library);
         Minigames.Rope.RopeSounds.Register(runtime.Audio.Library);
         Shop.ShopSounds.Register(runtime.Audio.Library);
-        runtime.Services.Set(new PetCodeRules(Creator.DesignCounts.All(), House.GarmentSlots.Rule(runtime.Log)));
+        RewardSounds.Register(runtime.Audio.Library);
+        runtime.Services.Set(new PetCodeRules(Creator.ClavesDiseno.Todas, Creator.DesignCounts.All(), House.GarmentSlots.Rule(runtime.Log)));
         PlayerPreferences.Apply(runtime);
         AvisoGuardado.Watch(runtime);
     }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.RegularExpressions;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
@@ -14,7 +15,7 @@ public class HeadlessRunTests : IDisposable
     private AppRun RunScript(string script, params string[] extra)
     {
         File.WriteAllText(_dir.File("input.txt"), script);
-        return AppRun.Start(new[] { "--headless", "--data-dir", _dir.Path, "--script", _dir.File("input.txt") }.Concat(extra));
+        return AppRun.Start(new[] { "--headless", "--verbose", "--data-dir", _dir.Path, "--script", _dir.File("input.txt") }.Concat(extra));
     }
 
     [Fact]
@@ -34,7 +35,7 @@ public class HeadlessRunTests : IDisposable
     /// <summary>The recorder's pointer, key and click lines, in order.</summary>
     private static string[] Heard(AppRun run) => run.Output.Split('\n')
         .Select(l => l.Trim())
-        .Where(l => System.Text.RegularExpressions.Regex.IsMatch(l, @"^(down|up|click|space|secondary) \S+ @\d+$"))
+        .Where(l => Regex.IsMatch(l, @"^(down|up|click|space|secondary) \S+ @\d+$"))
         .ToArray();
 
     [Fact]
@@ -55,7 +56,7 @@ public class HeadlessRunTests : IDisposable
     {
         var run = RunScript("3 key A\n4 press Panel/Cancel\n50 key B");
         Assert.Equal(ExitCodes.ScriptStepFailed, run.ExitCode);
-        Assert.Contains("input.txt line 2: there is no visible object 'Panel/Cancel' at frame 4: '4 press Panel/Cancel'", run.Output);
+        Assert.Contains("input.txt line 2: there is no visible object 'Panel/Cancel' at frame 4: '4 press Panel/Cancel'", run.Errors);
     }
 
     [Fact]
@@ -68,13 +69,55 @@ public class HeadlessRunTests : IDisposable
     }
 
     [Theory]
-    [InlineData("--speed", "Unknown option '--speed'")]
-    [InlineData("--scene=7", "no scene has build index 7. Known scenes: 0 (Test), 1 (Empty)")]
-    public void Bad_options_exit_with_code_2_and_say_why(string option, string message)
+    [InlineData("Unknown option '--speed'", "--headless", "--frames", "1", "--speed")]
+    [InlineData("No scene has build index 99. Known scenes: 0 (Test), 1 (Empty)", "--headless", "--frames", "1", "--scene", "99")]
+    [InlineData("--screenshot cannot write {file}/shot.png: ", "--frames", "1", "--screenshot", "{file}/shot.png")]
+    [InlineData("--dump cannot write {file}/dump.json: ", "--headless", "--frames", "1", "--dump", "{file}/dump.json")]
+    public void Bad_options_exit_with_code_2_and_one_line_before_anything_else_happens(string message, params string[] args)
     {
-        var run = AppRun.Start(new[] { "--headless", "--frames", "1", "--data-dir", _dir.Path, option });
+        var file = _dir.File("a-file");
+        File.WriteAllText(file, "");
+        File.WriteAllText(_dir.File(LogFile.FileName), "the last run\n");
+
+        var run = AppRun.Start(args.Select(a => a.Replace("{file}", file)).Concat(new[] { "--data-dir", _dir.Path }));
+
         Assert.Equal(ExitCodes.BadUsage, run.ExitCode);
-        Assert.Contains(message, run.Errors);
+        var line = Assert.Single(run.Errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.StartsWith("Mascota: " + message.Replace("{file}", file), line);
+        Assert.EndsWith(". Run with --help to see the options.", line.TrimEnd());
+        Assert.DoesNotContain("..", line);
+        Assert.Equal("", run.Output);
+        Assert.Equal("the last run\n", File.ReadAllText(_dir.File(LogFile.FileName)));
+        Assert.False(File.Exists(_dir.File(LogFile.PreviousFileName)));
+    }
+
+    [Theory]
+    [InlineData("--version", "Mascota ")]
+    [InlineData("--help", "--version")]
+    public void Version_and_help_print_and_exit_0(string option, string expected)
+    {
+        var run = AppRun.Start(new[] { option });
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        Assert.Contains(expected, run.Output);
+        Assert.Equal("", run.Errors);
+    }
+
+    [Fact]
+    public void A_data_folder_that_is_a_file_is_named_on_the_console_and_the_log_goes_where_it_can()
+    {
+        var file = _dir.File("not-a-folder");
+        File.WriteAllText(file, "the player's own file");
+        var run = AppRun.Start(new[] { "--headless", "--frames", "3", "--data-dir", file });
+
+        Assert.Equal(ExitCodes.Success, run.ExitCode);
+        var said = Regex.Match(run.Errors,
+            $"^Mascota: the data folder {Regex.Escape(file)} cannot be used \\(it is a file, not a folder\\), so nothing is saved this run\\. The log is in (.+)\\.$",
+            RegexOptions.Multiline);
+        Assert.True(said.Success, run.Errors);
+        var fallbackLog = said.Groups[1].Value;
+        Assert.StartsWith(LogFile.FallbackFolder(), fallbackLog);
+        Assert.Equal("the player's own file", File.ReadAllText(file));
+        Assert.Contains("start Target @1", File.ReadAllText(fallbackLog));
     }
 
     [Fact]
@@ -83,8 +126,10 @@ public class HeadlessRunTests : IDisposable
         var run = AppRun.Start(new[] { "--headless", "--frames", "3", "--data-dir", _dir.Path });
         Assert.Equal(ExitCodes.Success, run.ExitCode);
         Assert.Contains("\"quit.heard\"", File.ReadAllText(_dir.File("settings.json")));
-        Assert.Contains("start Target @1", run.Output);
         Assert.Contains("start Target @1", File.ReadAllText(_dir.File("mascota.log")));
+        // The console says where the saves and the log are, and keeps the game's chatter to the log.
+        Assert.Equal($"Mascota: saves are in {_dir.Path}. The log is in {_dir.File("mascota.log")}.", run.Output.Trim());
+        Assert.Equal("", run.Errors);
     }
 
     [Fact]
@@ -137,6 +182,6 @@ public class HeadlessRunTests : IDisposable
         File.WriteAllText(_dir.File("input.txt"), script);
         var run = AppRun.Start(new[] { "--headless", "--scene", "2", "--data-dir", _dir.Path, "--script", _dir.File("input.txt") }, MascotaGame.Configure);
         Assert.Equal(ExitCodes.ScriptStepFailed, run.ExitCode);
-        Assert.Contains(message, run.Output);
+        Assert.Contains(message, run.Errors);
     }
 }

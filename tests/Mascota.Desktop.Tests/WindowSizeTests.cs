@@ -1,4 +1,7 @@
+using Mascota.Core;
+using Mascota.Desktop.App;
 using Mascota.Desktop.Platform;
+using Mascota.Engine;
 
 namespace Mascota.Desktop.Tests;
 
@@ -18,5 +21,30 @@ public sealed class WindowSizeTests
         int storedWidth, int storedHeight, int screenWidth, int screenHeight, int width, int height)
     {
         Assert.Equal((width, height), WindowSize.Initial(storedWidth, storedHeight, screenWidth, screenHeight));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1920, 1080, 1280, 720, false)]
+    [InlineData(1600, 900, 1920, 1080, 1600, 900, false)]
+    [InlineData(1920, 1080, 1920, 1080, 1920, 1080, false)]
+    [InlineData(-5, 720, 1920, 1080, 1280, 720, true)]
+    [InlineData(1280, -720, 1920, 1080, 1280, 720, true)]
+    [InlineData(99999, 99999, 1920, 1080, 1280, 720, true)]
+    [InlineData(int.MaxValue, int.MinValue, 1920, 1080, 1280, 720, true)]
+    [InlineData(2560, 1440, 1920, 1080, 1280, 720, true)]  // a bigger screen than this one
+    [InlineData(5000, 3000, 0, 0, 5000, 3000, false)]      // no screen known: a sane size stands
+    [InlineData(20000, 3000, 0, 0, 1280, 720, true)]
+    [InlineData(100, 50, 1920, 1080, 1280, 720, true)]
+    public void A_stored_size_the_screen_cannot_take_never_reaches_the_window_and_is_forgotten(
+        int storedWidth, int storedHeight, int screenWidth, int screenHeight, int width, int height, bool replaced)
+    {
+        var runtime = new Runtime();
+        var (log, settings) = (runtime.Log, runtime.Settings);
+        if (storedWidth != 0) settings.SetInt(SettingKeys.VentanaAncho, storedWidth);
+        if (storedHeight != 0) settings.SetInt(SettingKeys.VentanaAlto, storedHeight);
+
+        Assert.Equal((width, height), WindowMemory.StartSize(settings, screenWidth, screenHeight, log));
+        Assert.Equal(replaced, log.Lines.Any(l => l.StartsWith("warning: The stored window size ") && l.EndsWith("; the window opens at 1280×720.")));
+        Assert.Equal(replaced, !settings.HasKey(SettingKeys.VentanaAncho) && storedWidth != 0);
     }
 }

@@ -15,6 +15,10 @@ public sealed record CommandLineOptions
     public string? ScriptPath { get; init; }
     public string? DumpPath { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
+
+    /// <summary>The game's own diagnostic lines on the console too, not only in the log.</summary>
+    public bool Verbose { get; init; }
 
     /// <summary>Frames a run with a screenshot lasts when no --frames is given.</summary>
     public const int DefaultScreenshotFrames = 60;

@@ -29,6 +29,8 @@ public static class CommandLineParser
                 "--script" => options with { ScriptPath = NonEmpty(name, Value()) },
                 "--dump" => options with { DumpPath = NonEmpty(name, Value()) },
                 "--headless" => options with { Headless = Flag(name, inlineValue) },
+                "--verbose" => options with { Verbose = Flag(name, inlineValue) },
+                "--version" => options with { ShowVersion = Flag(name, inlineValue) },
                 "--help" or "-h" => options with { ShowHelp = Flag(name, inlineValue) },
                 _ => throw new UsageException($"Unknown option '{args[i]}'."),
             };
@@ -46,7 +48,7 @@ public static class CommandLineParser
 
     private static void Validate(CommandLineOptions o)
     {
-        if (o.ShowHelp) return;
+        if (o.ShowHelp || o.ShowVersion) return;
         if (o.Headless && o.ScreenshotPath != null)
             throw new UsageException("--screenshot needs a window; it cannot be used with --headless.");
         if (o.Headless && o.Frames == null && o.ScriptPath == null)

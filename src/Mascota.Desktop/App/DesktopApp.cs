@@ -23,6 +23,7 @@ public static class DesktopApp
     {
         output ??= Console.Out;
         errors ??= Console.Error;
+        configure ??= MascotaGame.Configure;
         CommandLineOptions options;
         InputScript? script;
         try
@@ -33,20 +34,41 @@ public static class DesktopApp
                 output.WriteLine(UsageText.Text);
                 return ExitCodes.Success;
             }
+            if (options.ShowVersion)
+            {
+                output.WriteLine($"{MascotaGame.Title} {GameVersion.Text}");
+                return ExitCodes.Success;
+            }
             script = options.ScriptPath == null ? null : ReadScript(options.ScriptPath);
+            StartChecks.Check(options, configure);
         }
         catch (UsageException e)
         {
-            errors.WriteLine("Mascota: " + e.Message);
-            errors.WriteLine("Run with --help to see the options.");
+            errors.WriteLine($"Mascota: {Messages.Clause(e.Message)}. Run with --help to see the options.");
             return ExitCodes.BadUsage;
         }
-        return Play(options, script, output, errors, configure ?? MascotaGame.Configure, cover ?? MascotaGame.BuildStartCover);
+        return Play(options, script, new LogConsole(output, errors, options.Verbose), configure, cover ?? MascotaGame.BuildStartCover);
     }
 
-    private static int Play(CommandLineOptions options, InputScript? script, TextWriter output, TextWriter errors, Action<Runtime> configure, Action<Runtime> cover)
+    private static int Play(CommandLineOptions options, InputScript? script, LogConsole console, Action<Runtime> configure, Action<Runtime> cover)
     {
-        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DefaultDirectory());
+        // First, while no other thread runs: the graphics driver reads this from the C library's environment.
+        var shaderCacheNote = options.Headless ? null : DriverShaderCache.TurnOffIfUnusable();
+        var folders = DataPaths.Folders(options.DataDirectory, SystemEnvironment.Current());
+        var move = folders.OlderData == null ? new SaveMoveOutcome(folders.Data) : OlderSaveMove.Run(folders.OlderData, folders.Data, DateTime.UtcNow);
+        var dataDirectory = move.DataFolder;
+        var dataProblem = WritableFolder.Problem(dataDirectory);
+        // The log has a folder of its own on Linux, usable even when the data folder is not.
+        var logFolders = dataProblem == null || folders.Log != dataDirectory
+            ? new[] { folders.Log, LogFile.FallbackFolder() }
+            : new[] { LogFile.FallbackFolder() };
+        using var log = new LogFile(logFolders, console);
+        if (dataProblem != null)
+            console.Problems.WriteLine($"Mascota: the data folder {dataDirectory} cannot be used ({dataProblem}), so nothing is saved this run. {WhereTheLogIs(log)}");
+        else
+            console.Output.WriteLine($"Mascota: saves are in {dataDirectory}. {WhereTheLogIs(log)}");
+
+        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DirectoryIn(folders.Cache));
         if (artCache != null)
         {
             NativeHeap.KeepLean();
@@ -55,26 +77,24 @@ public static class DesktopApp
             _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
         }
         var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
-        var dataDirectory = DataPaths.Resolve(options.DataDirectory);
-        using var log = new LogFile(dataDirectory, output);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataDirectory,
             Seed = options.Seed,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
             SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);
-
-        configure(runtime);
-        if (!runtime.Scenes.IsRegistered(options.Scene))
+        if (move.Message != null)
         {
-            var known = string.Join(", ", runtime.Scenes.Registered.Select(s => $"{s.BuildIndex} ({s.Name})"));
-            errors.WriteLine($"Mascota: no scene has build index {options.Scene}. Known scenes: {known}.");
-            return ExitCodes.BadUsage;
+            if (move.Failed) runtime.Log.Warning(move.Message);
+            else runtime.Log.Info(move.Message);
         }
+        if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
+        configure(runtime);
 
         IFrameHost? host = null;
         RaylibAudioBackend? audio = null;
@@ -82,6 +102,7 @@ public static class DesktopApp
         int exitCode;
         try
         {
+            string? windowProblem = null;
             if (options.Headless)
             {
                 runtime.StartScene(options.Scene);
@@ -89,12 +110,11 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, cover);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, cover, out windowProblem);
             }
             if (host == null)
             {
-                errors.WriteLine("Mascota: no window could be opened (is there a display? DISPLAY is "
-                    + (Environment.GetEnvironmentVariable("DISPLAY") ?? "not set") + "). Use --headless to run without one.");
+                console.Problems.WriteLine($"Mascota: no window could be opened ({windowProblem}). Use --headless to run without one.");
                 exitCode = ExitCodes.Failure;
             }
             else
@@ -114,12 +134,15 @@ public static class DesktopApp
             runtime.Log.Error($"The game stopped because of an unexpected fault: {e}");
             exitCode = ExitCodes.Failure;
         }
-        Finish(runtime, options, errors, ref exitCode);
+        Finish(runtime, options, host, console.Problems, log, ref exitCode);
         if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
         audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }
+
+    private static string WhereTheLogIs(LogFile log) =>
+        log.FilePath != null ? $"The log is in {log.FilePath}." : "The log is on the console only.";
 
     private static InputScript ReadScript(string path)
     {
@@ -142,12 +165,16 @@ public static class DesktopApp
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
     /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache, Action<Runtime> configure, Action<Runtime> cover)
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache,
+        Action<Runtime> configure, Action<Runtime> cover, out string? problem)
     {
+        // Held until the window has its own connection, and it knows the screen before any window is open.
+        using var display = DisplayConnection.Open(out problem);
+        if (display == null) return null;
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
-        var (width, height) = WindowMemory.Stored(runtime.Settings);
+        var (width, height) = WindowMemory.StartSize(runtime.Settings, display.ScreenWidth, display.ScreenHeight, runtime.Log);
         var settings = playerRun
             ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
             : new WindowSettings { Title = MascotaGame.Title };
@@ -157,7 +184,8 @@ public static class DesktopApp
             FirstScene.Build(runtime, options.Scene, view.Width, view.Height);
             return FirstScene.SendFirstFrameArt(runtime, art);
         });
-        var window = GameWindow.Open(settings);
+        var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
+        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
         IReadOnlyList<Sprite> firstFrame;
         try
         {
@@ -172,9 +200,11 @@ public static class DesktopApp
         }
         if (window == null)
         {
+            problem ??= "the window library refused it";
             art.Dispose();
             return null;
         }
+        using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
         var host = new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
         {
@@ -185,8 +215,8 @@ public static class DesktopApp
         return host;
     }
 
-    /// <summary>Every run ends here: the quit, the settings, then the dump of what the game ended with.</summary>
-    private static void Finish(Runtime runtime, CommandLineOptions options, TextWriter errors, ref int exitCode)
+    /// <summary>Every run ends here: the quit, the settings, the screenshot asked for, then the dump of what the game ended with.</summary>
+    private static void Finish(Runtime runtime, CommandLineOptions options, IFrameHost? host, TextWriter errors, LogFile log, ref int exitCode)
     {
         try
         {
@@ -194,11 +224,16 @@ public static class DesktopApp
         }
         catch (Exception e)
         {
-            runtime.Log.Error($"Quitting failed: {e.Message}");
+            runtime.Log.Error($"Quitting failed: {Messages.Clause(e.Message)}.");
             exitCode = ExitCodes.Failure;
         }
         if (runtime.SettingsStore.HasUnsavedChanges && runtime.DataDirectory != null)
-            errors.WriteLine($"Mascota: the settings could not be written to {runtime.SettingsStore.FilePath}; see the log.");
+            errors.WriteLine($"Mascota: the settings could not be written to {runtime.SettingsStore.FilePath}. {WhereTheLogIs(log)}");
+        if (exitCode == ExitCodes.Success && options.ScreenshotPath != null && host is WindowFrameHost { ScreenshotSaved: false })
+        {
+            errors.WriteLine($"Mascota: the screenshot could not be saved to {Path.GetFullPath(options.ScreenshotPath)}. {WhereTheLogIs(log)}");
+            exitCode = ExitCodes.Failure;
+        }
         if (options.DumpPath == null) return;
         try
         {
@@ -208,7 +243,7 @@ public static class DesktopApp
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            errors.WriteLine($"Mascota: the dump could not be written to {options.DumpPath}: {e.Message}");
+            errors.WriteLine($"Mascota: the dump could not be written to {options.DumpPath}: {Messages.Clause(e.Message)}.");
             exitCode = ExitCodes.Failure;
         }
     }

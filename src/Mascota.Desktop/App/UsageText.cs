@@ -15,6 +15,8 @@ public static class UsageText
           --headless          run the same frames with no window (needs --frames or --script)
           --script FILE       replay input from FILE, one event a line (see README)
           --dump FILE         at the end, write a JSON snapshot of the scene and the stored settings
+          --verbose           show the game's diagnostic lines on the console too (they are always in the log)
+          --version           show the version and quit
           --help              show this help
 
         Options take their value as the next word or after '=', e.g. --frames=120.

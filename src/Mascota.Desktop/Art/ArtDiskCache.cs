@@ -45,15 +45,8 @@ public sealed class ArtDiskCache
 
     public string Directory { get; }
 
-    /// <summary><c>$XDG_CACHE_HOME/mascota/art</c>, else <c>~/.cache/mascota/art</c>.</summary>
-    public static string DefaultDirectory()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
-        var root = !string.IsNullOrWhiteSpace(xdg) && Path.IsPathRooted(xdg)
-            ? xdg
-            : Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".cache");
-        return Path.Combine(root, "mascota", "art");
-    }
+    /// <summary>The art's own folder inside the game's cache folder (see <see cref="DataPaths"/>).</summary>
+    public static string DirectoryIn(string cacheFolder) => Path.Combine(cacheFolder, "art");
 
     /// <summary>
     /// True when an earlier run kept the art drawn at this size (not checked for damage: reading

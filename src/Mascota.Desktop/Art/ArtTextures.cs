@@ -1,3 +1,4 @@
+using Mascota.Desktop.Platform;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -450,15 +451,7 @@ public sealed class ArtTextures : IDisposable
         }
         try
         {
-            var image = new Image
-            {
-                Data = (void*)bitmap.GetPixels(),
-                Width = bitmap.Width,
-                Height = bitmap.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            var texture = Raylib.LoadTextureFromImage(image);
+            var texture = Raylib.LoadTextureFromImage(BitmapImage.Over(bitmap));
             if (texture.Id == 0)
             {
                 if (!entry.HasTexture) UsePlaceholder(entry, $"got no {bitmap.Width}x{bitmap.Height} texture from the graphics driver");

@@ -24,6 +24,7 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
+    private readonly List<string> _savedPaths = new();
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -65,6 +66,9 @@ public sealed class WindowFrameHost : IFrameHost
 
     public bool CloseRequested => _window.CloseRequested;
     public float RealDeltaSeconds => _window.FrameSeconds;
+
+    /// <summary>Whether the screenshot the command line asked for reached its file.</summary>
+    public bool ScreenshotSaved { get; private set; }
 
     public void BeginFrame(Runtime runtime)
     {
@@ -109,7 +113,12 @@ public sealed class WindowFrameHost : IFrameHost
         long rendering = Stopwatch.GetTimestamp();
         _renderer.Draw(runtime, _window.View);
         _art.WaitForMissing = false;
-        if (_capturePaths.Count > 0) ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log);
+        if (_capturePaths.Count > 0)
+        {
+            _savedPaths.Clear();
+            ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
+            if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
+        }
         long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         long presented = Stopwatch.GetTimestamp();

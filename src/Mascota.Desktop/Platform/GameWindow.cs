@@ -1,3 +1,4 @@
+using Mascota.Engine;
 using Raylib_cs;
 
 namespace Mascota.Desktop.Platform;
@@ -15,15 +16,27 @@ public sealed class GameWindow : IDisposable
 
     public Viewport View { get; private set; }
 
-    /// <summary>Opens the window; null when the platform refuses (no display, no OpenGL).</summary>
-    public static GameWindow? Open(WindowSettings settings)
+    /// <summary>Opens the window; null when there is no display to open it on, with why in <paramref name="problem"/>.</summary>
+    public static GameWindow? Open(WindowSettings settings, out string? problem)
     {
-        if (!DisplayProbe.CanOpenWindow()) return null;
+        using var display = DisplayConnection.Open(out problem);
+        return display == null ? null : OpenHeld(settings, null);
+    }
+
+    public static GameWindow? Open(WindowSettings settings) => Open(settings, out _);
+
+    /// <summary>
+    /// Opens the window; the caller holds a <see cref="DisplayConnection"/> open meanwhile. A window
+    /// library that fails to open it ends the process with exit code 1 and one line on stderr
+    /// (<see cref="WindowOpening"/>).
+    /// </summary>
+    internal static GameWindow? OpenHeld(WindowSettings settings, DebugLog? log)
+    {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!settings.Uncapped) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(settings.Width, settings.Height, settings.Title);
+        WindowOpening.Watch(log, () => Raylib.InitWindow(settings.Width, settings.Height, settings.Title));
         if (!Raylib.IsWindowReady()) return null;
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);

@@ -12,8 +12,19 @@ public static class WindowSize
     public const int MinimumWidth = 320;
     public const int MinimumHeight = 180;
 
+    /// <summary>The largest side a window may have when the screen's size is not known.</summary>
+    public const int MaximumSide = 8192;
+
     /// <summary>Share of the screen a window may take in each direction.</summary>
     public const float UsableShare = 0.92f;
+
+    /// <summary>Whether a window of this size can be opened on the screen (of a sane size when the screen is not known, 0).</summary>
+    public static bool Fits(int width, int height, int screenWidth, int screenHeight)
+    {
+        if (width < MinimumWidth || height < MinimumHeight) return false;
+        bool known = screenWidth > 0 && screenHeight > 0;
+        return known ? width <= screenWidth && height <= screenHeight : width <= MaximumSide && height <= MaximumSide;
+    }
 
     /// <param name="storedWidth">The size remembered from the last run; 0 or anything unusable means none.</param>
     /// <param name="monitorWidth">The screen's size; 0 when it is not known, then nothing is fitted.</param>

@@ -13,7 +13,8 @@ namespace Mascota.Desktop.Rendering;
 /// </summary>
 internal static class ScreenCapture
 {
-    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, IReadOnlyDictionary<string, string> text, DebugLog log)
+    /// <summary>Adds to <paramref name="saved"/> each path that was written.</summary>
+    public static unsafe void Save(Viewport view, IReadOnlyList<string> paths, IReadOnlyDictionary<string, string> text, DebugLog log, ICollection<string> saved)
     {
         if (paths.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
@@ -26,11 +27,12 @@ internal static class ScreenCapture
                 try
                 {
                     AtomicFile.Write(path, png);
+                    saved.Add(path);
                     log.Info($"Screenshot saved to {path}.");
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    log.Warning($"Could not save the screenshot {path}: {e.Message}");
+                    log.Warning($"Could not save the screenshot {path}: {Messages.Clause(e.Message)}.");
                 }
             }
         }

@@ -29,6 +29,9 @@ public sealed class RuntimeOptions
     /// <summary>A background load completes no sooner than this many frames after it was asked for.</summary>
     public int BackgroundLoadFrames { get; init; } = 2;
 
+    /// <summary>The language the player's system is set to, as a two-letter code ("en", "es"); the game's first choice of language.</summary>
+    public string SystemLanguage { get; init; } = "en";
+
     /// <summary>…and no sooner than this many real seconds, so a loading screen is seen rather than flashed.</summary>
     public float BackgroundLoadMinimumSeconds { get; init; }
 }

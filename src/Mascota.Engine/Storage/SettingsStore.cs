@@ -118,7 +118,7 @@ public sealed class SettingsStore
 
     private void NotWritten(Exception e)
     {
-        if (!_failing) _log.Warning($"Could not write the settings to {FilePath}: {e.Message}. Will try again.");
+        if (!_failing) _log.Warning($"Could not write the settings to {FilePath}: {Messages.Clause(e.Message)}. Will try again.");
         _failing = true;
         _problems.Report(FilePath!, e);
     }

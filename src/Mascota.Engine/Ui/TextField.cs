@@ -144,6 +144,14 @@ public sealed class TextField : Behaviour
         _dirty = true;
     }
 
+    /// <summary>Changes the placeholder and shows it at once if the field is empty (the language changed).</summary>
+    public void ShowPlaceholder(string text)
+    {
+        Placeholder = text;
+        _dirty = true;
+        Refresh();
+    }
+
     /// <summary>Rewrites the label only when what it shows changes, so an idle field costs nothing.</summary>
     private void Refresh()
     {

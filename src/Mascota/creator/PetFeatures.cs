@@ -13,12 +13,6 @@ public static class PetFeatures
 {
     private const int EarOrder = 15, InnerEarOrder = 16, PupilOrder = 21;
 
-    public static void AddTo(PetBody pet)
-    {
-        var model = pet.Root.GetComponent<PartesDeModeloParaEstilista>();
-        if (model != null) Add(model);
-    }
-
     public static void Add(PartesDeModeloParaEstilista model)
     {
         var art = FeatureCatalog.Get;

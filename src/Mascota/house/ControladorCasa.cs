@@ -5,120 +5,85 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// The house: pans the camera with the arrow buttons, walks or runs the pet to where the player
-/// taps, opens and closes the side panels by scale, and holds the flags through which panels,
-/// dragging and other scenes block taps. The mall and the shop run it too, for walking.
-/// Its fields and methods are what the house's scripts and controls use; the work is done by
-/// its parts, one job each: <see cref="PanoramaCasa"/> (camera pan), <see cref="PaseoCasa"/>
-/// (pet walking), <see cref="PanelesCasa"/> (side panels), <see cref="AmigosCasa"/> (friends
-/// pages) and <see cref="BarraCasa"/> (side-bar extras, hiding the pet).
+/// The house: a place to walk the pet about (<see cref="ControladorPaseo"/>: walking on taps,
+/// the camera arrows) that opens and closes the side panels by scale and holds the flags
+/// through which panels, dragging and other scenes block taps. Its fields and methods are what
+/// the house's scripts and controls use; the work is done by its parts, one job each:
+/// <see cref="PanelesCasa"/> (side panels), <see cref="AmigosCasa"/> (friends pages) and
+/// <see cref="BarraCasa"/> (side-bar extras, hiding the pet).
 /// </summary>
-public sealed partial class ControladorCasa : Behaviour
+public sealed partial class ControladorCasa : ControladorPaseo
 {
-    public const float LimiteDerecho = 19.23f;
-    public const float ParadaDerecha = 19.22f;
-    public const float LimiteDerechoTienda = 186.23f;
-    public const float ParadaDerechaTienda = 186.22f;
-    public const float EscalaPet = 0.7f;
-    public static readonly Vector3 PosicionInicialPet = new(-0.66f, -3.89f, 1f);
     public static readonly Vector3 PanelCerrado = new(0, 1, 0);
 
-    public bool puedoMoverObjetoCasa;
-    public bool puedoMoverRopaCasa;
-    public bool enTiendaBasica;
-    public GameObject? objetoFlechaDer, objetoFlechaIzq;
-    public bool enFlechas;
-    public bool enTienda;
-    public GameObject? posicionPet;
-    public float casaMax, casaMin;
+    /// <summary>What a tap does now; changed only through the panels' and photos' calls.</summary>
+    public HouseMode Modo { get; private set; }
+
+    /// <summary>The pet is hidden: taps walk it nowhere until it is shown again, whatever the mode.</summary>
+    public bool MascotaOculta { get; private set; }
+
+    public bool puedoMoverObjetoCasa => Modo == HouseMode.FurnitureEditing;
+    public bool puedoMoverRopaCasa => Modo == HouseMode.Wardrobe;
+    public bool panelMueblesAbierto => Modo == HouseMode.FurnitureEditing;
+    public bool panelesCerrados => !ToqueCamina;
+    public bool noPuedoMover => ToqueCamina;
     public GameObject? botonOcultarPet1, botonOcultarPet2;
-    public bool pararPersonaje;
     public bool moviendoObjeto;
     public bool enInventario;
-    public bool panelMueblesAbierto;
     public Sprite? botonPanelRopaExtraArriba, botonPanelRopaExtraAbajo;
     public Image? imagenBotonExtraRopa;
     public GameObject? panelAmigos, panelAgregarAmigos, panelSolAmigos;
     public Image? botonAmigo1, botonAmigo2, botonAmigo3;
     public Sprite? imagenBotonAmigos1a, imagenBotonAmigos1b, imagenBotonAgregarAmigos1a, imagenBotonAgregarAmigos1b, imagenBotonSolAmigos1a, imagenBotonSolAmigos1b;
-    public bool panelesCerrados, noPuedoMover;
     public GameObject? panelInferiorRopa;
     public GameObject? panelSistemaMueblesOpciones, panelSistemaMueblesMinimizado, panelSistemaMueblesGrande, panelSistemaAmigos, panelSistemaFotos, panelSistemaRopa;
     public Vector3 escalaMueblesOpciones, escalaMueblesMinimizado, escalaMueblesGrande, escalaAmigos, escalaFotos;
     public GameObject?[] panelesReducir = Array.Empty<GameObject?>();
-    public float distancia;
-    public float distanciaDeCaminiar;
-    public bool clickEnCanvas;
     public Animator? animatorChat;
-    public GameObject? flechaDerActiva, flechaDerInactiva, flechaIzqActiva, flechaIzqInactiva;
     public Animator? animatorCanvas;
-    public int velocidad;
-    public GameObject? camara;
-    public bool movDer, movIzq;
     public bool expandir, expandirChat;
-    public GameObject? personaje;
-    public Animator? animatorPersonaje;
-    public float velCorrer, velCaminar;
-    public Vector3 posisionObjetivo;
-    public bool estaCorriendo, estaCaminando;
     public Image? imagenExpandir;
     public Sprite? dibujoExpandir, dibujoContraer;
 
-    private readonly PanoramaCasa _panorama;
-    private readonly PaseoCasa _paseo;
     private readonly PanelesCasa _paneles;
     private readonly AmigosCasa _amigos;
     private readonly BarraCasa _barra;
 
     public ControladorCasa()
     {
-        _panorama = new PanoramaCasa(this);
-        _paseo = new PaseoCasa(this);
         _paneles = new PanelesCasa(this);
         _amigos = new AmigosCasa(this);
         _barra = new BarraCasa(this);
     }
 
+    /// <summary>Furniture can be dragged (the furniture panel) or garments (the wardrobe).</summary>
+    public override bool EditandoObjetos => Modo is HouseMode.FurnitureEditing or HouseMode.Wardrobe;
+
+    public override bool ToqueCamina => Modo != HouseMode.Photo && !MascotaOculta;
+
+    internal void CambiarModo(HouseMode modo) => Modo = modo;
+
+    internal void OcultarMascota(bool oculta) => MascotaOculta = oculta;
+
+    /// <summary>Framing a photo: the pet holds still where it is and taps walk it nowhere.</summary>
+    public void EntrarModoFoto()
+    {
+        pararPersonaje = true;
+        Modo = HouseMode.Photo;
+    }
+
+    /// <summary>The photo is done: the pet walks again (shown, if it was hidden).</summary>
+    public void SalirModoFoto()
+    {
+        pararPersonaje = false;
+        Modo = HouseMode.Walking;
+        MascotaOculta = false;
+        clickEnCanvas = false;
+    }
+
     protected override void Start()
     {
         _paneles.Empezar();
-        _paseo.Empezar();
-        flechaDerInactiva?.SetActive(false);
-        flechaIzqInactiva?.SetActive(false);
+        base.Start();
     }
-
-    protected override void OnEnable() => PetProgress.Of(Runtime).Changed += NoticeProgress;
-
-    protected override void OnDisable() => PetProgress.Of(Runtime).Changed -= NoticeProgress;
-
-    private void NoticeProgress(PetStat stat)
-    {
-        if (stat == PetStat.Happiness) _paseo.NoticeHappiness();
-    }
-
-    protected override void Update()
-    {
-        _paseo.Update();
-        _panorama.Update();
-    }
-
-    public void MovDerTrue() => movDer = true;
-    public void MovDerFalse() => movDer = false;
-    public void MovIzqTrue() => movIzq = true;
-    public void MovIzqFalse() => movIzq = false;
-    public void mouseEnFlecha() => enFlechas = true;
-    public void mouseFueraFlecha() => enFlechas = false;
-
-    public void MoverCamaraDer() => _panorama.MoverDer();
-    public void MoverCamaraIzq() => _panorama.MoverIzq();
-
-    /// <summary>Brings the view back between <see cref="casaMin"/> and <see cref="casaMax"/>.</summary>
-    internal void LimitarCamara() => _panorama.Limitar();
-
-    public void EstablecerPosicionObjetivo() => _paseo.EstablecerPosicionObjetivo();
-    public void moverPersonaje() => _paseo.Mover();
-    public void paraPetCasa() => _paseo.Parar();
-
-    public void LugarProhibido() => clickEnCanvas = true;
-    public void LugarSeguro() => clickEnCanvas = false;
 }

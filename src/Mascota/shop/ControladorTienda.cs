@@ -1,7 +1,6 @@
 using System.Globalization;
 using Mascota.Core;
 using Mascota.Engine;
-using Mascota.House;
 
 namespace Mascota.Shop;
 
@@ -29,7 +28,7 @@ public sealed class ControladorTienda : Behaviour
     public int cantidadProducto;
     public Label? textoCantidadProducto, textoPrecioTotalProducto;
     public GameObject? panelPuerta, panelVenta, panelCarga;
-    public ControladorCasa? controladorCasa;
+    public ControladorPaseo? controladorCasa;
     public Image? imagenBotonAumentar, imagenBotonReducir, imagenBotonComprar;
     public Sprite? spriteBotonAumentarActivado, spriteBotonAumentarDesactivado;
     public Sprite? spriteBotonReducirActivado, spriteBotonReducirDesactivado;

@@ -10,7 +10,7 @@ namespace Mascota.Shop;
 /// </summary>
 public sealed class ObjetoVenta : Behaviour
 {
-    public const string Pregunta = "Would you like to buy";
+    public const string Pregunta = "Would you like to buy{item}?";
 
     public int itemID;
     public int precio;
@@ -42,7 +42,7 @@ public sealed class ObjetoVenta : Behaviour
         panelVenta?.SetActive(true);
         tienda.NoPuedoMover();
         if (imagenPanelVenta != null) imagenPanelVenta.Sprite = imagenProducto;
-        if (textoNombreProducto != null) textoNombreProducto.Text = Pregunta + nombreProducto + "?";
+        if (textoNombreProducto != null) TranslatedLabel.Say(textoNombreProducto, Question(nombreProducto));
         tienda.EmpezarVenta(this);
         if (tienda.textoPrecioTotalProducto != null) tienda.textoPrecioTotalProducto.Text = precio.ToString(CultureInfo.InvariantCulture);
         tienda.RevisarSiPuedoComprar();
@@ -53,4 +53,12 @@ public sealed class ObjetoVenta : Behaviour
     }
 
     public void CerrarPanelVenta() => panelVenta?.SetActive(false);
+
+    /// <summary>The question for an item: its name (as the catalogue spaces it after the code) in the player's language.</summary>
+    public static Func<Texts, string> Question(string name)
+    {
+        var trimmed = name.TrimStart();
+        var space = name[..(name.Length - trimmed.Length)];
+        return t => t.Format(Pregunta, ("item", space + t.Get(trimmed)));
+    }
 }

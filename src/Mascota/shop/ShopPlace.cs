@@ -1,21 +1,20 @@
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
-using Mascota.House;
 
 namespace Mascota.Shop;
 
 /// <summary>
-/// What the mall and the shop share: the scene shell, the house controller for walking and the
-/// camera (the pet starts at a marker), the shop controller, the camera arrows, the coins and
-/// the button back to the map. A scene builder adds its own room and panels, then
+/// What the mall and the shop share: the place's shell (with its button back to the map), the
+/// walking place (the pet walks on taps from a marker, the camera pans with the arrows), the shop
+/// controller and the coins. A scene builder adds its own room and panels, then
 /// calls <see cref="Finish"/>.
 /// </summary>
 public sealed class ShopPlace
 {
     public const float RunDistance = 4f;
 
-    private ShopPlace(SceneShell shell, ControladorCasa casa, ControladorTienda tienda)
+    private ShopPlace(SceneShell shell, ControladorPaseo casa, ControladorTienda tienda)
     {
         Shell = shell;
         Casa = casa;
@@ -23,7 +22,7 @@ public sealed class ShopPlace
     }
 
     public SceneShell Shell { get; }
-    public ControladorCasa Casa { get; }
+    public ControladorPaseo Casa { get; }
     public ControladorTienda Tienda { get; }
     public Transform Ui => Shell.Ui;
 
@@ -32,20 +31,20 @@ public sealed class ShopPlace
     /// <param name="longWalk">The mall's long hall: the pet's right-hand limit moves far out.</param>
     public static ShopPlace Build(Runtime rt, Vector3 petStart, float cameraMax, bool longWalk)
     {
-        var shell = SceneShell.Build(rt, petStart, posePet: false);
+        var shell = MinigameShell.Build(rt, petStart, posePet: false).Scene;
         var marker = rt.Create("PosicionPet");
         marker.Transform.Position = petStart;
 
         var manager = rt.Create("Manager");
-        manager.Tag = HouseTags.Manager;
-        var casa = manager.AddComponent<ControladorCasa>();
+        manager.Tag = GameTags.Manager;
+        var casa = manager.AddComponent<ControladorPaseo>();
         casa.enTienda = true;
         casa.posicionPet = marker;
         casa.enTiendaBasica = longWalk;
         casa.camara = shell.Camera;
         casa.casaMin = 0;
         casa.casaMax = cameraMax;
-        casa.velocidad = HouseScene.CameraSpeed;
+        casa.velocidad = ControladorPaseo.VelocidadCamara;
         casa.distanciaDeCaminiar = RunDistance;
 
         var shopObject = rt.Create("ControladorTienda");
@@ -55,20 +54,18 @@ public sealed class ShopPlace
         tienda.cantidadMaxima = ShopStock.MaxQuantity;
 
         var ui = shell.Ui;
-        HouseArrows.Build(ui, casa);
+        CameraArrows.Build(ui, casa);
         foreach (var arrow in new[] { casa.objetoFlechaDer, casa.objetoFlechaIzq })
             arrow?.GetComponent<Button>()?.Enter(tienda, static x => x.EnFlechas()).Exit(tienda, static x => x.SalirFlechas());
-        HouseHud.Coins(ui, shopObject);
-        UiKit.IconButton(ui, "BotonMapa", "icon_map", UiKit.TopLeft, new Vector2(62, -60), 88, Palette.Go)
-            .Click(shell.Loader, x => x.CargarNivel(SceneCatalog.WorldMap));
+        CoinPlates.Build(ui, shopObject);
         return new ShopPlace(shell, casa, tienda);
     }
 
     /// <summary>Every control and panel built so far keeps its taps from walking the pet.</summary>
     public void Finish()
     {
-        HouseScene.ForbidWalkingUnder(Shell.Canvas);
-        HouseScene.ForbidWalkingUnder(Shell.Settings.GameObject);
+        ObjetoProhibidoMover.Under(Shell.Canvas);
+        ObjetoProhibidoMover.Under(Shell.Settings.GameObject);
     }
 
     /// <summary>A picture of the room on the background layer.</summary>

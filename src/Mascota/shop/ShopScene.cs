@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
-using Mascota.House;
 
 namespace Mascota.Shop;
 

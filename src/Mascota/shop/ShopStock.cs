@@ -1,6 +1,6 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
-using Mascota.House;
 
 namespace Mascota.Shop;
 

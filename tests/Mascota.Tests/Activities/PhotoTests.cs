@@ -3,6 +3,7 @@ using Mascota.Activities;
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.House;
+using Mascota.Tests.House;
 using Xunit;
 
 namespace Mascota.Tests.Activities;
@@ -21,26 +22,30 @@ public sealed class PhotoTests
 
     private static Camera Camera(GameFixture game) => game.Runtime.MainCamera!;
 
+    /// <summary>Opens the photos panel and taps one of its framings, as a player does.</summary>
+    private static void Frame(GameFixture game, string framing)
+    {
+        game.OpenPhotos();
+        game.Press(framing);
+    }
+
     [Fact]
     public void The_pet_alone_framing_zooms_on_white_and_leaving_puts_everything_back()
     {
         using var game = House();
         var fotos = Photos(game);
-        fotos.FotoSoloPet();
-        game.Step();
+        Frame(game, "FotoSoloPet");
         Assert.Equal(2.5f, Camera(game).OrthographicSize);
         Assert.Equal(-1.5f, Camera(game).Transform.Position.Y, 4);
         Assert.True(fotos.fondoBlanco!.ActiveSelf);
         Assert.False(fotos.panel1!.ActiveSelf);
         Assert.True(fotos.panel2!.ActiveSelf);
         Assert.Equal(game.Pet.Transform.Position.X, Camera(game).Transform.Position.X, 4);
-        fotos.SalirFoto();
-        fotos.RoomAndPet();
-        game.Step();
+        game.Press("BotonSalirFoto");
+        Frame(game, "FotoRoomAndPet");
         Assert.Equal(HouseRoom.LeftEdge + Camera(game).ViewWidth / 2, Camera(game).Transform.Position.X, 3);
 
-        fotos.SalirFoto();
-        game.Step();
+        game.Press("BotonSalirFoto");
         Assert.Equal(5f, Camera(game).OrthographicSize);
         Assert.Equal(0f, Camera(game).Transform.Position.Y, 4);
         Assert.False(fotos.fondoBlanco.ActiveSelf);
@@ -52,13 +57,10 @@ public sealed class PhotoTests
     public void The_room_alone_hides_the_pet_until_photo_mode_is_left()
     {
         using var game = House();
-        var fotos = Photos(game);
-        fotos.JustRoom();
-        game.Step();
+        Frame(game, "FotoJustRoom");
         Assert.Equal(0f, game.Pet.Transform.LocalScale.X);
         Assert.Equal(5f, Camera(game).OrthographicSize);
-        fotos.SalirFoto();
-        game.Step();
+        game.Press("BotonSalirFoto");
         Assert.Equal(new Vector3(0.7f, 0.7f, 1), game.Pet.Transform.LocalScale);
         Assert.Equal(0f, Camera(game).Transform.Position.Y, 4);
     }
@@ -67,16 +69,13 @@ public sealed class PhotoTests
     public void Taps_on_the_floor_do_not_walk_the_pet_in_photo_mode_and_do_again_after()
     {
         using var game = House();
-        var fotos = Photos(game);
         float startX = game.Pet.Transform.Position.X;
-        fotos.RoomAndPet();
-        game.Step();
+        Frame(game, "FotoRoomAndPet");
         game.TapWorld(startX + 3, -3.5f);
         game.Step(60);
         Assert.Equal(startX, game.Pet.Transform.Position.X, 3);
 
-        fotos.SalirFoto();
-        game.Step();
+        game.Press("BotonSalirFoto");
         game.TapWorld(startX + 3, -3.5f);
         game.Step(60);
         Assert.NotEqual(startX, game.Pet.Transform.Position.X, 1);
@@ -106,7 +105,7 @@ public sealed class PhotoTests
         Assert.Equal(3.5f, Camera(game).OrthographicSize);
 
         // Frames run by hand with a draw step, to see what the screen capture would see.
-        string? captured = null;
+        string? captured = null, carried = null;
         bool controlsInPicture = true;
         var shutter = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BotonObturador"));
         game.Host.DownScreen(shutter);
@@ -115,11 +114,15 @@ public sealed class PhotoTests
         game.Runtime.Frame(HeadlessHost.DefaultDelta, game.Host.PendingInput, draw: () =>
         {
             captured = game.Runtime.PendingScreenCapture;
+            carried = game.Runtime.PendingCaptureText.GetValueOrDefault(PhotoPet.Keyword);
             controlsInPicture = fotos.panel2!.ActiveSelf;
         });
         game.Host.PendingInput.ClearEvents();
         Assert.Equal("Screenshot" + GameFixture.Start.ToString("dd-MM-yyyy-HH-mm-ss") + ".png", captured);
         Assert.False(controlsInPicture);
+        var rules = PetCodeRules.Of(game.Runtime)!;
+        Assert.Equal(rules.Own(game.Settings), PetCode.Decode(carried, rules).Card);
+        Assert.Equal(PetName.Default, game.Host.Get<Label>("PieDeFoto").Text);
         Assert.Contains(Sounds.Shutter, game.Host.Sounds!.SoundNamesSince(0));
         game.Step();
         Assert.True(fotos.panel2!.ActiveSelf);

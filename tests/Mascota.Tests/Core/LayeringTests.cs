@@ -36,6 +36,36 @@ public class LayeringTests
         Assert.Empty(breaches);
     }
 
+    /// <summary>Folders every scene may use, as they belong to none.</summary>
+    private static readonly string[] Shared = { CoreNamespace, "Mascota.Scenery" };
+
+    /// <summary>Folders the composition joins to one scene; they may use that scene, and no scene uses them.</summary>
+    private static readonly Dictionary<string, string> AddOns = new() { ["Mascota.Activities"] = "Mascota.House" };
+
+    /// <summary>The scene folder a type lives in (Mascota.House, Mascota.Minigames.Fishing), or null for the composition and shared folders.</summary>
+    private static string? SceneFolder(Type t)
+    {
+        if (!IsGame(t) || t.Namespace == Composition || Shared.Any(ns => InNamespace(t, ns))) return null;
+        var parts = t.Namespace!.Split('.');
+        return string.Join('.', parts.Take(parts[1] == "Minigames" ? 3 : 2));
+    }
+
+    [Fact]
+    public void No_scene_folder_uses_another_scenes_folder()
+    {
+        var breaches =
+            (from type in GameTypes
+             let folder = SceneFolder(type)
+             where folder != null
+             from used in TypeReferences.Of(type)
+             let other = SceneFolder(used)
+             where other != null && other != folder && !(AddOns.TryGetValue(folder, out var joined) && joined == other)
+             select $"{type.FullName} uses {used.FullName}").Distinct().ToList();
+        Assert.Empty(breaches);
+        Assert.Equal("Mascota.Minigames.Fishing", SceneFolder(typeof(Mascota.Minigames.Fishing.FishingScene)));
+        Assert.Null(SceneFolder(typeof(PetWalker)));
+    }
+
     [Fact]
     public void The_scan_sees_references_made_in_method_bodies_and_lambdas()
     {

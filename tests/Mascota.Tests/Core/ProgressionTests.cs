@@ -214,7 +214,7 @@ public class ProgressionTests
         game.Settings.SetInt(SettingKeys.MonedasGold, 12);
         game.Runtime.Scenes.Register(SceneCatalog.House, "Casa", rt =>
         {
-            Mascota.House.HouseScene.Build(rt);
+            GameScenes.HouseWithActivities(rt);
             rt.FindWithTag("manager")!.GetComponent<ControladorLevel>()!.versionPrueba = true;
         });
         game.Load(SceneCatalog.House);

@@ -74,7 +74,7 @@ public sealed class FirstRunGuideTests
         game.Press("BotonGuiaSiguiente");
         Assert.Equal(1, Guide(game).Step);
 
-        game.Casa().abrirPanelFoto();
+        game.OpenPhotos();
         game.Step(2);
         Assert.False(Guide(game).root!.ActiveSelf);
         Assert.Null(game.Host.Find("BotonGuiaSiguiente"));
@@ -90,7 +90,7 @@ public sealed class FirstRunGuideTests
     public void A_tip_due_while_a_panel_is_already_open_waits_for_it_to_close()
     {
         using var game = HouseGame.WithCounts();
-        game.Casa().abrirPanelFoto();
+        game.OpenPhotos();
         game.Step(90);
         Assert.False(Guide(game).root!.ActiveSelf);
 

@@ -162,7 +162,8 @@ public class FishingBarGameTests
     {
         using var game = FishingGame.Lake();
         var pesca = game.Pesca();
-        game.ReelAt(45f);
+        // Before the cast "Reel!" is not on screen, so no tap reaches it.
+        Assert.Null(ObjectLocator.FindPressable(game.Runtime, "BotonCarrete", out _, out _));
         Assert.Equal(ControladorDePesca.StartingFill, pesca.Fill);
 
         game.Cast();

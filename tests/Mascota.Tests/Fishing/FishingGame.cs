@@ -27,12 +27,19 @@ public static class FishingGame
         Assert.True(game.Host.RunUntil(() => game.Pesca().activarbarra, 120), "the bar game never started");
     }
 
-    /// <summary>Holds the player's bar at <paramref name="value"/> and taps the reel there.</summary>
+    /// <summary>
+    /// Holds the player's bar at <paramref name="value"/> and taps "Reel!" where the button is on
+    /// screen, as a player does. The tap's frames take no time, so the bar is judged where it was put
+    /// and does not run on after the tap.
+    /// </summary>
     public static void ReelAt(this GameFixture game, float value)
     {
-        var pesca = game.Pesca();
-        pesca.barraJugador!.Value = value;
-        pesca.ClickBoton();
+        var reel = ObjectLocator.ScreenCenter(game.Runtime, game.Runtime.Find("BotonCarrete")!);
+        game.Pesca().barraJugador!.Value = value;
+        game.Host.DownScreen(reel);
+        game.Host.Step(1, 0f);
+        game.Host.UpScreen(reel);
+        game.Host.Step(1, 0f);
     }
 
     /// <summary>A tap in the middle of the perfect band of the section in force.</summary>

@@ -7,7 +7,7 @@ namespace Mascota.Tests.Friends;
 
 public class PetCodeTests
 {
-    private static readonly PetCodeRules Rules = new(DesignCounts.All(), GarmentSlots.Rule(new DebugLog()));
+    private static readonly PetCodeRules Rules = new(ClavesDiseno.Todas, DesignCounts.All(), GarmentSlots.Rule(new DebugLog()));
     private static readonly int[] Garments = { 18, 21, 22, 25 };
 
     private static PetCard Card(string name = "Luna", int[]? design = null, int[]? garments = null) =>

@@ -180,6 +180,42 @@ public class FurnitureSaveTests
         Assert.Equal(new[] { Sofa }, FurnitureFile.Decode(File.ReadAllBytes(FurnitureFile.BackupOf(Path(withBackup))), out string? _)!.itemID);
     }
 
+    public static TheoryData<string, string> TooMuch => new()
+    {
+        // One item more than a house holds: refused whole, not loaded up to the limit.
+        { "10,001 items", Encoding.UTF8.GetString(FurnitureFile.Encode(ManyBalls(FurnitureFile.MaxItems + 1))) },
+        // Longer than any house the game writes: refused without being read.
+        { "17 MB", "{" + new string(' ', 17 * 1024 * 1024) + Good()[1..] },
+    };
+
+    private static SaveFurniture ManyBalls(int count)
+    {
+        var save = new SaveFurniture();
+        for (int i = 0; i < count; i++)
+        {
+            save.itemID.Add(Ball);
+            foreach (var (_, values) in save.FloatMembers) values.Add(1);
+        }
+        return save;
+    }
+
+    [Theory]
+    [MemberData(nameof(TooMuch))]
+    public void A_file_with_more_than_a_house_holds_is_refused_set_aside_and_the_backup_loaded(string size, string content)
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
+        File.WriteAllText(Path(game), content);
+        File.WriteAllBytes(FurnitureFile.BackupOf(Path(game)), FurnitureFile.Encode(InventoryTests.OneItem(Sofa, -2, -3.5f)));
+
+        game.Load(SceneCatalog.House);
+
+        Assert.Single(game.Placed());
+        Assert.Single(game.Placed(), o => o.GetComponent<ItemCasa>()!.item!.id == Sofa);
+        Assert.Equal(content.Length, new FileInfo(Directory.GetFiles(game.DataDirectory, FurnitureFile.FileName + ".bad-*").Single()).Length);
+        Assert.Contains(game.Runtime.Log.Lines, l => l.StartsWith($"error: Furniture file {Path(game)} is refused: it holds more than a house can: {size}, where a house holds at most 10,000 items; moved it to "));
+    }
+
     [Fact]
     public void A_damaged_file_with_a_damaged_backup_starts_empty_with_both_kept_aside()
     {

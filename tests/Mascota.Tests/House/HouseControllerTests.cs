@@ -32,7 +32,7 @@ public class HouseControllerTests
         using var game = new GameFixture();
         game.Runtime.Scenes.Register(SceneCatalog.House, "Casa", rt =>
         {
-            HouseScene.Build(rt);
+            GameScenes.HouseWithActivities(rt);
             rt.FindWithTag("manager")!.GetComponent<ControladorLevel>()!.Enabled = false;
         });
         game.Load(SceneCatalog.House);
@@ -94,12 +94,13 @@ public class HouseControllerTests
         Assert.True(casa.panelMueblesAbierto);
 
         game.Press("PanelMueblesGrande/BotonCerrar");
-        casa.OcultarPer();
+        game.OpenExtras();
+        game.Press("BotonOcultarPet");
         game.TapWorld(4f, -3.5f);
         Assert.False(casa.estaCaminando || casa.estaCorriendo);
         Assert.Equal(0f, game.Pet.Transform.LocalScale.X);
 
-        casa.puedoMoverPetCasa();
+        game.Press("BotonMostrarPet");
         game.TapWorld(4f, -3.5f);
         Assert.True(casa.estaCaminando || casa.estaCorriendo);
     }
@@ -204,8 +205,7 @@ public class HouseControllerTests
         Assert.True(casa.puedoMoverRopaCasa && casa.panelSistemaRopa!.ActiveSelf);
         Assert.False(casa.objetoFlechaDer!.ActiveSelf);
 
-        casa.expandirCanvas();
-        game.Step(20);
+        game.OpenExtras();
         game.Press("BotonFotos");
         Assert.Equal(5f, camera.OrthographicSize);
         Assert.Equal(0f, casa.camara.Transform.Position.Y);
@@ -220,8 +220,7 @@ public class HouseControllerTests
         var casa = game.Manager<ControladorCasa>();
         game.TapWorld(2f, -3.5f);
         Assert.True(casa.estaCaminando);
-        casa.abrirPanelMuebleGrande();
-        game.Step();
+        game.OpenFurniture();
         Assert.False(casa.estaCaminando);
         Assert.Equal(PetAnimations.Idle, game.Pet.GetComponent<Animator>()!.CurrentStateName);
     }

@@ -34,6 +34,20 @@ public static class HouseGame
     /// <summary>Opens the large furniture panel the way a player does.</summary>
     public static void OpenFurniture(this GameFixture game) => game.Press("BarraDerecha/BotonMuebles");
 
+    /// <summary>Taps the side bar's arrow and waits for its row of extras (friends, photos, hiding the pet) to slide out.</summary>
+    public static void OpenExtras(this GameFixture game)
+    {
+        game.Press("BarraDerecha/BotonExpandir");
+        game.Step(30);
+    }
+
+    /// <summary>Opens the photos panel from the side bar's extras (sliding them out first when they are in), as a player does.</summary>
+    public static void OpenPhotos(this GameFixture game)
+    {
+        if (!game.Casa().expandir) game.OpenExtras();
+        game.Press("BotonFotos");
+    }
+
     /// <summary>Presses an inventory button, drags the new item to a world point and lets go there.</summary>
     public static GameObject TakeOut(this GameFixture game, int id, Vector2 dropAt)
     {

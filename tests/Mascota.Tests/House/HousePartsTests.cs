@@ -17,5 +17,9 @@ public class HousePartsTests
         Assert.True(copy.panelesCerrados);
         Assert.False(original.expandirChat);
         Assert.False(original.panelesCerrados);
+
+        copy.estaCaminando = true;
+        Assert.NotSame(original.Paseo, copy.Paseo);
+        Assert.False(original.estaCaminando);
     }
 }

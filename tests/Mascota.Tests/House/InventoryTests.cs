@@ -72,7 +72,7 @@ public class InventoryTests
         game.Runtime.Scenes.Register(SceneCatalog.House, "Casa", rt =>
         {
             records ??= ItemTemplates.Build(rt, ItemCatalog.Load(rt.Log));
-            HouseScene.Build(rt, records);
+            GameScenes.HouseWithActivities(rt, records);
         });
         game.Load(SceneCatalog.House);
         records![Sofa]!.cantidad = 5;

@@ -59,8 +59,7 @@ public class PlacedItemTests
     {
         var (game, ball) = HouseWithPlacedBall();
         using var _ = game;
-        game.Casa().abrirPanelRopa();
-        game.Step();
+        game.Press("BarraDerecha/BotonRopa");
         var before = ball.Transform.Position;
         game.DragBy(ball, new Vector2(0.5f, 0.4f));
         Assert.True(Vector3.Distance(before + new Vector3(0.5f, 0.4f, 0), ball.Transform.Position) < 0.01f);

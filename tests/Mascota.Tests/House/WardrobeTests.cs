@@ -12,9 +12,15 @@ public class WardrobeTests
     private static GameFixture Wardrobe(params (int Id, int Count)[] counts)
     {
         var game = HouseGame.WithCounts(counts);
-        game.Casa().abrirPanelRopa();
-        game.Step();
+        OpenWardrobe(game);
         return game;
+    }
+
+    /// <summary>Taps the side bar's clothes button and waits for the wardrobe to finish opening.</summary>
+    private static void OpenWardrobe(GameFixture game)
+    {
+        game.Press("BarraDerecha/BotonRopa");
+        game.Step(30);
     }
 
     private static PetPartesRopa Layers(GameFixture game) => game.Pet.GetComponent<PetPartesRopa>()!;
@@ -122,8 +128,7 @@ public class WardrobeTests
         Assert.Equal(Cap, game.Settings.GetInt(SettingKeys.RopaCabeza));
         Assert.Empty(game.Placed());
 
-        game.Casa().reducirPaneles();
-        game.Step();
+        game.Press("PanelRopa/BotonCerrar");
         game.Host.Tap(Part(game, Head));
         Assert.Equal(Cap, game.Settings.GetInt(SettingKeys.RopaCabeza));
         Assert.NotNull(Layers(game).SRcabeza!.Sprite);
@@ -164,8 +169,7 @@ public class WardrobeTests
         Dress(game, Cap, Head);
         Assert.Equal(1, game.Settings.GetInt(SettingKeys.CantidadItem(Cap)));
         game.Restart().Load(SceneCatalog.House);
-        game.Casa().abrirPanelRopa();
-        game.Step();
+        OpenWardrobe(game);
 
         game.Host.DragOnto(game.Pet.Transform.Find(Head)!.GameObject, game.Host.FindVisible("BaulRopa"));
         game.Host.PressKey(Key.S);
@@ -275,8 +279,7 @@ public class WardrobeTests
         Assert.NotNull(Layers(game).SRpiernaIzq!.Sprite);
         Assert.Equal(HouseOldGarments.PyjamaId, game.Manager<ControladorRopa>().ropaPiernaDerID);
 
-        game.Casa().abrirPanelRopa();
-        game.Step();
+        OpenWardrobe(game);
         PressAndDragAway(game, RightLeg);
         Assert.Equal(1, Pyjamas(game));
         game.Restart().Load(SceneCatalog.House);

@@ -60,6 +60,7 @@ public sealed class RewardTableTests
         new("fruit sold", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonVender"), _ => RewardTable.FruitSold),
         new("fruit eaten", SceneCatalog.House, PickTheApple, g => PressAndSettle(g, "BotonComer"), _ => RewardTable.FruitEaten),
         new("bath step", SceneCatalog.House, Nothing, ScrubOnce, _ => RewardTable.BathStep),
+        new("playdate", SceneCatalog.House, InviteAFriend, g => PressAndSettle(g, "BotonJugarAmigo"), _ => RewardTable.Playdate),
         new("developer experience", SceneCatalog.House, Nothing, g => { g.Host.PressKey(Key.Space); g.Step(2); }, _ => RewardTable.DeveloperExperience),
         new("level-up", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.Experiencia, ExperienceTable.Default[2] - 20),
             g => { g.Host.PressKey(Key.Space); g.Step(3); }, _ => RewardTable.DeveloperExperience + new Reward(Experience: -ExperienceTable.Default[2]) + RewardTable.LevelUp,
@@ -104,6 +105,7 @@ public sealed class RewardTableTests
         Assert.Equal(Reward.None, RewardTable.FruitEaten);
         Assert.Equal(new Reward(Cleanliness: 1), RewardTable.BathStep);
         Assert.Equal(new Reward(20), RewardTable.DeveloperExperience);
+        Assert.Equal(new Reward(Happiness: 10), RewardTable.Playdate);
         Assert.Equal(new Reward(Gold: -450), RewardTable.Purchase(450, platinum: false));
         Assert.Equal(new Reward(Platinum: -12), RewardTable.Purchase(12, platinum: true));
     }
@@ -119,6 +121,15 @@ public sealed class RewardTableTests
 
     private static Reward Paid(Stored before, Stored after) => new(after.Experience - before.Experience, after.Happiness - before.Happiness,
         after.Cleanliness - before.Cleanliness, after.Gold - before.Gold, after.Platinum - before.Platinum);
+
+    /// <summary>A friend's code pasted and accepted, and the friend invited over.</summary>
+    private static void InviteAFriend(GameFixture game)
+    {
+        game.Host.Paste(PetCode.Encode(Friends.FriendsTests.Luna));
+        game.Press("BotonAceptar");
+        game.Press("BotonPagina1");
+        game.Press("Amigo1/BotonInvitar");
+    }
 
     /// <summary>Eating pays a happiness drawn from the table's range; the row is the reward for the amount drawn, which must be in it.</summary>
     private static Reward EatenAsStored(GameFixture game)

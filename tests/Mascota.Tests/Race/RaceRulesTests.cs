@@ -219,8 +219,9 @@ public class RaceRulesTests
         game.Crash();
         game.Host.StepSeconds(1f);
         Assert.Equal(ControladorColiseo.LimiteIzquierdo, game.Pet.Transform.Position.X, 4);
-        // One second of course is 5 units; the throw-back takes about 1.4 of them away.
-        Assert.InRange(places.progresoPet - before, 2.5f, 4.2f);
+        // One second of course is 5 units; the throw-back takes about 1.4 of them away, and the
+        // time on the ground its fixed share.
+        Assert.InRange(places.progresoPet - before + places.perdidaPorChoque, 2.5f, 4.2f);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace Mascota.Tests.Race;
 
 public class SoloRunTests
 {
-    private const string FinalMessage = "You ran for 12 second!\n\nSelect the option you want\nto do below ";
+    private const string FinalMessage = "You ran for 12 seconds!\n\nSelect the option you want\nto do below ";
 
     /// <summary>A solo run at the start line with the timer about to show 12 and nothing on the track.</summary>
     private static GameFixture AtTwelveSeconds()

@@ -21,7 +21,7 @@ public static class ShopGame
     public static ControladorTienda Tienda(this GameFixture game) =>
         game.Runtime.FindWithTag(ShopTags.ControladorTienda)!.GetComponent<ControladorTienda>()!;
 
-    public static ControladorCasa Casa(this GameFixture game) => game.Manager<ControladorCasa>();
+    public static ControladorPaseo Casa(this GameFixture game) => game.Manager<ControladorPaseo>();
 
     public static ObjetoVenta Venta(this GameFixture game, string name) => game.Runtime.Find(name)!.GetComponent<ObjetoVenta>()!;
 

@@ -30,6 +30,9 @@ public sealed class GameFixture : IDisposable
     }
 
     public string DataDirectory { get; }
+
+    /// <summary>The language the next run's system is set to.</summary>
+    public string SystemLanguage { get; set; } = "en";
     public FixedClock Clock { get; }
     public HeadlessHost Host { get; private set; }
     public Runtime Runtime => Host.Runtime;
@@ -76,6 +79,7 @@ public sealed class GameFixture : IDisposable
             BackgroundLoadFrames = 2,
             SaveWriter = _disk,
             SaveOnWorker = _saveOnWorker,
+            SystemLanguage = SystemLanguage,
         });
         MascotaGame.Configure(runtime);
         return new HeadlessHost(runtime);

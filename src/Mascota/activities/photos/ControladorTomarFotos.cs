@@ -23,6 +23,9 @@ public sealed class ControladorTomarFotos : Behaviour
     public GameObject? panel1;
     public GameObject? panel2;
     public GameObject? panelFoto;
+
+    /// <summary>The pet's name, written on every photo the pet is in.</summary>
+    public Label? pieDeFoto;
     public Animator? animator;
     public bool salirFoto2;
 
@@ -111,18 +114,13 @@ public sealed class ControladorTomarFotos : Behaviour
         var pet = controladorCasa?.personaje;
         if (pet != null) pet.Transform.LocalScale = new Vector3(ControladorCasa.EscalaPet, ControladorCasa.EscalaPet, 1);
         fondoBlanco?.SetActive(false);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = false;
         tomandoFoto = false;
         panel1?.SetActive(true);
         if (_guiaOculta) guia?.SetActive(true);
         _guiaOculta = false;
         panel2?.SetActive(false);
-        if (controladorCasa != null)
-        {
-            controladorCasa.panelesCerrados = false;
-            controladorCasa.noPuedoMover = true;
-            controladorCasa.clickEnCanvas = false;
-        }
+        pieDeFoto?.GameObject.SetActive(false);
+        controladorCasa?.SalirModoFoto();
         if (camara != null) camara.OrthographicSize = ControladorCasa.TamañoCamara;
         if (!salirFoto2) MoverCamara(1.5f);
     }
@@ -140,13 +138,17 @@ public sealed class ControladorTomarFotos : Behaviour
     private bool Taken(string name) =>
         _takenThisRun.Contains(name) || Runtime.DataDirectory is { } dir && File.Exists(Path.Combine(dir, name));
 
+    /// <summary>The photo carries the pet's code, so a friend who gets the picture can add the pet by dropping it on their game.</summary>
+    private Dictionary<string, string>? PetDelFoto() =>
+        PetCodeRules.Of(Runtime) is { } rules ? new() { [PhotoPet.Keyword] = PetCode.Encode(rules.Own(Settings)) } : null;
+
     private IEnumerator GuardarFoto()
     {
         string name = NombreFoto(Clock.Now);
         // The shutter and exit buttons stay out of the picture.
         bool controlsShown = panel2 != null && panel2.ActiveSelf;
         panel2?.SetActive(false);
-        Runtime.RequestScreenCapture(name);
+        Runtime.RequestScreenCapture(name, PetDelFoto());
         album?.Añadir(name);
         yield return WaitForEndOfFrame.Instance;
         if (controlsShown && tomandoFoto) panel2?.SetActive(true);
@@ -156,7 +158,6 @@ public sealed class ControladorTomarFotos : Behaviour
     {
         salirFoto2 = salirSinMover;
         panelFoto?.SetActive(true);
-        if (controladorCasa != null) controladorCasa.pararPersonaje = true;
         tomandoFoto = true;
         panel1?.SetActive(false);
         panel2?.SetActive(true);
@@ -166,10 +167,15 @@ public sealed class ControladorTomarFotos : Behaviour
             _guiaOculta = true;
         }
         if (ocultarPet && controladorCasa?.personaje is { } pet) pet.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
+        if (pieDeFoto != null)
+        {
+            pieDeFoto.Text = PetName.Shown(PetName.Stored(Settings));
+            // A room-only photo (also one chosen after it, which keeps the pet hidden) has no name on it.
+            pieDeFoto.GameObject.SetActive(controladorCasa?.personaje is not { } shown || shown.Transform.LocalScale.X != 0);
+        }
         if (controladorCasa == null) return;
-        controladorCasa.panelesCerrados = true;
-        controladorCasa.noPuedoMover = false;
         controladorCasa.reducirPaneles();
+        controladorCasa.EntrarModoFoto();
     }
 
     private void Encuadre(float size)

@@ -34,6 +34,7 @@ public static class HousePhotos
         fotos.panelFoto = casa.panelSistemaFotos;
         fotos.fondoBlanco = WhiteBackdrop(rt, camera);
         fotos.panel2 = PhotoControls(canvas.Transform, fotos);
+        fotos.pieDeFoto = NameCaption(canvas.Transform);
         fotos.animator = Flash(canvas.Transform);
         if (casa.panelSistemaFotos != null)
         {
@@ -41,6 +42,17 @@ public static class HousePhotos
             fotos.album = Album(casa.panelSistemaFotos.Transform);
         }
         return fotos;
+    }
+
+    /// <summary>The pet's name in the photo's corner: it stays in the picture when the controls leave it.</summary>
+    private static Label NameCaption(Transform canvas)
+    {
+        var caption = UiKit.Text(canvas, "PieDeFoto", "", UiKit.BottomRight, new Vector2(-230, 44), new Vector2(420, 54), 34, Palette.White, TextAlignment.Right, bold: true);
+        caption.OutlineWidth = 3;
+        caption.OutlineColor = Color.Hex(Palette.Outline);
+        caption.Wrap = false;
+        caption.GameObject.SetActive(false);
+        return caption;
     }
 
     private static GameObject WhiteBackdrop(Runtime rt, Camera camera)

@@ -93,8 +93,8 @@ public sealed class ControladorMapa : Behaviour
             botonSi?.SetActive(lugar.Abierto);
             botonNo?.SetActive(lugar.Abierto);
             if (imagenPanel != null && lugar.Imagen < imagenesMapa.Length) imagenPanel.Sprite = imagenesMapa[lugar.Imagen];
-            if (textoTitulo != null) textoTitulo.Text = lugar.Titulo;
-            if (textoPregunta != null) textoPregunta.Text = lugar.Pregunta;
+            if (textoTitulo != null) TranslatedLabel.Say(textoTitulo, lugar.Titulo);
+            if (textoPregunta != null) TranslatedLabel.Say(textoPregunta, lugar.Pregunta);
             puedoSeleccionar = false;
             panel?.SetActive(true);
             animadorPanelBotones?.Play(AbrirPanel, 0);

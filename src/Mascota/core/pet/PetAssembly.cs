@@ -12,6 +12,8 @@ public sealed class PetAssembly
 {
     private readonly List<Action<PetBody>> _parts = new();
     private readonly List<Action<AnimatorController>> _states = new();
+    private readonly List<Action<PartesDeModeloParaEstilista>> _looks = new();
+    private Action<PartesDeModeloParaEstilista, PetCard>? _painter;
     private AnimatorController? _controller;
 
     /// <summary>The assembly of this runtime (empty until the game's composition fills it).</summary>
@@ -24,6 +26,23 @@ public sealed class PetAssembly
         return this;
     }
 
+    /// <summary>Adds what every pet's face is made of (a friend's pet too), before any place's scripts.</summary>
+    public PetAssembly AddLook(Action<PartesDeModeloParaEstilista> addLook)
+    {
+        _looks.Add(addLook);
+        return this;
+    }
+
+    /// <summary>Sets how a pet's face takes a design (the fourteen values of a <see cref="PetCard"/>).</summary>
+    public PetAssembly PaintWith(Action<PartesDeModeloParaEstilista, PetCard> painter)
+    {
+        _painter = painter;
+        return this;
+    }
+
+    /// <summary>Gives the pet's face the card's design; nothing happens before the composition has set a painter.</summary>
+    public void Paint(PartesDeModeloParaEstilista model, PetCard card) => _painter?.Invoke(model, card);
+
     /// <summary>Adds a place's states and triggers to the pet's animator controller.</summary>
     public PetAssembly AddStates(Action<AnimatorController> addStates)
     {
@@ -34,6 +53,11 @@ public sealed class PetAssembly
 
     /// <summary>The pet's controller for this run: the core states and every place's own, built once.</summary>
     public AnimatorController Controller => _controller ??= BuildController();
+
+    internal void ApplyLooks(PartesDeModeloParaEstilista model)
+    {
+        foreach (var add in _looks) add(model);
+    }
 
     internal void Apply(PetBody body)
     {

@@ -33,9 +33,44 @@ public static class PetBuilder
     {
         var root = rt.Create("Pet");
         root.Tag = PlayerTag;
+        var (parts, skin, body) = BuildParts(root, position, scale, colliders: true);
+
+        var flies = BuildFlies(rt, root);
+        root.AddComponent<Moscas>().moscas = flies;
+        var assembly = PetAssembly.Of(rt);
+        assembly.ApplyLooks(AddModel(root, parts, skin));
+        AddClothing(root, parts);
+
+        var navigator = root.AddComponent<NoDestruirEntreEscenas>();
+        assembly.Apply(new PetBody(root, parts, body, navigator));
+
+        root.AddComponent<Animator>().Controller = assembly.Controller;
+        return root;
+    }
+
+    /// <summary>
+    /// A pet that only looks like one, as a friend's pet does: its parts, features and clothing
+    /// layers and the pet's animations, drawn on <paramref name="sortingLayer"/>; no tag, no
+    /// navigator, no flies, no colliders and none of the places' scripts, so the game's own pet
+    /// stays the only one anything finds.
+    /// </summary>
+    public static GameObject BuildLook(Runtime rt, string name, Vector3 position, float scale, string sortingLayer, Transform? parent = null)
+    {
+        var root = rt.Create(name, parent);
+        var (parts, skin, _) = BuildParts(root, position, scale, colliders: false);
+        var assembly = PetAssembly.Of(rt);
+        assembly.ApplyLooks(AddModel(root, parts, skin));
+        AddClothing(root, parts);
+        foreach (var renderer in Renderers(root.Transform)) renderer.SortingLayerName = sortingLayer;
+        root.AddComponent<Animator>().Controller = assembly.Controller;
+        return root;
+    }
+
+    private static (Dictionary<string, GameObject> Parts, List<SpriteRenderer> Skin, List<GameObject> Body) BuildParts(GameObject root, Vector3 position, float scale, bool colliders)
+    {
+        var rt = root.Runtime;
         root.Transform.LocalPosition = position;
         root.Transform.LocalScale = new Vector3(scale, scale, 1);
-
         var parts = new Dictionary<string, GameObject>();
         var skin = new List<SpriteRenderer>();
         var body = new List<GameObject>();
@@ -60,24 +95,22 @@ public static class PetBuilder
                 renderer.Color = PetPalette.DefaultSkin;
                 skin.Add(renderer);
             }
-            if (ColliderTags.TryGetValue(layout.Name, out var tag))
+            if (colliders && ColliderTags.TryGetValue(layout.Name, out var tag))
             {
                 AddBodyCollider(part, tag, layout);
                 body.Add(part);
             }
         }
+        return (parts, skin, body);
+    }
 
-        var flies = BuildFlies(rt, root);
-        root.AddComponent<Moscas>().moscas = flies;
-        AddModel(root, parts, skin);
-        AddClothing(root, parts);
-
-        var navigator = root.AddComponent<NoDestruirEntreEscenas>();
-        var assembly = PetAssembly.Of(rt);
-        assembly.Apply(new PetBody(root, parts, body, navigator));
-
-        root.AddComponent<Animator>().Controller = assembly.Controller;
-        return root;
+    /// <summary>Every sprite renderer at or under <paramref name="t"/>.</summary>
+    public static IEnumerable<SpriteRenderer> Renderers(Transform t)
+    {
+        var own = t.GameObject.GetComponent<SpriteRenderer>();
+        if (own != null) yield return own;
+        foreach (var child in t.Children.ToArray())
+            foreach (var r in Renderers(child)) yield return r;
     }
 
     private static void AddBodyCollider(GameObject part, string tag, PetPartLayout layout)
@@ -108,7 +141,7 @@ public static class PetBuilder
         return flies;
     }
 
-    private static void AddModel(GameObject root, Dictionary<string, GameObject> parts, List<SpriteRenderer> skin)
+    private static PartesDeModeloParaEstilista AddModel(GameObject root, Dictionary<string, GameObject> parts, List<SpriteRenderer> skin)
     {
         var model = root.AddComponent<PartesDeModeloParaEstilista>();
         model.caraMovible = parts["caraMovible"];
@@ -132,6 +165,7 @@ public static class PetBuilder
         (model.ojosArriba, model.ojosMedio, model.ojosAbajo) = Markers(face, "ojos", parts["ojosMovibles"].Transform.LocalPosition, 0.15f);
         (model.bocaArriba, model.bocaMedio, model.bocaAbajo) = Markers(face, "boca", parts["bocaMovibles"].Transform.LocalPosition, 0.12f);
         (model.marcaArriba, model.marcaMedio, model.marcaAbajo) = Markers(face, "marca", parts["marcasMovibles"].Transform.LocalPosition, 0.15f);
+        return model;
     }
 
     /// <summary>Three empty markers: the group's own place and a step above and below it.</summary>

@@ -14,4 +14,21 @@ public sealed class PetPartesRopa : Behaviour
     public SpriteRenderer? SRpiernaDer, SRpiernaIzq;
     public SpriteRenderer? SRpieDer, SRpieIzq;
     public SpriteRenderer? cabeza, cuerpoSup, cuerpoInf, brazoDer, brazoIzq, piernaDer, piernaIzq;
+
+    /// <summary>The clothing layer of that name, or null.</summary>
+    public SpriteRenderer? Layer(string name) => name switch
+    {
+        "SRcabeza" => SRcabeza,
+        "SRcabeza2" => SRcabeza2,
+        "SRcabeza3" => SRcabeza3,
+        "SRcuerpoSup" => SRcuerpoSup,
+        "SRcuerpoInf" => SRcuerpoInf,
+        "SRbrazoDer" => SRbrazoDer,
+        "SRbrazoIzq" => SRbrazoIzq,
+        "SRpiernaDer" => SRpiernaDer,
+        "SRpiernaIzq" => SRpiernaIzq,
+        "SRpieDer" => SRpieDer,
+        "SRpieIzq" => SRpieIzq,
+        _ => null,
+    };
 }

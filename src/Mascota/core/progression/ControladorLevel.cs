@@ -13,8 +13,7 @@ namespace Mascota.Core;
 /// </summary>
 public sealed class ControladorLevel : Behaviour
 {
-    public const string RewardTextStart = "You have reached level ";
-    public const string RewardTextEnd = "!\nPlease accept the reward\nkeep enjoying and increasing the experience";
+    public const string RewardText = "You have reached level {level}!\nPlease accept the reward\nkeep enjoying and increasing the experience";
 
     public bool versionPrueba;
     public int pawCoins;
@@ -147,7 +146,11 @@ public sealed class ControladorLevel : Behaviour
     public void RecompensaLVL()
     {
         if (panelRecompensa != null) panelRecompensa.SetActive(true);
-        if (textoRecompensa != null) textoRecompensa.Text = RewardTextStart + Decimal(Saturating.Add(lvlactual, 1)) + RewardTextEnd;
+        if (textoRecompensa != null)
+        {
+            int next = Saturating.Add(lvlactual, 1);
+            TranslatedLabel.Say(textoRecompensa, t => t.Format(RewardText, ("level", next)));
+        }
         Log.Info("Recompensa" + Decimal(lvlactual));
     }
 

@@ -25,6 +25,9 @@ public sealed class PetProgress
     /// <summary>Raised after a stat's stored value changed (each stat once when the whole store changed).</summary>
     public event Action<PetStat>? Changed;
 
+    /// <summary>Raised after a reward was paid, with the reward itself: what an end panel says the run paid.</summary>
+    public event Action<Reward>? Applied;
+
     public static PetProgress Of(Runtime runtime) => runtime.Services.GetOrAdd(() => new PetProgress(runtime.Settings));
 
     public int Level { get => Read(PetStat.Level, StartLevel); set => Write(PetStat.Level, value); }
@@ -53,6 +56,7 @@ public sealed class PetProgress
         Add(PetStat.Cleanliness, reward.Cleanliness);
         Add(PetStat.Gold, reward.Gold);
         Add(PetStat.Platinum, reward.Platinum);
+        Applied?.Invoke(reward);
     }
 
     /// <summary>Whether <paramref name="price"/> (a cost, so its coins are negative) can be paid from the coins held.</summary>

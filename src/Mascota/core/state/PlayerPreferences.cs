@@ -17,6 +17,21 @@ public static class PlayerPreferences
     public static bool Muted(StoredSettings s) => s.GetInt(SettingKeys.Silencio, 0) != 0;
     public static bool Fullscreen(StoredSettings s) => s.GetInt(SettingKeys.PantallaCompleta, 0) != 0;
 
+    /// <summary>
+    /// The stored language; on the very first start the system's (English when the game does not
+    /// speak it), stored then so it stays. A stored value the game does not know falls back the same way.
+    /// </summary>
+    public static Language Language(Runtime rt)
+    {
+        var stored = Languages.Parse(rt.Settings.GetString(SettingKeys.Idioma, ""));
+        if (stored is Language known) return known;
+        var system = Languages.Parse(rt.Options.SystemLanguage) ?? Core.Language.English;
+        if (!rt.Settings.HasKey(SettingKeys.Idioma)) rt.Settings.SetString(SettingKeys.Idioma, Languages.Code(system));
+        return system;
+    }
+
+    public static void SetLanguage(Runtime rt, Language language) => rt.Settings.SetString(SettingKeys.Idioma, Languages.Code(language));
+
     /// <summary>Applies what is stored to the runtime; the game's composition calls it before the first scene.</summary>
     public static void Apply(Runtime rt)
     {

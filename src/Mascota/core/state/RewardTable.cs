@@ -42,6 +42,9 @@ public static class RewardTable
     /// <summary>Each scrub of the soap that moves over the pet.</summary>
     public static readonly Reward BathStep = new(Cleanliness: 1);
 
+    /// <summary>A friend's visit played together: once a day per friend.</summary>
+    public static readonly Reward Playdate = new(Happiness: 10);
+
     /// <summary>The house's developer key (Space).</summary>
     public static readonly Reward DeveloperExperience = new(Experience: 20);
 

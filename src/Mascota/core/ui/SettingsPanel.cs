@@ -5,7 +5,7 @@ namespace Mascota.Core;
 
 /// <summary>
 /// The settings panel every scene has (Escape with nothing else open, or the house's gear):
-/// music and sound volume, mute, full screen (also F11 anywhere) and quitting the game. It sits
+/// music and sound volume, mute, full screen (also F11 anywhere), the language and quitting the game. It sits
 /// on its own canvas above the scene's UI, over a veil that dims the scene and takes its taps.
 /// Every change applies and is stored at once (<see cref="PlayerPreferences"/>).
 /// </summary>
@@ -20,6 +20,7 @@ public sealed class SettingsPanel : Behaviour
     public VolumeSlider? sound;
     public ToggleSwitch? mute;
     public ToggleSwitch? fullscreen;
+    public LanguageButton[] languages = Array.Empty<LanguageButton>();
     private float _popTime = PopSeconds;
 
     public bool IsOpen => root != null && root.ActiveSelf;

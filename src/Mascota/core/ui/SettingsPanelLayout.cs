@@ -6,7 +6,7 @@ namespace Mascota.Core;
 /// <summary>The card of the settings panel: a titled panel with a row per setting and the quit button.</summary>
 internal static class SettingsPanelLayout
 {
-    private static readonly Vector2 CardSize = new(660, 520);
+    private static readonly Vector2 CardSize = new(660, 600);
     private const float RowLeft = 60, LabelWidth = 220;
 
     public static void Build(SettingsPanel panel, Transform root)
@@ -21,16 +21,17 @@ internal static class SettingsPanelLayout
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
-        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 150);
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 190);
         panel.music.Changed = panel.SetMusic;
-        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 70);
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 110);
         panel.sound.Changed = panel.SetSound;
-        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", -10);
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 30);
         panel.mute.Changed = panel.SetMuted;
-        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", -90);
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", -50);
         panel.fullscreen.Changed = panel.SetFullscreen;
+        panel.languages = LanguageRow(t, -130);
 
-        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 70), new Vector2(260, 72), UiKit.SecondaryFill, 28)
+        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 62), new Vector2(260, 72), UiKit.SecondaryFill, 28)
             .Click(panel, static x => x.Quit());
     }
 
@@ -38,6 +39,16 @@ internal static class SettingsPanelLayout
     {
         Label(card, name, icon, label, y);
         return VolumeSlider.Build(card, "Barra" + name, UiKit.Left, new Vector2(RowLeft + LabelWidth + 150, y), new Vector2(230, 30));
+    }
+
+    /// <summary>A button per language, each named in its own language, the chosen one lit.</summary>
+    private static LanguageButton[] LanguageRow(Transform card, float y)
+    {
+        Label(card, "Idioma", "icon_language", "Language", y);
+        var buttons = new LanguageButton[Languages.All.Length];
+        for (int i = 0; i < buttons.Length; i++)
+            buttons[i] = LanguageButton.Build(card, Languages.All[i], new Vector2(RowLeft + LabelWidth + 110 + i * 150, y), new Vector2(140, 54));
+        return buttons;
     }
 
     private static ToggleSwitch SwitchRow(Transform card, string name, string icon, string label, float y)

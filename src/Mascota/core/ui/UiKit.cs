@@ -75,11 +75,11 @@ public static class UiKit
     {
         var go = Group(parent, name, anchor, position, size);
         var label = go.AddComponent<Label>();
-        label.Text = text;
         label.FontSize = fontSize;
         label.Color = Color.Hex(color);
         label.Alignment = alignment;
         label.Bold = bold;
+        TranslatedLabel.Say(label, text);
         return label;
     }
 

@@ -87,8 +87,28 @@ internal static class FeatureCatalog
 
     private static Sprite[][] ColourFamily(string name, int count, int colours, Func<int, int, string> art, Vector2 size, Vector2? pivot) =>
         Enumerable.Range(0, count)
-            .Select(t => Enumerable.Range(0, colours).Select(c => Sprite.FromSvg($"{name}{t}_{c}", art(t, c), size, pivot)).ToArray())
+            .Select(t => Enumerable.Range(0, colours).Select(c => Coloured(name, t, c, art, size, pivot)).ToArray())
             .ToArray();
+
+    private static Sprite Coloured(string name, int t, int c, Func<int, int, string> art, Vector2 size, Vector2? pivot) =>
+        Sprite.FromSvg($"{name}{t}_{c}", art(t, c), size, pivot);
+
+    /// <summary>
+    /// One type in one colour, the same picture the creator's panels offer: taken from the colour
+    /// sets once they are made, else made alone, so a friend's pet costs a few sprites, not the sets.
+    /// </summary>
+    public static Sprite EarInner(int t, int c) => AllColours.IsValueCreated ? AllColours.Value.EarInner[t][c] : Coloured("orejaInterna", t, c, EarArt.Inner, EarSize, EarPivot);
+
+    public static Sprite Brow(int t, int c) => AllColours.IsValueCreated ? AllColours.Value.BrowColours[t][c] : Coloured("cejas", t, c, BrowArt.Colour, BrowSize, null);
+
+    public static Sprite Eye(int t, int c) =>
+        t >= EyeArt.ColouredTypes ? Get.Eyes[t] : AllColours.IsValueCreated ? AllColours.Value.EyeColours[t][c] : Coloured("ojos", t, c, EyeArt.Colour, EyeSize, null);
+
+    public static Sprite Nose(int t, int c) => AllColours.IsValueCreated ? AllColours.Value.NoseColours[t][c] : Coloured("nariz", t, c, NoseArt.Colour, NoseSize, NosePivot);
+
+    public static Sprite Mouth(int t, int c) => AllColours.IsValueCreated ? AllColours.Value.MouthColours[t][c] : Coloured("boca", t, c, MouthArt.Colour, MouthSize, MouthPivot);
+
+    public static Sprite Mark(int t, int c) => AllColours.IsValueCreated ? AllColours.Value.MarkColours[t][c] : Coloured("marcas", t, c, MarkArt.Colour, MarkSize, MarkPivot);
 
     /// <summary>The skin colour the pet starts with, and the tint of head and ear thumbnails.</summary>
     public static Color DefaultSkin => PetPalette.DefaultSkin;

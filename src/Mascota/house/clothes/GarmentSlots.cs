@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.House;

@@ -28,16 +28,11 @@ public sealed class BarraCasa : BehaviourPart<ControladorCasa>
     }
 
     /// <summary>Taps stop walking the pet until <see cref="PermitirPaseo"/>.</summary>
-    public void BloquearPaseo()
-    {
-        Casa.panelesCerrados = true;
-        Casa.noPuedoMover = false;
-    }
+    public void BloquearPaseo() => Casa.OcultarMascota(true);
 
     public void PermitirPaseo()
     {
-        Casa.panelesCerrados = false;
-        Casa.noPuedoMover = true;
+        Casa.OcultarMascota(false);
         Casa.clickEnCanvas = false;
     }
 

@@ -47,14 +47,13 @@ public sealed class PanelesCasa : BehaviourPart<ControladorCasa>
         c.objetoFlechaIzq?.SetActive(true);
         CerrarTodos();
         c.enInventario = false;
-        c.puedoMoverRopaCasa = false;
+        if (c.Modo == HouseMode.Wardrobe) c.CambiarModo(HouseMode.Walking);
     }
 
     public void ReducirMuebleGrande()
     {
         CerrarTodos();
-        Casa.panelMueblesAbierto = false;
-        Casa.puedoMoverObjetoCasa = false;
+        if (Casa.Modo == HouseMode.FurnitureEditing) Casa.CambiarModo(HouseMode.Walking);
     }
 
     public void ReducirMueblesOpciones()
@@ -73,8 +72,7 @@ public sealed class PanelesCasa : BehaviourPart<ControladorCasa>
     {
         Casa.paraPetCasa();
         AbrirSolo(Casa.panelSistemaMueblesGrande, Casa.escalaMueblesGrande);
-        Casa.panelMueblesAbierto = true;
-        Casa.puedoMoverObjetoCasa = true;
+        Casa.CambiarModo(HouseMode.FurnitureEditing);
     }
 
     public void AbrirAmigos() => AbrirSolo(Casa.panelSistemaAmigos, Casa.escalaAmigos);
@@ -97,7 +95,7 @@ public sealed class PanelesCasa : BehaviourPart<ControladorCasa>
         }
         c.objetoFlechaDer?.SetActive(false);
         c.objetoFlechaIzq?.SetActive(false);
-        c.puedoMoverRopaCasa = true;
+        c.CambiarModo(HouseMode.Wardrobe);
     }
 
     /// <summary>The wardrobe's extra row below it shows or hides, its button's arrow pointing the other way.</summary>

@@ -107,7 +107,7 @@ public sealed partial class BaseDeDatosMuebles
             Runtime.SaveProblems.Clear(path);
             return;
         }
-        if (!_guardadoFallido) Log.Warning($"Furniture could not be saved to {path}: {error.Message}. Will try again.");
+        if (!_guardadoFallido) Log.Warning($"Furniture could not be saved to {path}: {Messages.Clause(error.Message)}. Will try again.");
         _guardadoFallido = true;
         Runtime.SaveProblems.Report(path, error);
     }

@@ -12,7 +12,7 @@ namespace Mascota.House;
 public static class ItemTemplates
 {
     public const string FurnitureLayer = "Furniture";
-    public const string ClothesArt = "house/art/clothes/";
+    public const string ClothesArt = GarmentLayers.ClothesArt;
     public static readonly Vector2 ButtonSize = new(96, 96);
 
     /// <summary>The picture area of an inventory slot, in reference pixels.</summary>
@@ -85,42 +85,41 @@ public static class ItemTemplates
     /// <summary>The garment's picture for each clothing layer of its slot, fitted to that layer's rectangle.</summary>
     private static void DressingSprites(ItemCasa casa, CatalogEntry entry)
     {
-        var folder = ClothesArt + (entry.Clothes ?? "") + "/";
+        Sprite? Picture(string layer)
+        {
+            foreach (var (name, file) in GarmentLayers.Of(entry.Slot))
+                if (name == layer) return GarmentLayers.Picture(entry, name, file);
+            return null;
+        }
         switch (entry.Slot)
         {
             case "head":
                 casa.soyCabeza = true;
-                casa.cabeza = Layer("SRcabeza", folder + "head_front.svg");
-                casa.cabezaAtras = Layer("SRcabeza2", folder + "head_back.svg");
+                casa.cabeza = Picture("SRcabeza");
+                casa.cabezaAtras = Picture("SRcabeza2");
                 break;
             case "body":
                 casa.soyCuerpo = true;
-                casa.cuerpoSup = Layer("SRcuerpoSup", folder + "torso.svg");
-                casa.brazoDer = Layer("SRbrazoDer", folder + "arm.svg");
-                casa.brazoIzq = Layer("SRbrazoIzq", folder + "arm.svg");
+                casa.cuerpoSup = Picture("SRcuerpoSup");
+                casa.brazoDer = Picture("SRbrazoDer");
+                casa.brazoIzq = Picture("SRbrazoIzq");
                 break;
             case "legs":
                 casa.soyPiernas = true;
-                casa.cuerpoInf = Layer("SRcuerpoInf", folder + "hips.svg");
-                casa.piernaDer = Layer("SRpiernaDer", folder + "leg.svg");
-                casa.piernaIzq = Layer("SRpiernaIzq", folder + "leg.svg");
+                casa.cuerpoInf = Picture("SRcuerpoInf");
+                casa.piernaDer = Picture("SRpiernaDer");
+                casa.piernaIzq = Picture("SRpiernaIzq");
                 break;
             case "feet":
                 casa.soyZapatos = true;
-                casa.pieDer = Layer("SRpieDer", folder + "foot.svg");
-                casa.pieIzq = Layer("SRpieIzq", folder + "foot.svg");
+                casa.pieDer = Picture("SRpieDer");
+                casa.pieIzq = Picture("SRpieIzq");
                 break;
         }
     }
 
     /// <summary>A garment picture for one clothing layer of the pet, with that layer's rectangle and pivot.</summary>
-    public static Sprite? Layer(string layer, string art)
-    {
-        foreach (var part in PetLayout.Parts)
-            if (part.Name == layer)
-                return new Sprite(layer, art, new Vector2(part.Width, part.Height), new Vector2(part.PivotX, part.PivotY));
-        return null;
-    }
+    public static Sprite? Layer(string layer, string art) => GarmentLayers.Layer(layer, art);
 
     private static GameObject BuildButtonTemplate(Runtime rt)
     {

@@ -131,7 +131,7 @@ public sealed class GuiaPrimerosPasos : Behaviour
             arrow.AnchoredPosition = point - dir * 102;
             arrow.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI);
         }
-        if (text != null) text.Text = mark.Text;
+        if (text != null) TranslatedLabel.Say(text, mark.Text);
         root!.SetActive(true);
     }
 }

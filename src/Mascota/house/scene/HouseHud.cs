@@ -28,12 +28,13 @@ public sealed class HouseHud
 
     public void Build()
     {
+        BuildNameTag();
         BuildStats();
         BuildCoins();
-        HouseArrows.Build(_canvas, _casa);
+        CameraArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
-        HouseSideBar.BuildExtras(_canvas, _casa);
-        HouseSocialPanels.Build(_canvas, _casa);
+        HouseSideBar.BuildExtras(_canvas, _casa, _loader);
+        HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
         HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
@@ -84,22 +85,17 @@ public sealed class HouseHud
         bars.barraLimpieza = clean;
     }
 
-    private void BuildCoins() => Coins(_canvas, _level.GameObject);
+    private void BuildCoins() => CoinPlates.Build(_canvas, _level.GameObject);
 
-    /// <summary>Both coin balances at the top right, read from the saves every frame (the mall and the shop show them too).</summary>
-    public static LogicaDinero Coins(Transform canvas, GameObject owner)
+    /// <summary>The pet's name over its head; built first, so every panel covers it.</summary>
+    private void BuildNameTag()
     {
-        var money = owner.AddComponent<LogicaDinero>();
-        money.textoOro = Coin(canvas, "Oro", "coin_gold.svg", new Vector2(-374, -48));
-        money.textoPlat = Coin(canvas, "Plat", "coin_plat.svg", new Vector2(-134, -48));
-        return money;
-    }
-
-    private static Label Coin(Transform canvas, string name, string icon, Vector2 position)
-    {
-        var plate = UiKit.SvgPicture(canvas, "Monedas" + name, UiSvg.Panel(220, 64), UiKit.TopRight, position, new Vector2(220, 64), takesPointer: true);
-        UiKit.Picture(plate.Transform, "Icono", Ui + icon, UiKit.Left, new Vector2(34, 0), new Vector2(52, 52));
-        return UiKit.Text(plate.Transform, "Texto", "0", UiKit.Centre, new Vector2(26, 0), new Vector2(150, 50), 30, bold: true);
+        var tag = UiKit.Text(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26, Palette.White, bold: true);
+        tag.OutlineWidth = 3;
+        tag.OutlineColor = Color.Hex(Palette.Outline);
+        tag.Wrap = false;
+        var follow = tag.GameObject.AddComponent<EtiquetaNombre>();
+        (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);
     }
 
     private void BuildRewardPanel()

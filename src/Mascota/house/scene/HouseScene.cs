@@ -12,16 +12,16 @@ public static class HouseScene
 {
     public const float CameraMinX = 0f;
     public const float CameraMaxX = 19f;
-    public const int CameraSpeed = 6;
+    public const int CameraSpeed = ControladorPaseo.VelocidadCamara;
     public const float RunDistance = 4f;
-
-    public static void Build(Runtime rt) => Build(rt, null);
 
     /// <summary>
     /// Builds the house. <paramref name="items"/> are catalogue records to reuse (they keep their
     /// in-memory counts); by default the scene makes fresh ones, so counts are read from the saves.
+    /// <paramref name="addOns"/> builds what the game joins to the house (its activities), once
+    /// the house's own HUD stands and before its controls are kept from walking the pet.
     /// </summary>
-    public static void Build(Runtime rt, Item?[]? items)
+    public static void Build(Runtime rt, Item?[]? items = null, Action<Runtime, ControladorCasa, SceneShell>? addOns = null)
     {
         var catalog = ItemCatalog.Load(rt.Log);
         items ??= ItemTemplates.Build(rt, catalog);
@@ -57,23 +57,11 @@ public static class HouseScene
             .Click(shell.Settings, static x => x.Open());
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
-        Mascota.Activities.HouseActivities.Build(rt, casa, shell);
+        addOns?.Invoke(rt, casa, shell);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
 
-    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet (the mall and the shop use it too).</summary>
-    public static void ForbidWalkingUnder(GameObject canvas)
-    {
-        var pending = new Stack<Transform>();
-        pending.Push(canvas.Transform);
-        while (pending.Count > 0)
-        {
-            var t = pending.Pop();
-            var go = t.GameObject;
-            bool takesPointer = go.GetComponent<Button>() != null || go.GetComponent<Image>() is { RaycastTarget: true };
-            if (takesPointer && go.GetComponent<ObjetoProhibidoMover>() == null) go.AddComponent<ObjetoProhibidoMover>();
-            foreach (var child in t.Children) pending.Push(child);
-        }
-    }
+    /// <summary>Every control and panel of the HUD stops a tap on it from walking the pet.</summary>
+    public static void ForbidWalkingUnder(GameObject canvas) => ObjetoProhibidoMover.Under(canvas);
 }

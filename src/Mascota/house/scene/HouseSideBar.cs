@@ -6,7 +6,8 @@ namespace Mascota.House;
 
 /// <summary>
 /// The side bar on the right: furniture, clothes and map always at hand; the expand button slides
-/// out a row with friends, photos and the hide/show-pet pair.
+/// out a row with friends, photos, the hide/show-pet pair and the mirror (back to the creator to
+/// change the pet's looks; the house, its furniture and the chest stay as they are).
 /// </summary>
 public static class HouseSideBar
 {
@@ -14,9 +15,9 @@ public static class HouseSideBar
     private const string Ui = UiKit.UiArt;
 
     /// <summary>The row that the expand button slides out; built before the side panels so an open panel covers it.</summary>
-    public static void BuildExtras(Transform canvas, ControladorCasa casa)
+    public static void BuildExtras(Transform canvas, ControladorCasa casa, LevelLoader loader)
     {
-        var extras = UiKit.Group(canvas, "Extras", UiKit.Right, new Vector2(-124, 80 - 150), new Vector2(330, 100), pivot: new Vector2(1, 0.5f));
+        var extras = UiKit.Group(canvas, "Extras", UiKit.Right, new Vector2(-124, 80 - 150), new Vector2(430, 100), pivot: new Vector2(1, 0.5f));
         var e = extras.Transform;
         SideButton(e, "BotonAmigos", "icon_friends", 0, UiKit.SecondaryFill, x: -60).Click(casa, static x => x.abrirPanelAmigos());
         SideButton(e, "BotonFotos", "icon_photos", 0, UiKit.SecondaryFill, x: -160).Click(casa, static x => x.abrirPanelFoto());
@@ -25,6 +26,7 @@ public static class HouseSideBar
         var show = SideButton(e, "BotonMostrarPet", "icon_show_pet", 0, UiKit.PrimaryFill, x: -260);
         show.Click(casa, static x => x.puedoMoverPetCasa());
         show.GameObject.SetActive(false);
+        SideButton(e, "BotonCambiarAspecto", "icon_looks", 0, UiKit.SecondaryFill, x: -360).Click(loader, static x => x.CargarNivel(SceneCatalog.Creator));
         casa.botonOcultarPet1 = hide.GameObject;
         casa.botonOcultarPet2 = show.GameObject;
 

@@ -11,20 +11,13 @@ public static class HouseSocialPanels
 
     /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
     private static readonly Vector2 PanelAt = new(-70, -70);
-    private static readonly (string Name, string Note)[] Neighbours =
+    public static void Build(Transform canvas, ControladorCasa casa, Item?[] items)
     {
-        ("Luna", "Online - decorating her garden"),
-        ("Pip", "Playing at the stadium"),
-        ("Mochi", "Last seen fishing"),
-    };
-
-    public static void Build(Transform canvas, ControladorCasa casa)
-    {
-        BuildFriends(canvas, casa);
+        BuildFriends(canvas, casa, items);
         BuildPhotos(canvas, casa);
     }
 
-    private static void BuildFriends(Transform canvas, ControladorCasa casa)
+    private static void BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
             casa, static c => c.reducirPaneles());
@@ -53,34 +46,10 @@ public static class HouseSocialPanels
         (casa.imagenBotonAmigos1a, casa.imagenBotonAgregarAmigos1a, casa.imagenBotonSolAmigos1a) = (selected[0], selected[1], selected[2]);
         (casa.imagenBotonAmigos1b, casa.imagenBotonAgregarAmigos1b, casa.imagenBotonSolAmigos1b) = (unselected[0], unselected[1], unselected[2]);
 
-        casa.panelAmigos = FriendsPage(p);
-        casa.panelAgregarAmigos = MessagePage(p, "PaginaAgregar", "icon_add_friend",
-            "Invite a friend to visit your pet!\nShare your pet code: MASC-2417");
-        casa.panelSolAmigos = MessagePage(p, "PaginaSolicitudes", "icon_requests", "No friend requests right now.\nCheck back after your next adventure.");
+        (casa.panelAmigos, casa.panelAgregarAmigos, casa.panelSolAmigos) = FriendPages.Build(p, canvas, casa, items);
         casa.panelAgregarAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
         casa.panelSolAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
         casa.panelSistemaAmigos = panel;
-    }
-
-    private static GameObject FriendsPage(Transform panel)
-    {
-        var page = UiKit.Group(panel, "PaginaAmigos", UiKit.Centre, new Vector2(0, -50), new Vector2(680, 300));
-        for (int i = 0; i < Neighbours.Length; i++)
-        {
-            var row = UiKit.SvgPicture(page.Transform, "Amigo" + (i + 1), UiSvg.Panel(640, 84, Palette.White, Palette.CardBorder), UiKit.Top, new Vector2(0, -50 - i * 96), new Vector2(640, 84));
-            UiKit.Picture(row.Transform, "Avatar", UiKit.UiArt + $"avatar_friend_{i + 1}.svg", UiKit.Left, new Vector2(50, 0), new Vector2(64, 64));
-            UiKit.Text(row.Transform, "Nombre", Neighbours[i].Name, UiKit.Left, new Vector2(210, 14), new Vector2(220, 36), 26, alignment: TextAlignment.Left, bold: true);
-            UiKit.Text(row.Transform, "Estado", Neighbours[i].Note, UiKit.Left, new Vector2(290, -16), new Vector2(380, 30), 20, Palette.MutedText, TextAlignment.Left);
-        }
-        return page;
-    }
-
-    private static GameObject MessagePage(Transform panel, string name, string icon, string text)
-    {
-        var page = UiKit.Group(panel, name, UiKit.Centre, new Vector2(0, -50), new Vector2(680, 300));
-        UiKit.Picture(page.Transform, "Icono", UiKit.UiArt + icon + ".svg", UiKit.Centre, new Vector2(0, 60), new Vector2(110, 110));
-        UiKit.Text(page.Transform, "Texto", text, UiKit.Centre, new Vector2(0, -70), new Vector2(620, 100), 26);
-        return page;
     }
 
     private static void BuildPhotos(Transform canvas, ControladorCasa casa)

@@ -7,6 +7,8 @@ namespace Mascota.Minigames.Digging;
 /// <summary>The digging controller's delayed steps: hints, the earth pile and the panels.</summary>
 public sealed partial class ControladorExcavacion
 {
+    public const string FoundText = "Congratulations!\nYou found {treasure},\nkeep it up you're a good \nexplorer!!";
+
     /// <summary>Hints around the pet: an X on empty ground, a question mark over hidden treasure.</summary>
     public void CheckCloseDistance()
     {
@@ -48,7 +50,7 @@ public sealed partial class ControladorExcavacion
         if (n < panelTesInterrogacion.Length) Mostrar(panelTesInterrogacion[n], false);
         if (n < panelImageTesoros.Length && tipo >= 0 && tipo < spriteTesoros.Length) panelImageTesoros[n].Sprite = spriteTesoros[tipo];
         string nombre = tipo >= 0 && tipo < nombreTes.Length ? nombreTes[tipo] : "";
-        if (textoTes != null) textoTes.Text = "Congratulations!\nYou found " + nombre + ",\nkeep it up you're a good \nexplorer!!";
+        if (textoTes != null) TranslatedLabel.Say(textoTes, t => t.Format(FoundText, ("treasure", t.Get(nombre))));
         Mostrar(panelTesoro, true);
         Audio.PlaySound(DiggingSounds.Treasure);
         numTesEncontrados += 1;
@@ -83,6 +85,7 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelPerdi()
     {
         if (numPalas > 0) return;
+        if (panelPerdi != null && !panelPerdi.ActiveSelf) resumenPerdi?.Finish(numTesEncontrados);
         Mostrar(panelPerdi, true);
         Audio.PlaySound(Sounds.PanelOpen);
     }
@@ -90,6 +93,7 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelGane()
     {
         if (numTesEncontrados <= 3) return;
+        if (panelGane != null && !panelGane.ActiveSelf) resumenGane?.Finish(numTesEncontrados);
         Mostrar(panelGane, true);
         Audio.PlaySound(Sounds.LevelUp);
     }

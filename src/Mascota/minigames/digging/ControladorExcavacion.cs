@@ -18,6 +18,7 @@ public sealed partial class ControladorExcavacion : Behaviour
     public const int SegundosPanelTesoro = 7;
 
     public GameObject? panelGane, panelPerdi;
+    public RunSummary? resumenGane, resumenPerdi;
     public string[] nombreTes = Array.Empty<string>();
     public Label? textoTes;
     public int numTesEncontrados;
@@ -145,6 +146,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         {
             PetProgress.Of(Runtime).Apply(RewardTable.Treasure + RewardTable.Dig);
             int tipo = objetoClick.tesoroRandom;
+            Guardar(tipo);
             if (imagenTesPanel != null && tipo >= 0 && tipo < spriteTesoros.Length) imagenTesPanel.Sprite = spriteTesoros[tipo];
             panelActivado = true;
             anim?.ResetTrigger(AnimacionesExcavacion.EncontreNada);
@@ -164,6 +166,15 @@ public sealed partial class ControladorExcavacion : Behaviour
         }
         puedoMover = false;
         numPalas -= 1;
+    }
+
+    /// <summary>A find is kept in the collection and counts toward the book's treasure stickers.</summary>
+    private void Guardar(int tipo)
+    {
+        new TreasureCollection(Settings, Log).Add(tipo);
+        var book = StickerBook.Of(Runtime);
+        book.Add(StickerCounter.TreasuresFound);
+        book.Tick(StickerCounter.TreasureKinds, tipo);
     }
 
     private static void Mostrar(GameObject? objeto, bool visible) => objeto?.SetActive(visible);

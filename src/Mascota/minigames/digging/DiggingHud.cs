@@ -5,7 +5,7 @@ using Mascota.Engine;
 namespace Mascota.Minigames.Digging;
 
 /// <summary>
-/// The digging HUD: the shovels left at the top left, the way back to the map at the top right,
+/// The digging HUD: the shovels left at the top left (beside the shell's way back to the map),
 /// and the treasure, win and loss panels, each over a shade that keeps taps off the field.
 /// </summary>
 public sealed class DiggingHud
@@ -13,31 +13,29 @@ public sealed class DiggingHud
     private const string Art = TesorosExcavacion.Art;
     private readonly Transform _canvas;
     private readonly ControladorExcavacion _controlador;
-    private readonly LevelLoader _loader;
+    private readonly MinigameShell _shell;
 
-    public DiggingHud(Transform canvas, ControladorExcavacion controlador, LevelLoader loader)
+    public DiggingHud(MinigameShell shell, ControladorExcavacion controlador)
     {
-        _canvas = canvas;
+        _shell = shell;
+        _canvas = shell.Ui;
         _controlador = controlador;
-        _loader = loader;
     }
 
     public void Build()
     {
         BuildShovels();
-        UiKit.IconButton(_canvas, "BotonMapa", "icon_map", UiKit.TopRight, new Vector2(-62, -62), 96)
-            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
         BuildTreasurePanel();
-        _controlador.panelGane = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
+        (_controlador.panelGane, _controlador.resumenGane) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        _controlador.panelPerdi = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
+        (_controlador.panelPerdi, _controlador.resumenPerdi) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
     }
 
     private void BuildShovels()
     {
         int count = _controlador.numPalas;
-        var panel = UiKit.Panel(_canvas, "PanelPalas", UiKit.TopLeft, new Vector2(14, -14), new Vector2(40 + count * 40, 96), pivot: new Vector2(0, 1));
+        var panel = UiKit.Panel(_canvas, "PanelPalas", UiKit.TopLeft, MinigameShell.FirstCounterAt, new Vector2(40 + count * 40, 96), pivot: new Vector2(0, 1));
         UiKit.Text(panel.Transform, "EtiquetaPalas", "Shovels", UiKit.TopLeft, new Vector2(20, -22), new Vector2(160, 30), 22,
             alignment: TextAlignment.Left, bold: true).GetComponent<RectTransform>()!.Pivot = new Vector2(0, 0.5f);
         var palas = new GameObject[count];
@@ -68,17 +66,19 @@ public sealed class DiggingHud
         _controlador.panelTesoro = holder;
     }
 
-    private GameObject EndPanel(string name, string suffix, string title, string ribbon, string text)
+    private (GameObject Panel, RunSummary Summary) EndPanel(string name, string suffix, string title, string ribbon, string text)
     {
-        var holder = Modal(name);
-        var panel = UiKit.Panel(holder.Transform, "Tarjeta" + suffix, UiKit.Centre, Vector2.Zero, new Vector2(640, 420));
-        Ribbon(panel.Transform, "Cinta" + suffix, title, ribbon);
-        UiKit.Text(panel.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
-        UiKit.TextButton(panel.Transform, "BotonOtraVez" + suffix, "Dig again", UiKit.Bottom, new Vector2(-140, 64), new Vector2(250, 80))
-            .Click(_loader, x => x.CargarNivel(SceneCatalog.Digging));
-        UiKit.TextButton(panel.Transform, "BotonMapa" + suffix, "Map", UiKit.Bottom, new Vector2(140, 64), new Vector2(250, 80), UiKit.SecondaryFill)
-            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap));
-        return holder;
+        var look = new EndPanelLook(name, title, "BotonOtraVez" + suffix, "Dig again", "BotonMapa" + suffix)
+        {
+            CardName = "Tarjeta" + suffix,
+            RibbonName = "Cinta" + suffix,
+            ShadeName = "Sombra" + name,
+            RibbonFill = ribbon,
+        };
+        // Escape only closes it, so the player can look at the field the visit left.
+        var panel = _shell.EndPanel(look, _shell.Loader, static x => x.CargarNivel(SceneCatalog.Digging));
+        UiKit.Text(panel.Card.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
+        return (panel.Root, RunSummary.Build(panel.Card.Transform, BestScore.TreasuresInAGame, new Vector2(0, -80)));
     }
 
     private GameObject Modal(string name)

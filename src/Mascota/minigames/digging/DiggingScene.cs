@@ -28,7 +28,8 @@ public static class DiggingScene
 
     public static void Build(Runtime rt)
     {
-        var shell = SceneShell.Build(rt, new Vector3(ControladorExcavacion.PosicionInicialPet, 1), posePet: false);
+        var place = MinigameShell.Build(rt, new Vector3(ControladorExcavacion.PosicionInicialPet, 1), posePet: false);
+        var shell = place.Scene;
         var fondo = rt.Create("Fondo");
         DiggingField.Pintar(fondo, new Sprite("excavacionFondo", Art + "background.svg", new Vector2(16f * 10f / 9f, 10f)), "Background", 0);
         BuildSky(rt);
@@ -50,12 +51,12 @@ public static class DiggingScene
         controlador.spriteTesoros = TesorosExcavacion.Dibujos(new Vector2(0.8f, 0.8f));
         (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, Tesoros);
 
-        new DiggingHud(shell.Ui, controlador, shell.Loader).Build();
+        new DiggingHud(place, controlador).Build();
         RegisterEscape(shell.Panels, controlador);
         SceneMusic.Add(rt, DiggingSounds.Music);
     }
 
-    /// <summary>Escape closes the treasure panel as its button does, and lets the player look at the field past an end panel.</summary>
+    /// <summary>Escape closes the treasure panel as its button does, (the end panels register themselves: Escape closes them, so the player can look at the field).</summary>
     private static void RegisterEscape(OpenPanels panels, ControladorExcavacion controlador)
     {
         panels.RegisterActive(controlador.panelTesoro!, () =>
@@ -63,8 +64,6 @@ public static class DiggingScene
             controlador.DesactivarPanel();
             controlador.ActivarPanelGane();
         });
-        panels.RegisterActive(controlador.panelGane!);
-        panels.RegisterActive(controlador.panelPerdi!);
     }
 
     /// <summary>Three clouds already up when the visit starts, and a generator past the right edge for more.</summary>

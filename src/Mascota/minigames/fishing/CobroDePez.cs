@@ -17,6 +17,7 @@ public sealed class CobroDePez : Behaviour
     public Button? botonVender;
     public Button? botonComer;
     public Label? aviso;
+    public RunSummary? resumen;
     public Sprite? apagadoVender;
     public Sprite? apagadoComer;
 
@@ -38,23 +39,25 @@ public sealed class CobroDePez : Behaviour
         _cobrado = false;
         Offer(botonVender, _normalVender, true);
         Offer(botonComer, _normalComer, true);
-        if (aviso != null) aviso.Text = "";
+        if (aviso != null) TranslatedLabel.Say(aviso, "");
     }
 
     public void Vender()
     {
         if (!Take()) return;
         controlador?.venderPez();
+        resumen?.ShowPaid();
         Audio.PlaySound(Sounds.Coin);
-        if (aviso != null) aviso.Text = SoldText;
+        if (aviso != null) TranslatedLabel.Say(aviso, SoldText);
     }
 
     public void Comer()
     {
         if (!Take()) return;
         controlador?.comerPez();
+        resumen?.ShowPaid();
         Audio.PlaySound(Sounds.PetHappy);
-        if (aviso != null) aviso.Text = EatenText;
+        if (aviso != null) TranslatedLabel.Say(aviso, EatenText);
     }
 
     private bool Take()

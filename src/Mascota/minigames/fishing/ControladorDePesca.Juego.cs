@@ -63,12 +63,23 @@ public sealed partial class ControladorDePesca
         botonPrimero?.SetActive(false);
         botonX?.SetActive(false);
         botonJuego?.GameObject.SetActive(false);
+        if (Fill >= 1 && panelGane != null && !panelGane.ActiveSelf)
+        {
+            pecesEnVisita++;
+            StickerBook.Of(Runtime).Add(StickerCounter.FishCaught);
+            resumenGane?.Finish(pecesEnVisita);
+        }
+        else if (Fill <= 0 && panelPerdi != null && !panelPerdi.ActiveSelf) resumenPerdi?.Finish(0);
         if (Fill >= 1)
         {
             panelGane?.SetActive(true);
             var pez = carnadaActual?.Sprite;
             if (imagenPezPanelGane != null) imagenPezPanelGane.Sprite = pez;
-            if (textoGane != null) textoGane.Text = FishingNames.WinText + (pez?.Name ?? "");
+            if (textoGane != null)
+            {
+                var name = pez?.Name ?? "";
+                TranslatedLabel.Say(textoGane, t => t.Format(FishingNames.WinText, ("fish", t.Get(name))));
+            }
         }
         if (Fill <= 0) panelPerdi?.SetActive(true);
     }

@@ -30,6 +30,10 @@ public sealed partial class ControladorDePesca : Behaviour
     public Image? imagenPezPanelGane;
     public GameObject? panelGane;
     public GameObject? panelPerdi;
+    public RunSummary? resumenGane, resumenPerdi;
+
+    /// <summary>Fish caught since the pet came to the lake: the visit's mark.</summary>
+    public int pecesEnVisita;
     public bool escogerPez;
     public Sprite[] peces = Array.Empty<Sprite>();
     public GameObject? splash;

@@ -5,7 +5,7 @@ using Mascota.Engine;
 namespace Mascota.Minigames.Fishing;
 
 /// <summary>
-/// The fishing HUD: the way back to the map, the bait tray with its start button and hint bar,
+/// The fishing HUD: the bait tray with its start button and hint bar,
 /// the two bars with their green sections, and the reel button. Positions are reference pixels.
 /// </summary>
 internal sealed class FishingHud
@@ -17,25 +17,19 @@ internal sealed class FishingHud
     private readonly Transform _canvas;
     private readonly ControladorDePesca _controlador;
     private readonly RondaDePesca _ronda;
-    private readonly LevelLoader _loader;
-
-    public FishingHud(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda, LevelLoader loader)
+    public FishingHud(Transform canvas, ControladorDePesca controlador, RondaDePesca ronda)
     {
         _canvas = canvas;
         _controlador = controlador;
         _ronda = ronda;
-        _loader = loader;
     }
 
     public void Build()
     {
-        _controlador.botonSalir = UiKit.IconButton(_canvas, "BotonVolverMapa", "icon_map", UiKit.TopLeft, new Vector2(70, -70), 96)
-            .Click(_loader, x => x.CargarNivel(SceneCatalog.WorldMap)).GameObject;
         BuildTray();
         BuildHint();
         BuildBars();
         BuildReel();
-        FishingEndPanels.Build(_canvas, _controlador, _ronda, _loader);
     }
 
     private void BuildTray()

@@ -33,5 +33,5 @@ public static class FishingNames
 
     public const string CaughtLog = "SAQUE PEEEEEEEEEZ";
     public const string LostLog = "NOOOOOOOOOOOO SAQUE PEEEEEEEEEZ";
-    public const string WinText = "Congratulations, you have caught a ";
+    public const string WinText = "Congratulations, you have caught a {fish}";
 }

@@ -31,7 +31,7 @@ public static class FishingScene
 
     public static void Build(Runtime rt)
     {
-        var shell = SceneShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
+        var place = MinigameShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
         var lake = rt.Create("Lago");
         var backdrop = lake.AddComponent<SpriteRenderer>();
         backdrop.Sprite = new Sprite("lago", FishingArt.Lake, new Vector2(16f * 10f / 9f, 10f) * 1.02f);
@@ -55,11 +55,9 @@ public static class FishingScene
         var ronda = controllerObject.AddComponent<RondaDePesca>();
         ronda.controlador = controlador;
 
-        new FishingHud(shell.Ui, controlador, ronda, shell.Loader).Build();
+        controlador.botonSalir = place.MapButton;
+        new FishingHud(place.Ui, controlador, ronda).Build();
+        FishingEndPanels.Build(place, controlador, ronda);
         SceneMusic.Add(rt, FishingSounds.Music);
-
-        // Escape closes an end panel as "Fish again" does (the hint bar is no panel: Escape leaves it for the settings).
-        shell.Panels.RegisterActive(controlador.panelPerdi!, ronda.OtraVez);
-        shell.Panels.RegisterActive(controlador.panelGane!, ronda.OtraVez);
     }
 }

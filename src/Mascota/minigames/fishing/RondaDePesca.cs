@@ -39,6 +39,8 @@ public sealed class RondaDePesca : Behaviour
     public void OtraVez()
     {
         if (controlador == null) return;
+        controlador.resumenGane?.Begin();
+        controlador.resumenPerdi?.Begin();
         Show(controlador.panelGane, false);
         Show(controlador.panelPerdi, false);
         Show(controlador.barras, false);

@@ -15,6 +15,9 @@ namespace Mascota.Minigames.Race;
 /// </summary>
 public sealed class ControladorColiseo : Behaviour
 {
+    public const string FinalOne = "You ran for {count} second!\n\nSelect the option you want\nto do below ";
+    public const string FinalOther = "You ran for {count} seconds!\n\nSelect the option you want\nto do below ";
+
     /// <summary>The pet is never pushed further left than this.</summary>
     public const float LimiteIzquierdo = -8.64f;
 
@@ -49,6 +52,8 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? panelPuesto1;
     public GameObject? panelPuesto2;
     public GameObject? panelPuesto3;
+    public RunSummary? resumenFinal;
+    public RunSummary?[] resumenPuestos = new RunSummary?[3];
 
     /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
     public bool perdiJuego;
@@ -251,17 +256,19 @@ public sealed class ControladorColiseo : Behaviour
 
     public void AparecerPanelFinal()
     {
-        if (puesto1) Mostrar(panelPuesto1, Sounds.LevelUp);
-        if (puesto2) Mostrar(panelPuesto2, Sounds.PanelOpen);
-        if (puesto3) Mostrar(panelPuesto3, Sounds.PanelOpen);
+        if (puesto1) Mostrar(panelPuesto1, Sounds.LevelUp, 1);
+        if (puesto2) Mostrar(panelPuesto2, Sounds.PanelOpen, 2);
+        if (puesto3) Mostrar(panelPuesto3, Sounds.PanelOpen, 3);
     }
 
     /// <summary>Shows a place panel; the finish calls this every frame once due, the sound plays only as it appears.</summary>
-    private void Mostrar(GameObject? panel, string sound)
+    private void Mostrar(GameObject? panel, string sound, int place)
     {
         if (panel == null || panel.ActiveSelf) return;
         panel.SetActive(true);
         Audio.PlaySound(sound);
+        if (place == 1) StickerBook.Of(Runtime).Add(StickerCounter.StadiumWins);
+        resumenPuestos[place - 1]?.Finish(place);
     }
 
     /// <summary>
@@ -288,10 +295,14 @@ public sealed class ControladorColiseo : Behaviour
     {
         yield return new WaitForSeconds(0.5f);
         if (textoTiempoFinal != null)
-            textoTiempoFinal.Text = "You ran for " + tiempoFinal.ToString(CultureInfo.InvariantCulture)
-                + " second!\n\nSelect the option you want\nto do below ";
+        {
+            int seconds = tiempoFinal;
+            TranslatedLabel.Say(textoTiempoFinal, t => t.Plural(FinalOne, FinalOther, seconds));
+        }
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
+        StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);
+        resumenFinal?.Finish(tiempoFinal);
         Time.TimeScale = 0;
     }
 

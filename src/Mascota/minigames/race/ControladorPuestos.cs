@@ -19,6 +19,13 @@ public sealed class ControladorPuestos : Behaviour
     /// <summary>The speed the course scrolls at, in world units per second.</summary>
     public float velocidadPista = 5f;
 
+    /// <summary>
+    /// Ground a crash costs as the rivals see it: the time the pet lies on the track, not only how
+    /// far it is thrown back. Without it a run with no taps at all (a handful of crashes) lost so
+    /// little that it still beat the rivals now and then.
+    /// </summary>
+    public float perdidaPorChoque = 4f;
+
     /// <summary>Every this many seconds each rival draws a new pace.</summary>
     public float cambioRitmo = 1.5f;
 
@@ -28,6 +35,8 @@ public sealed class ControladorPuestos : Behaviour
     private bool _corriendo;
     private float _hastaCambio;
     private Transform? _meta;
+    private AnimacionColiseo? _carrera;
+    private bool _enElSuelo;
 
     /// <summary>The pet's place: rivals that have run strictly further finish ahead of it; a tie goes to the pet.</summary>
     public static int Puesto(float progresoPet, CorredorRival[] rivales)
@@ -50,6 +59,7 @@ public sealed class ControladorPuestos : Behaviour
         if (puesto == 0 && !controlador.toqueMeta)
         {
             progresoPet += (velocidadPista + controlador.speed) * dt;
+            Caidas();
             Correr(dt, x);
             return;
         }
@@ -57,9 +67,18 @@ public sealed class ControladorPuestos : Behaviour
         Llegar(dt);
     }
 
+    /// <summary>Each crash costs its ground once, as the pet goes down.</summary>
+    private void Caidas()
+    {
+        bool suelo = _carrera != null && _carrera.choque;
+        if (suelo && !_enElSuelo) progresoPet -= perdidaPorChoque;
+        _enElSuelo = suelo;
+    }
+
     private void Salida()
     {
         _corriendo = true;
+        _carrera = controladorColiseo?.personaje?.GetComponent<AnimacionColiseo>();
         foreach (var rival in rivales)
         {
             rival.ritmo = Random.Range(rival.ritmoMin, rival.ritmoMax);

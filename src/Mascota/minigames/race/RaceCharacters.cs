@@ -14,8 +14,8 @@ public static class RaceCharacters
 
     private static readonly (string Name, string Fur, string Belly, string Shirt, string Shoe, RaceArt.Ears Ears, float HeadStart, float Min, float Max)[] Rivals =
     {
-        ("Rival1", "#C79CFF", "#F1E4FF", "#7CC6FE", "#FF6F6F", RaceArt.Ears.Bunny, 2.2f, 0.9f, 1.04f),
-        ("Rival2", "#FF9F5A", "#FFE6CC", "#8ED16F", "#7CC6FE", RaceArt.Ears.Cat, 4.2f, 0.87f, 1.02f),
+        ("Rival1", "#C79CFF", "#F1E4FF", "#7CC6FE", "#FF6F6F", RaceArt.Ears.Bunny, 2.2f, 0.95f, 1.0f),
+        ("Rival2", "#FF9F5A", "#FFE6CC", "#8ED16F", "#7CC6FE", RaceArt.Ears.Cat, 4.2f, 0.93f, 0.99f),
     };
 
     /// <summary>Leo waves his flag at the start; when the race begins he hops away over the stands.</summary>

@@ -59,20 +59,21 @@ public static class RaceHud
         return (panel, label);
     }
 
-    public static (GameObject Panel, Label Text) BuildFinalPanel(Transform canvas, ControladorColiseo controller)
+    public static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(Transform canvas, ControladorColiseo controller)
     {
         var root = Overlay(canvas, FinalPanel);
         var panel = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, 10), new Vector2(660, 440));
         var title = UiKit.Text(panel.Transform, "Titulo", "Ouch! You tripped!", UiKit.Top, new Vector2(0, -58), new Vector2(600, 64), 44, bold: true);
         title.Color = Color.Hex(Palette.Title);
         UiKit.Picture(panel.Transform, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
-        var text = UiKit.Text(panel.Transform, FinalText, "", UiKit.Centre, new Vector2(0, 18), new Vector2(600, 190), 30);
+        var text = UiKit.Text(panel.Transform, FinalText, "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 190), 30);
+        var summary = RunSummary.Build(panel.Transform, BestScore.SoloRunSeconds, new Vector2(0, -78));
         Buttons(panel.Transform, controller, null, "Run again");
         root.SetActive(false);
-        return (root, text);
+        return (root, text, summary);
     }
 
-    public static GameObject BuildPlacePanel(Transform canvas, ControladorColiseo controller, CartelSoloRun solo, int place)
+    public static (GameObject Panel, RunSummary Summary) BuildPlacePanel(Transform canvas, ControladorColiseo controller, CartelSoloRun solo, int place)
     {
         var (title, line) = place switch
         {
@@ -86,9 +87,11 @@ public static class RaceHud
         var heading = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, -14), new Vector2(600, 64), 48, bold: true);
         heading.Color = Color.Hex(Palette.Title);
         UiKit.Text(panel.Transform, "Mensaje", line, UiKit.Centre, new Vector2(0, -66), new Vector2(600, 44), 28);
+        // The stadium race pays nothing, so its card tells only the best place.
+        var summary = RunSummary.Build(panel.Transform, BestScore.StadiumPlace, null);
         Buttons(panel.Transform, controller, solo, "Race again");
         root.SetActive(false);
-        return root;
+        return (root, summary);
     }
 
     /// <summary>A full-screen cover holding a panel; it swallows taps meant for the track behind.</summary>

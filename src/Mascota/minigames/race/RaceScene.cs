@@ -34,7 +34,8 @@ public static class RaceScene
     public static ControladorColiseo Build(Runtime rt, bool soloRun)
     {
         var start = new Vector3(StartPoint, 1);
-        var shell = SceneShell.Build(rt, petAt: start, posePet: false);
+        var place = MinigameShell.Build(rt, start, posePet: false);
+        var shell = place.Scene;
         shell.Camera.Transform.LocalPosition = new Vector3(ViewX, 0, shell.Camera.Transform.LocalPosition.Z);
         // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
         // the race script the navigator or the map set, and this copy removes itself.
@@ -49,6 +50,10 @@ public static class RaceScene
         var go = rt.Create("ControladorColiseo");
         go.Tag = RaceTags.Controlador;
         var controller = go.AddComponent<ControladorColiseo>();
+        // The race leaves through its controller, which sets the time back to normal speed on the way.
+        var map = place.MapButton.GetComponent<Button>()!;
+        map.OnClick.Clear();
+        map.Click(controller, static x => x.GoMap());
         controller.modoUnJugador = soloRun;
         controller.punto1 = punto1.Transform;
         controller.tiempoIncio = CountdownSeconds;
@@ -83,7 +88,7 @@ public static class RaceScene
         if (soloRun)
         {
             (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
-            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal) = RaceHud.BuildFinalPanel(canvas, controller);
+            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(canvas, controller);
             // The end panels have no close button: Escape takes the way back to the map, as "Map" does.
             shell.Panels.RegisterActive(controller.panelPerdiJuegoDeUno, controller.GoMap);
         }
@@ -94,9 +99,9 @@ public static class RaceScene
             places.velocidadPista = RaceCourse.Speed;
             places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
             var solo = SoloSign(rt);
-            controller.panelPuesto1 = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
-            controller.panelPuesto2 = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
-            controller.panelPuesto3 = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
+            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
+            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
+            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
             foreach (var panel in new[] { controller.panelPuesto1, controller.panelPuesto2, controller.panelPuesto3 })
                 shell.Panels.RegisterActive(panel, controller.GoMap);
         }

@@ -6,10 +6,14 @@ namespace Mascota.Minigames.Rope;
 /// <summary>The rope game's referee: a fresh count when the gym opens, the end panel once the game is lost, and the restart.</summary>
 public sealed class LogicaJuegoSoga : Behaviour
 {
+    public const string JumpsOne = "Congratulations!\nYou made {count} jump with the rope, try\nto beat your best mark \nnext time!";
+    public const string JumpsOther = "Congratulations!\nYou made {count} jumps with the rope, try\nto beat your best mark \nnext time!";
+
     public Gym? gym;
     public GameObject? panelPerdi;
     public Label? textoPanel;
     public PetGym? petGym;
+    public RunSummary? resumen;
 
     private int _saltosEscritos = -1;
 
@@ -29,10 +33,13 @@ public sealed class LogicaJuegoSoga : Behaviour
         if (textoPanel != null && _saltosEscritos != petGym.numSaltos)
         {
             _saltosEscritos = petGym.numSaltos;
-            textoPanel.Text = "Congratulations!\nYou made " + petGym.numSaltos + " jumps with the rope, try\nto beat your best mark \nnext time!";
+            int jumps = petGym.numSaltos;
+            TranslatedLabel.Say(textoPanel, t => t.Plural(JumpsOne, JumpsOther, jumps));
         }
         if (panelPerdi == null || panelPerdi.ActiveSelf) return;
         panelPerdi.SetActive(true);
+        StickerBook.Of(Runtime).Reach(StickerCounter.RopeJumpsInARow, petGym.numSaltos);
+        resumen?.Finish(petGym.numSaltos);
         Audio.PlaySound(Sounds.PetUnhappy);
     }
 

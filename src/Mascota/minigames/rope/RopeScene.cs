@@ -21,7 +21,8 @@ public static class RopeScene
 
     public static void Build(Runtime rt)
     {
-        var shell = SceneShell.Build(rt, new Vector3(Gym.PosicionPet, 1), posePet: false);
+        var place = MinigameShell.Build(rt, new Vector3(Gym.PosicionPet, 1), posePet: false);
+        var shell = place.Scene;
         shell.Camera.Transform.LocalPosition = Camara;
 
         var fondo = rt.Create("Fondo");
@@ -40,9 +41,7 @@ public static class RopeScene
         var gym = rt.Create("Gym").AddComponent<Gym>();
         var logica = rt.Create("LogicaJuegoSoga").AddComponent<LogicaJuegoSoga>();
         logica.gym = gym;
-        new RopeHud(shell.Ui, gym, logica, shell.Loader).Build();
-        // Escape on the end panel starts over, as its first control does.
-        shell.Panels.RegisterActive(logica.panelPerdi!, logica.Reiniciar);
+        new RopeHud(place, gym, logica).Build();
         SceneMusic.Add(rt, RopeSounds.Music);
     }
 

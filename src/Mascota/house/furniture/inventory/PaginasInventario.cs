@@ -126,7 +126,7 @@ public sealed class PaginasInventario : BehaviourPart<BaseDeDatosMuebles>
         if (script.textoCantidad != null) script.textoCantidad.Text = "x" + entry.cantidad.ToString(CultureInfo.InvariantCulture);
         if (script.buttonImages != null) script.buttonImages.Sprite = entry.sprite;
         IconoDeRanura.Ajustar(script.buttonImages, entry.sprite, ItemTemplates.IconBox);
-        if (template.Transform.Find("Nombre")?.GameObject.GetComponent<Label>() is { } name) name.Text = IconoDeRanura.Nombre(entry.nombre);
+        if (template.Transform.Find("Nombre")?.GameObject.GetComponent<Label>() is { } name) TranslatedLabel.Say(name, IconoDeRanura.Nombre(entry.nombre));
         var copy = page != null ? Owner.Instantiate(template, page.Transform) : Owner.Instantiate(template);
         var button = copy.GetComponent<BotonMueble1>()!;
         button.botonID = entry.id;

@@ -2,7 +2,6 @@ using System.Buffers;
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using Mascota.Engine;
 
 namespace Mascota.House;
@@ -29,6 +28,15 @@ public static class FurnitureFile
 
     /// <summary>Positions, scales and angles beyond this are not something the game writes.</summary>
     public const float Limit = 100000f;
+
+    /// <summary>
+    /// More placed items than a house can hold (its frame and its save are made for a few thousand):
+    /// a file with more is refused whole, never loaded in part.
+    /// </summary>
+    public const int MaxItems = 10_000;
+
+    /// <summary>A file this long cannot be <see cref="MaxItems"/> items as the game writes them (about 100 bytes each), even laid out by an editor; it is refused unread.</summary>
+    public const int MaxBytes = 16 * 1024 * 1024;
 
     public static string PathIn(string dataDirectory) => Path.Combine(dataDirectory, FileName);
     public static string BackupOf(string path) => path + ".bak";
@@ -72,39 +80,55 @@ public static class FurnitureFile
         w.WriteEndObject();
     }
 
-    /// <summary>Reads a record, or null with the reason when the bytes are not a sound furniture file.</summary>
+    /// <summary>Reads a record, or null with the reason when the bytes are not a sound furniture file (one pass over them).</summary>
     public static SaveFurniture? Decode(byte[] bytes, out string? problem)
     {
         problem = null;
+        if (bytes.Length > MaxBytes) return Fail(TooMuch($"{bytes.Length / (1024 * 1024)} MB"), out problem);
         // A text editor may have saved the file with a byte order mark; the JSON reader refuses one.
-        var json = bytes.AsSpan();
-        if (json.StartsWith(Utf8ByteOrderMark)) json = json[Utf8ByteOrderMark.Length..];
+        var json = bytes.AsMemory();
+        if (json.Span.StartsWith(Utf8ByteOrderMark)) json = json[Utf8ByteOrderMark.Length..];
         try
         {
-            if (JsonNode.Parse(json) is not JsonObject root) return Fail("not a record", out problem);
-            if ((string?)root["class"] != ClassName) return Fail("not a " + ClassName, out problem);
-            if (root["version"] is not JsonValue v || !v.TryGetValue(out int version) || version != Version)
+            using var document = JsonDocument.Parse(json);
+            var root = document.RootElement;
+            if (root.ValueKind != JsonValueKind.Object) return Fail("not a record", out problem);
+            if (Text(root, "class") != ClassName) return Fail("not a " + ClassName, out problem);
+            if (!root.TryGetProperty("version", out var v) || v.ValueKind != JsonValueKind.Number || !v.TryGetInt32(out int version) || version != Version)
                 return Fail("unknown format version", out problem);
-            if (root["members"] is not JsonArray members || members.Count != 9) return Fail("wrong member list", out problem);
+            if (!root.TryGetProperty("members", out var members) || members.ValueKind != JsonValueKind.Array || members.GetArrayLength() != 9)
+                return Fail("wrong member list", out problem);
 
             var save = new SaveFurniture();
-            if (!ReadMember(members[0], nameof(SaveFurniture.itemID), "int32", out var ids)) return Fail("bad itemID", out problem);
-            foreach (var id in ids) save.itemID.Add((int)id);
+            var ids = members[0];
+            if (!IsMember(ids, nameof(SaveFurniture.itemID), "int32", out var idValues)) return Fail("bad itemID", out problem);
+            int count = idValues.GetArrayLength();
+            if (count > MaxItems) return Fail(TooMuch(count.ToString("N0", CultureInfo.InvariantCulture) + " items"), out problem);
+            if (!ReadValues(idValues, count, integers: true, v => save.itemID.Add((int)v))) return Fail("bad itemID", out problem);
             var floats = save.FloatMembers;
             for (int m = 0; m < floats.Count; m++)
             {
                 var (name, list) = floats[m];
-                if (!ReadMember(members[m + 1], name, "float32", out var values)) return Fail("bad " + name, out problem);
-                if (values.Count < save.itemID.Count) return Fail(name + " is shorter than itemID", out problem);
-                foreach (var value in values.Take(save.itemID.Count)) list.Add((float)value);
+                if (!IsMember(members[m + 1], name, "float32", out var values)) return Fail("bad " + name, out problem);
+                if (values.GetArrayLength() < count) return Fail(name + " is shorter than itemID", out problem);
+                list.Capacity = count;
+                if (!ReadValues(values, count, integers: false, v => list.Add((float)v))) return Fail("bad " + name, out problem);
             }
             return save;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or ArgumentException)
         {
-            return Fail("unreadable (" + e.Message + ")", out problem);
+            return Fail("unreadable (" + Messages.Clause(e.Message) + ")", out problem);
         }
     }
+
+    private const string TooMuchStart = "it holds more than a house can";
+
+    private static string TooMuch(string what) =>
+        $"{TooMuchStart}: {what}, where a house holds at most {MaxItems.ToString("N0", CultureInfo.InvariantCulture)} items";
+
+    private static string? Text(JsonElement element, string property) =>
+        element.TryGetProperty(property, out var value) && value.ValueKind == JsonValueKind.String ? value.GetString() : null;
 
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
@@ -150,7 +174,9 @@ public static class FurnitureFile
             var save = TryRead(path, out var problem);
             if (save != null) return save;
             var aside = MoveAside(path, now, log);
-            log.Error($"Furniture file {path} is damaged ({problem}); moved it to {aside ?? "nowhere"} and trying the backup.");
+            log.Error(problem!.StartsWith(TooMuchStart, StringComparison.Ordinal)
+                ? $"Furniture file {path} is refused: {problem}; moved it to {aside ?? "nowhere"} and trying the backup."
+                : $"Furniture file {path} is damaged ({problem}); moved it to {aside ?? "nowhere"} and trying the backup.");
         }
         else if (File.Exists(backup))
         {
@@ -175,10 +201,15 @@ public static class FurnitureFile
 
     private static SaveFurniture? TryRead(string path, out string? problem)
     {
-        try { return Decode(File.ReadAllBytes(path), out problem); }
+        try
+        {
+            long length = new FileInfo(path).Length;
+            if (length > MaxBytes) return Fail(TooMuch($"{length / (1024 * 1024)} MB"), out problem);
+            return Decode(File.ReadAllBytes(path), out problem);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            problem = e.Message;
+            problem = Messages.Clause(e.Message);
             return null;
         }
     }
@@ -193,16 +224,22 @@ public static class FurnitureFile
         }
     }
 
-    private static bool ReadMember(JsonNode? node, string name, string type, out List<double> values)
+    private static bool IsMember(JsonElement member, string name, string type, out JsonElement values)
     {
-        values = new List<double>();
-        if (node is not JsonObject member || (string?)member["name"] != name || (string?)member["type"] != type) return false;
-        if (member["values"] is not JsonArray array) return false;
-        foreach (var element in array)
+        values = default;
+        return member.ValueKind == JsonValueKind.Object && Text(member, "name") == name && Text(member, "type") == type
+            && member.TryGetProperty("values", out values) && values.ValueKind == JsonValueKind.Array;
+    }
+
+    /// <summary>Every value must be a sound number, also those past the first <paramref name="take"/>, which are not kept.</summary>
+    private static bool ReadValues(JsonElement array, int take, bool integers, Action<double> keep)
+    {
+        int index = 0;
+        foreach (var element in array.EnumerateArray())
         {
-            if (element is not JsonValue value || !value.TryGetValue(out double d) || !double.IsFinite(d) || Math.Abs(d) > Limit) return false;
-            if (type == "int32" && (d != Math.Floor(d) || d < int.MinValue || d > int.MaxValue)) return false;
-            values.Add(d);
+            if (element.ValueKind != JsonValueKind.Number || !element.TryGetDouble(out double d) || !double.IsFinite(d) || Math.Abs(d) > Limit) return false;
+            if (integers && d != Math.Floor(d)) return false;
+            if (index++ < take) keep(d);
         }
         return true;
     }

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The pet's name over its head, in the interface's crisp text: it follows the pet as it walks
+/// and the camera as it pans or zooms, and hides while the pet is hidden.
+/// </summary>
+public sealed class EtiquetaNombre : Behaviour
+{
+    /// <summary>Height of the tag above the pet's feet, in pet units (the ears reach about 6.4).</summary>
+    public const float Altura = 6.9f;
+
+    public ControladorCasa? casa;
+    public Canvas? canvas;
+    public Label? texto;
+    private RectTransform? _rect;
+
+    protected override void Start()
+    {
+        _rect = GetComponent<RectTransform>();
+        if (texto != null) texto.Text = PetName.Shown(PetName.Stored(Settings));
+    }
+
+    protected override void LateUpdate()
+    {
+        var pet = casa?.personaje;
+        var camera = MainCamera;
+        if (pet == null || camera == null || canvas == null || _rect == null || texto == null) return;
+        var scale = pet.Transform.LocalScale;
+        bool shown = scale.X != 0 && scale.Y != 0;
+        if (texto.Enabled != shown) texto.Enabled = shown;
+        if (!shown) return;
+        var head = pet.Transform.Position + new Vector3(0, Altura * MathF.Abs(scale.Y), 0);
+        _rect.AnchoredPosition = canvas.ScreenToCanvas(camera.WorldToScreenPoint(head));
+    }
+}

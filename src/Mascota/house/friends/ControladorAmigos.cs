@@ -1,0 +1,204 @@
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The friends panel made real. The "add friends" page shows the player's own pet code with a
+/// Copy button and a field for a friend's code; a code given there, pasted anywhere in the house
+/// (Ctrl+V) or carried by a photo dropped on the window lands on the requests page, where the
+/// player sees the pet and accepts or declines; the friends page lists the friends, three to a
+/// page, each to invite or remove. Anything that is not a good code gives one message and
+/// changes nothing.
+/// </summary>
+public sealed class ControladorAmigos : Behaviour
+{
+    public const int PorPagina = 3;
+
+    public ControladorCasa? casa;
+    public VisitaAmigo? visita;
+
+    // The friends page.
+    public GameObject[] filas = Array.Empty<GameObject>();
+    public Label[] nombres = Array.Empty<Label>();
+    public PetPortrait[] retratos = Array.Empty<PetPortrait>();
+    public Label[] textosInvitar = Array.Empty<Label>();
+    public Label? textoPagina, textoSinAmigos;
+    public GameObject? botonAnterior, botonSiguiente;
+
+    // The add-friends page.
+    public Label? textoMiCodigo, mensajeAgregar;
+    public TextField? campoCodigo;
+
+    // The requests page.
+    public GameObject? tarjetaSolicitud, iconoSolicitudes;
+    public Label? textoSolicitud, mensajeSolicitud;
+    public PetPortrait? retratoSolicitud;
+
+    private FriendList? _amigos;
+    private PetCodeRules? _reglas;
+    private int _pagina;
+
+    /// <summary>Hides every portrait while <paramref name="covered"/> holds (see <see cref="PetPortrait.tapado"/>).</summary>
+    public void OcultarBajo(Func<bool> covered)
+    {
+        foreach (var portrait in retratos) portrait.tapado = covered;
+        if (retratoSolicitud != null) retratoSolicitud.tapado = covered;
+    }
+
+    /// <summary>The pet waiting on the requests page, if any.</summary>
+    public PetCard? Solicitud { get; private set; }
+
+    public FriendList Amigos => _amigos!;
+
+    protected override void Start()
+    {
+        _reglas = PetCodeRules.Of(Runtime) ?? throw new InvalidOperationException("The game's pet code rules are not set.");
+        _amigos = new FriendList(Settings, _reglas, Log);
+        if (textoMiCodigo != null) textoMiCodigo.Text = MiCodigo();
+        if (campoCodigo != null) campoCodigo.Submitted = _ => AgregarDesdeCampo();
+        MostrarSolicitud(null, FriendTexts.NoRequests);
+        MostrarLista();
+    }
+
+    protected override void Update()
+    {
+        if (Input.GetKey(Key.Control) && Input.GetKeyDown(Key.V)) Proponer(PetCode.Decode(Runtime.Clipboard.GetText(), _reglas!));
+        var dropped = Input.DroppedFiles;
+        if (dropped.Count > 0) Proponer(PhotoPet.Read(dropped[0], _reglas!));
+    }
+
+    /// <summary>The player's own pet as a code, as it is stored now.</summary>
+    public string MiCodigo() => PetCode.Encode(_reglas!.Own(Settings));
+
+    public void Copiar()
+    {
+        Runtime.Clipboard.SetText(MiCodigo());
+        Decir(mensajeAgregar, FriendTexts.Copied);
+    }
+
+    /// <summary>The add page's button (and Enter in its field): a good code goes to the requests page, a bad one is explained here.</summary>
+    public void AgregarDesdeCampo()
+    {
+        var result = PetCode.Decode(campoCodigo?.Text, _reglas!);
+        if (result.Card == null)
+        {
+            Decir(mensajeAgregar, FriendTexts.Problem(result.Problem));
+            return;
+        }
+        campoCodigo?.SetText("");
+        campoCodigo?.Blur();
+        Decir(mensajeAgregar, FriendTexts.AddHint);
+        Proponer(result);
+    }
+
+    /// <summary>A pet from outside: shown on the requests page to accept, or the reason there is none.</summary>
+    public void Proponer(PetCodeResult result)
+    {
+        if (result.Card is not { } card) MostrarSolicitud(null, FriendTexts.Problem(result.Problem));
+        else if (card.Equals(_reglas!.Own(Settings))) MostrarSolicitud(null, FriendTexts.SelfRequest);
+        else if (_amigos!.IndexOf(card) >= 0) MostrarSolicitud(null, FriendTexts.AlreadyFriends(card.Name));
+        else MostrarSolicitud(card, FriendTexts.WantsToBeFriends(card.Name));
+        casa?.abrirPanelAmigos();
+        casa?.clickBotonSolAmigos();
+    }
+
+    public void Aceptar()
+    {
+        if (Solicitud is not { } card) return;
+        if (!_amigos!.Add(card))
+        {
+            MostrarSolicitud(null, FriendTexts.FriendsFull);
+            return;
+        }
+        Guardar();
+        MostrarSolicitud(null, FriendTexts.NowFriends(card.Name));
+        _pagina = (_amigos.Friends.Count - 1) / PorPagina;
+        MostrarLista();
+    }
+
+    public void Rechazar()
+    {
+        if (Solicitud == null) return;
+        MostrarSolicitud(null, FriendTexts.Declined);
+    }
+
+    /// <summary>Row <paramref name="fila"/> of the page shown: invites the friend, or sends them home when they are visiting.</summary>
+    public void Invitar(int fila)
+    {
+        int i = _pagina * PorPagina + fila;
+        if (i >= _amigos!.Friends.Count || visita == null) return;
+        if (visita.Visitante is { } v && v.Equals(_amigos.Friends[i].Card)) visita.Despedir();
+        else
+        {
+            visita.Invitar(i);
+            casa?.reducirPaneles();
+        }
+        MostrarLista();
+    }
+
+    public void Quitar(int fila)
+    {
+        int i = _pagina * PorPagina + fila;
+        if (i >= _amigos!.Friends.Count) return;
+        if (visita?.Visitante is { } v && v.Equals(_amigos.Friends[i].Card)) visita.Despedir();
+        _amigos.Remove(i);
+        Guardar();
+        _pagina = Math.Min(_pagina, Math.Max(0, (_amigos.Friends.Count - 1) / PorPagina));
+        MostrarLista();
+    }
+
+    public void PaginaSiguiente() => Pasar(1);
+    public void PaginaAnterior() => Pasar(-1);
+
+    private void Pasar(int by)
+    {
+        int pages = Math.Max(1, (_amigos!.Friends.Count + PorPagina - 1) / PorPagina);
+        _pagina = Math.Clamp(_pagina + by, 0, pages - 1);
+        MostrarLista();
+    }
+
+    /// <summary>The friends page as the list stands: rows of the current page, the page number, the arrows.</summary>
+    public void MostrarLista()
+    {
+        var friends = _amigos!.Friends;
+        int pages = Math.Max(1, (friends.Count + PorPagina - 1) / PorPagina);
+        for (int r = 0; r < filas.Length; r++)
+        {
+            int i = _pagina * PorPagina + r;
+            bool has = i < friends.Count;
+            filas[r].SetActive(has);
+            retratos[r].Mostrar(has ? friends[i].Card : null);
+            if (!has) continue;
+            nombres[r].Text = PetName.Shown(friends[i].Card.Name);
+            bool visiting = visita?.Visitante is { } v && v.Equals(friends[i].Card);
+            TranslatedLabel.Say(textosInvitar[r], visiting ? FriendTexts.SendHome : FriendTexts.Invite);
+        }
+        textoSinAmigos?.GameObject.SetActive(friends.Count == 0);
+        if (textoPagina != null) textoPagina.Text = friends.Count > PorPagina ? FriendTexts.Page(_pagina + 1, pages) : "";
+        botonAnterior?.SetActive(_pagina > 0);
+        botonSiguiente?.SetActive(_pagina < pages - 1);
+    }
+
+    private void MostrarSolicitud(PetCard? card, string message) => MostrarSolicitud(card, t => t.Get(message));
+
+    private void MostrarSolicitud(PetCard? card, Func<Texts, string> message)
+    {
+        Solicitud = card;
+        tarjetaSolicitud?.SetActive(card != null);
+        iconoSolicitudes?.SetActive(card == null);
+        retratoSolicitud?.Mostrar(card);
+        if (textoSolicitud != null) textoSolicitud.Text = card == null ? "" : PetName.Shown(card.Name);
+        Decir(mensajeSolicitud, message);
+    }
+
+    private static void Decir(Label? label, string text) => Decir(label, t => t.Get(text));
+
+    private static void Decir(Label? label, Func<Texts, string> text)
+    {
+        if (label != null) TranslatedLabel.Say(label, text);
+    }
+
+    /// <summary>A friend added or removed reaches the disk at once, so a crash right after keeps it.</summary>
+    private void Guardar() => Runtime.SettingsStore.Flush();
+}
