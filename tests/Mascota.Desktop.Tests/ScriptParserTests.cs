@@ -26,6 +26,9 @@ public class ScriptParserTests
             70 hold 2
             71 hold
             75 release
+            80 type Mr  Pip
+            81 paste PET-1ABC-DEFG
+            82 drop photos/pip.png
             """, "s.txt");
         Assert.Collection(script.Events,
             e => Assert.Equal((12, ScriptAction.Tap, new Vector2(3.5f, -2)), (e.Frame, e.Action, e.Point)),
@@ -40,8 +43,11 @@ public class ScriptParserTests
             e => Assert.Equal("Panel/Ok", e.Target),
             e => Assert.Equal((ScriptAction.Hold, (float?)2f), (e.Action, e.Seconds)),
             e => Assert.Equal((ScriptAction.Hold, (float?)null), (e.Action, e.Seconds)),
-            e => Assert.Equal((75, ScriptAction.Release), (e.Frame, e.Action)));
-        Assert.Equal(75, script.Events[^1].Frame);
+            e => Assert.Equal((75, ScriptAction.Release), (e.Frame, e.Action)),
+            e => Assert.Equal((ScriptAction.Type, "Mr  Pip"), (e.Action, e.Target)),
+            e => Assert.Equal((ScriptAction.Paste, "PET-1ABC-DEFG"), (e.Action, e.Target)),
+            e => Assert.Equal((ScriptAction.Drop, Path.GetFullPath("photos/pip.png")), (e.Action, e.Target)));
+        Assert.Equal(82, script.Events[^1].Frame);
         Assert.Equal(3, script.Events[0].Line);
     }
 
@@ -75,6 +81,7 @@ public class ScriptParserTests
     [InlineData("12 key 12", "unknown key '12'")]
     [InlineData("12 key None", "unknown key 'None'")]
     [InlineData("12 press", "press needs the name or path")]
+    [InlineData("12 type", "type needs a text after it")]
     [InlineData("12 hold 0", "hold needs a positive number of seconds")]
     [InlineData("12 hold 1 2", "hold takes at most one argument")]
     [InlineData("12 release now", "release takes no arguments")]

@@ -6,7 +6,7 @@ namespace Mascota.Core;
 /// </summary>
 public static class StickerCatalog
 {
-    public const int TreasureKinds = 11;
+    public static readonly int TreasureKinds = Core.TreasureKinds.All.Count;
     public const int FruitKinds = 2;
 
     public static readonly IReadOnlyList<Sticker> All = new Sticker[]

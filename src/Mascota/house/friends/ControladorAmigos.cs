@@ -55,7 +55,7 @@ public sealed class ControladorAmigos : Behaviour
     {
         _reglas = PetCodeRules.Of(Runtime) ?? throw new InvalidOperationException("The game's pet code rules are not set.");
         _amigos = new FriendList(Settings, _reglas, Log);
-        if (textoMiCodigo != null) textoMiCodigo.Text = MiCodigo();
+        MostrarMiCodigo();
         if (campoCodigo != null) campoCodigo.Submitted = _ => AgregarDesdeCampo();
         MostrarSolicitud(null, FriendTexts.NoRequests);
         MostrarLista();
@@ -63,9 +63,29 @@ public sealed class ControladorAmigos : Behaviour
 
     protected override void Update()
     {
+        // While the house's panels are away (photo mode hides them all), nothing from outside is taken in.
+        if (casa?.panelSistemaAmigos is { ActiveInHierarchy: false }) return;
         if (Input.GetKey(Key.Control) && Input.GetKeyDown(Key.V)) Proponer(PetCode.Decode(Runtime.Clipboard.GetText(), _reglas!));
         var dropped = Input.DroppedFiles;
         if (dropped.Count > 0) Proponer(PhotoPet.Read(dropped[0], _reglas!));
+        // A garment put on or taken off changes the code: the page shows it as it is now.
+        if (casa?.panelAgregarAmigos is { } page && page.Transform.LocalScale.X != 0 && Settings.Version != _versionMostrada) MostrarMiCodigo();
+    }
+
+    private long _versionMostrada = -1;
+
+    private void MostrarMiCodigo()
+    {
+        _versionMostrada = Settings.Version;
+        if (textoMiCodigo != null) textoMiCodigo.Text = EnDosLineas(MiCodigo());
+    }
+
+    /// <summary>A long code (a long name in a wide script) is shown on two lines, broken between groups.</summary>
+    public static string EnDosLineas(string code, int perLine = 50)
+    {
+        if (code.Length <= perLine) return code;
+        int cut = code.LastIndexOf('-', perLine);
+        return cut <= 0 ? code : code[..(cut + 1)] + "\n" + code[(cut + 1)..];
     }
 
     /// <summary>The player's own pet as a code, as it is stored now.</summary>

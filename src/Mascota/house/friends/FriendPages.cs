@@ -99,11 +99,12 @@ public static class FriendPages
 
     private static void VisitStrip(Transform canvas, VisitaAmigo visita)
     {
-        var strip = UiKit.Panel(canvas, "BarraVisita", UiKit.Bottom, new Vector2(0, 52), new Vector2(720, 84));
+        // Low on the screen, under the pets' feet, so it never hides them.
+        var strip = UiKit.Panel(canvas, "BarraVisita", UiKit.Bottom, new Vector2(0, 38), new Vector2(720, 66));
         visita.textoVisita = UiKit.Text(strip.Transform, "TextoVisita", "", UiKit.Left, new Vector2(170, 0), new Vector2(300, 60), 21, alignment: TextAlignment.Left, bold: true);
-        visita.botonJugar = UiKit.TextButton(strip.Transform, "BotonJugarAmigo", FriendTexts.PlayTogether, UiKit.Right, new Vector2(-300, 0), new Vector2(200, 60), fontSize: 21)
+        visita.botonJugar = UiKit.TextButton(strip.Transform, "BotonJugarAmigo", FriendTexts.PlayTogether, UiKit.Right, new Vector2(-300, 0), new Vector2(200, 50), fontSize: 21)
             .Click(visita, v => v.Jugar()).GameObject;
-        UiKit.TextButton(strip.Transform, "BotonDespedirAmigo", FriendTexts.SendHome, UiKit.Right, new Vector2(-100, 0), new Vector2(170, 60), UiKit.SecondaryFill, 21)
+        UiKit.TextButton(strip.Transform, "BotonDespedirAmigo", FriendTexts.SendHome, UiKit.Right, new Vector2(-100, 0), new Vector2(170, 50), UiKit.SecondaryFill, 21)
             .Click(visita, v => v.Despedir());
         visita.barraVisita = strip;
     }

@@ -58,6 +58,7 @@ public static class HouseScene
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
+        HouseStickerBook.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
