@@ -8,6 +8,13 @@ public sealed class ControladorEstilistaConfirmacion : Behaviour
     public GameObject[] panelPrincipal = Array.Empty<GameObject>();
     public GameObject[] panelConformacion = Array.Empty<GameObject>();
 
+    /// <summary>Takes, once, the panels the creator works in and the confirmation panel's parts.</summary>
+    public void Wire(GameObject[] principal, GameObject[] confirmacion)
+    {
+        panelPrincipal = principal;
+        panelConformacion = confirmacion;
+    }
+
     protected override void Start()
     {
         foreach (var part in panelConformacion) part.SetActive(true);

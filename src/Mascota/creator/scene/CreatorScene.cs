@@ -36,8 +36,7 @@ public static class CreatorScene
         var confirmation = CreatorConfirmation.Build(shell.Ui, scripts, shell.Loader);
         var gear = UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, static x => x.Open());
-        scripts.Confirmacion.panelPrincipal = new[] { panels, left, bar, gear.GameObject };
-        scripts.Confirmacion.panelConformacion = confirmation;
+        scripts.Confirmacion.Wire(new[] { panels, left, bar, gear.GameObject }, confirmation);
         shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
         CreatorSounds.Add(rt, scripts);
         Butterfly(rt);

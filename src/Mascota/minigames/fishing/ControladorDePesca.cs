@@ -56,6 +56,26 @@ public sealed partial class ControladorDePesca : Behaviour
     public Button? botonJuego;
     public float dificultad;
 
+    /// <summary>Takes the HUD's and the end panels' parts, once, from the scene that built them.</summary>
+    public void Wire(FishingHudParts hud, FishingEndParts end)
+    {
+        panelGane = end.WinPanel;
+        textoGane = end.WinText;
+        imagenPezPanelGane = end.CaughtFish;
+        resumenGane = end.WinSummary;
+        panelPerdi = end.LossPanel;
+        resumenPerdi = end.LossSummary;
+        bordes = hud.BaitRings;
+        botonPrimero = hud.StartButton;
+        barraTutorial = hud.Hint;
+        botonX = hud.HintClose;
+        barras = hud.Bars;
+        barraJugador = hud.PlayerBar;
+        seccionVerde = hud.GreenSections;
+        imagenVidaPez = hud.FishBar;
+        botonJuego = hud.Reel;
+    }
+
     /// <summary>The fish bar: how far the catch has come, 0 to 1.</summary>
     public float Fill
     {

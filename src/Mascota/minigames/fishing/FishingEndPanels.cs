@@ -15,13 +15,22 @@ internal static class FishingEndPanels
     private const string DisabledFill = Palette.Disabled;
     private static readonly Vector2 PayButton = new(240, 78);
 
-    public static void Build(MinigameShell shell, ControladorDePesca controlador, RondaDePesca ronda)
+    public static FishingEndParts Build(MinigameShell shell, ControladorDePesca controlador, RondaDePesca ronda)
     {
-        BuildWin(shell, controlador, ronda);
-        BuildLoss(shell, controlador, ronda);
+        var (win, text, fish, winSummary) = BuildWin(shell, controlador, ronda);
+        var (loss, lossSummary) = BuildLoss(shell, ronda);
+        return new FishingEndParts
+        {
+            WinPanel = win,
+            WinText = text,
+            CaughtFish = fish,
+            WinSummary = winSummary,
+            LossPanel = loss,
+            LossSummary = lossSummary,
+        };
     }
 
-    private static void BuildWin(MinigameShell shell, ControladorDePesca controlador, RondaDePesca ronda)
+    private static (GameObject Root, Label Text, Image Fish, RunSummary Summary) BuildWin(MinigameShell shell, ControladorDePesca controlador, RondaDePesca ronda)
     {
         var (root, panel) = Frame(shell, ronda, new EndPanelLook("PanelGane", "Nice catch!", "BotonOtraVez", "Fish again", "BotonMapaGane")
         {
@@ -42,17 +51,14 @@ internal static class FishingEndPanels
         pay.botonVender = sell;
         pay.botonComer = eat;
         pay.aviso = notice;
-        pay.resumen = controlador.resumenGane = RunSummary.Build(panel.Transform, BestScore.FishInAVisit, new Vector2(0, -150));
+        var summary = pay.resumen = RunSummary.Build(panel.Transform, BestScore.FishInAVisit, new Vector2(0, -150));
         pay.apagadoVender = pay.apagadoComer = Sprite.FromSvg("BotonApagado", UiSvg.Button((int)PayButton.X, (int)PayButton.Y, DisabledFill), PayButton);
         sell.Click(pay, static x => x.Vender());
         eat.Click(pay, static x => x.Comer());
-
-        controlador.panelGane = root;
-        controlador.textoGane = text;
-        controlador.imagenPezPanelGane = picture;
+        return (root, text, picture, summary);
     }
 
-    private static void BuildLoss(MinigameShell shell, ControladorDePesca controlador, RondaDePesca ronda)
+    private static (GameObject Root, RunSummary Summary) BuildLoss(MinigameShell shell, RondaDePesca ronda)
     {
         var (root, panel) = Frame(shell, ronda, new EndPanelLook("PanelPerdi", "Oh no!", "BotonReintentar", "Fish again", "BotonMapaPerdi")
         {
@@ -62,8 +68,7 @@ internal static class FishingEndPanels
         UiKit.Picture(panel.Transform, "IconoPez", FishingArt.FishIcon, UiKit.Centre, new Vector2(0, 70), new Vector2(130, 80));
         UiKit.Text(panel.Transform, "TextoPerdi", "The fish got away. Pick a bait and try again!", UiKit.Centre, new Vector2(0, -14),
             new Vector2(540, 76), 28, bold: true);
-        controlador.resumenPerdi = RunSummary.Build(panel.Transform, null, new Vector2(0, -74));
-        controlador.panelPerdi = root;
+        return (root, RunSummary.Build(panel.Transform, null, new Vector2(0, -74)));
     }
 
     /// <summary>An end panel of the shell; Escape closes it as "Fish again" does.</summary>

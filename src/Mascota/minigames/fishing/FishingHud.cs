@@ -7,6 +7,8 @@ namespace Mascota.Minigames.Fishing;
 /// <summary>
 /// The fishing HUD: the bait tray with its start button and hint bar,
 /// the two bars with their green sections, and the reel button. Positions are reference pixels.
+/// It binds its controls to the controller and returns what it built; the scene wires the
+/// controller with that.
 /// </summary>
 internal sealed class FishingHud
 {
@@ -24,20 +26,31 @@ internal sealed class FishingHud
         _ronda = ronda;
     }
 
-    public void Build()
+    public FishingHudParts Build()
     {
-        BuildTray();
-        BuildHint();
-        BuildBars();
-        BuildReel();
+        var (tray, rings, start) = BuildTray();
+        var (hint, hintClose) = BuildHint(tray);
+        var (bars, playerBar, sections, fishBar) = BuildBars();
+        return new FishingHudParts
+        {
+            Tray = tray,
+            BaitRings = rings,
+            StartButton = start,
+            Hint = hint,
+            HintClose = hintClose,
+            Bars = bars,
+            PlayerBar = playerBar,
+            GreenSections = sections,
+            FishBar = fishBar,
+            Reel = BuildReel(),
+        };
     }
 
-    private void BuildTray()
+    private (GameObject Tray, GameObject[] Rings, GameObject Start) BuildTray()
     {
         var tray = UiKit.Panel(_canvas, "BandejaCarnadas", UiKit.BottomRight, new Vector2(-380, 100), new Vector2(720, 150));
-        _ronda.bandejaCarnadas = tray;
         var baits = _controlador.imagenCarnadas;
-        _controlador.bordes = new GameObject[baits.Length];
+        var rings = new GameObject[baits.Length];
         for (int i = 0; i < baits.Length; i++)
         {
             var slot = UiKit.SvgPicture(tray.Transform, "Carnada" + i, UiSvg.Slot((int)BaitSlot), UiKit.Left,
@@ -52,28 +65,28 @@ internal sealed class FishingHud
             image.PreserveAspect = true;
             image.RaycastTarget = false;
             UiKit.Text(slot.Transform, "Nombre", FishingArt.BaitNames[i], UiKit.Bottom, new Vector2(0, 18), new Vector2(96, 26), 19, bold: true);
-            _controlador.bordes[i] = UiKit.Picture(slot.Transform, "Borde" + i, FishingArt.BaitRing, UiKit.Centre, Vector2.Zero, new Vector2(BaitSlot + 14, BaitSlot + 14));
+            rings[i] = UiKit.Picture(slot.Transform, "Borde" + i, FishingArt.BaitRing, UiKit.Centre, Vector2.Zero, new Vector2(BaitSlot + 14, BaitSlot + 14));
         }
 
         var start = UiKit.TextButton(tray.Transform, "BotonPescar", "Fish!", UiKit.Right, new Vector2(-112, 0), new Vector2(180, 92), fontSize: 36)
             .Click(_controlador, static x => x.EmpezarPesca())
             .Click(_ronda, static x => x.Pescar());
-        _controlador.botonPrimero = start.GameObject;
+        return (tray, rings, start.GameObject);
     }
 
-    private void BuildHint()
+    private (GameObject Hint, GameObject Close) BuildHint(GameObject tray)
     {
         var hint = UiKit.Panel(_canvas, "BarraTutorial", UiKit.BottomRight, new Vector2(-420, 214), new Vector2(640, 62));
         UiKit.Text(hint.Transform, "Texto", "Tap a bait, then Fish! to cast.", UiKit.Centre, new Vector2(-24, 2), new Vector2(560, 44), 26, bold: true);
-        _controlador.botonX = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, Palette.Close)
+        var close = UiKit.IconButton(hint.Transform, "BotonX", "icon_close", UiKit.Right, new Vector2(-32, 2), 46, Palette.Close)
             .Click(_controlador, static x => x.DesactivarBarraTutorial()).GameObject;
-        _controlador.barraTutorial = hint;
         // Part of the tray, so it goes with it while the bar game runs.
-        UiKit.TextButton(_ronda.bandejaCarnadas!.Transform, "BotonAyuda", "?", UiKit.TopRight, new Vector2(-32, 39), new Vector2(62, 62), UiKit.SecondaryFill, 34)
+        UiKit.TextButton(tray.Transform, "BotonAyuda", "?", UiKit.TopRight, new Vector2(-32, 39), new Vector2(62, 62), UiKit.SecondaryFill, 34)
             .Click(_controlador, static x => x.ActivarBarraTutorial());
+        return (hint, close);
     }
 
-    private void BuildBars()
+    private (GameObject Bars, Slider PlayerBar, GameObject[] Sections, Image FishBar) BuildBars()
     {
         var bars = UiKit.Group(_canvas, "Barras", UiKit.Top, new Vector2(150, -92), new Vector2(720, 160));
         var caption = UiKit.Text(bars.Transform, "Consejo", "Reel in while the bar is in the green!", UiKit.Centre,
@@ -85,17 +98,16 @@ internal sealed class FishingHud
         slider.Fill = fill;
         slider.MinValue = 0;
         slider.MaxValue = FishingScene.BarMaximum;
-        _controlador.barraJugador = slider;
 
         var limits = _controlador.limites;
-        _controlador.seccionVerde = new GameObject[limits.Length];
+        var sections = new GameObject[limits.Length];
         for (int i = 0; i < limits.Length; i++)
-            _controlador.seccionVerde[i] = Section(fill.Transform.Parent!, "SeccionVerde" + i, limits[i]);
+            sections[i] = Section(fill.Transform.Parent!, "SeccionVerde" + i, limits[i]);
 
         UiKit.Picture(bars.Transform, "IconoPez", FishingArt.FishIcon, UiKit.Centre, new Vector2(-300, -42), new Vector2(74, 46));
-        _controlador.imagenVidaPez = UiKit.Bar(bars.Transform, "BarraPez", UiKit.Centre, new Vector2(36, -42), new Vector2(560, 32), UiKit.SecondaryFill);
+        var fishBar = UiKit.Bar(bars.Transform, "BarraPez", UiKit.Centre, new Vector2(36, -42), new Vector2(560, 32), UiKit.SecondaryFill);
         bars.SetActive(false);
-        _controlador.barras = bars;
+        return (bars, slider, sections, fishBar);
     }
 
     /// <summary>A green section laid over the player's bar where its range lies, the perfect band brighter inside it.</summary>
@@ -110,7 +122,7 @@ internal sealed class FishingHud
         return UiKit.SvgPicture(bar, name, svg, UiKit.Centre, new Vector2(centre, 0), new Vector2(width, BarHeight));
     }
 
-    private void BuildReel()
+    private Button BuildReel()
     {
         const float Size = 176f;
         var dims = new Vector2(Size, Size);
@@ -125,6 +137,6 @@ internal sealed class FishingHud
         var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, Palette.White, bold: true);
         label.OutlineWidth = 2;
         go.SetActive(false);
-        _controlador.botonJuego = button;
+        return button;
     }
 }

@@ -56,8 +56,9 @@ public static class FishingScene
         ronda.controlador = controlador;
 
         controlador.botonSalir = place.MapButton;
-        new FishingHud(place.Ui, controlador, ronda).Build();
-        FishingEndPanels.Build(place, controlador, ronda);
+        var hud = new FishingHud(place.Ui, controlador, ronda).Build();
+        ronda.bandejaCarnadas = hud.Tray;
+        controlador.Wire(hud, FishingEndPanels.Build(place, controlador, ronda));
         SceneMusic.Add(rt, FishingSounds.Music);
     }
 }
