@@ -123,8 +123,13 @@ public static class DesktopApp
                 {
                     runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
                     audio.Prepare(runtime.Audio.Library);
-                    // A scripted run keeps to its own clipboard, so it repeats whatever the desktop holds.
-                    if (script == null) runtime.Clipboard = new SystemClipboard();
+                    // A scripted run keeps to its own clipboard, so it repeats whatever the desktop holds,
+                    // and opens no file manager window over the desktop.
+                    if (script == null)
+                    {
+                        runtime.Clipboard = new SystemClipboard();
+                        runtime.FileManager = new SystemFileManager();
+                    }
                 }
                 exitCode = new GameSession(runtime, host, RunPlan.From(options, script)).Run(() => signals.Requested);
             }
