@@ -263,6 +263,8 @@ public static class SpanishTexts
         ["Invite"] = "Invitar",
         ["Send home"] = "Mandar a casa",
         ["Remove"] = "Quitar",
+        ["Keep"] = "Mantener",
+        ["Remove {name}?"] = "¿Quitar a {name}?",
         ["Play together!"] = "¡A jugar juntos!",
         ["That's your own pet's code!"] = "¡Ese es el código de tu propia mascota!",
         ["Your friends list is full. Remove a friend first."] = "Tu lista de amigos está llena. Quita primero a un amigo.",
