@@ -339,6 +339,15 @@ public static class SpanishTexts
         ["Treasure map"] = "Mapa del tesoro",
         ["Rubber duck"] = "Patito de goma",
 
+        // The daily gift.
+        ["Daily gift"] = "Regalo del día",
+        ["Welcome back! Your streak: {count} day"] = "¡Hola de nuevo! Tu racha: {count} día",
+        ["Welcome back! Your streak: {count} days"] = "¡Hola de nuevo! Tu racha: {count} días",
+        ["You missed a day, but your streak goes on!"] = "Faltaste un día, ¡pero tu racha sigue!",
+        ["Bigger gifts on days 7, 30 and 100"] = "Regalos más grandes los días 7, 30 y 100",
+        ["Open"] = "Abrir",
+        ["Thanks!"] = "¡Gracias!",
+
         // Best marks.
         ["New best!"] = "¡Nuevo récord!",
         ["Best: {best}"] = "Récord: {best}",
