@@ -186,7 +186,8 @@ public static class DesktopApp
         var view = Viewport.Fit(settings.Width, settings.Height);
         var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
         var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
-        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
+        var heard = new List<string>();
+        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, heard) : null;
         try
         {
             // A fault building the scene stops the run as it would have on this thread.
@@ -198,6 +199,8 @@ public static class DesktopApp
             art.Dispose();
             throw;
         }
+        // Only now, with the scene's thread done with the log.
+        foreach (var line in heard) runtime.Log.Warning(line);
         if (window == null)
         {
             problem ??= "the window library refused it";
