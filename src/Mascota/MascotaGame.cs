@@ -41,6 +41,7 @@ public static class MascotaGame
         Shop.ShopSounds.Register(runtime.Audio.Library);
         RewardSounds.Register(runtime.Audio.Library);
         runtime.Services.Set(new PetCodeRules(Creator.ClavesDiseno.Todas, Creator.DesignCounts.All(), House.GarmentSlots.Rule(runtime.Log)));
+        BackupParts.Of(runtime).Add(new BackupPart(House.FurnitureFile.FileName, House.FurnitureFile.IsSound));
         PlayerPreferences.Apply(runtime);
         AvisoGuardado.Watch(runtime);
     }

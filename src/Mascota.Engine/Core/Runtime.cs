@@ -65,6 +65,15 @@ public sealed partial class Runtime
 
     /// <summary>The clipboard copy and paste go through; a host with a system clipboard sets its own.</summary>
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+
+    /// <summary>Shows a folder to the player; the desktop host puts the system's file manager here.</summary>
+    public IFileManager FileManager { get; set; } = new RecordingFileManager();
+
+    /// <summary>
+    /// Raised once, at the very end of <see cref="Quit"/>: after every script heard the quit and
+    /// every save reached the disk. What must be the last to touch the save files goes here.
+    /// </summary>
+    public event Action? AfterQuit;
     public string? DataDirectory => Options.DataDirectory;
 
     /// <summary>A file the host should write the next drawn frame to, as PNG.</summary>
@@ -174,6 +183,7 @@ public sealed partial class Runtime
         }
         Saves.WaitIdle();
         SettingsStore.Flush();
+        AfterQuit?.Invoke();
     }
 
     internal void ReportScriptError(Component where, string method, Exception e)

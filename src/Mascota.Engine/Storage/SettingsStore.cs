@@ -44,6 +44,9 @@ public sealed class SettingsStore
     public bool HasUnsavedChanges => _settings.Version != _savedVersion;
     public int FlushCount { get; private set; }
 
+    /// <summary>True when the bytes are a settings file that reads whole, as a restored save must.</summary>
+    public static bool IsSoundFile(byte[] bytes) => SettingsFile.IsSound(bytes);
+
     internal void Load()
     {
         if (FilePath == null) return;

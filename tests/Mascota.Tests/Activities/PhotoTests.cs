@@ -161,6 +161,19 @@ public sealed class PhotoTests
     }
 
     [Fact]
+    public void Open_folder_shows_the_folder_the_photos_are_saved_in()
+    {
+        using var game = House();
+        var files = (RecordingFileManager)game.Runtime.FileManager;
+        game.Manager<ControladorCasa>().abrirPanelFoto();
+        game.Step(30);
+
+        game.Press("BotonAbrirCarpeta");
+
+        Assert.Equal(new[] { game.DataDirectory }, files.Shown);
+    }
+
+    [Fact]
     public void An_empty_album_shows_only_its_hint_and_the_first_photo_brings_the_frames_back()
     {
         using var game = House();

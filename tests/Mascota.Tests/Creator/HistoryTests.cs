@@ -41,39 +41,60 @@ public class HistoryTests
     }
 
     [Fact]
-    public void A_hand_step_after_a_random_design_undoes_to_its_own_last_value_then_the_random_design_undoes_whole()
+    public void Undo_after_surprise_me_shows_the_pet_made_by_hand_and_a_hand_step_after_it_undoes_to_the_random_design()
     {
         using var game = CreatorGame.Open();
-        var head = game.Script<ControladorEstilistaCabezas>();
-        var random = game.Script<ControladorBotonAleatorio>();
         game.Tap("PestanaCabeza");
         game.Tap("BotonCabeza3");
+        game.Tap("PestanaPiel");
+        game.Tap("BotonPiel7");
+        game.Tap("PestanaOjos");
+        game.Tap("BotonColoresOjos5");
+        var handMade = Design(game);
+
         game.Tap("Aleatorio");
+        var random = Design(game);
+        Assert.NotEqual(handMade, random);
+        game.Tap("PestanaCabeza");
         game.Tap("BotonCabeza5");
+        Assert.Equal(random with { Head = 5 }, Design(game));
+
         game.Tap("Deshacer");
-        Assert.Equal(3, head.indTipoDeCab);
+        Assert.Equal(random, Design(game));
         game.Tap("Deshacer");
-        Assert.Equal(0, head.indTipoDeCab);
-        Assert.Equal(0, game.Script<ControladorEstilistaColorPiel>().indColorPiel);
-        Assert.All(new[] { random.listaCambiosCabeza, random.listaCambiosOjos, random.listaCambiosColorMarcas }, l => Assert.Equal(new[] { 0 }, l));
-        Assert.Equal(new[] { 0, 1 }, game.History().listaEnQuePanelEstaba);
+        Assert.Equal(handMade, Design(game));
+        Assert.Equal(new[] { 0, 1, 0, 10 }, game.History().listaEnQuePanelEstaba);
+
+        // The steps from before the surprise still undo as they always did.
+        game.Tap("Deshacer");
+        Assert.Equal(handMade with { EyeColour = 0 }, Design(game));
     }
 
     [Fact]
-    public void Two_random_designs_then_undo_bring_back_the_first_with_its_ear_colour_even_on_ears_24_and_25()
+    public void A_surprise_as_the_first_step_on_a_loaded_design_undoes_to_that_design_with_no_reset_of_skin_and_head()
+    {
+        using var game = CreatorGame.Open((ClavesDiseno.ColorPiel, 9), (ClavesDiseno.Cabeza, 4), (ClavesDiseno.Nariz, 2));
+        var loaded = Design(game);
+        game.Tap("Aleatorio");
+        game.Tap("Aleatorio");
+        game.Tap("Deshacer");
+        game.Tap("Deshacer");
+        Assert.Equal(loaded, Design(game));
+        Assert.Equal(0, game.History().indiceTotal);
+    }
+
+    [Fact]
+    public void Two_random_designs_then_undo_bring_back_the_first_as_shown_even_on_ears_24_and_25_that_take_no_drawn_colour()
     {
         using var game = CreatorGame.Open();
         var random = game.Script<ControladorBotonAleatorio>();
         for (int i = 0; i < 300 && random.randomOrejas < ControladorBotonAleatorio.OrejasSinColorAleatorio; i++) game.Tap("Aleatorio");
         Assert.True(random.randomOrejas >= 24, "the seeded draws reach ear type 24 or 25");
         var first = Design(game);
-        int earColour = random.randomColorOrejas;
-        int ears = first.Ears;
         game.Tap("Aleatorio");
         game.Tap("Deshacer");
-        var undone = Design(game);
-        Assert.Equal(first with { EarColour = earColour }, undone);
-        Assert.Same(game.Script<ControladorEstilistaOrejas>().colorDeOrejas[ears].colores[earColour], game.Model().colorOrejasInternas[ears].Sprite);
+        Assert.Equal(first, Design(game));
+        Assert.Same(game.Script<ControladorEstilistaOrejas>().colorDeOrejas[first.Ears].colores[first.EarColour], game.Model().colorOrejasInternas[first.Ears].Sprite);
         Assert.Contains("regresarPiel", game.Host.LogLines);
     }
 

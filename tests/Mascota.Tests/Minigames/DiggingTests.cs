@@ -35,6 +35,21 @@ public class DiggingTests
     }
 
     [Fact]
+    public void The_bar_has_a_place_for_each_treasure_that_wins_and_the_marks_draw_under_the_pet()
+    {
+        using var game = DiggingGame.Visit();
+        var digging = game.Digging();
+        Assert.Equal(ControladorExcavacion.TesorosParaGanar, digging.panelImageTesoros.Length);
+        Assert.Equal(ControladorExcavacion.TesorosParaGanar, digging.panelTesInterrogacion.Length);
+
+        var layers = game.Runtime.SortingLayers;
+        int petLayer = game.Pet.GetComponentsInChildren<SpriteRenderer>().Min(r => layers.RankOf(layers.IdOf(r.SortingLayerName)));
+        foreach (var point in digging.puntoPets)
+            foreach (var mark in new[] { point.nada!, point.interrogacion! })
+                Assert.True(layers.RankOf(layers.IdOf(mark.GetComponent<SpriteRenderer>()!.SortingLayerName)) < petLayer, mark.Path);
+    }
+
+    [Fact]
     public void Two_visits_differ_and_the_same_seed_repeats_a_visit()
     {
         using var game = DiggingGame.Visit();

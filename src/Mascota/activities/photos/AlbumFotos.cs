@@ -95,6 +95,22 @@ public sealed class AlbumFotos : Behaviour
         }
     }
 
+    /// <summary>Shows the folder the photos are in (and the pet's backups) in the system's file manager.</summary>
+    public void AbrirCarpeta()
+    {
+        if (Runtime.DataDirectory is not { } dir) return;
+        try
+        {
+            Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The photos' folder {dir} cannot be made ({e.Message}).");
+            return;
+        }
+        if (!Runtime.FileManager.ShowFolder(dir, out var problem)) Log.Warning($"The photos' folder {dir} could not be shown: {problem}.");
+    }
+
     private Sprite SpriteFor(string name)
     {
         if (_sprites.TryGetValue(name, out var known)) return known;

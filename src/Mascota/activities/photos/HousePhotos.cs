@@ -105,6 +105,8 @@ public static class HousePhotos
         album.botonAnterior.Click(album, static x => x.PaginaAnterior());
         album.botonSiguiente = UiKit.IconButton(panel, "FotosSiguiente", "arrow_right_active", UiKit.Bottom, new Vector2(100, 30), 44, Palette.White);
         album.botonSiguiente.Click(album, static x => x.PaginaSiguiente());
+        UiKit.TextButton(panel, "BotonAbrirCarpeta", "Open folder", UiKit.BottomRight, new Vector2(-150, 34), new Vector2(200, 52), UiKit.SecondaryFill, 22)
+            .Click(album, static x => x.AbrirCarpeta());
         return album;
     }
 

@@ -263,6 +263,8 @@ public static class SpanishTexts
         ["Invite"] = "Invitar",
         ["Send home"] = "Mandar a casa",
         ["Remove"] = "Quitar",
+        ["Keep"] = "Mantener",
+        ["Remove {name}?"] = "¿Quitar a {name}?",
         ["Play together!"] = "¡A jugar juntos!",
         ["That's your own pet's code!"] = "¡Ese es el código de tu propia mascota!",
         ["Your friends list is full. Remove a friend first."] = "Tu lista de amigos está llena. Quita primero a un amigo.",
@@ -337,6 +339,15 @@ public static class SpanishTexts
         ["Treasure map"] = "Mapa del tesoro",
         ["Rubber duck"] = "Patito de goma",
 
+        // The daily gift.
+        ["Daily gift"] = "Regalo del día",
+        ["Welcome back! Your streak: {count} day"] = "¡Hola de nuevo! Tu racha: {count} día",
+        ["Welcome back! Your streak: {count} days"] = "¡Hola de nuevo! Tu racha: {count} días",
+        ["You missed a day, but your streak goes on!"] = "Faltaste un día, ¡pero tu racha sigue!",
+        ["Bigger gifts on days 7, 30 and 100"] = "Regalos más grandes los días 7, 30 y 100",
+        ["Open"] = "Abrir",
+        ["Thanks!"] = "¡Gracias!",
+
         // Best marks.
         ["New best!"] = "¡Nuevo récord!",
         ["Best: {best}"] = "Récord: {best}",
@@ -353,5 +364,36 @@ public static class SpanishTexts
         ["Full screen (F11)"] = "Pantalla completa (F11)",
         ["Language"] = "Idioma",
         ["Quit game"] = "Salir del juego",
+
+        // Backing up and restoring the pet.
+        ["Back up my pet"] = "Copia de mi mascota",
+        ["Restore"] = "Recuperar",
+        ["Restore and close"] = "Recuperar y cerrar",
+        ["Cancel"] = "Cancelar",
+        ["Your pet is backed up in {file}, in {folder} (the album's Open folder shows it)."] = "Tu mascota está copiada en {file}, en {folder} (el botón Abrir carpeta del álbum la muestra).",
+        ["Your pet could not be backed up: {reason}."] = "No se pudo copiar tu mascota: {reason}.",
+        ["No backup to restore. Put a {file} file into {folder} and press Restore again."] = "No hay ninguna copia que recuperar. Pon un archivo {file} en {folder} y vuelve a pulsar Recuperar.",
+        ["{file} cannot be restored: {reason}. Nothing was changed."] = "{file} no se puede recuperar: {reason}. No se ha cambiado nada.",
+        ["Bring back the pet saved in {file}? The pet you have now is kept in a backup of its own. The game closes to finish; start it again to play."] = "¿Recuperar la mascota guardada en {file}? La mascota que tienes ahora se guarda en una copia propia. El juego se cierra para terminar; vuelve a abrirlo para jugar.",
+        ["Your pet now could not be kept in a backup ({reason}), so nothing was changed."] = "No se pudo guardar una copia de tu mascota actual ({reason}), así que no se ha cambiado nada.",
+        ["Restoring your pet: the game closes now."] = "Recuperando tu mascota: el juego se cierra ahora.",
+        ["this run keeps no saves"] = "esta partida no guarda nada",
+        ["there is no saved pet to back up yet"] = "todavía no hay ninguna mascota guardada que copiar",
+        ["the file could not be written"] = "no se pudo escribir el archivo",
+        ["it cannot be read"] = "no se puede leer",
+        ["it holds a file that is not one of the game's saves"] = "contiene un archivo que no es una partida del juego",
+        ["one of the saves in it is damaged"] = "una de sus partidas está dañada",
+        ["it holds no pet"] = "no contiene ninguna mascota",
+        ["it is far too large to be a backup of the game"] = "es demasiado grande para ser una copia del juego",
+        ["it is not a backup of this game"] = "no es una copia de este juego",
+        ["it is damaged (it names no version)"] = "está dañado (no indica ninguna versión)",
+        ["it was made by a newer version of the game"] = "se hizo con una versión más nueva del juego",
+        ["it is damaged (parts of it are missing)"] = "está dañado (le faltan partes)",
+        ["it is damaged (one of its files does not read)"] = "está dañado (uno de sus archivos no se puede leer)",
+        ["it is damaged (its contents do not match its checksum)"] = "está dañado (su contenido no coincide con su suma de control)",
+        ["it is damaged or cut short (it does not read to its end)"] = "está dañado o cortado (no se puede leer hasta el final)",
+
+        // The photo album.
+        ["Open folder"] = "Abrir carpeta",
     };
 }

@@ -5,7 +5,8 @@ namespace Mascota.Core;
 
 /// <summary>
 /// The settings panel every scene has (Escape with nothing else open, or the house's gear):
-/// music and sound volume, mute, full screen (also F11 anywhere), the language and quitting the game. It sits
+/// music and sound volume, mute, full screen (also F11 anywhere), the language, backing up and
+/// restoring the pet (<see cref="PetBackupControls"/>) and quitting the game. It sits
 /// on its own canvas above the scene's UI, over a veil that dims the scene and takes its taps.
 /// Every change applies and is stored at once (<see cref="PlayerPreferences"/>).
 /// </summary>
@@ -20,6 +21,7 @@ public sealed class SettingsPanel : Behaviour
     public VolumeSlider? sound;
     public ToggleSwitch? mute;
     public ToggleSwitch? fullscreen;
+    public PetBackupControls? backup;
     public LanguageButton[] languages = Array.Empty<LanguageButton>();
     private float _popTime = PopSeconds;
 
@@ -46,6 +48,7 @@ public sealed class SettingsPanel : Behaviour
         sound?.Show(PlayerPreferences.SoundVolume(Settings));
         mute?.Show(Audio.Muted);
         fullscreen?.Show(Screen.Fullscreen);
+        backup?.Reset();
         root.SetActive(true);
         // The game waits while the player is in the settings: a race does not run on behind them.
         Time.Paused = true;

@@ -3,10 +3,10 @@ using Mascota.Engine;
 
 namespace Mascota.Core;
 
-/// <summary>The card of the settings panel: a titled panel with a row per setting and the quit button.</summary>
+/// <summary>The card of the settings panel: a titled panel with a row per setting, the backup row and the quit button.</summary>
 internal static class SettingsPanelLayout
 {
-    private static readonly Vector2 CardSize = new(660, 600);
+    private static readonly Vector2 CardSize = new(660, 630);
     private const float RowLeft = 60, LabelWidth = 220;
 
     public static void Build(SettingsPanel panel, Transform root)
@@ -21,17 +21,19 @@ internal static class SettingsPanelLayout
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
-        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 190);
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 215);
         panel.music.Changed = panel.SetMusic;
-        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 110);
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 153);
         panel.sound.Changed = panel.SetSound;
-        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 30);
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 91);
         panel.mute.Changed = panel.SetMuted;
-        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", -50);
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", 29);
         panel.fullscreen.Changed = panel.SetFullscreen;
-        panel.languages = LanguageRow(t, -130);
+        panel.languages = LanguageRow(t, -33);
 
-        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 62), new Vector2(260, 72), UiKit.SecondaryFill, 28)
+        panel.backup = PetBackupControls.Build(t, -135);
+
+        UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 45), new Vector2(260, 60), UiKit.SecondaryFill, 28)
             .Click(panel, static x => x.Quit());
     }
 

@@ -5,8 +5,8 @@ namespace Mascota.Creator;
 /// <summary>
 /// The random design: fourteen draws from the game's random source, applied to every feature at
 /// once and kept in lists of its own, so one undo of a random design brings every feature back
-/// together (to the previous random design still in the history, or to the starting entries).
-/// Eye types stop at 19, so a random pet never has moving eyes; the head keeps its base look.
+/// together, to the design that was on screen before it (hand-made or random). Eye types stop at
+/// 19, so a random pet never has moving eyes; the head keeps its base look.
 /// </summary>
 public sealed class ControladorBotonAleatorio : Behaviour
 {
@@ -22,7 +22,7 @@ public sealed class ControladorBotonAleatorio : Behaviour
     public int randomPiel, randomCabeza, randomNariz, randomColorNariz, randomOrejas, randomColorOrejas, randomBoca,
         randomColorBoca, randomMarcas, randomColorMarcas, randomCejas, randomColorCejas, randomOjos, randomColorOjos;
 
-    /// <summary>Each list starts with one entry; every random design still undoable adds a pair (value before, value drawn).</summary>
+    /// <summary>Each list starts with one entry; every random design still undoable adds a pair (value on screen before, value drawn).</summary>
     public List<int> listaCambiosColorPiel = new() { 0 }, listaCambiosCabeza = new() { 0 }, listaCambiosOrejas = new() { 0 },
         listaCambiosCejas = new() { 0 }, listaCambiosOjos = new() { 0 }, listaCambiosNariz = new() { 0 },
         listaCambiosBocas = new() { 0 }, listaCambiosMarcas = new() { 0 }, listaCambiosColorOrejas = new() { 0 },
@@ -34,6 +34,7 @@ public sealed class ControladorBotonAleatorio : Behaviour
 
     public void Aleatorio()
     {
+        var before = EnPantalla();
         randomPiel = Random.Range(0, 43);
         randomCabeza = Random.Range(0, 26);
         randomNariz = Random.Range(0, 16);
@@ -57,7 +58,7 @@ public sealed class ControladorBotonAleatorio : Behaviour
         var lists = Listas();
         for (int i = 0; i < lists.Length; i++)
         {
-            lists[i].Add(lists[i][^1]);
+            lists[i].Add(before[i]);
             lists[i].Add(drawn[i]);
         }
 
@@ -103,6 +104,17 @@ public sealed class ControladorBotonAleatorio : Behaviour
         foreach (var list in Listas())
             for (int i = 0; i < 2 && list.Count > 1; i++) list.RemoveAt(list.Count - 1);
     }
+
+    /// <summary>The fourteen values of the design on screen, in the order of the lists.</summary>
+    public int[] EnPantalla() => new[]
+    {
+        controladorEstilistaColorPiel?.indColorPiel ?? 0, controladorEstilistaCabezas?.indTipoDeCab ?? 0,
+        controladorEstilistaOrejas?.indTipoDeOrejas ?? 0, controladorEstilistasCejas?.indTipoDeCejas ?? 0,
+        controladorEstilistaOjos?.indTipoDeOjos ?? 0, controladorEstilistasNariz?.indTipoDeNar ?? 0,
+        controladroEstilistaBocas?.indTipoDeBocas ?? 0, controladorEstilistasMarcas?.indTipoDeMarcas ?? 0,
+        controladorEstilistaOrejas?.indColor ?? 0, controladorEstilistasCejas?.indColor ?? 0, controladorEstilistaOjos?.indColor ?? 0,
+        controladorEstilistasNariz?.indColor ?? 0, controladroEstilistaBocas?.indColor ?? 0, controladorEstilistasMarcas?.indColor ?? 0,
+    };
 
     /// <summary>The lists in the order the draws are recorded.</summary>
     private List<int>[] Listas() => new[]

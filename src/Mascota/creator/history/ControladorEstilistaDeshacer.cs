@@ -14,7 +14,10 @@ namespace Mascota.Creator;
 /// Each feature list starts with one entry and holds a pair per step still in the history: the
 /// value before (copied from the list's own last entry) and the value chosen. The order list
 /// starts with one entry and holds the code of each step; <see cref="indiceTotal"/> is its
-/// length minus one.
+/// length minus one. While a random design is in the history, the feature's own last entry may
+/// no longer be what the pet shows, so a step records the value that was on screen instead, and
+/// an undo of a random design is never followed by the reset to skin 0 and head 0: undoing either
+/// shows exactly the design from before the step.
 /// </remarks>
 [ExecutionOrder(100)]
 public sealed class ControladorEstilistaDeshacer : Behaviour
@@ -40,7 +43,14 @@ public sealed class ControladorEstilistaDeshacer : Behaviour
 
     public List<int> listaEnQuePanelEstaba = new() { 0 };
 
-    protected override void Start() => CargarIndices();
+    /// <summary>The design as the last step or undo left it, indexed by step code (0 to 13).</summary>
+    private int[] _enPantalla = new int[CodigoAleatorio];
+
+    protected override void Start()
+    {
+        CargarIndices();
+        Mirar();
+    }
 
     protected override void Update()
     {
@@ -64,12 +74,21 @@ public sealed class ControladorEstilistaDeshacer : Behaviour
     /// <summary>A marks type also records colour 0 for the marks: a new type starts in its base look.</summary>
     public void CambiosMarcas()
     {
-        Par(listaCambiosMarcas, controladorEstilistasMarcas?.indTipoDeMarcas ?? 0);
-        Par(listaCambiosColorMarcas, 0);
+        Par(listaCambiosMarcas, Antes(7, listaCambiosMarcas), controladorEstilistasMarcas?.indTipoDeMarcas ?? 0);
+        Par(listaCambiosColorMarcas, Antes(13, listaCambiosColorMarcas), 0);
         Paso(7);
     }
 
     public void CambiosRandom() => Paso(CodigoAleatorio);
+
+    /// <summary>The value a step records as "before": the list's own last one, or what was on screen while a random design is in the history.</summary>
+    private int Antes(int codigo, List<int> lista) => listaEnQuePanelEstaba.Contains(CodigoAleatorio) ? _enPantalla[codigo] : Ultimo(lista);
+
+    /// <summary>Notes the design on screen, after every step and undo.</summary>
+    private void Mirar()
+    {
+        if (controladorBotonAleatorio != null) _enPantalla = controladorBotonAleatorio.EnPantalla();
+    }
 
     public void BotonDeshacer()
     {
@@ -107,10 +126,14 @@ public sealed class ControladorEstilistaDeshacer : Behaviour
         if (indiceTotal <= 0)
         {
             indiceTotal = 0;
-            controladorEstilistaColorPiel?.CambiarColorPiel(0);
-            controladorEstilistaCabezas?.CambiarCabezas(0);
+            if (codigo != CodigoAleatorio)
+            {
+                controladorEstilistaColorPiel?.CambiarColorPiel(0);
+                controladorEstilistaCabezas?.CambiarCabezas(0);
+            }
         }
         if (indiceTotal + 1 < listaEnQuePanelEstaba.Count) listaEnQuePanelEstaba.RemoveAt(indiceTotal + 1);
+        Mirar();
     }
 
     /// <summary>Writes the fourteen design keys, in their saving order.</summary>
@@ -161,7 +184,7 @@ public sealed class ControladorEstilistaDeshacer : Behaviour
 
     private void Registrar(int codigo, List<int> lista, int elegido)
     {
-        Par(lista, elegido);
+        Par(lista, Antes(codigo, lista), elegido);
         Paso(codigo);
     }
 
@@ -169,11 +192,12 @@ public sealed class ControladorEstilistaDeshacer : Behaviour
     {
         indiceTotal += 1;
         listaEnQuePanelEstaba.Add(codigo);
+        Mirar();
     }
 
-    private static void Par(List<int> lista, int elegido)
+    private static void Par(List<int> lista, int antes, int elegido)
     {
-        lista.Add(Ultimo(lista));
+        lista.Add(antes);
         lista.Add(elegido);
     }
 

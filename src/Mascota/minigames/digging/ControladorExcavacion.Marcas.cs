@@ -92,7 +92,7 @@ public sealed partial class ControladorExcavacion
 
     public void ActivarPanelGane()
     {
-        if (numTesEncontrados <= 3) return;
+        if (numTesEncontrados < TesorosParaGanar) return;
         if (panelGane != null && !panelGane.ActiveSelf) resumenGane?.Finish(numTesEncontrados);
         Mostrar(panelGane, true);
         Audio.PlaySound(Sounds.LevelUp);

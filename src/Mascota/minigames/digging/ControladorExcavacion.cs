@@ -22,6 +22,9 @@ public sealed partial class ControladorExcavacion : Behaviour
     public string[] nombreTes = Array.Empty<string>();
     public Label? textoTes;
     public int numTesEncontrados;
+
+    /// <summary>Six treasures are hidden; four of them win the visit.</summary>
+    public const int TesorosParaGanar = 4;
     public int numPalas;
     public Image? imagenTesPanel;
     public bool panelActivado;

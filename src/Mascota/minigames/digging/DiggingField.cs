@@ -84,7 +84,8 @@ public static class DiggingField
 
     private static GameObject Marca(GameObject punto, string name, Sprite sprite, AnimatorController controller)
     {
-        var marca = Hijo(punto, name, sprite, new Vector3(0, 0.55f, 0), "Front", 5);
+        // Under the pet (above the soil and the rocks): a mark never covers the pet's head.
+        var marca = Hijo(punto, name, sprite, new Vector3(0, 0.55f, 0), "Furniture", 3);
         marca.AddComponent<Animator>().Controller = controller;
         return marca;
     }

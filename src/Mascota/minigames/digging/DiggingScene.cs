@@ -49,7 +49,7 @@ public static class DiggingScene
         controlador.obstaculos = DiggingField.Obstaculos(rt);
         controlador.nombreTes = TesorosExcavacion.Nombres();
         controlador.spriteTesoros = TesorosExcavacion.Dibujos(new Vector2(0.8f, 0.8f));
-        (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, Tesoros);
+        (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, ControladorExcavacion.TesorosParaGanar);
 
         controlador.Wire(new DiggingHud(place, controlador).Build());
         RegisterEscape(shell.Panels, controlador);
