@@ -177,10 +177,12 @@ public static class DesktopApp
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
         // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
         bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
-        var (width, height) = WindowMemory.StartSize(runtime.Settings, display.ScreenWidth, display.ScreenHeight, runtime.Log);
-        var settings = playerRun
-            ? new WindowSettings { Title = MascotaGame.Title, Width = width, Height = height, FitToScreen = true }
-            : new WindowSettings { Title = MascotaGame.Title };
+        var settings = new WindowSettings { Title = MascotaGame.Title };
+        if (playerRun)
+        {
+            var (width, height) = WindowMemory.StartSize(runtime.Settings, display.ScreenWidth, display.ScreenHeight, runtime.Log);
+            settings = settings with { Width = width, Height = height, FitToScreen = true };
+        }
         var view = Viewport.Fit(settings.Width, settings.Height);
         var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
         var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));

@@ -28,7 +28,8 @@ public static class WritableFolder
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            return Messages.Clause(e.Message);
+            // The system names the file it refused, which would only be the probe's own name here.
+            return Messages.Clause(e.Message.Replace($" : '{probe}'", "", StringComparison.Ordinal));
         }
     }
 }

@@ -65,8 +65,22 @@ public class FriendsTests
         game.Step(2);
         Assert.False(visitor.Exists);
 
+        // The bin asks first; "Keep" keeps the friend.
+        OpenFriends(game);
+        game.Press("Amigo1/BotonQuitar");
+        Assert.Equal("Remove Luna?", game.Host.Get<Label>("Amigo1/Nombre").Text);
+        game.Press("Amigo1/BotonInvitar");
+        Assert.Equal("Luna", game.Host.Get<Label>("Amigo1/Nombre").Text);
+        Assert.Null(game.Manager<VisitaAmigo>().Mascota);
+
         game.Restart().Load(SceneCatalog.House, 3);
         Assert.Equal(new[] { Luna }, Amigos(game).Amigos.Friends.Select(f => f.Card));
+
+        OpenFriends(game);
+        game.Press("Amigo1/BotonQuitar");
+        game.Press("Amigo1/BotonQuitar");
+        Assert.Empty(Amigos(game).Amigos.Friends);
+        Assert.Equal("", game.Settings.GetString(FriendList.Key, "x"));
     }
 
     [Fact]

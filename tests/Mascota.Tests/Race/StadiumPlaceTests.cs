@@ -13,6 +13,12 @@ public class StadiumPlaceTests
     private static int Race(int seed, bool steady)
     {
         using var game = new GameFixture(seed: seed).Load(SceneCatalog.Stadium);
+        return Race(game, steady);
+    }
+
+    /// <summary>Runs the stadium race already loaded in <paramref name="game"/> to the finish; the place it ends in.</summary>
+    public static int Race(GameFixture game, bool steady)
+    {
         var places = game.Controller().GetComponent<ControladorPuestos>()!;
         var met = new HashSet<GameObject>();
         for (int frame = 0; frame < 60 * 120 && places.puesto == 0; frame++)

@@ -80,7 +80,7 @@ public sealed class TextTableTests
             ControladorLevel.RewardText, Mascota.House.FriendTexts.WantsToBeFriendsText, Mascota.House.FriendTexts.AlreadyFriendsText,
             Mascota.House.FriendTexts.NowFriendsText, Mascota.House.FriendTexts.VisitingText, Mascota.House.FriendTexts.CheeredText,
             Mascota.House.FriendTexts.CheeredTodayText, Mascota.House.FriendTexts.Copied, Mascota.House.FriendTexts.Declined,
-            Mascota.House.FriendTexts.Remove, Mascota.House.FriendTexts.SelfRequest, Mascota.House.FriendTexts.FriendsFull, PetName.Default,
+            Mascota.House.FriendTexts.Remove, Mascota.House.FriendTexts.Keep, Mascota.House.FriendTexts.RemoveAskText, Mascota.House.FriendTexts.SelfRequest, Mascota.House.FriendTexts.FriendsFull, PetName.Default,
             RunSummary.BestText, RunSummary.BestPlaceText,
         };
         var names = Mascota.House.GuiaPrimerosPasos.Marcas.Select(m => m.Text)

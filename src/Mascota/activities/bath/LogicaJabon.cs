@@ -46,6 +46,7 @@ public sealed class LogicaJabon : Behaviour
             if (burbujas != null) Instantiate(burbujas, Transform.Position, Vector3.Zero);
             Audio.PlaySound(Sounds.Bubbles, 0.6f, Random.Range(0.9f, 1.15f));
             if (controladorLevel != null) controladorLevel.limpieza = Saturating.Add(controladorLevel.limpieza, RewardTable.BathStep.Cleanliness);
+            StickerBook.Of(Runtime).Add(StickerCounter.SoapScrubs);
             puntoInicial = puntoNuevo;
         }
         nextActionTime -= period;

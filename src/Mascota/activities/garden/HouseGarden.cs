@@ -67,10 +67,10 @@ public static class HouseGarden
         logic.posicionFrutas = slots;
         logic.frutas = new GameObject?[slots.Length];
         logic.espaciosDeFruta = new int[slots.Length];
-        logic.frutaPrefab = FruitTemplate(rt, plan.Fruit);
+        logic.frutaPrefab = FruitTemplate(rt, plan.Fruit, plan.Number - 1);
     }
 
-    private static GameObject FruitTemplate(Runtime rt, string fruit)
+    private static GameObject FruitTemplate(Runtime rt, string fruit, int kind)
     {
         var template = rt.CreateTemplate("Fruta_" + fruit);
         var sprite = new Sprite(fruit, Art + fruit + ".svg", new Vector2(FruitSize, FruitSize * 1.08f));
@@ -79,7 +79,9 @@ public static class HouseGarden
         renderer.SortingLayerName = "Background";
         renderer.SortingOrder = 5;
         template.AddComponent<BoxCollider2D>().Size = new Vector2(FruitSize, FruitSize) * 1.3f;
-        template.AddComponent<LogicaFruto>().imagenFruta = sprite;
+        var logic = template.AddComponent<LogicaFruto>();
+        logic.imagenFruta = sprite;
+        logic.tipo = kind;
         // Picking a fruit is not a tap to walk to.
         template.AddComponent<ObjetoProhibidoMover>();
         return template;

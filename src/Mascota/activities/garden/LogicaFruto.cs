@@ -10,6 +10,9 @@ public sealed class LogicaFruto : Behaviour
     public ControladorCasa? controladorCasa;
     public Sprite? imagenFruta;
 
+    /// <summary>Which kind of fruit it is (0 apple, 1 orange), for the sticker book's fruit seller.</summary>
+    public int tipo;
+
     protected override void Start()
     {
         logicaJardin = FindWithTag(GardenTags.ControladorArbol)?.GetComponent<LogicaJardin>();

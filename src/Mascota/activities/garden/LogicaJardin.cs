@@ -28,6 +28,7 @@ public sealed class LogicaJardin : Behaviour
     {
         if (panelFruta != null && !panelFruta.ActiveSelf) return;
         PetProgress.Of(Runtime).Apply(RewardTable.FruitSold);
+        if (frutaSeleccionada?.GetComponent<LogicaFruto>() is { } fruto) StickerBook.Of(Runtime).Tick(StickerCounter.FruitKindsSold, fruto.tipo);
         Audio.PlaySound(Sounds.Coin);
         Cerrar();
     }

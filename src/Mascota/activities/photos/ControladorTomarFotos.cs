@@ -150,6 +150,7 @@ public sealed class ControladorTomarFotos : Behaviour
         panel2?.SetActive(false);
         Runtime.RequestScreenCapture(name, PetDelFoto());
         album?.Añadir(name);
+        StickerBook.Of(Runtime).Add(StickerCounter.PhotosTaken);
         yield return WaitForEndOfFrame.Instance;
         if (controlsShown && tomandoFoto) panel2?.SetActive(true);
     }

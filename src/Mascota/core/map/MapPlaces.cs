@@ -44,11 +44,10 @@ public static class MapPlaces
         }
     }
 
-    /// <summary>A sign plate whose width fits its caption in every language, kept under the place as the camera pans.</summary>
+    /// <summary>A sign plate whose width fits its caption in the player's language, kept under the place as the camera pans.</summary>
     private static void Sign(Transform signs, Canvas canvas, string place, string caption, Vector3 at)
     {
-        int longest = Languages.All.Max(l => Texts.In(l, caption).Length);
-        var size = new Vector2(34 + longest * 14, 36);
+        var size = new Vector2(34 + Texts.Of(signs.GameObject.Runtime).Get(caption).Length * 14, 36);
         var plate = UiKit.SvgPicture(signs, "Letrero" + place, UiSvg.Panel((int)size.X, (int)size.Y, Palette.SignPlate, Palette.Wood),
             UiKit.BottomLeft, Vector2.Zero, size);
         UiKit.Text(plate.Transform, "Texto", caption, UiKit.Centre, new Vector2(0, 2), size, 20, bold: true);

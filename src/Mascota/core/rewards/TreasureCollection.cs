@@ -10,7 +10,7 @@ namespace Mascota.Core;
 /// </summary>
 public sealed class TreasureCollection(StoredSettings settings, DebugLog log)
 {
-    public const int DuplicatePrice = 40;
+    public static readonly int DuplicatePrice = RewardTable.TreasureSpareSold.Gold;
 
     public static string CountKey(int kind) => "coleccionTesoro" + kind.ToString(CultureInfo.InvariantCulture);
 
@@ -35,6 +35,6 @@ public sealed class TreasureCollection(StoredSettings settings, DebugLog log)
     {
         if (Duplicates(kind) == 0) return Reward.None;
         settings.SetInt(CountKey(kind), Count(kind) - 1);
-        return new Reward(Gold: DuplicatePrice);
+        return RewardTable.TreasureSpareSold;
     }
 }

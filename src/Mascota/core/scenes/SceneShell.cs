@@ -77,6 +77,7 @@ public sealed class SceneShell
         var panels = rt.Create("OpenPanels").AddComponent<OpenPanels>();
         panels.GameObject.AddComponent<SceneButtons>();
         var settings = SettingsPanel.Build(rt, panels);
+        KeyboardFocus.Build(rt, panels);
         StickerBanner.Build(rt);
         return new SceneShell(camera, pet, pose, loader, canvas, panels, settings);
     }

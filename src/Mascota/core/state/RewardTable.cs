@@ -54,4 +54,13 @@ public static class RewardTable
     /// <summary>A purchase in the shop: the total price, from gold or from platinum.</summary>
     public static Reward Purchase(int totalPrice, bool platinum) =>
         platinum ? new Reward(Platinum: -totalPrice) : new Reward(Gold: -totalPrice);
+
+    /// <summary>The platinum a level's reward panel gives, collected with a tap once per level reached.</summary>
+    public static readonly Reward LevelRewardCollected = new(Platinum: 2);
+
+    /// <summary>Playing with the pet in the house, once its rest is over.</summary>
+    public static readonly Reward CarePlay = new(Happiness: 8);
+
+    /// <summary>A spare treasure (a kind already in the collection) sold from the sticker book.</summary>
+    public static readonly Reward TreasureSpareSold = new(Gold: 40);
 }

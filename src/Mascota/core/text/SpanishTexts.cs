@@ -263,6 +263,8 @@ public static class SpanishTexts
         ["Invite"] = "Invitar",
         ["Send home"] = "Mandar a casa",
         ["Remove"] = "Quitar",
+        ["Keep"] = "Mantener",
+        ["Remove {name}?"] = "¿Quitar a {name}?",
         ["Play together!"] = "¡A jugar juntos!",
         ["That's your own pet's code!"] = "¡Ese es el código de tu propia mascota!",
         ["Your friends list is full. Remove a friend first."] = "Tu lista de amigos está llena. Quita primero a un amigo.",
@@ -336,6 +338,15 @@ public static class SpanishTexts
         ["Pocket watch"] = "Reloj de bolsillo",
         ["Treasure map"] = "Mapa del tesoro",
         ["Rubber duck"] = "Patito de goma",
+
+        // The daily gift.
+        ["Daily gift"] = "Regalo del día",
+        ["Welcome back! Your streak: {count} day"] = "¡Hola de nuevo! Tu racha: {count} día",
+        ["Welcome back! Your streak: {count} days"] = "¡Hola de nuevo! Tu racha: {count} días",
+        ["You missed a day, but your streak goes on!"] = "Faltaste un día, ¡pero tu racha sigue!",
+        ["Bigger gifts on days 7, 30 and 100"] = "Regalos más grandes los días 7, 30 y 100",
+        ["Open"] = "Abrir",
+        ["Thanks!"] = "¡Gracias!",
 
         // Best marks.
         ["New best!"] = "¡Nuevo récord!",

@@ -52,6 +52,17 @@ public static class UiSvg
         return Close(svg);
     }
 
+    /// <summary>The keyboard's focus ring: a thick gold outline with a dark edge inside and out, readable on any art.</summary>
+    public static string FocusRing(int width, int height)
+    {
+        var (w, h) = Clamp(width, height);
+        float r = MathF.Min(Radius(h) + 6f, MathF.Min(w, h) / 2f);
+        var svg = Open(w, h);
+        Rect(svg, 4, 4, w - 8, h - 8, r, "none", Outline, 8f);
+        Rect(svg, 4, 4, w - 8, h - 8, r, "none", Palette.Gold, 4.5f);
+        return Close(svg);
+    }
+
     /// <summary>
     /// A raised push button: a glossy face on a darker lip of the same shape, with a soft
     /// highlight across the top. Pair it with <see cref="ButtonPressed"/> at the same size.

@@ -39,6 +39,9 @@ public sealed class ControladorAmigos : Behaviour
     private PetCodeRules? _reglas;
     private int _pagina;
 
+    /// <summary>The friend whose bin was pressed once (their row asks before removing), or -1.</summary>
+    private int _porQuitar = -1;
+
     /// <summary>Hides every portrait while <paramref name="covered"/> holds (see <see cref="PetPortrait.tapado"/>).</summary>
     public void OcultarBajo(Func<bool> covered)
     {
@@ -148,6 +151,14 @@ public sealed class ControladorAmigos : Behaviour
     {
         int i = _pagina * PorPagina + fila;
         if (i >= _amigos!.Friends.Count || visita == null) return;
+        // Asked whether to remove this friend, the button says "Keep": the friend stays, nothing else happens.
+        if (_porQuitar == i)
+        {
+            _porQuitar = -1;
+            MostrarLista();
+            return;
+        }
+        _porQuitar = -1;
         if (visita.Visitante is { } v && v.Equals(_amigos.Friends[i].Card)) visita.Despedir();
         else
         {
@@ -157,10 +168,18 @@ public sealed class ControladorAmigos : Behaviour
         MostrarLista();
     }
 
+    /// <summary>The bin of a row: the first press asks (the row says "Remove Luna?"), a second press removes.</summary>
     public void Quitar(int fila)
     {
         int i = _pagina * PorPagina + fila;
         if (i >= _amigos!.Friends.Count) return;
+        if (_porQuitar != i)
+        {
+            _porQuitar = i;
+            MostrarLista();
+            return;
+        }
+        _porQuitar = -1;
         if (visita?.Visitante is { } v && v.Equals(_amigos.Friends[i].Card)) visita.Despedir();
         _amigos.Remove(i);
         Guardar();
@@ -175,6 +194,7 @@ public sealed class ControladorAmigos : Behaviour
     {
         int pages = Math.Max(1, (_amigos!.Friends.Count + PorPagina - 1) / PorPagina);
         _pagina = Math.Clamp(_pagina + by, 0, pages - 1);
+        _porQuitar = -1;
         MostrarLista();
     }
 
@@ -190,9 +210,11 @@ public sealed class ControladorAmigos : Behaviour
             filas[r].SetActive(has);
             retratos[r].Mostrar(has ? friends[i].Card : null);
             if (!has) continue;
-            nombres[r].Text = PetName.Shown(friends[i].Card.Name);
+            bool asking = i == _porQuitar;
+            if (asking) TranslatedLabel.Say(nombres[r], FriendTexts.RemoveAsk(friends[i].Card.Name));
+            else nombres[r].Text = PetName.Shown(friends[i].Card.Name);
             bool visiting = visita?.Visitante is { } v && v.Equals(friends[i].Card);
-            TranslatedLabel.Say(textosInvitar[r], visiting ? FriendTexts.SendHome : FriendTexts.Invite);
+            TranslatedLabel.Say(textosInvitar[r], asking ? FriendTexts.Keep : visiting ? FriendTexts.SendHome : FriendTexts.Invite);
         }
         textoSinAmigos?.GameObject.SetActive(friends.Count == 0);
         if (textoPagina != null) textoPagina.Text = friends.Count > PorPagina ? FriendTexts.Page(_pagina + 1, pages) : "";

@@ -22,6 +22,7 @@ public static class FriendTexts
     public const string Invite = "Invite";
     public const string SendHome = "Send home";
     public const string Remove = "Remove";
+    public const string Keep = "Keep";
     public const string PlayTogether = "Play together!";
     public const string SelfRequest = "That's your own pet's code!";
     public const string FriendsFull = "Your friends list is full. Remove a friend first.";
@@ -32,6 +33,7 @@ public static class FriendTexts
     public const string VisitingText = "{name} is visiting!";
     public const string CheeredText = "{name} and your pet had a great time!";
     public const string CheeredTodayText = "You already played with {name} today.";
+    public const string RemoveAskText = "Remove {name}?";
 
     public static Func<Texts, string> WantsToBeFriends(string name) => Named(WantsToBeFriendsText, name);
 
@@ -44,6 +46,8 @@ public static class FriendTexts
     public static Func<Texts, string> Cheered(string name) => Named(CheeredText, name);
 
     public static Func<Texts, string> CheeredToday(string name) => Named(CheeredTodayText, name);
+
+    public static Func<Texts, string> RemoveAsk(string name) => Named(RemoveAskText, name);
 
     /// <summary>A sentence about a pet: its name as the player gave it, in any script, whatever the language.</summary>
     private static Func<Texts, string> Named(string sentence, string name) => t => t.Format(sentence, ("name", PetName.Shown(name)));

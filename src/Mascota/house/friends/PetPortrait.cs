@@ -12,7 +12,7 @@ namespace Mascota.House;
 public sealed class PetPortrait : Behaviour
 {
     /// <summary>The pet's scale: about 6.4 units tall at 1.</summary>
-    public float escala = 0.17f;
+    public float escala = 0.155f;
 
     /// <summary>The house's catalogue records, for the garments' art.</summary>
     public Item?[] items = Array.Empty<Item?>();

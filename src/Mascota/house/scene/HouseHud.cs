@@ -109,8 +109,16 @@ public sealed class HouseHud
         title.OutlineWidth = 2;
         UiKit.Picture(panel.Transform, "Cofre", Ui + "icon_chest.svg", UiKit.Centre, new Vector2(-210, 10), new Vector2(110, 110));
         var text = UiKit.Text(panel.Transform, "TextoRecompensa", "", UiKit.Centre, new Vector2(60, 10), new Vector2(420, 180), 26);
-        UiKit.TextButton(panel.Transform, "BotonAceptar", "OK", UiKit.Bottom, new Vector2(0, 56), new Vector2(200, 70))
+        UiKit.TextButton(panel.Transform, "BotonAceptar", "OK", UiKit.Bottom, new Vector2(-115, 56), new Vector2(200, 70), UiKit.SecondaryFill)
             .Click(_level, static x => x.CerrarRecompensa());
+        var collect = root.AddComponent<CobroNivel>();
+        collect.controladorLevel = _level;
+        collect.lienzo = _canvas;
+        var button = UiKit.TextButton(panel.Transform, "BotonCobrarNivel", "", UiKit.Bottom, new Vector2(115, 56), new Vector2(200, 70), Palette.Go, 26);
+        TranslatedLabel.Say(button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!,
+            t => t.Format(CobroNivel.CollectText, ("platinum", RewardTable.LevelRewardCollected.Platinum)));
+        button.Click(collect, static x => x.Cobrar());
+        collect.botonCobrar = button.GameObject;
         root.SetActive(false);
 
         _level.panelRecompensa = root;

@@ -49,6 +49,9 @@ public static class HouseScene
         var ropaVieja = manager.AddComponent<BaseDeDatosRopa>();
         ropaVieja.controladorRopa = ropa;
         manager.AddComponent<CapasRopa>();
+        var stickers = manager.AddComponent<HouseStickerWatch>();
+        stickers.muebles = inventory;
+        stickers.nivel = level;
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
@@ -59,6 +62,7 @@ public static class HouseScene
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
+        HouseDailyGift.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }

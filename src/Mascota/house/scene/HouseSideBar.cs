@@ -43,12 +43,12 @@ public static class HouseSideBar
         SideButton(b, "BotonMuebles", "icon_furniture", 150, UiKit.PrimaryFill).Click(casa, static x => x.abrirPanelMuebleGrande());
         SideButton(b, "BotonRopa", "icon_clothes", 50, UiKit.PrimaryFill).Click(casa, static x => x.abrirPanelRopa());
         SideButton(b, "BotonMapa", "icon_map", -50, Palette.Grass).Click(loader, x => x.CargarNivel(SceneCatalog.WorldMap));
-        var expand = SideButton(b, "BotonExpandir", "icon_expand", -150, UiKit.SecondaryFill);
+        // "More" and "less", not arrows: the big arrows beside it pan the room.
+        var expand = SideButton(b, "BotonExpandir", "icon_more", -150, Palette.Surprise);
         expand.Click(casa, static x => x.expandirCanvas());
         casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
-        casa.dibujoExpandir = new Sprite("icon_collapse", Ui + "icon_collapse.svg", new Vector2(54, 54));
-        casa.dibujoContraer = new Sprite("icon_expand", Ui + "icon_expand.svg", new Vector2(54, 54));
-
+        casa.dibujoExpandir = new Sprite("icon_less", Ui + "icon_less.svg", new Vector2(54, 54));
+        casa.dibujoContraer = new Sprite("icon_more", Ui + "icon_more.svg", new Vector2(54, 54));
     }
 
     /// <summary>A side-bar button: its icon shows the pressed look while held.</summary>

@@ -1,0 +1,56 @@
+using System.Globalization;
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+
+namespace Mascota.House;
+
+/// <summary>
+/// The play button: a game of ball cheers the pet up (it wiggles and chirps), then it needs its
+/// rest, in real time, before the next one counts; meanwhile the button shows how long is left.
+/// </summary>
+public sealed class JugarConMascota : Behaviour
+{
+    public const string RestingText = "Your pet is resting. Play again in {time}";
+
+    public MascotaContenta? mascota;
+    public Label? espera;
+    public Image? boton;
+    public Transform? lienzo;
+
+    private float _check;
+    private int _shownSeconds = -1;
+
+    public void Jugar()
+    {
+        var rest = new CareRest(Settings, Log, Clock);
+        if (!rest.TryPlay())
+        {
+            Audio.PlaySound(Sounds.PetUnhappy);
+            if (lienzo != null) FloatingText.Show(lienzo, new Vector2(250, 160), Texts.Of(Runtime).Format(RestingText, ("time", Clockface(rest.Remaining()))),
+                Palette.Notice, 22);
+            return;
+        }
+        PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
+        Runtime.SettingsStore.Flush();
+        mascota?.Tocada();
+        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(120, 160), "+" + RewardTable.CarePlay.Happiness, Palette.Pink);
+        _check = 0;
+    }
+
+    protected override void Update()
+    {
+        _check -= Time.UnscaledDeltaTime;
+        if (_check > 0) return;
+        _check = 0.5f;
+        var left = new CareRest(Settings, Log, Clock).Remaining();
+        int seconds = (int)Math.Ceiling(left.TotalSeconds);
+        if (seconds == _shownSeconds) return;
+        _shownSeconds = seconds;
+        if (espera != null) espera.Text = seconds > 0 ? Clockface(left) : "";
+        if (boton != null) boton.Color = seconds > 0 ? Color.Hex(Palette.Disabled) : Color.White;
+    }
+
+    private static string Clockface(TimeSpan left) =>
+        ((int)left.TotalMinutes).ToString(CultureInfo.InvariantCulture) + ":" + left.Seconds.ToString("00", CultureInfo.InvariantCulture);
+}
