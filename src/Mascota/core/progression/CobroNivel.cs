@@ -29,6 +29,7 @@ public sealed class CobroNivel : Behaviour
         botonCobrar?.SetActive(false);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
+        Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
         if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 330), "+" + reward.Platinum, Palette.Platinum);
     }

@@ -90,6 +90,7 @@ public sealed class DailyGiftPanel : Behaviour
         thanksButton?.SetActive(true);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
+        Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
         if (paid == null) return;
         paid.GameObject.SetActive(true);

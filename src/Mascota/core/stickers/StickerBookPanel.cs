@@ -71,6 +71,7 @@ public sealed class StickerBookPanel : Behaviour
         var reward = StickerBook.Of(Runtime).Collect(StickerCatalog.All[index]);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
+        Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
         Refresh();
     }
@@ -81,6 +82,7 @@ public sealed class StickerBookPanel : Behaviour
         var reward = new TreasureCollection(Settings, Log).SellDuplicate(kind);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
+        Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
         Refresh();
     }

@@ -339,6 +339,9 @@ public static class SpanishTexts
         ["Treasure map"] = "Mapa del tesoro",
         ["Rubber duck"] = "Patito de goma",
 
+        // Playing with the pet.
+        ["Your pet is resting. Play again in {time}"] = "Tu mascota descansa. Vuelve a jugar dentro de {time}",
+
         // The daily gift.
         ["Daily gift"] = "Regalo del día",
         ["Welcome back! Your streak: {count} day"] = "¡Hola de nuevo! Tu racha: {count} día",
