@@ -58,7 +58,7 @@ public static class HitchBench
     private static ScriptPlayer TourFrom(int step, int late) =>
         new(ScriptParser.Parse(string.Join("\n", TourScript.Steps.Skip(step).Select(s => $"{s.Frame + late} {s.Line}")), "tour"));
 
-    private sealed record TourRun(double[] Times, int MissingArt);
+    private sealed record TourRun(double[] Times, FrameTimings[] Timings, List<(int Frame, string Line)> Steps, int MissingArt);
 
     private static TourRun Tour(GameWindow window, FontFiles fonts, string cache, bool holdLoads)
     {
@@ -74,12 +74,14 @@ public static class HitchBench
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(cache));
         FirstScene.Prepare(runtime, art, SceneCatalog.Creator, window.View.Width, window.View.Height);
         var times = new List<double>(TourScript.Frames);
+        var timings = new List<FrameTimings>(TourScript.Frames);
+        var played = new List<(int Frame, string Line)>();
         try
         {
             using var host = new WindowFrameHost(window, art, fonts, runtime.Log, ownsWindow: false) { Forecast = new SceneForecast(MascotaGame.Configure, art, runtime.Log) { HoldsLoads = holdLoads } };
             var input = new InputFrame();
             var clock = new Stopwatch();
-            int step = 0, late = 0;
+            int step = 0, late = 0, next = 0;
             var player = TourFrom(step, late);
             for (int frame = 1; frame <= TourScript.Frames + late; frame++)
             {
@@ -102,14 +104,16 @@ public static class HitchBench
                     player = TourFrom(step, late);
                     input.ClearEvents();
                 }
+                while (next < TourScript.Steps.Length && TourScript.Steps[next].Frame + late <= frame) played.Add((frame, TourScript.Steps[next++].Line));
                 host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
                 double work = clock.Elapsed.TotalMilliseconds;
                 times.Add(work);
+                timings.Add(host.LastFrame);
                 // The rest of the refresh is the workers' as it is in a player's game.
                 if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
             }
             runtime.Quit();
-            return new TourRun(times.ToArray(), art.MissingDraws);
+            return new TourRun(times.ToArray(), timings.ToArray(), played, art.MissingDraws);
         }
         finally
         {
@@ -128,9 +132,9 @@ public static class HitchBench
         foreach (var (ms, index) in times.Select((t, i) => (t, i)).OrderByDescending(x => x.t).Take(8))
         {
             int frame = index + 1;
-            var after = TourScript.Steps.LastOrDefault(s => s.Frame <= frame);
+            var after = run.Steps.LastOrDefault(s => s.Frame <= frame);
             string step = after.Line == null ? "the first scene, before any step" : $"{frame - after.Frame} frames after '{after.Line}'";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}; {run.Timings[index]}"));
         }
         bool met = median > LoadedMedianMs
             ? worst <= 2.5 * median && p99 <= 1.5 * median

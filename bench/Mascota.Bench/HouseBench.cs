@@ -8,7 +8,8 @@ namespace Mascota.Bench;
 
 /// <summary>
 /// The house under load: <c>dotnet run -c Release --project bench/Mascota.Bench -- house</c>.
-/// A house frame with 200, 1,000 and 5,000 placed items and the pointer moving over them; the
+/// A house frame with 200, 1,000, 5,000 and 20,000 items packed in the room in view and the
+/// pointer moving over them (targets 0.03, 0.3, 0.3 and 1 ms); the
 /// busiest frame around a tap on the floor with 5,000 items (the furniture save it sets off);
 /// writing and reading a furniture file of 500 items. Returns 1 when a figure is over its target.
 /// </summary>
@@ -21,9 +22,9 @@ public static class HouseBench
         try
         {
             bool met = true;
-            foreach (int placed in new[] { 200, 1000, 5000 })
+            foreach (var (placed, target) in new[] { (200, 0.03), (1000, 0.3), (5000, 0.3), (20000, 1.0) })
             {
-                var frame = HouseFrame(dataDirectory, placed);
+                var frame = HouseFrame(dataDirectory, placed, target);
                 Console.WriteLine(frame);
                 met &= frame.Met;
             }
@@ -62,7 +63,7 @@ public static class HouseBench
         return host;
     }
 
-    private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed)
+    private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed, double targetMs)
     {
         var host = House(dataDirectory, placed);
         int frame = 0;
@@ -71,7 +72,7 @@ public static class HouseBench
             host.MoveScreen(new Vector2(640 + 560 * MathF.Sin(frame * 0.01f), 400 + 250 * MathF.Cos(frame * 0.013f)));
             frame++;
             host.Step();
-        }, targetMs: 0.3, framesPerBatch: placed >= 5000 ? 100 : 1000);
+        }, targetMs, framesPerBatch: placed >= 5000 ? 100 : 1000);
         host.Quit();
         return result;
     }
@@ -138,20 +139,26 @@ public static class HouseBench
         });
     }
 
+    /// <summary>
+    /// A room furnished as players furnish one: items packed on the floor of the part of the room
+    /// in view at the start, standing on one another and overlapping, a few turned, many alike.
+    /// </summary>
     internal static SaveFurniture Room(int count)
     {
         var save = new SaveFurniture();
+        var random = new Random(5);
         for (int i = 0; i < count; i++)
         {
-            save.itemID.Add(i % 18);
-            save.itemPostX.Add(-8 + (i * 0.37f) % 27);
-            save.itemPostY.Add(-4.2f + (i % 7) * 0.9f);
-            save.itemScaleX.Add(1);
-            save.itemScaleY.Add(1);
+            save.itemID.Add(random.Next(18));
+            save.itemPostX.Add(-8 + random.NextSingle() * 16);
+            save.itemPostY.Add(-4.4f + random.NextSingle() * 3.4f);
+            float scale = 0.6f + random.NextSingle() * 0.8f;
+            save.itemScaleX.Add(scale);
+            save.itemScaleY.Add(scale);
             save.itemScaleZ.Add(1);
             save.itemRotX.Add(0);
             save.itemRotY.Add(0);
-            save.itemRotZ.Add(i % 5 * 10);
+            save.itemRotZ.Add(random.Next(4) == 0 ? random.Next(-30, 30) : 0);
         }
         return save;
     }

@@ -26,6 +26,17 @@ public static class MascotaGame
     /// <summary>Art keys are paths relative to this folder (the game's assembly folder).</summary>
     public static string ContentRoot => GameContent.Root;
 
+    /// <summary>
+    /// What a window shows while the first scene's pictures are still being drawn (a first start,
+    /// with nothing kept from an earlier run): the loading screen, built into a runtime of its own.
+    /// </summary>
+    public static void BuildStartCover(Runtime runtime)
+    {
+        runtime.SortingLayers.Define(Layers);
+        runtime.Scenes.Register(0, "Cargando", rt => LoadingScreen.Build(rt).SetActive(true));
+        runtime.StartScene(0);
+    }
+
     public static void Configure(Runtime runtime)
     {
         Creator.FeatureCatalog.Prepare();

@@ -17,7 +17,9 @@ namespace Mascota.Desktop.App;
 /// </summary>
 public static class DesktopApp
 {
-    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null)
+    /// <param name="configure">Sets a runtime up for the game (the game's own by default).</param>
+    /// <param name="cover">Builds what the window shows while the first scene's art is made (the game's loading screen by default).</param>
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null, Action<Runtime>? cover = null)
     {
         output ??= Console.Out;
         errors ??= Console.Error;
@@ -45,10 +47,10 @@ public static class DesktopApp
             errors.WriteLine($"Mascota: {Messages.Clause(e.Message)}. Run with --help to see the options.");
             return ExitCodes.BadUsage;
         }
-        return Play(options, script, new LogConsole(output, errors, options.Verbose), configure);
+        return Play(options, script, new LogConsole(output, errors, options.Verbose), configure, cover ?? MascotaGame.BuildStartCover);
     }
 
-    private static int Play(CommandLineOptions options, InputScript? script, LogConsole console, Action<Runtime> configure)
+    private static int Play(CommandLineOptions options, InputScript? script, LogConsole console, Action<Runtime> configure, Action<Runtime> cover)
     {
         // First, while no other thread runs: the graphics driver reads this from the C library's environment.
         var shaderCacheNote = options.Headless ? null : DriverShaderCache.TurnOffIfUnusable();
@@ -108,7 +110,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, out windowProblem);
+                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, cover, out windowProblem);
             }
             if (host == null)
             {
@@ -169,7 +171,7 @@ public static class DesktopApp
     /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
     private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache,
-        Action<Runtime> configure, out string? problem)
+        Action<Runtime> configure, Action<Runtime> cover, out string? problem)
     {
         // Held until the window has its own connection, and it knows the screen before any window is open.
         using var display = DisplayConnection.Open(out problem);
@@ -184,13 +186,18 @@ public static class DesktopApp
             settings = settings with { Width = width, Height = height, FitToScreen = true };
         }
         var view = Viewport.Fit(settings.Width, settings.Height);
-        var scene = Task.Run(() => FirstScene.Prepare(runtime, art, options.Scene, view.Width, view.Height));
+        var scene = Task.Run(() =>
+        {
+            FirstScene.Build(runtime, options.Scene, view.Width, view.Height);
+            return FirstScene.SendFirstFrameArt(runtime, art);
+        });
         var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
         var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
+        IReadOnlyList<Sprite> firstFrame;
         try
         {
             // A fault building the scene stops the run as it would have on this thread.
-            scene.GetAwaiter().GetResult();
+            firstFrame = scene.GetAwaiter().GetResult();
         }
         catch
         {
@@ -206,11 +213,13 @@ public static class DesktopApp
         }
         using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        return new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        var host = new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
+        StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);
+        return host;
     }
 
     /// <summary>Every run ends here: the quit, the settings, the screenshot asked for, then the dump of what the game ended with.</summary>

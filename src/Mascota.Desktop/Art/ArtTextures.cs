@@ -63,6 +63,15 @@ public sealed class ArtTextures : IDisposable
     public ArtSource Source => _source;
     public int Count => _entries.Count;
 
+    /// <summary>Pixels of the textures held now (4 bytes each on the graphics card); for the log and the benchmarks.</summary>
+    public long TexturePixels()
+    {
+        long pixels = 0;
+        foreach (var entry in _entries.Values)
+            if (entry.OwnsTexture) pixels += (long)entry.Texture.Width * entry.Texture.Height;
+        return pixels;
+    }
+
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
 
@@ -216,6 +225,23 @@ public sealed class ArtTextures : IDisposable
             try { entry.Job?.Wait(); }
             catch (AggregateException) { }
         }
+    }
+
+    /// <summary>Waits up to <paramref name="timeout"/> for this art's first making; true when none of it is still being made.</summary>
+    public bool WaitForMaking(IReadOnlyList<Engine.Sprite> sprites, TimeSpan timeout)
+    {
+        var until = System.Diagnostics.Stopwatch.StartNew();
+        foreach (var sprite in sprites)
+        {
+            if (!_entries.TryGetValue(sprite.Art, out var entry) || entry.HasTexture || entry.Job is not { } job) continue;
+            var left = timeout - until.Elapsed;
+            try
+            {
+                if (left <= TimeSpan.Zero || !job.Wait(left)) return false;
+            }
+            catch (AggregateException) { }
+        }
+        return true;
     }
 
     /// <summary>True when none of this art is still being made for its first texture.</summary>

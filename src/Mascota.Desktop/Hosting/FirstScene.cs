@@ -21,6 +21,18 @@ public static class FirstScene
         art.WaitForArtInFlight();
     }
 
+    /// <summary>Sends the art the first frame shows to be made at the size it is shown; returns that art.</summary>
+    public static IReadOnlyList<Sprite> SendFirstFrameArt(Runtime runtime, ArtTextures art)
+    {
+        var sprites = new List<Sprite>();
+        foreach (var (sprite, width, height) in ArtWarmer.FirstFrameArt(runtime))
+        {
+            art.Warm(sprite, width, height, urgent: true);
+            sprites.Add(sprite);
+        }
+        return sprites;
+    }
+
     /// <summary>The scene built and started on a screen of this size, as its first frame will find it.</summary>
     public static void Build(Runtime runtime, int buildIndex, int screenWidth, int screenHeight)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Art;
 using Mascota.Desktop.Platform;
@@ -27,6 +28,7 @@ public sealed class WindowFrameHost : IFrameHost
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
+    private readonly DebugLog _log;
     private bool _firstFrameDrawn;
     private SceneInfo? _warmedScene;
 
@@ -42,6 +44,7 @@ public sealed class WindowFrameHost : IFrameHost
         _window = window;
         _ownsWindow = ownsWindow;
         _art = art;
+        _log = log;
         _faces = FontFaces.Open(fonts, log);
         if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
         _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
@@ -82,19 +85,32 @@ public sealed class WindowFrameHost : IFrameHost
         _runtime = runtime;
         _screenshotPath = screenshotPath;
         Forecast?.Attach(runtime);
+        long start = Stopwatch.GetTimestamp();
         runtime.Frame(deltaSeconds, input, _draw);
         _runtime = null;
+        LastFrame = LastFrame with { Total = Stopwatch.GetElapsedTime(start).TotalMilliseconds };
     }
+
+    /// <summary>The frames drawn are the start's loading screen (<see cref="StartCover"/>), not the game's.</summary>
+    public bool DrawingCover { get; set; }
+
+    /// <summary>Seconds from process start to the end of the game's first frame (after any loading screen of the start).</summary>
+    public double? SceneFirstDrawnSeconds { get; private set; }
+
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameTimings LastFrame { get; private set; }
 
     private void Draw()
     {
         var runtime = _runtime!;
+        long start = Stopwatch.GetTimestamp();
         // The first frame of another scene: what the last one showed goes, before this one's art is made.
         if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
         Raylib.BeginDrawing();
         CollectCapturePaths(runtime);
         // A picture taken of the frame lacks nothing: that one frame waits for art still being made.
         _art.WaitForMissing = _capturePaths.Count > 0;
+        long rendering = Stopwatch.GetTimestamp();
         _renderer.Draw(runtime, _window.View);
         _art.WaitForMissing = false;
         if (_capturePaths.Count > 0)
@@ -103,21 +119,33 @@ public sealed class WindowFrameHost : IFrameHost
             ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
             if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
         }
+        long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
             FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
-            runtime.Log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+            _log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
+        }
+        if (SceneFirstDrawnSeconds == null && !DrawingCover)
+        {
+            SceneFirstDrawnSeconds = StartupClock.SecondsSinceProcessStart();
+            _log.Info($"The first scene drawn {SceneFirstDrawnSeconds:0.000} s after the process started.");
         }
         // With the scene's first frame on screen, what it shows later is made in the background.
         if (!ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene))
         {
+            if (_warmedScene != null) NativeHeap.GiveBackInBackground();
             _warmedScene = runtime.Scenes.ActiveScene;
             ArtWarmer.WarmScene(runtime, _art);
         }
+        double textures = _renderer.LastTexturesMs;
+        LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
     }
+
+    private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private void CollectCapturePaths(Runtime runtime)
     {
@@ -132,6 +160,8 @@ public sealed class WindowFrameHost : IFrameHost
 
     public void Dispose()
     {
+        var heap = GC.GetGCMemoryInfo();
+        _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
         _art.Dispose();
         _glyphs.Dispose();
         _faces?.Dispose();

@@ -34,6 +34,24 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// A scene was left: its garbage is collected in the background and the C heap hands its free
+    /// pages back to the system, on a worker, so the next scene does not start on top of the last.
+    /// </summary>
+    public static void GiveBackInBackground()
+    {
+        _ = Task.Run(() =>
+        {
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            if (!OperatingSystem.IsLinux()) return;
+            try { malloc_trim(0); }
+            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+        });
+    }
+
     [LibraryImport("libc.so.6")]
     private static partial int mallopt(int param, int value);
+
+    [LibraryImport("libc.so.6")]
+    private static partial int malloc_trim(nuint pad);
 }

@@ -32,6 +32,9 @@ public sealed class FrameRenderer
         _labels = labels;
     }
 
+    /// <summary>Milliseconds the last frame spent putting its textures in place (for the benchmark's report).</summary>
+    public double LastTexturesMs { get; private set; }
+
     /// <summary>Commands drawn in the last frame (for the benchmark's report).</summary>
     public int LastCommandCount { get; private set; }
 
@@ -52,7 +55,9 @@ public sealed class FrameRenderer
         {
             _canvas.Emit(list, view, _commands);
         }
+        long resolving = System.Diagnostics.Stopwatch.GetTimestamp();
         _art.ResolvePending();
+        LastTexturesMs = System.Diagnostics.Stopwatch.GetElapsedTime(resolving).TotalMilliseconds;
 
         // Clearing respects the scissor: black bars around the view, the camera's colour inside,
         // without a full-screen blended quad (software GL pays for every blended pixel).
