@@ -61,6 +61,12 @@ internal static partial class ChildRun
         var errors = process.StandardError.ReadToEndAsync();
         process.WaitForExit();
         string text = output.Result + errors.Result;
+        // A run that keeps its log to the file says where it is: the figures are read from there too.
+        if (LogAt().Match(text) is { Success: true } log && File.Exists(log.Groups[1].Value))
+        {
+            try { text += File.ReadAllText(log.Groups[1].Value); }
+            catch (IOException) { }
+        }
         var first = Number(FirstFrame(), text);
         return new Result(process.ExitCode, text, first, Number(Peak(), text), Number(SceneDrawn(), text) ?? first);
     }
@@ -90,6 +96,9 @@ internal static partial class ChildRun
 
     [GeneratedRegex(@"First frame drawn ([0-9.]+) s")]
     private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"The log is in (\S+)\.\s")]
+    private static partial Regex LogAt();
 
     [GeneratedRegex(@"The first scene drawn ([0-9.]+) s")]
     private static partial Regex SceneDrawn();
