@@ -192,7 +192,8 @@ public static class DesktopApp
             return FirstScene.SendFirstFrameArt(runtime, art);
         });
         var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
-        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, runtime.Log) : null;
+        var heard = new List<string>();
+        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, heard) : null;
         IReadOnlyList<Sprite> firstFrame;
         try
         {
@@ -205,6 +206,8 @@ public static class DesktopApp
             art.Dispose();
             throw;
         }
+        // Only now, with the scene's thread done with the log.
+        foreach (var line in heard) runtime.Log.Warning(line);
         if (window == null)
         {
             problem ??= "the window library refused it";

@@ -1,4 +1,3 @@
-using Mascota.Engine;
 using Raylib_cs;
 
 namespace Mascota.Desktop.Platform;
@@ -30,13 +29,14 @@ public sealed class GameWindow : IDisposable
     /// library that fails to open it ends the process with exit code 1 and one line on stderr
     /// (<see cref="WindowOpening"/>).
     /// </summary>
-    internal static GameWindow? OpenHeld(WindowSettings settings, DebugLog? log)
+    /// <param name="heard">Collects the window library's warnings while it opens the window, for the log.</param>
+    internal static GameWindow? OpenHeld(WindowSettings settings, ICollection<string>? heard)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!settings.Uncapped) flags |= ConfigFlags.VSyncHint;
         Raylib.SetConfigFlags(flags);
-        WindowOpening.Watch(log, () => Raylib.InitWindow(settings.Width, settings.Height, settings.Title));
+        WindowOpening.Watch(heard, () => Raylib.InitWindow(settings.Width, settings.Height, settings.Title));
         if (!Raylib.IsWindowReady()) return null;
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);

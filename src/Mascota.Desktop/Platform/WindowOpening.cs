@@ -9,8 +9,8 @@ namespace Mascota.Desktop.Platform;
 /// Listens to the window library while it opens the window. When it cannot (the display went
 /// away, no OpenGL), it reports that and then goes on to call into a graphics driver it never
 /// loaded, which kills the process at address 0; so the first report of such a failure ends the
-/// game here, with exit code 1 and one clear line, before that can happen. Its other warnings go
-/// to the game's log.
+/// game here, with exit code 1 and one clear line on stderr, before that can happen. Its other
+/// warnings are kept for the game's log, which another thread may be writing meanwhile.
 /// </summary>
 internal static unsafe class WindowOpening
 {
@@ -19,12 +19,15 @@ internal static unsafe class WindowOpening
     /// <summary>Errors of the window library's own that mean no window can be made.</summary>
     private static readonly string[] FatalErrors = { "GLFW: Error: 65542 ", "GLFW: Error: 65543 ", "GLFW: Error: 65550 " };
 
-    private static DebugLog? _log;
+    private static ICollection<string>? _heard;
 
-    /// <summary>Runs <paramref name="open"/> with the window library's reports heard; afterwards it prints them as it always did.</summary>
-    public static void Watch(DebugLog? log, Action open)
+    /// <summary>
+    /// Runs <paramref name="open"/> with the window library's warnings added to <paramref name="heard"/>;
+    /// afterwards it prints them as it always did.
+    /// </summary>
+    public static void Watch(ICollection<string>? heard, Action open)
     {
-        _log = log;
+        _heard = heard;
         Raylib.SetTraceLogCallback(&Heard);
         try
         {
@@ -33,7 +36,7 @@ internal static unsafe class WindowOpening
         finally
         {
             Raylib.SetTraceLogCallback(null);
-            _log = null;
+            _heard = null;
         }
     }
 
@@ -43,7 +46,7 @@ internal static unsafe class WindowOpening
         var line = Logging.GetLogMessage((IntPtr)text, (IntPtr)args);
         if (level < (int)TraceLogLevel.Warning) return;
         if (IsFatal(line)) Fail(line);
-        _log?.Warning("Window: " + line);
+        _heard?.Add("Window: " + line);
     }
 
     public static bool IsFatal(string line) =>
@@ -53,7 +56,6 @@ internal static unsafe class WindowOpening
     {
         var reason = line.Contains("Description: ", StringComparison.Ordinal) ? line[(line.IndexOf("Description: ", StringComparison.Ordinal) + 13)..] : line;
         var message = $"Mascota: no window could be opened ({Messages.Clause(reason)}). Use --headless to run without one.";
-        _log?.Error(message);
         Console.Error.WriteLine(message);
         Console.Error.Flush();
         Environment.Exit(ExitCode);

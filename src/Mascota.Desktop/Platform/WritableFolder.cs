@@ -22,7 +22,7 @@ public static class WritableFolder
             using (var stream = new FileStream(probe, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1, FileOptions.DeleteOnClose))
             {
                 stream.Write(new byte[ProbeBytes]);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
             }
             return null;
         }

@@ -35,6 +35,8 @@ internal sealed class LabelPainter
         layout.Build(label.Text, label.Bold, label.FontSize, size.X, size.Y, label.Wrap, _shaper);
         int pixelSize = GlyphAtlas.Bucket(layout.FontSize * pixelsPerUnit);
 
+        if (label.Backing.A > 0) DrawBacking(label, layout, m, min, size);
+
         var outline = label.OutlineWidth;
         if (outline > 0 && float.IsFinite(outline))
         {
@@ -101,6 +103,48 @@ internal sealed class LabelPainter
             }
         }
     }
+
+    /// <summary>
+    /// The plate behind the text block: horizontal slices, each narrowed at the ends to round the
+    /// corners, so a see-through plate is one even colour with no overlap darkening it.
+    /// </summary>
+    private static void DrawBacking(Label label, TextLayout layout, in Engine.Affine2 m, Vector2 min, Vector2 size)
+    {
+        float width = 0;
+        for (int li = 0; li < layout.Lines.Count; li++) width = MathF.Max(width, layout.Lines[li].Width);
+        if (width <= 0) return;
+        float padX = layout.FontSize * BackingPadX, padY = layout.FontSize * BackingPadY;
+        var (column, row) = Placement(label.Alignment);
+        float left = column switch
+        {
+            0 => min.X,
+            1 => min.X + (size.X - width) * 0.5f,
+            _ => min.X + size.X - width,
+        } - padX;
+        float top = row switch
+        {
+            0 => min.Y + size.Y,
+            1 => min.Y + (size.Y + layout.Height) * 0.5f,
+            _ => min.Y + layout.Height,
+        } + padY;
+        float right = left + width + 2 * padX, bottom = top - layout.Height - 2 * padY;
+        float radius = MathF.Min((top - bottom) * 0.5f, layout.FontSize * 0.6f);
+        var color = Colors.ToRaylib(label.Backing);
+        float sliceHeight = radius / BackingCornerSlices;
+        for (int i = 0; i < BackingCornerSlices; i++)
+        {
+            // The inset at the slice's middle height follows the quarter circle of the corner.
+            float dy = radius - (i + 0.5f) * sliceHeight;
+            float inset = radius - MathF.Sqrt(MathF.Max(0, radius * radius - dy * dy));
+            float upper = top - i * sliceHeight, lower = bottom + i * sliceHeight;
+            QuadBatch.Solid(Quad.Map(m, left + inset, upper - sliceHeight, right - inset, upper), color);
+            QuadBatch.Solid(Quad.Map(m, left + inset, lower, right - inset, lower + sliceHeight), color);
+        }
+        if (top - bottom > 2 * radius) QuadBatch.Solid(Quad.Map(m, left, bottom + radius, right, top - radius), color);
+    }
+
+    private const float BackingPadX = 0.55f, BackingPadY = 0.3f;
+    private const int BackingCornerSlices = 6;
 
     /// <summary>Moves a line's start so it lands on a whole window pixel.</summary>
     private static (float X, float Y) SnapToPixel(in Engine.Affine2 m, float x, float y)

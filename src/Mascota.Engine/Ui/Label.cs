@@ -13,4 +13,10 @@ public sealed class Label : Component
     /// <summary>An outline around the glyphs (reference pixels; 0 for none), for text over busy art.</summary>
     public float OutlineWidth;
     public Color OutlineColor = Color.Hex("#3B2A4A");
+
+    /// <summary>
+    /// A rounded plate behind the laid-out lines (fitted to them, whatever the language), for hints
+    /// over bright art where an outline alone leaves the letters hard to read; clear for none.
+    /// </summary>
+    public Color Backing = Color.Clear;
 }

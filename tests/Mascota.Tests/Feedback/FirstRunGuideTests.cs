@@ -37,6 +37,19 @@ public sealed class FirstRunGuideTests
     }
 
     [Fact]
+    public void Every_marks_ring_lies_wholly_inside_the_window()
+    {
+        using var game = FreshHouse();
+        for (int i = 0; i < GuiaPrimerosPasos.Marcas.Length; i++)
+        {
+            var ring = Guide(game).ring!;
+            var (centre, half) = (ring.AnchoredPosition, ring.SizeDelta / 2);
+            Assert.True(centre.X - half.X >= 0 && centre.Y - half.Y >= 0 && centre.X + half.X <= 1280 && centre.Y + half.Y <= 720, $"mark {i}: {centre} ± {half}");
+            game.Press("BotonGuiaSiguiente");
+        }
+    }
+
+    [Fact]
     public void Skip_ends_the_guide_for_good_and_a_half_seen_guide_goes_on_where_it_stopped()
     {
         using var game = FreshHouse();

@@ -117,9 +117,7 @@ public static class HousePhotos
         shutter.Click(fotos, static x => x.TomarFoto());
         UiKit.TextButton(controls.Transform, "BotonSalirFoto", "Done", UiKit.TopLeft, new Vector2(110, -60), new Vector2(180, 70), UiKit.SecondaryFill)
             .Click(fotos, static x => x.SalirFoto());
-        var hint = UiKit.Text(controls.Transform, "AyudaFoto", "Press the shutter to take a photo", UiKit.Top, new Vector2(0, -50), new Vector2(600, 40), 26, Palette.White, bold: true);
-        hint.OutlineWidth = 3;
-        hint.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.6f);
+        UiKit.Hint(controls.Transform, "AyudaFoto", "Press the shutter to take a photo", UiKit.Top, new Vector2(0, -50), new Vector2(600, 40), 26);
         Mascota.House.HouseScene.ForbidWalkingUnder(controls);
         return controls;
     }

@@ -83,6 +83,19 @@ public static class UiKit
         return label;
     }
 
+    /// <summary>
+    /// A hint laid over the scene's art (sky, walls, water): white letters on a dark see-through
+    /// plate fitted to the text, so it stays readable whatever lies behind it.
+    /// </summary>
+    public static Label Hint(Transform parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, float fontSize)
+    {
+        var label = Text(parent, name, text, anchor, position, size, fontSize, Palette.White, bold: true);
+        label.Backing = Color.Hex(Palette.Outline).WithAlpha(HintPlateOpacity);
+        return label;
+    }
+
+    private const float HintPlateOpacity = 0.78f;
+
     /// <summary>A rounded button with an icon from the UI art; the face sinks while it is held.</summary>
     public static Button IconButton(Transform parent, string name, string icon, Vector2 anchor, Vector2 position, float size, string fill = SecondaryFill)
     {

@@ -13,6 +13,8 @@ namespace Mascota.House;
 public sealed class GuiaPrimerosPasos : Behaviour
 {
     public const float StartDelay = 0.8f;
+    public const float RingSize = 140f;
+    private const float RingSmallest = 96f;
 
     public static readonly MarcaGuia[] Marcas =
     {
@@ -122,7 +124,15 @@ public sealed class GuiaPrimerosPasos : Behaviour
             _targetButton = target.GetComponent<Button>();
         }
         var bubbleAt = Vector2.Clamp(point + mark.BubbleOffset, new Vector2(220, 110), new Vector2(1060, 610));
-        if (ring != null) ring.AnchoredPosition = point;
+        if (ring != null)
+        {
+            ring.AnchoredPosition = point;
+            // A control at the window's edge gets a tighter ring rather than one cut off by the edge.
+            var view = RectTransform.ReferenceSize;
+            float room = 2 * MathF.Min(MathF.Min(point.X, view.X - point.X), MathF.Min(point.Y, view.Y - point.Y)) - 4;
+            float side = Math.Clamp(room, RingSmallest, RingSize);
+            ring.SizeDelta = new Vector2(side, side);
+        }
         if (bubble != null) bubble.AnchoredPosition = bubbleAt;
         if (arrow != null)
         {

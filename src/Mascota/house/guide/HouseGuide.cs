@@ -17,7 +17,7 @@ public static class HouseGuide
         guide.root = root;
         guide.paneles = panels;
         var r = root.Transform;
-        guide.ring = UiKit.Picture(r, "Aro", Art + "coach_ring.svg", UiKit.BottomLeft, Vector2.Zero, new Vector2(140, 140)).GetComponent<RectTransform>();
+        guide.ring = UiKit.Picture(r, "Aro", Art + "coach_ring.svg", UiKit.BottomLeft, Vector2.Zero, new Vector2(GuiaPrimerosPasos.RingSize, GuiaPrimerosPasos.RingSize)).GetComponent<RectTransform>();
         guide.arrow = UiKit.Picture(r, "Flecha", Art + "coach_arrow.svg", UiKit.BottomLeft, Vector2.Zero, new Vector2(90, 54)).GetComponent<RectTransform>();
 
         var bubble = UiKit.Panel(r, "BurbujaGuia", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 190));

@@ -90,9 +90,7 @@ public sealed class HouseHud
     /// <summary>The pet's name over its head; built first, so every panel covers it.</summary>
     private void BuildNameTag()
     {
-        var tag = UiKit.Text(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26, Palette.White, bold: true);
-        tag.OutlineWidth = 3;
-        tag.OutlineColor = Color.Hex(Palette.Outline);
+        var tag = UiKit.Hint(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26);
         tag.Wrap = false;
         var follow = tag.GameObject.AddComponent<EtiquetaNombre>();
         (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);

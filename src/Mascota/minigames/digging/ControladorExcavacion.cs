@@ -51,6 +51,16 @@ public sealed partial class ControladorExcavacion : Behaviour
     private const float EscalaPet = 0.4f;
     public static readonly Vector2 PosicionInicialPet = new(-1.38f, -2.13f);
 
+    /// <summary>Takes the HUD's panels, once, from the scene that built them.</summary>
+    public void Wire(DiggingHudParts hud)
+    {
+        panelTesoro = hud.TreasurePanel;
+        imagenTesPanel = hud.TreasurePicture;
+        textoTes = hud.TreasureText;
+        (panelGane, resumenGane) = (hud.WinPanel, hud.WinSummary);
+        (panelPerdi, resumenPerdi) = (hud.LossPanel, hud.LossSummary);
+    }
+
     protected override void Start()
     {
         Mostrar(panelGane, false);

@@ -7,6 +7,7 @@ namespace Mascota.Minigames.Digging;
 /// <summary>
 /// The digging HUD: the shovels left at the top left (beside the shell's way back to the map),
 /// and the treasure, win and loss panels, each over a shade that keeps taps off the field.
+/// It binds its controls and returns the panels; the scene wires the controller with them.
 /// </summary>
 public sealed class DiggingHud
 {
@@ -22,14 +23,24 @@ public sealed class DiggingHud
         _controlador = controlador;
     }
 
-    public void Build()
+    public DiggingHudParts Build()
     {
         BuildShovels();
-        BuildTreasurePanel();
-        (_controlador.panelGane, _controlador.resumenGane) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
+        var (treasure, picture, text) = BuildTreasurePanel();
+        var (win, winSummary) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        (_controlador.panelPerdi, _controlador.resumenPerdi) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
+        var (loss, lossSummary) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
+        return new DiggingHudParts
+        {
+            TreasurePanel = treasure,
+            TreasurePicture = picture,
+            TreasureText = text,
+            WinPanel = win,
+            WinSummary = winSummary,
+            LossPanel = loss,
+            LossSummary = lossSummary,
+        };
     }
 
     private void BuildShovels()
@@ -46,7 +57,7 @@ public sealed class DiggingHud
         visibles.palas = palas;
     }
 
-    private void BuildTreasurePanel()
+    private (GameObject Panel, Image Picture, Label Text) BuildTreasurePanel()
     {
         var holder = Modal("PanelTesoro");
         var panel = UiKit.Panel(holder.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, -24), new Vector2(640, 540));
@@ -57,13 +68,12 @@ public sealed class DiggingHud
         var image = picture.AddComponent<Image>();
         image.RaycastTarget = false;
         image.PreserveAspect = true;
-        _controlador.imagenTesPanel = image;
-        _controlador.textoTes = UiKit.Text(panel.Transform, "TextoTesoro", "", UiKit.Centre, new Vector2(0, -62), new Vector2(580, 140), 26);
+        var text = UiKit.Text(panel.Transform, "TextoTesoro", "", UiKit.Centre, new Vector2(0, -62), new Vector2(580, 140), 26);
         var ok = UiKit.TextButton(panel.Transform, "BotonSeguir", "Great!", UiKit.Bottom, new Vector2(0, 62), new Vector2(240, 76));
         // Closing the fourth (or a later) treasure's panel opens the win panel.
         ok.Click(_controlador, static x => x.DesactivarPanel());
         ok.Click(_controlador, static x => x.ActivarPanelGane());
-        _controlador.panelTesoro = holder;
+        return (holder, image, text);
     }
 
     private (GameObject Panel, RunSummary Summary) EndPanel(string name, string suffix, string title, string ribbon, string text)

@@ -51,7 +51,7 @@ public static class DiggingScene
         controlador.spriteTesoros = TesorosExcavacion.Dibujos(new Vector2(0.8f, 0.8f));
         (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, ControladorExcavacion.TesorosParaGanar);
 
-        new DiggingHud(place, controlador).Build();
+        controlador.Wire(new DiggingHud(place, controlador).Build());
         RegisterEscape(shell.Panels, controlador);
         SceneMusic.Add(rt, DiggingSounds.Music);
     }

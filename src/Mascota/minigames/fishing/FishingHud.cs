@@ -89,9 +89,7 @@ internal sealed class FishingHud
     private (GameObject Bars, Slider PlayerBar, GameObject[] Sections, Image FishBar) BuildBars()
     {
         var bars = UiKit.Group(_canvas, "Barras", UiKit.Top, new Vector2(150, -92), new Vector2(720, 160));
-        var caption = UiKit.Text(bars.Transform, "Consejo", "Reel in while the bar is in the green!", UiKit.Centre,
-            new Vector2(0, 62), new Vector2(700, 36), 24, Palette.White, bold: true);
-        caption.OutlineWidth = 3;
+        UiKit.Hint(bars.Transform, "Consejo", "Reel in while the bar is in the green!", UiKit.Centre, new Vector2(0, 62), new Vector2(700, 36), 24);
 
         var fill = UiKit.Bar(bars.Transform, "BarraJugador", UiKit.Centre, new Vector2(0, 18), new Vector2(BarWidth, BarHeight), UiKit.PrimaryFill);
         var slider = fill.Transform.Parent!.GameObject.AddComponent<Slider>();

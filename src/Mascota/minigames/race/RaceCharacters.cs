@@ -9,8 +9,11 @@ public static class RaceCharacters
 {
     public const string LeoFuera = "LeoFuera";
 
-    /// <summary>Rival lanes (feet), back to front; the pet runs in the front lane.</summary>
-    public static readonly float[] RivalLaneY = { -2.05f, -2.9f };
+    /// <summary>
+    /// Rival lanes (feet), back to front; the pet runs in the front lane. A lane apart is more than a
+    /// body's depth, so runners side by side stand one behind the other instead of in a heap.
+    /// </summary>
+    public static readonly float[] RivalLaneY = { -1.95f, -3.02f };
 
     private static readonly (string Name, string Fur, string Belly, string Shirt, string Shoe, RaceArt.Ears Ears, float HeadStart, float Min, float Max)[] Rivals =
     {

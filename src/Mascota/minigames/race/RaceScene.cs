@@ -60,7 +60,8 @@ public static class RaceScene
         // In the solo run the race time never counts down: any time left keeps the obstacles coming.
         controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
         controller.camara = shell.Camera.GetComponent<Camera>();
-        controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(-1.6f, -3.35f));
+        // Leo stands past the rivals' start marks, off their lanes, so the start is not a heap of runners.
+        controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(1.5f, -3.35f));
 
         var course = go.AddComponent<GeneradorObstaculos>();
         course.controladorColiseo = controller;

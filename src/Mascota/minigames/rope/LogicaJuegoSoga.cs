@@ -15,6 +15,14 @@ public sealed class LogicaJuegoSoga : Behaviour
     public PetGym? petGym;
     public RunSummary? resumen;
 
+    /// <summary>Takes the end panel's parts, once, from the scene that built them.</summary>
+    public void Wire(RopeHudParts hud)
+    {
+        panelPerdi = hud.EndPanel;
+        textoPanel = hud.EndText;
+        resumen = hud.Summary;
+    }
+
     private int _saltosEscritos = -1;
 
     protected override void Start()

@@ -7,6 +7,7 @@ namespace Mascota.Minigames.Rope;
 /// <summary>
 /// The gym's HUD: the jump count at the top left (beside the shell's way back to the map), the start
 /// panel that tells how to play, and the end panel with the count, a restart and the way to the map.
+/// It binds its controls and returns what it built; the scene wires the gym and the game with that.
 /// </summary>
 public sealed class RopeHud
 {
@@ -23,7 +24,7 @@ public sealed class RopeHud
         _logica = logica;
     }
 
-    public void Build()
+    public RopeHudParts Build()
     {
         var panel = UiKit.Panel(_canvas, "PanelSaltos", UiKit.TopLeft, MinigameShell.FirstCounterAt, new Vector2(230, 96), pivot: new Vector2(0, 1));
         UiKit.Text(panel.Transform, "EtiquetaSaltos", "Jumps", UiKit.Left, new Vector2(70, 0), new Vector2(120, 40), 28, bold: true);
@@ -31,11 +32,12 @@ public sealed class RopeHud
         numero.OutlineWidth = 3;
         panel.AddComponent<ContadorSaltos>().texto = numero;
 
-        BuildStartPanel();
-        BuildEndPanel();
+        var start = BuildStartPanel();
+        var (end, text, summary) = BuildEndPanel();
+        return new RopeHudParts { StartPanel = start, EndPanel = end, EndText = text, Summary = summary };
     }
 
-    private void BuildStartPanel()
+    private GameObject BuildStartPanel()
     {
         // Along the floor under the mat, clear of the pet, the rope and the posts.
         var inicio = UiKit.Panel(_canvas, "PanelInicio", UiKit.Bottom, new Vector2(0, 64), new Vector2(780, 108));
@@ -43,10 +45,10 @@ public sealed class RopeHud
             new Vector2(-120, 0), new Vector2(500, 90), 28);
         UiKit.TextButton(inicio.Transform, "BotonEmpezar", "Start!", UiKit.Right, new Vector2(-122, 0), new Vector2(210, 76))
             .Click(_gym, static x => x.JuegoSoga());
-        _gym.panelInicio = inicio;
+        return inicio;
     }
 
-    private void BuildEndPanel()
+    private (GameObject Root, Label Text, RunSummary Summary) BuildEndPanel()
     {
         var look = new EndPanelLook("PanelPerdiSoga", "Well jumped!", "BotonReiniciarSoga", "Play again", "BotonMapaSoga")
         {
@@ -61,8 +63,7 @@ public sealed class RopeHud
         };
         // Escape on the end panel starts over, as its first control does.
         var panel = _shell.EndPanel(look, _logica, static x => x.Reiniciar(), _logica.Reiniciar);
-        _logica.textoPanel = UiKit.Text(panel.Card.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 40), new Vector2(600, 170), 30);
-        _logica.resumen = panel.Summary;
-        _logica.panelPerdi = panel.Root;
+        var text = UiKit.Text(panel.Card.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 40), new Vector2(600, 170), 30);
+        return (panel.Root, text, panel.Summary);
     }
 }

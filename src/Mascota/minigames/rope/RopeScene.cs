@@ -41,7 +41,9 @@ public static class RopeScene
         var gym = rt.Create("Gym").AddComponent<Gym>();
         var logica = rt.Create("LogicaJuegoSoga").AddComponent<LogicaJuegoSoga>();
         logica.gym = gym;
-        new RopeHud(place, gym, logica).Build();
+        var hud = new RopeHud(place, gym, logica).Build();
+        gym.panelInicio = hud.StartPanel;
+        logica.Wire(hud);
         SceneMusic.Add(rt, RopeSounds.Music);
     }
 
