@@ -35,7 +35,7 @@ public sealed class MinigameShellTests
         var look = new EndPanelLook("PanelPrueba", "Done", "Otra", "Again", "Mapa") { ButtonApart = 100, PaidAt = new(0, -70) };
         var panel = shell.EndPanel(look, shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
 
-        float X(string name) => game.Runtime.Find("PanelPrueba/Tarjeta/" + name)!.GetComponent<RectTransform>()!.AnchoredPosition.X;
+        float X(string name) => panel.Card.Transform.Find(name)!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition.X;
         Assert.Equal((-100f, 100f), (X("Otra"), X("Mapa")));
         panel.Button("Tercero", "Third", UiKit.PrimaryFill, shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
         Assert.Equal((-200f, 0f, 200f), (X("Otra"), X("Mapa"), X("Tercero")));
