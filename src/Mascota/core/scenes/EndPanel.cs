@@ -42,16 +42,16 @@ public sealed class EndPanel
         UiKit.Shade(root.Transform, look.ShadeName, look.ShadeOpacity);
         var card = UiKit.Panel(root.Transform, look.CardName, UiKit.Centre, look.Offset, look.Size);
         var panel = new EndPanel(root, card, look);
-        if (look.TitleOnRibbon)
+        if (look.Heading is { } heading)
+        {
+            UiKit.Text(card.Transform, look.TitleName, look.Title, heading.Anchor, heading.At, new Vector2(look.Size.X - 60, 64), heading.FontSize,
+                Palette.Title, bold: true);
+        }
+        else
         {
             var ribbon = UiKit.SvgPicture(card.Transform, look.RibbonName, UiSvg.Ribbon(460, 86, look.RibbonFill), UiKit.Top, Vector2.Zero, new Vector2(460, 86));
             UiKit.Text(ribbon.Transform, look.TitleName, look.Title, UiKit.Centre, new Vector2(0, 4), new Vector2(380, 60), 36, Palette.White, bold: true)
                 .OutlineWidth = 3;
-        }
-        else
-        {
-            UiKit.Text(card.Transform, look.TitleName, look.Title, look.TitleAnchor, look.TitleAt, new Vector2(look.Size.X - 60, 64), look.TitleFontSize,
-                Palette.Title, bold: true);
         }
         panel.Button(look.AgainName, look.AgainCaption, UiKit.PrimaryFill, target, again);
         panel.MapButton = panel.Button(look.MapName, "Map", UiKit.SecondaryFill, loader, static x => x.CargarNivel(SceneCatalog.WorldMap));

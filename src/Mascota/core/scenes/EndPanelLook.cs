@@ -15,14 +15,8 @@ public sealed record EndPanelLook(string Name, string Title, string AgainName, s
     public float ShadeOpacity { get; init; } = 0.45f;
     public string RibbonFill { get; init; } = Palette.Ribbon;
 
-    /// <summary>
-    /// Without a ribbon the title is a heading on the card itself, at <see cref="TitleAt"/> from
-    /// <see cref="TitleAnchor"/>, for a card whose top holds a picture of its own (the race's medal).
-    /// </summary>
-    public bool TitleOnRibbon { get; init; } = true;
-    public Vector2 TitleAnchor { get; init; } = new(0.5f, 1f);
-    public Vector2 TitleAt { get; init; } = Vector2.Zero;
-    public float TitleFontSize { get; init; } = 44;
+    /// <summary>The title on the card itself, at this place; none puts it on the ribbon.</summary>
+    public EndPanelHeading? Heading { get; init; }
 
     public Vector2 Size { get; init; } = new(640, 420);
     public Vector2 Offset { get; init; } = Vector2.Zero;

@@ -63,10 +63,9 @@ public static class RaceHud
     {
         var panel = EndPanel(shell, controller, new EndPanelLook(FinalPanel, "Ouch! You tripped!", RestartButton, "Run again", MapButton)
         {
-            TitleAnchor = UiKit.Top,
-            TitleAt = new Vector2(0, -58),
-            TitleFontSize = 44,
+            Heading = new EndPanelHeading(UiKit.Top, new Vector2(0, -58), 44),
             Size = new Vector2(660, 440),
+            // Two wide buttons with the same gap between them as the place panels' three narrow ones.
             ButtonSize = new Vector2(250, 84),
             ButtonApart = 132,
             Best = BestScore.SoloRunSeconds,
@@ -89,9 +88,7 @@ public static class RaceHud
         // The stadium race pays nothing, so its card tells only the best place.
         var panel = EndPanel(shell, controller, new EndPanelLook(PlacePanel(place), title, RestartButton, "Race again", MapButton)
         {
-            TitleAnchor = UiKit.Centre,
-            TitleAt = new Vector2(0, -14),
-            TitleFontSize = 48,
+            Heading = new EndPanelHeading(UiKit.Centre, new Vector2(0, -14), 48), // under the medal
             Size = new Vector2(660, 460),
             ButtonSize = new Vector2(186, 84),
             ButtonApart = 100,
@@ -114,7 +111,6 @@ public static class RaceHud
         var panel = shell.EndPanel(look with
         {
             ShadeOpacity = 0.35f,
-            TitleOnRibbon = false,
             Offset = new Vector2(0, 10),
             ButtonFontSize = 28,
             ButtonsUp = 78,
