@@ -1,4 +1,3 @@
-using System.Numerics;
 using Mascota.Desktop.Tests.Support;
 using Mascota.Engine;
 using SkiaSharp;
@@ -37,23 +36,10 @@ public sealed class HintContrastWindowTests : IDisposable
     [MemberData(nameof(Hints))]
     public void Every_hint_stands_out_from_what_lies_behind_it(string hint, int scene, string script, string labelName)
     {
-        var data = _dir.File("data-" + scene + labelName + script.Length);
-        Directory.CreateDirectory(data);
-        // The first-run guide is for another test: here it would stand over the side bar.
-        File.WriteAllText(Path.Combine(data, "settings.json"), """{"guiaPrimerosPasosVistos": 9, "PaseEstilista": 1}""");
-        var scriptFile = _dir.File("script-" + hint.Replace(' ', '-') + ".txt");
-        File.WriteAllText(scriptFile, script + "\n");
-        var shot = _dir.File("shot-" + hint.Replace(' ', '-') + ".png");
-        Runtime? runtime = null;
-
-        var run = AppRun.Start(new[] { "--scene", scene.ToString(), "--seed", "7", "--frames", "150", "--data-dir", data, "--script", scriptFile, "--screenshot", shot },
-            rt => { Mascota.MascotaGame.Configure(rt); runtime = rt; });
-
-        Assert.True(run.ExitCode == 0, run.Output + run.Errors);
-        var label = runtime!.AllObjects().Single(o => o.Name == labelName && o.ActiveInHierarchy).GetComponent<Label>()!;
+        using var shot = GameShot.Take(_dir, hint.Replace(' ', '-'), scene, script);
+        var label = shot.Visible(labelName).GetComponent<Label>()!;
         Assert.False(string.IsNullOrEmpty(label.Text), $"The {hint} shows no text.");
-        using var bitmap = SKBitmap.Decode(shot);
-        double ratio = ContrastAroundText(bitmap, label);
+        double ratio = ContrastAroundText(shot, label);
         Assert.True(ratio >= Required, $"The {hint} \"{label.Text}\" stands out {ratio:0.00}:1 from what is behind it; it needs {Required}:1.");
     }
 
@@ -62,16 +48,10 @@ public sealed class HintContrastWindowTests : IDisposable
     /// ring 4 to 8 pixels around them, past the glyphs' soft edges and any outline: the pixel a
     /// twentieth of the way from the worst, so a stray speck of art does not decide.
     /// </summary>
-    private static double ContrastAroundText(SKBitmap bitmap, Label label)
+    private static double ContrastAroundText(GameShot shot, Label label)
     {
-        var rect = label.GameObject.GetComponent<RectTransform>()!;
-        var m = rect.CanvasMatrix;
-        var (min, size) = rect.LocalRect;
-        var a = m.Apply(min);
-        var b = m.Apply(min + size);
-        // The canvas is 1280×720 reference pixels from the bottom-left; the screenshot is that size from the top-left.
-        int x0 = Math.Max(0, (int)MathF.Floor(MathF.Min(a.X, b.X))), x1 = Math.Min(bitmap.Width - 1, (int)MathF.Ceiling(MathF.Max(a.X, b.X)));
-        int y0 = Math.Max(0, bitmap.Height - (int)MathF.Ceiling(MathF.Max(a.Y, b.Y))), y1 = Math.Min(bitmap.Height - 1, bitmap.Height - (int)MathF.Floor(MathF.Min(a.Y, b.Y)));
+        var bitmap = shot.Bitmap;
+        var (x0, y0, x1, y1) = shot.PixelBox(label.GameObject);
         var text = label.Color;
         bool IsText(int x, int y)
         {
@@ -100,15 +80,13 @@ public sealed class HintContrastWindowTests : IDisposable
 
         var near = Mask(bitmap, letters, 3);
         var ring = Mask(bitmap, letters, 8);
-        double textLuminance = Luminance(text.R, text.G, text.B);
+        double textLuminance = GameShot.Luminance(text.R, text.G, text.B);
         var ratios = new List<double>();
         for (int y = 0; y < bitmap.Height; y++)
             for (int x = 0; x < bitmap.Width; x++)
             {
                 if (!ring[x, y] || near[x, y]) continue;
-                var c = bitmap.GetPixel(x, y);
-                double l = Luminance(c.Red / 255.0, c.Green / 255.0, c.Blue / 255.0);
-                ratios.Add((Math.Max(l, textLuminance) + 0.05) / (Math.Min(l, textLuminance) + 0.05));
+                ratios.Add(GameShot.ContrastRatio(GameShot.Luminance(bitmap.GetPixel(x, y)), textLuminance));
             }
         ratios.Sort();
         return ratios[ratios.Count / 20];
@@ -124,8 +102,4 @@ public sealed class HintContrastWindowTests : IDisposable
                     mask[x, y] = true;
         return mask;
     }
-
-    private static double Luminance(double r, double g, double b) => 0.2126 * Linear(r) + 0.7152 * Linear(g) + 0.0722 * Linear(b);
-
-    private static double Linear(double c) => c <= 0.04045 ? c / 12.92 : Math.Pow((c + 0.055) / 1.055, 2.4);
 }

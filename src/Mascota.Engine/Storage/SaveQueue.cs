@@ -3,15 +3,17 @@ namespace Mascota.Engine;
 /// <summary>
 /// Writes save files off the frame. A save's bytes are made on the main thread (so they are the
 /// game's state of that moment); the disk work runs on one worker thread, one file after the
-/// other. A newer request for the same file replaces one still waiting (the last request wins);
-/// what a write reports comes back on the main thread at the end of a frame. The quit waits for
+/// other. A newer request for the same file replaces one still waiting (the last request wins),
+/// except a file's very first version: that one is written before it, so that the file has a
+/// backup from its second save on, however late the worker starts. What a write reports comes
+/// back on the main thread at the end of a frame. The quit waits for
 /// every write. With <see cref="OnWorker"/> off (tests) the write runs at once, on the caller.
 /// </summary>
 public sealed class SaveQueue
 {
     private readonly object _gate = new();
-    private readonly Dictionary<string, Job> _waiting = new(StringComparer.Ordinal);
-    private readonly List<string> _order = new();
+    private readonly List<Job> _waiting = new();
+    private string? _writing;
     private readonly List<(Job Job, Exception? Error)> _finished = new();
     private bool _working;
 
@@ -19,7 +21,8 @@ public sealed class SaveQueue
 
     public bool OnWorker { get; }
 
-    private sealed record Job(string Path, Action Write, Action<Exception?> Done);
+    /// <param name="First">The file was not on disk yet when it was asked for, and no other write of it was on its way.</param>
+    private sealed record Job(string Path, Action Write, Action<Exception?> Done, bool First = false);
 
     /// <summary>
     /// Queues a write of <paramref name="path"/>. <paramref name="write"/> runs on the worker and
@@ -33,10 +36,12 @@ public sealed class SaveQueue
             done(Run(job));
             return;
         }
+        bool onDisk = File.Exists(path);
         lock (_gate)
         {
-            if (!_waiting.ContainsKey(path)) _order.Add(path);
-            _waiting[path] = job;
+            int waiting = _waiting.FindLastIndex(j => j.Path == path);
+            if (waiting >= 0 && !_waiting[waiting].First) _waiting[waiting] = job;
+            else _waiting.Add(job with { First = !onDisk && waiting < 0 && _writing != path });
             if (_working) return;
             _working = true;
         }
@@ -77,19 +82,23 @@ public sealed class SaveQueue
             Job job;
             lock (_gate)
             {
-                if (_order.Count == 0)
+                if (_waiting.Count == 0)
                 {
                     _working = false;
+                    _writing = null;
                     Monitor.PulseAll(_gate);
                     return;
                 }
-                var path = _order[0];
-                _order.RemoveAt(0);
-                job = _waiting[path];
-                _waiting.Remove(path);
+                job = _waiting[0];
+                _waiting.RemoveAt(0);
+                _writing = job.Path;
             }
             var error = Run(job);
-            lock (_gate) _finished.Add((job, error));
+            lock (_gate)
+            {
+                _finished.Add((job, error));
+                _writing = null;
+            }
         }
     }
 

@@ -28,6 +28,48 @@ public sealed class SaveQueueTests : IDisposable
         Assert.False(world.Runtime.Saves.Busy);
     }
 
+    [Theory]
+    [InlineData(false, "first|third")]
+    [InlineData(true, "third")]
+    public void Requests_that_wait_behind_other_work_keep_only_the_last_but_a_new_files_first_version_is_written_too(bool onDisk, string written)
+    {
+        using var world = new EngineWorldOnWorker(_data.Path);
+        var saves = world.Runtime.Saves;
+        var path = _data.File("room.txt");
+        if (onDisk) File.WriteAllText(path, "older");
+        using var busy = new ManualResetEventSlim();
+        var writes = new List<string>();
+
+        // The worker is held by another file while three versions of this one are asked for.
+        saves.Submit(_data.File("other.txt"), () => busy.Wait(), _ => { });
+        foreach (var version in new[] { "first", "second", "third" })
+            saves.Submit(path, () => { lock (writes) writes.Add(version); }, _ => { });
+        busy.Set();
+        saves.WaitIdle();
+
+        Assert.Equal(written, string.Join("|", writes));
+    }
+
+    [Fact]
+    public void A_first_play_that_saves_several_times_while_the_worker_is_held_up_ends_with_a_backup()
+    {
+        using var world = new EngineWorldOnWorker(_data.Path);
+        var saves = world.Runtime.Saves;
+        var path = _data.File("room.txt");
+        using var busy = new ManualResetEventSlim();
+        saves.Submit(_data.File("other.txt"), () => busy.Wait(), _ => { });
+        for (int i = 1; i <= 3; i++)
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes("version " + i);
+            saves.Submit(path, () => SaveSlot.Write(AtomicFileWriter.Instance, path, path + ".bak", bytes, _ => true, DateTime.UnixEpoch), _ => { });
+        }
+        busy.Set();
+        saves.WaitIdle();
+
+        Assert.Equal("version 3", File.ReadAllText(path));
+        Assert.Equal("version 1", File.ReadAllText(path + ".bak"));
+    }
+
     [Fact]
     public void A_write_that_fails_on_the_worker_is_reported_not_thrown()
     {

@@ -117,7 +117,7 @@ internal sealed class FishingHud
         float perfectFrom = (range.minimoPerfecto - range.minimo) * scale;
         float perfectTo = (range.maximoPerfecto - range.minimo) * scale;
         var svg = SectionArt.Svg((int)width, (int)BarHeight, perfectFrom, perfectTo);
-        return UiKit.SvgPicture(bar, name, svg, UiKit.Centre, new Vector2(centre, 0), new Vector2(width, BarHeight));
+        return UiKit.SvgPicture(bar, name, svg, UiKit.Centre, new Vector2(centre, 0), new Vector2(width, BarHeight + 2 * SectionArt.Overhang));
     }
 
     private Button BuildReel()
