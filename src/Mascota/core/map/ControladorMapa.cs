@@ -41,6 +41,7 @@ public sealed class ControladorMapa : Behaviour
 
     /// <summary>The place's name and question on the information panel (optional).</summary>
     public Label? textoTitulo, textoPregunta;
+    public Label? textoRecord, textoRecordExcavacion;
 
     protected override void Start() => puedoSeleccionar = true;
 
@@ -95,6 +96,7 @@ public sealed class ControladorMapa : Behaviour
             if (imagenPanel != null && lugar.Imagen < imagenesMapa.Length) imagenPanel.Sprite = imagenesMapa[lugar.Imagen];
             if (textoTitulo != null) TranslatedLabel.Say(textoTitulo, lugar.Titulo);
             if (textoPregunta != null) TranslatedLabel.Say(textoPregunta, lugar.Pregunta);
+            MapBests.Show(textoRecord, lugar.Escena);
             puedoSeleccionar = false;
             panel?.SetActive(true);
             animadorPanelBotones?.Play(AbrirPanel, 0);
@@ -146,6 +148,7 @@ public sealed class ControladorMapa : Behaviour
     public void PanelGlobo()
     {
         panelExcavacion?.SetActive(true);
+        MapBests.Show(textoRecordExcavacion, SceneCatalog.Digging);
         animadorPanelExcavacion?.Play(AbrirPanel, 0);
         Audio.PlaySound(Sounds.PanelOpen);
     }

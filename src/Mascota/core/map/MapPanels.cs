@@ -48,6 +48,7 @@ public static class MapPanels
         mapa.animadorPanelBotones = root.GetComponent<Animator>();
         mapa.textoTitulo = title;
         mapa.imagenPanel = Frame(card, Picture("casa"));
+        mapa.textoRecord = MapBests.Build(mapa.imagenPanel.Transform.Parent!);
         mapa.textoPregunta = Question(card, "");
 
         var si = UiKit.TextButton(card, "BotonSi", "Yes", UiKit.Bottom, new Vector2(-120, 66), ButtonSize);
@@ -84,7 +85,7 @@ public static class MapPanels
         var (root, card) = Card(canvas, "PanelExcavacion", "Treasure island", out _);
         mapa.panelExcavacion = root;
         mapa.animadorPanelExcavacion = root.GetComponent<Animator>();
-        Frame(card, Picture("excavacion"));
+        mapa.textoRecordExcavacion = MapBests.Build(Frame(card, Picture("excavacion")).Transform.Parent!);
         Question(card, "Treasure lies buried on the island. Shall we dig for it?");
         UiKit.TextButton(card, "BotonExcavar", "Dig!", UiKit.Bottom, new Vector2(-120, 66), ButtonSize)
             .Click(mapa, static x => x.EntrarJuego());

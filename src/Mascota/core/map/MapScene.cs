@@ -49,6 +49,11 @@ public static class MapScene
             static m => m.MovDerTrue(), static m => m.MovDerFalse());
         MapPanels.Build(canvas.Transform, mapa);
         MapPanels.RegisterEscape(shell.Panels, mapa);
+        // The sticker book is at hand on the map too, over everything, clear of the places.
+        var book = StickerBookPanel.Build(canvas.Transform, shell.Panels);
+        UiKit.IconButton(canvas.Transform, "BotonPegatinas", "icon_stickers", UiKit.BottomLeft, new Vector2(60, 60), 80, Palette.Gold)
+            .Click(book, static x => x.Open());
+        book.Transform.SetAsLastSibling();
     }
 
     private static void BuildTitle(Transform canvas)

@@ -353,6 +353,11 @@ public static class SpanishTexts
 
         // Best marks.
         ["New best!"] = "¡Nuevo récord!",
+        ["Best: {count} fish"] = "Récord: {count} peces",
+        ["Best: {count} jump"] = "Récord: {count} salto",
+        ["Best: {count} jumps"] = "Récord: {count} saltos",
+        ["Best: {count} treasure"] = "Récord: {count} tesoro",
+        ["Best: {count} treasures"] = "Récord: {count} tesoros",
         ["Best: {best}"] = "Récord: {best}",
         ["Best: {place}"] = "Récord: {place}",
         ["1st"] = "1.º",
