@@ -56,6 +56,18 @@ public sealed partial class ControladorCasa : ControladorPaseo
         _barra = new BarraCasa(this);
     }
 
+    /// <summary>Takes the side panels, once, from the scene that built them; the ones closed by scale are closed together.</summary>
+    public void Wire(HousePanels panels)
+    {
+        panelSistemaMueblesGrande = panels.FurnitureLarge;
+        panelSistemaMueblesMinimizado = panels.FurnitureMinimised;
+        panelSistemaMueblesOpciones = panels.ItemToolbar;
+        panelSistemaAmigos = panels.Friends;
+        panelSistemaFotos = panels.Photos;
+        panelSistemaRopa = panels.Wardrobe;
+        panelesReducir = new GameObject?[] { panels.ItemToolbar, panels.FurnitureMinimised, panels.FurnitureLarge, panels.Friends, panels.Photos };
+    }
+
     /// <summary>Furniture can be dragged (the furniture panel) or garments (the wardrobe).</summary>
     public override bool EditandoObjetos => Modo is HouseMode.FurnitureEditing or HouseMode.Wardrobe;
 

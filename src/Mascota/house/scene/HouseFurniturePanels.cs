@@ -14,11 +14,12 @@ public static class HouseFurniturePanels
     public static readonly Vector2 LargeSize = new(400, 440);
     private static readonly string[] TabNames = { "Furniture", "Favourites" };
 
-    public static void Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
+    /// <summary>The large panel, its minimised strip and the item toolbar, in that order.</summary>
+    public static (GameObject Large, GameObject Minimised, GameObject Toolbar) Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
-        casa.panelSistemaMueblesGrande = BuildLarge(canvas, casa, inventory);
-        casa.panelSistemaMueblesMinimizado = BuildMinimised(canvas, casa);
-        casa.panelSistemaMueblesOpciones = HouseItemToolbar.Build(canvas, casa);
+        var large = BuildLarge(canvas, casa, inventory);
+        var minimised = BuildMinimised(canvas, casa);
+        return (large, minimised, HouseItemToolbar.Build(canvas, casa));
     }
 
     private static GameObject BuildLarge(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)

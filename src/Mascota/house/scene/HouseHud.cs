@@ -26,7 +26,8 @@ public sealed class HouseHud
         _inventory = inventory;
     }
 
-    public void Build()
+    /// <summary>Builds the HUD and returns its side panels, for the scene to wire the house controller with.</summary>
+    public HousePanels Build()
     {
         BuildNameTag();
         BuildStats();
@@ -34,15 +35,19 @@ public sealed class HouseHud
         CameraArrows.Build(_canvas, _casa);
         HouseChat.Build(_canvas, _casa);
         HouseSideBar.BuildExtras(_canvas, _casa, _loader);
-        HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
-        HouseFurniturePanels.Build(_canvas, _casa, _inventory);
-        HouseWardrobePanels.Build(_canvas, _casa, _inventory);
+        var (friends, photos) = HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
+        var (large, minimised, toolbar) = HouseFurniturePanels.Build(_canvas, _casa, _inventory);
+        var wardrobe = HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         HouseSideBar.Build(_canvas, _casa, _loader);
         BuildRewardPanel();
-        _casa.panelesReducir = new[]
+        return new HousePanels
         {
-            _casa.panelSistemaMueblesOpciones, _casa.panelSistemaMueblesMinimizado, _casa.panelSistemaMueblesGrande,
-            _casa.panelSistemaAmigos, _casa.panelSistemaFotos,
+            FurnitureLarge = large,
+            FurnitureMinimised = minimised,
+            ItemToolbar = toolbar,
+            Friends = friends,
+            Photos = photos,
+            Wardrobe = wardrobe,
         };
     }
 

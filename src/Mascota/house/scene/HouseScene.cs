@@ -55,7 +55,7 @@ public static class HouseScene
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
-        hud.Build();
+        casa.Wire(hud.Build());
         UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, static x => x.Open());
         HouseEscape.Register(shell.Panels, casa, level);

@@ -11,13 +11,10 @@ public static class HouseSocialPanels
 
     /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
     private static readonly Vector2 PanelAt = new(-70, -70);
-    public static void Build(Transform canvas, ControladorCasa casa, Item?[] items)
-    {
-        BuildFriends(canvas, casa, items);
-        BuildPhotos(canvas, casa);
-    }
+    public static (GameObject Friends, GameObject Photos) Build(Transform canvas, ControladorCasa casa, Item?[] items) =>
+        (BuildFriends(canvas, casa, items), BuildPhotos(canvas, casa));
 
-    private static void BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
+    private static GameObject BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
             casa, static c => c.reducirPaneles());
@@ -49,13 +46,9 @@ public static class HouseSocialPanels
         (casa.panelAmigos, casa.panelAgregarAmigos, casa.panelSolAmigos) = FriendPages.Build(p, canvas, casa, items);
         casa.panelAgregarAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
         casa.panelSolAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
-        casa.panelSistemaAmigos = panel;
+        return panel;
     }
 
-    private static void BuildPhotos(Transform canvas, ControladorCasa casa)
-    {
-        var panel = HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PanelAt, PanelSize,
-            casa, static c => c.reducirPaneles());
-        casa.panelSistemaFotos = panel;
-    }
+    private static GameObject BuildPhotos(Transform canvas, ControladorCasa casa) =>
+        HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PanelAt, PanelSize, casa, static c => c.reducirPaneles());
 }

@@ -13,7 +13,7 @@ public static class HouseWardrobePanels
 {
     public static readonly Vector2 PanelSize = new(420, 460);
 
-    public static void Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
+    public static GameObject Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(-10, 20), PanelSize,
             casa, static c => c.reducirPaneles());
@@ -41,6 +41,6 @@ public static class HouseWardrobePanels
         EmptyState.Build(lower.Transform, extraGrid.Transform, "No more clothes yet. New ones from the shop land here.", new Vector2(420, 60), 19)
             .message!.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(60, 0);
         casa.panelInferiorRopa = lower;
-        casa.panelSistemaRopa = panel;
+        return panel;
     }
 }

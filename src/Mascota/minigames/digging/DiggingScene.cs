@@ -51,15 +51,16 @@ public static class DiggingScene
         controlador.spriteTesoros = TesorosExcavacion.Dibujos(new Vector2(0.8f, 0.8f));
         (controlador.panelImageTesoros, controlador.panelTesInterrogacion) = BuildTreasureBar(rt, ControladorExcavacion.TesorosParaGanar);
 
-        controlador.Wire(new DiggingHud(place, controlador).Build());
-        RegisterEscape(shell.Panels, controlador);
+        var hud = new DiggingHud(place, controlador).Build();
+        controlador.Wire(hud);
+        RegisterEscape(shell.Panels, hud.TreasurePanel, controlador);
         SceneMusic.Add(rt, DiggingSounds.Music);
     }
 
     /// <summary>Escape closes the treasure panel as its button does, (the end panels register themselves: Escape closes them, so the player can look at the field).</summary>
-    private static void RegisterEscape(OpenPanels panels, ControladorExcavacion controlador)
+    private static void RegisterEscape(OpenPanels panels, GameObject treasurePanel, ControladorExcavacion controlador)
     {
-        panels.RegisterActive(controlador.panelTesoro!, () =>
+        panels.RegisterActive(treasurePanel, () =>
         {
             controlador.DesactivarPanel();
             controlador.ActivarPanelGane();
