@@ -16,7 +16,8 @@ internal static partial class ChildRun
     public static string GamePath { get; } =
         typeof(ChildRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GamePath").Value!;
 
-    public sealed record Result(int Code, string Output, double? FirstFrameSeconds, double? PeakMegabytes);
+    /// <param name="SceneSeconds">When the first scene itself was drawn: after the start's loading screen, when one showed.</param>
+    public sealed record Result(int Code, string Output, double? FirstFrameSeconds, double? PeakMegabytes, double? SceneSeconds);
 
     /// <summary>The game with these options, drawing through the art cache in <paramref name="artCache"/> and saving in a fresh folder (or the one given).</summary>
     public static Result Game(string exe, string artCache, string? dataDirectory, params string[] args)
@@ -39,7 +40,7 @@ internal static partial class ChildRun
     /// <summary>A busy virtual display now and then refuses a window; such a launch is tried again.</summary>
     private static Result Launch(string dll, string? artCache, params string[] args)
     {
-        Result result = new(-1, "", null, null);
+        Result result = new(-1, "", null, null, null);
         for (int attempt = 0; attempt < 5; attempt++)
         {
             result = LaunchOnce(dll, artCache, args);
@@ -60,7 +61,14 @@ internal static partial class ChildRun
         var errors = process.StandardError.ReadToEndAsync();
         process.WaitForExit();
         string text = output.Result + errors.Result;
-        return new Result(process.ExitCode, text, Number(FirstFrame(), text), Number(Peak(), text));
+        // A run that keeps its log to the file says where it is: the figures are read from there too.
+        if (LogAt().Match(text) is { Success: true } log && File.Exists(log.Groups[1].Value))
+        {
+            try { text += File.ReadAllText(log.Groups[1].Value); }
+            catch (IOException) { }
+        }
+        var first = Number(FirstFrame(), text);
+        return new Result(process.ExitCode, text, first, Number(Peak(), text), Number(SceneDrawn(), text) ?? first);
     }
 
     private static double? Number(Regex pattern, string text) =>
@@ -88,6 +96,12 @@ internal static partial class ChildRun
 
     [GeneratedRegex(@"First frame drawn ([0-9.]+) s")]
     private static partial Regex FirstFrame();
+
+    [GeneratedRegex(@"The log is in (\S+)\.\s")]
+    private static partial Regex LogAt();
+
+    [GeneratedRegex(@"The first scene drawn ([0-9.]+) s")]
+    private static partial Regex SceneDrawn();
 
     [GeneratedRegex(@"Peak memory ([0-9.]+) MB")]
     private static partial Regex Peak();

@@ -9,6 +9,8 @@ namespace Mascota.Bench;
 /// same round, so every ratio compares launches of the same minute. "returning" is the start of a
 /// player who made a pet before (the creator hands over to the house). Targets: the first frame
 /// within 1.5 times the bare window's warm and 2 times cold (medians of the ratios of a round).
+/// A cold start's first frame may be the loading screen shown while the scene's art is drawn;
+/// the column "cold scene" gives when the scene itself was first drawn.
 /// Several <c>--exe</c> (builds to compare) take turns in every round.
 /// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- startup [--runs N] [--scene N|returning] [--exe PATH/Mascota.Desktop.dll]...</c>
 /// </summary>
@@ -41,6 +43,7 @@ public static class StartupBench
             foreach (var v in variants) Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "120");
             var bare = new List<double>();
             var cold = variants.ToDictionary(v => v, _ => new List<double>());
+            var coldScene = variants.ToDictionary(v => v, _ => new List<double>());
             var warm = variants.ToDictionary(v => v, _ => new List<double>());
             for (int r = 0; r < runs; r++)
             {
@@ -52,16 +55,17 @@ public static class StartupBench
                     try
                     {
                         if (Launch(v.Exe, v.Scene, coldCache, "--frames", "1") is not { } c) return 2;
-                        cold[v].Add(c);
+                        cold[v].Add(c.First);
+                        coldScene[v].Add(c.Scene);
                     }
                     finally { ChildRun.TryDelete(coldCache); }
                     if (Launch(v.Exe, v.Scene, warmCaches[v], "--frames", "1") is not { } w) return 2;
-                    warm[v].Add(w);
+                    warm[v].Add(w.First);
                 }
             }
             int worst = 0;
             foreach (var exe in exes)
-                worst = Math.Max(worst, Report(exe, runs, scenes, bare, scenes.ToDictionary(s => s, s => cold[(exe, s)]), scenes.ToDictionary(s => s, s => warm[(exe, s)])));
+                worst = Math.Max(worst, Report(exe, runs, scenes, bare, Of(cold, exe), Of(coldScene, exe), Of(warm, exe)));
             return worst;
         }
         finally
@@ -70,7 +74,10 @@ public static class StartupBench
         }
     }
 
-    private static double? Launch(string exe, string scene, string artCache, params string[] args)
+    private static Dictionary<string, List<double>> Of(Dictionary<(string Exe, string Scene), List<double>> figures, string exe) =>
+        figures.Where(f => f.Key.Exe == exe).ToDictionary(f => f.Key.Scene, f => f.Value);
+
+    private static (double First, double Scene)? Launch(string exe, string scene, string artCache, params string[] args)
     {
         string? data = null;
         if (scene == Returning)
@@ -82,8 +89,12 @@ public static class StartupBench
         try
         {
             var result = ChildRun.Game(exe, artCache, data, [.. args, "--scene", scene == Returning ? "0" : scene]);
-            if (result.FirstFrameSeconds == null) Failed($"scene {scene}", result.Output);
-            return result.FirstFrameSeconds;
+            if (result.FirstFrameSeconds is not { } first || result.SceneSeconds is not { } shown)
+            {
+                Failed($"scene {scene}", result.Output);
+                return null;
+            }
+            return (first, shown);
         }
         finally
         {
@@ -98,20 +109,21 @@ public static class StartupBench
     }
 
     private static int Report(string exe, int runs, List<string> scenes, List<double> bare,
-        Dictionary<string, List<double>> cold, Dictionary<string, List<double>> warm)
+        Dictionary<string, List<double>> cold, Dictionary<string, List<double>> coldScene, Dictionary<string, List<double>> warm)
     {
         Console.WriteLine($"Process start to the first drawn frame, {runs} rounds of {exe}");
         Console.WriteLine($"  bare raylib window: median {ChildRun.Median(bare):0.000} s");
-        Console.WriteLine($"  {"scene",-10} {"cold s",8} {"warm s",8} {"cold/bare",10} {"warm/bare",10}  (targets {ColdTarget} and {WarmTarget})");
+        Console.WriteLine($"  {"scene",-10} {"cold s",8} {"warm s",8} {"cold/bare",10} {"warm/bare",10} {"cold scene/bare",16}  (targets {ColdTarget} and {WarmTarget})");
         bool met = true;
         foreach (var scene in scenes)
         {
             double coldRatio = ChildRun.Median(cold[scene].Select((s, i) => s / bare[i]));
             double warmRatio = ChildRun.Median(warm[scene].Select((s, i) => s / bare[i]));
+            double coldSceneRatio = ChildRun.Median(coldScene[scene].Select((s, i) => s / bare[i]));
             bool ok = coldRatio <= ColdTarget && warmRatio <= WarmTarget;
             met &= ok;
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-                $"  {scene,-10} {ChildRun.Median(cold[scene]),8:0.000} {ChildRun.Median(warm[scene]),8:0.000} {coldRatio,10:0.00} {warmRatio,10:0.00}  {(ok ? "ok" : "OVER")}"));
+                $"  {scene,-10} {ChildRun.Median(cold[scene]),8:0.000} {ChildRun.Median(warm[scene]),8:0.000} {coldRatio,10:0.00} {warmRatio,10:0.00} {coldSceneRatio,16:0.00}  {(ok ? "ok" : "OVER")}"));
         }
         return met ? 0 : 1;
     }

@@ -42,6 +42,36 @@ public sealed class SceneForecastWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void A_first_start_shows_its_cover_until_the_first_scenes_art_is_made_and_that_scene_then_draws_whole()
+    {
+        var window = GameWindow.Open(new WindowSettings { Title = "Mascota cover test", Uncapped = true });
+        Assert.NotNull(window);
+        var runtime = new Runtime(new RuntimeOptions());
+        Configure(runtime);
+        var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, runtime.Log), new ArtDiskCache(_dir.File("cache")));
+        FirstScene.Build(runtime, 1, window.View.Width, window.View.Height);
+        var firstFrame = FirstScene.SendFirstFrameArt(runtime, art);
+        using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log);
+        void Cover(Runtime cover)
+        {
+            cover.Scenes.Register(0, "Cover", r => Picture(r, r.Create("Canvas").AddComponent<Canvas>().Transform, "Paws", "#ffffff", 300, 100));
+            cover.StartScene(0);
+        }
+
+        StartCover.ShowWhileMaking(host, runtime, firstFrame, Cover, grace: TimeSpan.Zero);
+
+        // The cover's own pictures may have come late in its frames; the scene's first frame lacks none.
+        Assert.True(art.NoneBeingMade(firstFrame));
+        Assert.Null(host.SceneFirstDrawnSeconds);
+        int missingBefore = art.MissingDraws;
+        host.BeginFrame(runtime);
+        host.RunFrame(runtime, 1 / 60f, new InputFrame(), null);
+        Assert.Equal(missingBefore, art.MissingDraws);
+        Assert.NotNull(host.SceneFirstDrawnSeconds);
+        Assert.Equal(1, runtime.Scenes.ActiveBuildIndex);
+    }
+
+    [WindowFact]
     public void A_load_waits_for_the_coming_scenes_art_so_no_frame_goes_without_it_and_the_old_scenes_textures_go()
     {
         var window = GameWindow.Open(new WindowSettings { Title = "Mascota forecast test", Uncapped = true });

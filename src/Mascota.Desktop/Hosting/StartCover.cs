@@ -16,10 +16,11 @@ public static class StartCover
 
     /// <param name="firstFrame">The art the first scene's first frame shows, sent to be made.</param>
     /// <param name="buildCover">Builds the cover into a runtime of its own; null waits with the window still.</param>
-    public static void ShowWhileMaking(WindowFrameHost host, Runtime runtime, IReadOnlyList<Sprite> firstFrame, Action<Runtime>? buildCover)
+    /// <param name="grace">How long to wait before the cover goes up (<see cref="Grace"/> unless given).</param>
+    public static void ShowWhileMaking(WindowFrameHost host, Runtime runtime, IReadOnlyList<Sprite> firstFrame, Action<Runtime>? buildCover, TimeSpan? grace = null)
     {
         var art = host.Art;
-        if (art.WaitForMaking(firstFrame, Grace) || buildCover == null)
+        if (art.WaitForMaking(firstFrame, grace ?? Grace) || buildCover == null)
         {
             art.WaitForMaking(firstFrame, Timeout.InfiniteTimeSpan);
             return;
