@@ -11,7 +11,7 @@ namespace Mascota.Core;
 public sealed class MainActionKey : Behaviour
 {
     public Binding? OnPress;
-    public Button? button;
+    private Button? _button;
 
     /// <summary>Space calls <paramref name="press"/> on <paramref name="target"/> while the script is enabled.</summary>
     public static MainActionKey Add<T>(GameObject go, T target, Action<T> press) where T : Behaviour
@@ -25,7 +25,7 @@ public sealed class MainActionKey : Behaviour
     public static MainActionKey For(Button target)
     {
         var keyed = target.GameObject.AddComponent<MainActionKey>();
-        keyed.button = target;
+        keyed._button = target;
         return keyed;
     }
 
@@ -33,7 +33,7 @@ public sealed class MainActionKey : Behaviour
     {
         if (!Input.GetKeyDown(Key.Space)) return;
         if (Runtime.FindObjectOfType<KeyboardFocus>() is { Focused: not null }) return;
-        if (button != null) button.SimulateClick();
+        if (_button != null) _button.SimulateClick();
         else if (OnPress is { Target.IsActiveAndEnabled: true } press) press.Invoke();
     }
 }
