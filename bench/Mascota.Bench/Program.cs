@@ -13,6 +13,7 @@ var benchmarks = new Mascota.Bench.BenchmarkTable
     { "shop", "headless shop frame with every item on the shelves, the pointer moving and the camera panning", Mascota.Bench.ShopBench.Run },
     { "creator", "headless creator frame with every panel built and moving eyes following the pointer", Mascota.Bench.CreatorBench.Run },
     { "window", "fps in the window: house and creator vs a plain raylib loop replaying their draw list; 500 sprites (needs a display: xvfb-run -a)", Mascota.Bench.WindowFpsBench.Run },
+    { "balance", "each mini-game played by a steady player: gold, experience, happiness and cleanliness per minute, side by side", Mascota.Bench.BalanceBench.Run },
     { "sounds", "time to make each sound and music loop of the game from its recipe", Mascota.Bench.SoundBench.Run },
     { "hitch", "every frame's time in the window over a tour of every scene, cold and warm art cache: median, 99th percentile, worst (needs a display)", Mascota.Bench.HitchBench.Run },
     { "monkey", "random input over every scene, 100,000 frames each, with the safety checks; frames per second", Mascota.Bench.MonkeyBench.Run },

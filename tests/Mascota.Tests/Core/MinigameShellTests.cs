@@ -27,23 +27,19 @@ public sealed class MinigameShellTests
     }
 
     [Fact]
-    public void The_paid_line_shows_only_once_something_was_paid_and_hides_again_when_emptied()
+    public void An_end_panel_keeps_its_buttons_in_a_row_centred_on_the_card_and_its_summary_on_the_card()
     {
         using var game = new GameFixture();
         game.Load(SceneCatalog.Gym);
         var shell = MinigameShell.Build(game.Runtime, System.Numerics.Vector3.Zero);
-        var panel = shell.EndPanel(new EndPanelLook("PanelPrueba", "Done", "Otra", "Again", "Mapa"), shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
+        var look = new EndPanelLook("PanelPrueba", "Done", "Otra", "Again", "Mapa") { ButtonApart = 100, PaidAt = new(0, -70) };
+        var panel = shell.EndPanel(look, shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
 
-        Assert.Null(panel.PaidLine);
-        panel.ShowPaid("");
-        Assert.Null(panel.PaidLine);
+        float X(string name) => panel.Card.Transform.Find(name)!.GameObject.GetComponent<RectTransform>()!.AnchoredPosition.X;
+        Assert.Equal((-100f, 100f), (X("Otra"), X("Mapa")));
+        panel.Button("Tercero", "Third", UiKit.PrimaryFill, shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
+        Assert.Equal((-200f, 0f, 200f), (X("Otra"), X("Mapa"), X("Tercero")));
 
-        panel.ShowPaid("+10 gold");
-        Assert.Equal("+10 gold", panel.PaidLine!.Text);
-        Assert.True(panel.PaidLine.GameObject.ActiveSelf);
-        Assert.Same(panel.Card.Transform, panel.PaidLine.Transform.Parent);
-
-        panel.ShowPaid("");
-        Assert.False(panel.PaidLine.GameObject.ActiveSelf);
+        Assert.Same(panel.Card.Transform, panel.Summary.paid!.Transform.Parent);
     }
 }

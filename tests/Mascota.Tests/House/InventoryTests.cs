@@ -114,6 +114,24 @@ public class InventoryTests
     }
 
     [Fact]
+    public void A_button_still_showing_an_item_with_none_left_takes_nothing_out()
+    {
+        using var game = HouseGame.WithCounts((Sofa, 1));
+        game.OpenFurniture();
+        var button = game.Buttons(Sofa).Single();
+        // The count reaches zero behind the panel's back, so its button still shows and takes the press.
+        game.Inventory().listaItems.Single(i => i.id == Sofa).cantidad = 0;
+
+        GameObject? created = null;
+        game.Host.DragScreen(ObjectLocator.ScreenCenter(game.Runtime, button), game.Host.WorldToScreen(new Vector2(2, -3.5f)),
+            afterPress: () => created = game.Inventory().muebleInstanciado);
+        Assert.Null(created);
+        Assert.Empty(game.Placed());
+        Assert.Equal(0, game.Inventory().listaItems.Single(i => i.id == Sofa).cantidad);
+        Assert.Equal(1, game.Settings.GetInt(SettingKeys.CantidadItem(Sofa)));
+    }
+
+    [Fact]
     public void Putting_back_a_listed_item_at_count_zero_shows_its_buttons_again()
     {
         using var game = HouseGame.WithCounts((Aquarium, 1));

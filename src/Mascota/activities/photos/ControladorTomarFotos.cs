@@ -104,7 +104,7 @@ public sealed class ControladorTomarFotos : Behaviour
 
     public void TomarFoto()
     {
-        animator?.Play(EstadoFlash, 0f);
+        if (!ReducedMotion.In(Runtime)) animator?.Play(EstadoFlash, 0f);
         Audio.PlaySound(Sounds.Shutter);
         StartCoroutine(GuardarFoto());
     }

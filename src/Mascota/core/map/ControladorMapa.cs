@@ -80,6 +80,12 @@ public sealed class ControladorMapa : Behaviour
         }
     }
 
+    /// <summary>The keyboard's tap on a place: chosen as a tap would choose it, while no panel is up.</summary>
+    public void Elegir(string nombre)
+    {
+        if (puedoSeleccionar) Seleccionar(nombre);
+    }
+
     private void Seleccionar(string nombre)
     {
         if (imagenBotonSi != null && imagenesBotonSi.Length > 0) imagenBotonSi.Sprite = imagenesBotonSi[0];

@@ -25,8 +25,10 @@ public static class MapPlaces
         ("City", "city", new(13.0f, 2.4f), new(3.2f, 3.2f), "City"),
     };
 
-    public static void Build(Runtime rt, Transform signs, Canvas canvas)
+    /// <summary>Builds every place with its sign; returns the places, which a tap (or the keyboard) chooses.</summary>
+    public static List<GameObject> Build(Runtime rt, Transform signs, Canvas canvas)
     {
+        var places = new List<GameObject>();
         var root = rt.Create("Lugares");
         // Order 1 is left to the clouds the game adds to the sky; the places stand in front of them.
         int order = 2;
@@ -41,7 +43,9 @@ public static class MapPlaces
             place.AddComponent<BoxCollider2D>().Size = size * 0.9f;
             if (name == LugarMapa.Globo) Bob(place, centre.Y);
             Sign(signs, canvas, name, sign, new Vector3(centre.X, centre.Y - size.Y / 2 - 0.05f, 0));
+            places.Add(place);
         }
+        return places;
     }
 
     /// <summary>A sign plate whose width fits its caption in the player's language, kept under the place as the camera pans.</summary>

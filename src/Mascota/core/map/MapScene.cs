@@ -31,11 +31,16 @@ public static class MapScene
 
         // The signs stand in the country, under everything else on the screen.
         var signs = UiKit.Canvas(rt, "CanvasLetreros", order: -1);
-        MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
+        var places = MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
 
         var controllers = rt.Create("ControladorMapa");
         controllers.AddComponent<ControladorMapaGlobal>();
         var mapa = controllers.AddComponent<ControladorMapa>();
+        foreach (var place in places)
+        {
+            string name = place.Name;
+            KeyboardTarget.Add(place, mapa, m => m.Elegir(name));
+        }
         mapa.camara = shell.Camera;
         mapa.velocidad = CameraSpeed;
 

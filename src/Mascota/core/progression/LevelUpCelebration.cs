@@ -23,6 +23,8 @@ public sealed class LevelUpCelebration : Behaviour
     private readonly Vector2[] _velocity = new Vector2[Pieces];
     private readonly float[] _spin = new float[Pieces];
     private float _age = Seconds;
+    private bool _calm;
+    private static readonly Vector2 OutOfView = new(-200, -200);
 
     public bool Playing => root != null && root.ActiveSelf;
     public int ShownLevel { get; private set; }
@@ -73,6 +75,10 @@ public sealed class LevelUpCelebration : Behaviour
             _velocity[i] = new Vector2((left ? 1 : -1) * Random.Range(120f, 420f), Random.Range(520f, 820f));
             _spin[i] = Random.Range(-540f, 540f);
         }
+        _calm = ReducedMotion.In(Runtime);
+        // A calm party keeps the badge and the fanfare; the confetti stays out of the view.
+        if (_calm)
+            for (int i = 0; i < pieces.Length; i++) (pieces[i].AnchoredPosition, _velocity[i], _spin[i]) = (OutOfView, Vector2.Zero, 0f);
         Step(0);
     }
 
@@ -104,7 +110,7 @@ public sealed class LevelUpCelebration : Behaviour
         if (badge != null)
         {
             float t = MathF.Min(_age / 0.35f, 1f);
-            float pop = t >= 1f ? 1f : 1f + 2.7f * MathF.Pow(t - 1f, 3) + 1.7f * MathF.Pow(t - 1f, 2);
+            float pop = t >= 1f || _calm ? 1f : 1f + 2.7f * MathF.Pow(t - 1f, 3) + 1.7f * MathF.Pow(t - 1f, 2);
             float fade = _age > Seconds - 0.4f ? (Seconds - _age) / 0.4f : 1f;
             float s = MathF.Max(pop, 0.01f) * fade;
             badge.Transform.LocalScale = new Vector3(s, s, 1);

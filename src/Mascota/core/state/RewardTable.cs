@@ -62,5 +62,5 @@ public static class RewardTable
     public static readonly Reward CarePlay = new(Happiness: 8);
 
     /// <summary>A spare treasure (a kind already in the collection) sold from the sticker book.</summary>
-    public static readonly Reward TreasureSpareSold = new(Gold: 40);
+    public static readonly Reward TreasureSpareSold = new(Gold: 100);
 }

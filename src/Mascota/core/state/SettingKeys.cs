@@ -37,6 +37,7 @@ public static class SettingKeys
     public const string VentanaAlto = "ajusteVentanaAlto";
     public const string GuiaPrimerosPasos = "guiaPrimerosPasosVistos";
     public const string Idioma = "ajusteIdioma";
+    public const string MovimientoReducido = "ajusteMovimientoReducido";
 
     public static string SubiLvl(int n) => "subiLVL" + Number(n);
     public static string CantidadItem(int id) => "cantidadItemID" + Number(id);

@@ -371,6 +371,7 @@ public static class SpanishTexts
         ["Mute all"] = "Silenciar todo",
         ["Full screen (F11)"] = "Pantalla completa (F11)",
         ["Language"] = "Idioma",
+        ["Reduce motion"] = "Menos movimiento",
         ["Quit game"] = "Salir del juego",
 
         // Backing up and restoring the pet.

@@ -29,13 +29,24 @@ public sealed class ButtonBounce : Behaviour
     protected override void Update()
     {
         if (button == null) return;
-        float target = button.IsHeld ? PressScale : button.IsHovered && button.Interactable ? HoverScale : 1f;
+        bool calm = ReducedMotion.In(Runtime);
+        // Calm buttons do not swell under the pointer and sink without the spring's overshoot.
+        float target = button.IsHeld ? PressScale : button.IsHovered && button.Interactable && !calm ? HoverScale : 1f;
         if (!_moving)
         {
             if (target == 1f) return;
             _baseScale = Transform.LocalScale;
             if (_baseScale.X == 0f || _baseScale.Y == 0f) return;
             _moving = true;
+        }
+        if (calm)
+        {
+            // Straight to the target: no spring, no overshoot.
+            _moving = target != 1f;
+            if (_factor == target) return;
+            (_factor, _speed) = (target, 0f);
+            Transform.LocalScale = new Vector3(_baseScale.X * _factor, _baseScale.Y * _factor, _baseScale.Z);
+            return;
         }
         // A stiff, lightly damped spring on real time: quick to follow, one little overshoot.
         float dt = MathF.Min(Time.UnscaledDeltaTime, 1f / 30f);

@@ -5,7 +5,8 @@ namespace Mascota.Core;
 
 /// <summary>
 /// Play by keyboard: Tab, Right or Down moves a gold ring to the next button of the open panel
-/// (or, with none open, of the scene) in reading order, Left or Up to the one before; Enter
+/// (or, with none open, of the scene, with the things in view a tap chooses, see
+/// <see cref="KeyboardTarget"/>) in reading order, Left or Up to the one before; Enter
 /// presses it, and so does Space once the ring is showing (before that, Space stays the scenes'
 /// own key). Escape goes back as it always did. The ring hides when the pointer is used, so it
 /// never lingers over a mouse player's game. Buttons are gathered when a key asks for them, not
@@ -19,17 +20,20 @@ public sealed class KeyboardFocus : Behaviour
     public OpenPanels? panels;
     public RectTransform? ring;
     public Image? ringImage;
-    private Button? _focused;
-    private readonly List<(Button Button, Vector2 Centre)> _candidates = new();
+    public Canvas? canvas;
+    private Component? _focused;
+    private readonly List<(Component Control, Vector2 Centre)> _candidates = new();
     private Vector2 _ringSize;
 
-    public Button? Focused => _focused;
+    /// <summary>The button or world target under the ring, if it shows.</summary>
+    public Component? Focused => _focused;
 
     public static KeyboardFocus Build(Runtime rt, OpenPanels panels)
     {
         var canvas = UiKit.Canvas(rt, "FocoCanvas", order: 90);
         var focus = canvas.AddComponent<KeyboardFocus>();
         focus.panels = panels;
+        focus.canvas = canvas.GetComponent<Canvas>();
         var go = UiKit.Group(canvas.Transform, "AnilloFoco", UiKit.BottomLeft, Vector2.Zero, new Vector2(100, 60));
         focus.ring = go.GetComponent<RectTransform>();
         focus.ringImage = go.AddComponent<Image>();
@@ -55,7 +59,7 @@ public sealed class KeyboardFocus : Behaviour
             if (ring.GameObject.ActiveSelf) ring.GameObject.SetActive(false);
             return;
         }
-        var (centre, size) = Bounds(_focused.GameObject.GetComponent<RectTransform>()!);
+        var (centre, size) = Bounds(_focused);
         ring.AnchoredPosition = centre;
         var wanted = new Vector2(MathF.Round(size.X + 2 * RingMargin), MathF.Round(size.Y + 2 * RingMargin));
         if (wanted != _ringSize && ringImage != null)
@@ -76,15 +80,15 @@ public sealed class KeyboardFocus : Behaviour
             _focused = null;
             return;
         }
-        int at = _focused == null ? -1 : _candidates.FindIndex(c => c.Button == _focused);
+        int at = _focused == null ? -1 : _candidates.FindIndex(c => c.Control == _focused);
         int next = at < 0 ? (step > 0 ? 0 : _candidates.Count - 1) : (at + step + _candidates.Count) % _candidates.Count;
-        _focused = _candidates[next].Button;
+        _focused = _candidates[next].Control;
     }
 
     private void Press()
     {
-        var button = _focused!;
-        button.SimulateClick();
+        if (_focused is Button button) button.SimulateClick();
+        else if (_focused is KeyboardTarget target) target.Press();
     }
 
     /// <summary>The buttons a player could press now, in reading order: rows from the top, left to right in a row.</summary>
@@ -94,9 +98,11 @@ public sealed class KeyboardFocus : Behaviour
         var top = panels?.Topmost;
         foreach (var go in Runtime.Objects)
         {
-            if (go == null || go.GetComponent<Button>() is not { } button || !Usable(button)) continue;
-            if (top != null && !IsInside(go.Transform, top.Transform)) continue;
-            _candidates.Add((button, Bounds(go.GetComponent<RectTransform>()!).Centre));
+            if (go == null) continue;
+            Component? control = go.GetComponent<Button>() is { } button && Usable(button) ? button
+                : top == null && go.GetComponent<KeyboardTarget>() is { } target && Usable(target) ? target : null;
+            if (control == null || (top != null && !IsInside(go.Transform, top.Transform))) continue;
+            _candidates.Add((control, Bounds(control).Centre));
         }
         _candidates.Sort(static (a, b) =>
         {
@@ -105,13 +111,15 @@ public sealed class KeyboardFocus : Behaviour
         });
     }
 
-    /// <summary>Shown, pressable and on the canvas, with a rectangle that has not been closed to nothing.</summary>
-    private static bool Usable(Button button)
+    /// <summary>Shown and pressable: a button on the canvas not closed to nothing, or a world target on screen.</summary>
+    private bool Usable(Component control)
     {
-        if (!button || !button.Interactable || !button.GameObject.ActiveInHierarchy) return false;
-        if (button.GameObject.GetComponent<RectTransform>() is not { } rect) return false;
-        var size = Bounds(rect).Size;
-        return size.X > 1 && size.Y > 1;
+        if (!control || !control.GameObject.ActiveInHierarchy) return false;
+        if (control is Button button && (!button.Interactable || button.GameObject.GetComponent<RectTransform>() == null)) return false;
+        if (control is KeyboardTarget && control.GameObject.GetComponent<BoxCollider2D>() is not { Enabled: true }) return false;
+        var (centre, size) = Bounds(control);
+        var view = RectTransform.ReferenceSize;
+        return size.X > 1 && size.Y > 1 && centre.X >= 0 && centre.Y >= 0 && centre.X <= view.X && centre.Y <= view.Y;
     }
 
     private static bool IsInside(Transform t, Transform root)
@@ -121,7 +129,18 @@ public sealed class KeyboardFocus : Behaviour
         return false;
     }
 
-    /// <summary>The rectangle's centre and size in canvas reference pixels.</summary>
+    /// <summary>Where a control is, in canvas reference pixels: a button's rectangle, a world target's collider as the camera sees it.</summary>
+    private (Vector2 Centre, Vector2 Size) Bounds(Component control)
+    {
+        if (control.GameObject.GetComponent<RectTransform>() is { } rect) return Bounds(rect);
+        var camera = Runtime.MainCamera;
+        if (camera == null || canvas == null || control.GameObject.GetComponent<BoxCollider2D>() is not { } collider) return default;
+        var (min, max) = collider.WorldBounds();
+        var a = canvas.ScreenToCanvas(camera.WorldToScreenPoint(new Vector3(min, 0)));
+        var b = canvas.ScreenToCanvas(camera.WorldToScreenPoint(new Vector3(max, 0)));
+        return ((a + b) * 0.5f, Vector2.Abs(b - a));
+    }
+
     private static (Vector2 Centre, Vector2 Size) Bounds(RectTransform rect)
     {
         var m = rect.CanvasMatrix;

@@ -13,6 +13,7 @@ namespace Mascota.Core;
 public sealed class SettingsPanel : Behaviour
 {
     public const string Title = "Settings";
+    public const string ReduceMotion = "Reduce motion";
     private const float PopSeconds = 0.14f;
 
     public GameObject? root;
@@ -21,6 +22,7 @@ public sealed class SettingsPanel : Behaviour
     public VolumeSlider? sound;
     public ToggleSwitch? mute;
     public ToggleSwitch? fullscreen;
+    public ToggleSwitch? calm;
     public PetBackupControls? backup;
     public LanguageButton[] languages = Array.Empty<LanguageButton>();
     private float _popTime = PopSeconds;
@@ -48,6 +50,7 @@ public sealed class SettingsPanel : Behaviour
         sound?.Show(PlayerPreferences.SoundVolume(Settings));
         mute?.Show(Audio.Muted);
         fullscreen?.Show(Screen.Fullscreen);
+        calm?.Show(ReducedMotion.In(Runtime));
         backup?.Reset();
         root.SetActive(true);
         // The game waits while the player is in the settings: a race does not run on behind them.
@@ -71,6 +74,8 @@ public sealed class SettingsPanel : Behaviour
     public void SetMusic(int percent) => PlayerPreferences.SetMusicVolume(Runtime, percent);
     public void SetSound(int percent) => PlayerPreferences.SetSoundVolume(Runtime, percent);
     public void SetMuted(bool muted) => PlayerPreferences.SetMuted(Runtime, muted);
+
+    public void SetReducedMotion(bool on) => ReducedMotion.Of(Runtime).Set(on);
 
     public void SetFullscreen(bool on)
     {

@@ -6,12 +6,13 @@ namespace Mascota.Core;
 /// <summary>The card of the settings panel: a titled panel with a row per setting, the backup row and the quit button.</summary>
 internal static class SettingsPanelLayout
 {
-    private static readonly Vector2 CardSize = new(660, 630);
+    private static readonly Vector2 CardSize = new(660, 660);
     private const float RowLeft = 60, LabelWidth = 220;
 
     public static void Build(SettingsPanel panel, Transform root)
     {
-        var card = UiKit.Panel(root, "PanelAjustes", UiKit.Centre, Vector2.Zero, CardSize);
+        // A little below the middle: the taller card keeps its ribbon inside the window.
+        var card = UiKit.Panel(root, "PanelAjustes", UiKit.Centre, new Vector2(0, -15), CardSize);
         panel.card = card.GetComponent<RectTransform>();
         var t = card.Transform;
         UiKit.SvgPicture(t, "Cinta", UiSvg.Ribbon(340, 68, Palette.Secondary), UiKit.Top, new Vector2(0, 10), new Vector2(340, 68));
@@ -21,17 +22,19 @@ internal static class SettingsPanelLayout
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
-        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 215);
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 230);
         panel.music.Changed = panel.SetMusic;
-        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 153);
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 168);
         panel.sound.Changed = panel.SetSound;
-        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 91);
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 106);
         panel.mute.Changed = panel.SetMuted;
-        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", 29);
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", 44);
         panel.fullscreen.Changed = panel.SetFullscreen;
-        panel.languages = LanguageRow(t, -33);
+        panel.languages = LanguageRow(t, -18);
 
-        panel.backup = PetBackupControls.Build(t, -135);
+        panel.calm = SwitchRow(t, "MovimientoReducido", "icon_motion", SettingsPanel.ReduceMotion, -80);
+        panel.calm.Changed = panel.SetReducedMotion;
+        panel.backup = PetBackupControls.Build(t, -182);
 
         UiKit.TextButton(t, "BotonSalir", "Quit game", UiKit.Bottom, new Vector2(0, 45), new Vector2(260, 60), UiKit.SecondaryFill, 28)
             .Click(panel, static x => x.Quit());

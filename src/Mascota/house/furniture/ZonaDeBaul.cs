@@ -47,7 +47,7 @@ public abstract class ZonaDeBaul : Behaviour
         if (!Brillando) return;
         if (!Input.GetButton(PointerButton.Primary)) { SetGlow(false); return; }
         _glowTime += Time.UnscaledDeltaTime;
-        float s = 1.05f + 0.03f * MathF.Sin(_glowTime * 10f);
+        float s = ReducedMotion.In(Runtime) ? 1.05f : 1.05f + 0.03f * MathF.Sin(_glowTime * 10f);
         Transform.LocalScale = new Vector3(s, s, 1);
     }
 

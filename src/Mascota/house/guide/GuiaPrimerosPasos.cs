@@ -63,7 +63,7 @@ public sealed class GuiaPrimerosPasos : Behaviour
         // The ring breathes by its colour: rescaling a UI object every frame would redo its layout each frame.
         _age += Time.UnscaledDeltaTime;
         _ringImage ??= ring?.GameObject.GetComponent<Image>();
-        if (_ringImage != null) _ringImage.Color = Color.White.WithAlpha(0.65f + 0.35f * MathF.Sin(_age * 5f));
+        if (_ringImage != null) _ringImage.Color = Color.White.WithAlpha(ReducedMotion.In(Runtime) ? 1f : 0.65f + 0.35f * MathF.Sin(_age * 5f));
     }
 
     /// <summary>

@@ -84,11 +84,13 @@ public sealed class DiggingHud
             RibbonName = "Cinta" + suffix,
             ShadeName = "Sombra" + name,
             RibbonFill = ribbon,
+            Best = BestScore.TreasuresInAGame,
+            PaidAt = new Vector2(0, -80),
         };
         // Escape only closes it, so the player can look at the field the visit left.
         var panel = _shell.EndPanel(look, _shell.Loader, static x => x.CargarNivel(SceneCatalog.Digging));
         UiKit.Text(panel.Card.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
-        return (panel.Root, RunSummary.Build(panel.Card.Transform, BestScore.TreasuresInAGame, new Vector2(0, -80)));
+        return (panel.Root, panel.Summary);
     }
 
     private GameObject Modal(string name)

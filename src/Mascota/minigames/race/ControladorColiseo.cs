@@ -98,7 +98,8 @@ public sealed class ControladorColiseo : Behaviour
         if (tiempoIncio >= 0) Intro(dt);
         else Carrera(dt);
 
-        if (lento)
+        // The zoom only frames the slow stretch; a player who asked for calm keeps the usual view.
+        if (lento && !ReducedMotion.In(Runtime))
         {
             ZoomCamara();
             Invoke(ZoomOutCamara, 3f);

@@ -6,7 +6,7 @@ namespace Mascota.Minigames.Race;
 
 /// <summary>
 /// The race's screen furniture: the 3-2-1 countdown, the solo run's timer, the solo run's final
-/// panel and the three place panels. Every end panel offers the race again and the way to the map.
+/// panel and the three place panels, made by the shell's end-panel builder.
 /// </summary>
 public static class RaceHud
 {
@@ -59,21 +59,25 @@ public static class RaceHud
         return (panel, label);
     }
 
-    public static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(Transform canvas, ControladorColiseo controller)
+    public static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
     {
-        var root = Overlay(canvas, FinalPanel);
-        var panel = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, 10), new Vector2(660, 440));
-        var title = UiKit.Text(panel.Transform, "Titulo", "Ouch! You tripped!", UiKit.Top, new Vector2(0, -58), new Vector2(600, 64), 44, bold: true);
-        title.Color = Color.Hex(Palette.Title);
-        UiKit.Picture(panel.Transform, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
-        var text = UiKit.Text(panel.Transform, FinalText, "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 190), 30);
-        var summary = RunSummary.Build(panel.Transform, BestScore.SoloRunSeconds, new Vector2(0, -78));
-        Buttons(panel.Transform, controller, null, "Run again");
-        root.SetActive(false);
-        return (root, text, summary);
+        var panel = EndPanel(shell, controller, new EndPanelLook(FinalPanel, "Ouch! You tripped!", RestartButton, "Run again", MapButton)
+        {
+            Heading = new EndPanelHeading(UiKit.Top, new Vector2(0, -58), 44),
+            Size = new Vector2(660, 440),
+            // Two wide buttons with the same gap between them as the place panels' three narrow ones.
+            ButtonSize = new Vector2(250, 84),
+            ButtonApart = 132,
+            Best = BestScore.SoloRunSeconds,
+            PaidAt = new Vector2(0, -78),
+        });
+        var card = panel.Card.Transform;
+        UiKit.Picture(card, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
+        var text = UiKit.Text(card, FinalText, "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 190), 30);
+        return (panel.Root, text, panel.Summary);
     }
 
-    public static (GameObject Panel, RunSummary Summary) BuildPlacePanel(Transform canvas, ControladorColiseo controller, CartelSoloRun solo, int place)
+    public static (GameObject Panel, RunSummary Summary) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
     {
         var (title, line) = place switch
         {
@@ -81,39 +85,37 @@ public static class RaceHud
             2 => ("2nd place!", "So close! One more try for gold?"),
             _ => ("3rd place", "You made it to the finish. Keep practising!"),
         };
-        var root = Overlay(canvas, PlacePanel(place));
-        var panel = UiKit.Panel(root.Transform, "Tarjeta", UiKit.Centre, new Vector2(0, 10), new Vector2(660, 460));
-        UiKit.Picture(panel.Transform, "Medalla", RaceArt.File("medal_" + place), UiKit.Top, new Vector2(0, -110), new Vector2(120, 150));
-        var heading = UiKit.Text(panel.Transform, "Titulo", title, UiKit.Centre, new Vector2(0, -14), new Vector2(600, 64), 48, bold: true);
-        heading.Color = Color.Hex(Palette.Title);
-        UiKit.Text(panel.Transform, "Mensaje", line, UiKit.Centre, new Vector2(0, -66), new Vector2(600, 44), 28);
         // The stadium race pays nothing, so its card tells only the best place.
-        var summary = RunSummary.Build(panel.Transform, BestScore.StadiumPlace, null);
-        Buttons(panel.Transform, controller, solo, "Race again");
-        root.SetActive(false);
-        return (root, summary);
+        var panel = EndPanel(shell, controller, new EndPanelLook(PlacePanel(place), title, RestartButton, "Race again", MapButton)
+        {
+            Heading = new EndPanelHeading(UiKit.Centre, new Vector2(0, -14), 48), // under the medal
+            Size = new Vector2(660, 460),
+            ButtonSize = new Vector2(186, 84),
+            ButtonApart = 100,
+            Best = BestScore.StadiumPlace,
+        });
+        var card = panel.Card.Transform;
+        UiKit.Picture(card, "Medalla", RaceArt.File("medal_" + place), UiKit.Top, new Vector2(0, -110), new Vector2(120, 150));
+        UiKit.Text(card, "Mensaje", line, UiKit.Centre, new Vector2(0, -66), new Vector2(600, 44), 28);
+        panel.Button(SoloButton, "Solo run", Palette.Go, solo, static x => x.IrSoloRun());
+        return (panel.Root, panel.Summary);
     }
 
-    /// <summary>A full-screen cover holding a panel; it swallows taps meant for the track behind.</summary>
-    private static GameObject Overlay(Transform canvas, string name)
+    /// <summary>
+    /// A race end panel: a lighter shade over the track, the title on the card under its own picture,
+    /// and the way out through the controller, which sets the time back to normal speed on the way;
+    /// the panels have no close button, so Escape takes that way too.
+    /// </summary>
+    private static EndPanel EndPanel(MinigameShell shell, ControladorColiseo controller, EndPanelLook look)
     {
-        var root = canvas.GameObject.Runtime.Create(name, canvas);
-        root.AddComponent<RectTransform>().Stretch();
-        UiKit.Shade(root.Transform, "Sombra", 0.35f);
-        return root;
-    }
-
-    private static void Buttons(Transform panel, ControladorColiseo controller, CartelSoloRun? solo, string again)
-    {
-        var size = new Vector2(solo == null ? 250 : 186, 84);
-        float gap = size.X + 14;
-        float left = solo == null ? -gap / 2 : -gap;
-        UiKit.TextButton(panel, RestartButton, again, UiKit.Bottom, new Vector2(left, 78), size, fontSize: 28)
-            .Click(controller, static x => x.Restart());
-        UiKit.TextButton(panel, MapButton, "Map", UiKit.Bottom, new Vector2(left + gap, 78), size, UiKit.SecondaryFill, 28)
-            .Click(controller, static x => x.GoMap());
-        if (solo != null)
-            UiKit.TextButton(panel, SoloButton, "Solo run", UiKit.Bottom, new Vector2(left + 2 * gap, 78), size, Palette.Go, 28)
-                .Click(solo, static x => x.IrSoloRun());
+        var panel = shell.EndPanel(look with
+        {
+            ShadeOpacity = 0.35f,
+            Offset = new Vector2(0, 10),
+            ButtonFontSize = 28,
+            ButtonsUp = 78,
+        }, controller, static x => x.Restart(), controller.GoMap);
+        panel.LeaveThrough(controller, static x => x.GoMap());
+        return panel;
     }
 }

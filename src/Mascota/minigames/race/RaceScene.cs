@@ -89,9 +89,7 @@ public static class RaceScene
         if (soloRun)
         {
             (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
-            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(canvas, controller);
-            // The end panels have no close button: Escape takes the way back to the map, as "Map" does.
-            shell.Panels.RegisterActive(controller.panelPerdiJuegoDeUno, controller.GoMap);
+            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(place, controller);
         }
         else
         {
@@ -100,11 +98,9 @@ public static class RaceScene
             places.velocidadPista = RaceCourse.Speed;
             places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
             var solo = SoloSign(rt);
-            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 1);
-            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 2);
-            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(canvas, controller, solo, 3);
-            foreach (var panel in new[] { controller.panelPuesto1, controller.panelPuesto2, controller.panelPuesto3 })
-                shell.Panels.RegisterActive(panel, controller.GoMap);
+            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(place, controller, solo, 1);
+            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(place, controller, solo, 2);
+            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(place, controller, solo, 3);
         }
         return controller;
     }

@@ -58,10 +58,12 @@ public sealed class RopeHud
             ShadeName = "SombraPerdiSoga",
             RibbonFill = Palette.Secondary,
             Size = new Vector2(660, 440),
+            Best = BestScore.RopeJumps,
+            PaidAt = new Vector2(0, -78),
         };
         // Escape on the end panel starts over, as its first control does.
         var panel = _shell.EndPanel(look, _logica, static x => x.Reiniciar(), _logica.Reiniciar);
         var text = UiKit.Text(panel.Card.Transform, "TextoSoga", "", UiKit.Centre, new Vector2(0, 40), new Vector2(600, 170), 30);
-        return (panel.Root, text, RunSummary.Build(panel.Card.Transform, BestScore.RopeJumps, new Vector2(0, -78)));
+        return (panel.Root, text, panel.Summary);
     }
 }

@@ -1,0 +1,33 @@
+using System.Text.Json;
+using Mascota.Desktop.App;
+using Mascota.Desktop.Tests.Support;
+
+namespace Mascota.Desktop.Tests;
+
+/// <summary>The shipped keyboard tour (scripts/keyboard.txt): no pointer anywhere, from the creator to the lake.</summary>
+public class KeyboardScriptTests : IDisposable
+{
+    private readonly TempDirectory _dir = new();
+
+    public void Dispose() => _dir.Dispose();
+
+    [Fact]
+    public void The_tour_uses_only_keys_and_takes_a_new_pet_home_to_spanish_and_out_to_the_lake()
+    {
+        var script = RepositoryPaths.Script("keyboard.txt");
+        var actions = File.ReadAllLines(script).Where(l => l.Trim().Length > 0 && !l.TrimStart().StartsWith('#'))
+            .Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]).Distinct();
+        Assert.Equal(new[] { "key" }, actions);
+
+        var dump = _dir.File("dump.json");
+        var run = AppRun.Start(new[] { "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", script, "--dump", dump }, Mascota.MascotaGame.Configure);
+        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        var root = json.RootElement;
+        Assert.Equal(Mascota.Core.SceneCatalog.Fishing, root.GetProperty("scene").GetProperty("buildIndex").GetInt32());
+        var settings = root.GetProperty("settings");
+        Assert.Equal(1, settings.GetProperty("PaseEstilista").GetInt32());
+        Assert.Equal("es", settings.GetProperty("ajusteIdioma").GetString());
+    }
+}
