@@ -66,6 +66,14 @@ public sealed partial class ControladorCasa : ControladorPaseo
         panelSistemaFotos = panels.Photos;
         panelSistemaRopa = panels.Wardrobe;
         panelesReducir = new GameObject?[] { panels.ItemToolbar, panels.FurnitureMinimised, panels.FurnitureLarge, panels.Friends, panels.Photos };
+        var tabs = panels.FriendsTabs;
+        (panelAmigos, panelAgregarAmigos, panelSolAmigos) = (tabs.Pages[0], tabs.Pages[1], tabs.Pages[2]);
+        (botonAmigo1, botonAmigo2, botonAmigo3) = (tabs.Tabs[0], tabs.Tabs[1], tabs.Tabs[2]);
+        (imagenBotonAmigos1a, imagenBotonAgregarAmigos1a, imagenBotonSolAmigos1a) = (tabs.Selected[0], tabs.Selected[1], tabs.Selected[2]);
+        (imagenBotonAmigos1b, imagenBotonAgregarAmigos1b, imagenBotonSolAmigos1b) = (tabs.Unselected[0], tabs.Unselected[1], tabs.Unselected[2]);
+        (animatorCanvas, botonOcultarPet1, botonOcultarPet2) = (panels.Extras.Slide, panels.Extras.HidePet, panels.Extras.ShowPet);
+        (imagenExpandir, dibujoExpandir, dibujoContraer) = (panels.Expand.Icon, panels.Expand.Expanded, panels.Expand.Collapsed);
+        animatorChat = panels.Chat;
     }
 
     /// <summary>Furniture can be dragged (the furniture panel) or garments (the wardrobe).</summary>

@@ -36,6 +36,27 @@ public sealed class ControladorTienda : Behaviour
     public Image? imagenMoneda;
     public Sprite? spriteMonedaGold, spriteMonedaPlat;
 
+    /// <summary>Takes the sale panel's parts, once, from the shop that built them.</summary>
+    public void Wire(ShopSaleParts sale)
+    {
+        panelVenta = sale.Panel;
+        textoCantidadProducto = sale.Quantity;
+        textoPrecioTotalProducto = sale.Total;
+        (imagenBotonReducir, spriteBotonReducirActivado, spriteBotonReducirDesactivado) = sale.Minus;
+        (imagenBotonAumentar, spriteBotonAumentarActivado, spriteBotonAumentarDesactivado) = sale.Plus;
+        (imagenBotonComprar, spriteBotonComprarActivado, spriteBotonComprarDesactivado) = sale.Buy;
+        imagenMoneda = sale.Coin;
+        spriteMonedaGold = sale.GoldCoin;
+        spriteMonedaPlat = sale.PlatinumCoin;
+    }
+
+    /// <summary>Takes the door's panel and the loading cover, once, from the mall that built them.</summary>
+    public void Wire(ShopDoorParts door)
+    {
+        panelPuerta = door.Door;
+        panelCarga = door.Cover;
+    }
+
     protected override void Start()
     {
         var progress = PetProgress.Of(Runtime);

@@ -37,9 +37,9 @@ public static class MallScene
         Info(rt, "InfoMall2", new Vector2(14.6f, -1.6f));
 
         var tienda = place.Tienda;
-        tienda.panelCarga = place.Shell.Loader.loadingScreen;
-        tienda.panelPuerta = DoorPanel(place.Ui, tienda);
-        place.Shell.Panels.RegisterActive(tienda.panelPuerta, tienda.SalirPanelPuerta);
+        var doorPanel = DoorPanel(place.Ui, tienda);
+        tienda.Wire(new ShopDoorParts { Door = doorPanel, Cover = place.Shell.Loader.loadingScreen! });
+        place.Shell.Panels.RegisterActive(doorPanel, tienda.SalirPanelPuerta);
         place.Finish();
     }
 

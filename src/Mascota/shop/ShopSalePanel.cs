@@ -17,7 +17,7 @@ public static class ShopSalePanel
     private const int RoundSize = 76;
     private static readonly Vector2 BuySize = new(250, 82);
 
-    public static GameObject Build(Transform canvas, ControladorTienda tienda, out Label question, out Image picture)
+    public static ShopSaleParts Build(Transform canvas, ControladorTienda tienda)
     {
         var root = canvas.GameObject.Runtime.Create("PanelVenta", canvas);
         root.AddComponent<RectTransform>().Stretch();
@@ -30,55 +30,59 @@ public static class ShopSalePanel
             .Click(tienda, static x => x.SalirPanelVenta());
 
         var slot = UiKit.SvgPicture(card, "Marco", UiSvg.Slot(240), UiKit.Left, new Vector2(160, -10), new Vector2(240, 240));
-        picture = UiKit.Group(slot.Transform, "ImagenProducto", UiKit.Centre, Vector2.Zero, new Vector2(190, 190)).AddComponent<Image>();
+        var picture = UiKit.Group(slot.Transform, "ImagenProducto", UiKit.Centre, Vector2.Zero, new Vector2(190, 190)).AddComponent<Image>();
         picture.PreserveAspect = true;
         picture.RaycastTarget = false;
 
-        question = UiKit.Text(card, "Pregunta", "", UiKit.Centre, new Vector2(130, 110), new Vector2(440, 84), 28, bold: true);
+        var question = UiKit.Text(card, "Pregunta", "", UiKit.Centre, new Vector2(130, 110), new Vector2(440, 84), 28, bold: true);
 
-        var minus = RoundButton(card, "BotonReducir", "icon_minus", new Vector2(30, 20), tienda, static t => t.ReducirProducto(),
-            out tienda.spriteBotonReducirActivado, out tienda.spriteBotonReducirDesactivado);
-        tienda.imagenBotonReducir = minus;
-        tienda.textoCantidadProducto = UiKit.Text(card, "Cantidad", "1", UiKit.Centre, new Vector2(130, 20), new Vector2(100, 60), 40, bold: true);
-        var plus = RoundButton(card, "BotonAumentar", "icon_plus", new Vector2(230, 20), tienda, static t => t.AumentarProducto(),
-            out tienda.spriteBotonAumentarActivado, out tienda.spriteBotonAumentarDesactivado);
-        tienda.imagenBotonAumentar = plus;
+        var minus = RoundButton(card, "BotonReducir", "icon_minus", new Vector2(30, 20), tienda, static t => t.ReducirProducto());
+        var quantity = UiKit.Text(card, "Cantidad", "1", UiKit.Centre, new Vector2(130, 20), new Vector2(100, 60), 40, bold: true);
+        var plus = RoundButton(card, "BotonAumentar", "icon_plus", new Vector2(230, 20), tienda, static t => t.AumentarProducto());
 
         var total = UiKit.SvgPicture(card, "Total", UiSvg.Panel(230, 64, Palette.White), UiKit.Centre, new Vector2(130, -62), new Vector2(230, 64));
-        tienda.spriteMonedaGold = new Sprite("coin_gold", UiKit.UiArt + "coin_gold.svg", new Vector2(48, 48));
-        tienda.spriteMonedaPlat = new Sprite("coin_plat", UiKit.UiArt + "coin_plat.svg", new Vector2(48, 48));
+        var gold = new Sprite("coin_gold", UiKit.UiArt + "coin_gold.svg", new Vector2(48, 48));
+        var platinum = new Sprite("coin_plat", UiKit.UiArt + "coin_plat.svg", new Vector2(48, 48));
         var coin = UiKit.Group(total.Transform, "Moneda", UiKit.Left, new Vector2(40, 0), new Vector2(48, 48)).AddComponent<Image>();
-        coin.Sprite = tienda.spriteMonedaGold;
+        coin.Sprite = gold;
         coin.RaycastTarget = false;
-        tienda.imagenMoneda = coin;
-        tienda.textoPrecioTotalProducto = UiKit.Text(total.Transform, "PrecioTotal", "0", UiKit.Centre, new Vector2(24, 0), new Vector2(150, 52), 32, bold: true);
+        var price = UiKit.Text(total.Transform, "PrecioTotal", "0", UiKit.Centre, new Vector2(24, 0), new Vector2(150, 52), 32, bold: true);
 
         var buy = UiKit.TextButton(card, "BotonComprar", "Buy", UiKit.Centre, new Vector2(130, -150), BuySize, fontSize: 34);
         buy.PressedSprite = null;
         buy.Click(tienda, static x => x.Comprar());
-        tienda.imagenBotonComprar = buy.TargetImage;
-        tienda.spriteBotonComprarActivado = buy.TargetImage!.Sprite;
-        tienda.spriteBotonComprarDesactivado = Sprite.FromSvg("BotonComprarOff", UiSvg.Button((int)BuySize.X, (int)BuySize.Y, Disabled), BuySize);
+        var buyOff = Sprite.FromSvg("BotonComprarOff", UiSvg.Button((int)BuySize.X, (int)BuySize.Y, Disabled), BuySize);
 
         root.SetActive(false);
-        tienda.panelVenta = root;
-        return root;
+        return new ShopSaleParts
+        {
+            Panel = root,
+            Question = question,
+            Picture = picture,
+            Quantity = quantity,
+            Total = price,
+            Minus = minus,
+            Plus = plus,
+            Buy = new ShopButtonLooks(buy.TargetImage!, buy.TargetImage!.Sprite!, buyOff),
+            Coin = coin,
+            GoldCoin = gold,
+            PlatinumCoin = platinum,
+        };
     }
 
     /// <summary>A round plus or minus button; its enabled face is the secondary colour, its disabled one grey.</summary>
-    private static Image RoundButton(Transform card, string name, string icon, Vector2 at, ControladorTienda tienda, Action<ControladorTienda> method,
-        out Sprite? enabled, out Sprite? disabled)
+    private static ShopButtonLooks RoundButton(Transform card, string name, string icon, Vector2 at, ControladorTienda tienda, Action<ControladorTienda> method)
     {
         var size = new Vector2(RoundSize, RoundSize);
         var go = UiKit.Group(card, name, UiKit.Centre, at, size);
         var image = go.AddComponent<Image>();
-        enabled = Sprite.FromSvg(name + "On", UiSvg.RoundButton(RoundSize, UiKit.SecondaryFill), size);
-        disabled = Sprite.FromSvg(name + "Off", UiSvg.RoundButton(RoundSize, Disabled), size);
+        var enabled = Sprite.FromSvg(name + "On", UiSvg.RoundButton(RoundSize, UiKit.SecondaryFill), size);
+        var disabled = Sprite.FromSvg(name + "Off", UiSvg.RoundButton(RoundSize, Disabled), size);
         image.Sprite = enabled;
         var button = go.AddComponent<Button>();
         button.Sound = Sounds.Button;
         button.Click(tienda, method);
         UiKit.Picture(go.Transform, "Icon", Art + icon + ".svg", UiKit.Centre, new Vector2(0, 3), size * 0.56f);
-        return image;
+        return new ShopButtonLooks(image, enabled, disabled);
     }
 }

@@ -31,8 +31,9 @@ public static class ShopScene
 
         var tienda = place.Tienda;
         tienda.items = ShopStock.Records(catalog);
-        var panel = ShopSalePanel.Build(place.Ui, tienda, out var question, out var picture);
-        place.Shell.Panels.RegisterActive(panel, tienda.SalirPanelVenta);
+        var sale = ShopSalePanel.Build(place.Ui, tienda);
+        tienda.Wire(sale);
+        place.Shell.Panels.RegisterActive(sale.Panel, tienda.SalirPanelVenta);
 
         // Price tags stand on the shelves, under the panels.
         var tags = UiKit.Canvas(rt, "CanvasPrecios", order: -1);
@@ -46,9 +47,9 @@ public static class ShopScene
             venta.itemID = offer.Entry.Id;
             venta.precio = offer.Price;
             venta.cuestaPlatinum = offer.Platinum;
-            venta.panelVenta = panel;
-            venta.textoNombreProducto = question;
-            venta.imagenPanelVenta = picture;
+            venta.panelVenta = sale.Panel;
+            venta.textoNombreProducto = sale.Question;
+            venta.imagenPanelVenta = sale.Picture;
             PriceTag(tags.Transform, tagCanvas, item.Name, offer);
         }
         place.Finish();

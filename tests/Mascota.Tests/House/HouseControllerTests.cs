@@ -250,7 +250,8 @@ public class HouseControllerTests
     {
         using var game = House();
         var casa = game.Manager<ControladorCasa>();
-        casa.abrirPanelAmigos();
+        game.OpenExtras();
+        game.Press("BotonAmigos");
         game.Press("BotonPagina3");
         Assert.Equal(new Vector3(1, 1, 0), casa.panelSolAmigos!.Transform.LocalScale);
         Assert.Equal(ControladorCasa.PanelCerrado, casa.panelAmigos!.Transform.LocalScale);

@@ -129,7 +129,7 @@ public class WorldMapTests
         using var game = MapGame.OnMap();
         var mapa = game.Mapa();
         game.PlaceCameraAt(x);
-        mapa.MovDerTrue();
+        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("FlechaDer")));
         game.Step();
         Assert.Equal(right, mapa.flechaDerActiva!.ActiveSelf);
         Assert.Equal(left, mapa.flechaIzqActiva!.ActiveSelf);

@@ -61,7 +61,9 @@ public class MallTests
     public void Leaving_the_mall_before_the_door_delay_is_over_cancels_the_shop()
     {
         using var game = new GameFixture().Load(SceneCatalog.Mall, frames: 2);
-        game.Tienda().EntrarPuerta();
+        game.Press("PuertaTienda");
+        game.Step();
+        game.Press("BotonEntrar");
         game.Runtime.FindObjectOfType<LevelLoader>()!.CargarNivel(SceneCatalog.WorldMap);
         Assert.True(game.Host.RunUntil(() => Scene(game) == SceneCatalog.WorldMap, 20));
         game.Host.StepSeconds(3f);

@@ -18,15 +18,15 @@ public sealed class AmigosCasa : BehaviourPart<ControladorCasa>
         var c = Casa;
         var pages = new[] { c.panelAmigos, c.panelAgregarAmigos, c.panelSolAmigos };
         for (int i = 0; i < pages.Length; i++)
-            if (pages[i] != null) pages[i]!.Transform.LocalScale = i + 1 == page ? new Vector3(1, 1, 0) : ControladorCasa.PanelCerrado;
+            pages[i]!.Transform.LocalScale = i + 1 == page ? new Vector3(1, 1, 0) : ControladorCasa.PanelCerrado;
 
         var buttons = new[] { c.botonAmigo1, c.botonAmigo2, c.botonAmigo3 };
         for (int i = 0; i < buttons.Length; i++)
-            buttons[i]?.Transform.SetSiblingIndex(i + 1 == page ? 2 : 0);
+            buttons[i]!.Transform.SetSiblingIndex(i + 1 == page ? 2 : 0);
 
         var selected = new[] { c.imagenBotonAmigos1a, c.imagenBotonAgregarAmigos1a, c.imagenBotonSolAmigos1a };
         var unselected = new[] { c.imagenBotonAmigos1b, c.imagenBotonAgregarAmigos1b, c.imagenBotonSolAmigos1b };
         for (int i = 0; i < buttons.Length; i++)
-            if (buttons[i] != null) buttons[i]!.Sprite = i + 1 == page ? selected[i] : unselected[i];
+            buttons[i]!.Sprite = i + 1 == page ? selected[i] : unselected[i];
     }
 }

@@ -16,15 +16,15 @@ public sealed class BarraCasa : BehaviourPart<ControladorCasa>
     {
         var c = Casa;
         bool expand = !c.expandir;
-        if (c.imagenExpandir != null) c.imagenExpandir.Sprite = expand ? c.dibujoExpandir : c.dibujoContraer;
-        c.animatorCanvas?.SetBool(ControladorCasa.FlagExpandir, expand);
+        c.imagenExpandir!.Sprite = expand ? c.dibujoExpandir : c.dibujoContraer;
+        c.animatorCanvas!.SetBool(ControladorCasa.FlagExpandir, expand);
         c.expandir = expand;
     }
 
     public void ExpandirChat()
     {
         Casa.expandirChat = !Casa.expandirChat;
-        Casa.animatorChat?.SetBool(ControladorCasa.FlagExpandirChat, Casa.expandirChat);
+        Casa.animatorChat!.SetBool(ControladorCasa.FlagExpandirChat, Casa.expandirChat);
     }
 
     /// <summary>Taps stop walking the pet until <see cref="PermitirPaseo"/>.</summary>
@@ -42,15 +42,15 @@ public sealed class BarraCasa : BehaviourPart<ControladorCasa>
         var c = Casa;
         if (c.personaje != null) c.personaje.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
         BloquearPaseo();
-        c.botonOcultarPet1?.SetActive(false);
-        c.botonOcultarPet2?.SetActive(true);
+        c.botonOcultarPet1!.SetActive(false);
+        c.botonOcultarPet2!.SetActive(true);
     }
 
     public void MostrarPet()
     {
         var c = Casa;
         if (c.personaje != null) c.personaje.Transform.LocalScale = new Vector3(ControladorCasa.EscalaPet, ControladorCasa.EscalaPet, 1);
-        c.botonOcultarPet1?.SetActive(true);
-        c.botonOcultarPet2?.SetActive(false);
+        c.botonOcultarPet1!.SetActive(true);
+        c.botonOcultarPet2!.SetActive(false);
     }
 }

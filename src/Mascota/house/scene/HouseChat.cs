@@ -7,7 +7,8 @@ namespace Mascota.House;
 /// <summary>The chat button under the stats and the speech bubble it unfolds.</summary>
 public static class HouseChat
 {
-    public static void Build(Transform canvas, ControladorCasa casa)
+    /// <summary>Builds the button and the bubble, and returns the bubble's animator that unfolds it.</summary>
+    public static Animator Build(Transform canvas, ControladorCasa casa)
     {
         UiKit.IconButton(canvas, "BotonChat", "icon_chat", UiKit.TopLeft, new Vector2(62, -246), 80, UiKit.SecondaryFill)
             .Click(casa, static x => x.expandirPanelChat());
@@ -19,6 +20,6 @@ public static class HouseChat
             UiKit.Centre, new Vector2(0, -6), new Vector2(370, 90), 21, alignment: TextAlignment.Left);
         var animator = bubble.AddComponent<Animator>();
         animator.Controller = ToggleAnimation.Grow(ControladorCasa.FlagExpandirChat);
-        casa.animatorChat = animator;
+        return animator;
     }
 }

@@ -33,12 +33,12 @@ public sealed class HouseHud
         BuildStats();
         BuildCoins();
         CameraArrows.Build(_canvas, _casa);
-        HouseChat.Build(_canvas, _casa);
-        HouseSideBar.BuildExtras(_canvas, _casa, _loader);
-        var (friends, photos) = HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
+        var chat = HouseChat.Build(_canvas, _casa);
+        var extras = HouseSideBar.BuildExtras(_canvas, _casa, _loader);
+        var (friends, tabs, photos) = HouseSocialPanels.Build(_canvas, _casa, _inventory.items);
         var (large, minimised, toolbar) = HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         var wardrobe = HouseWardrobePanels.Build(_canvas, _casa, _inventory);
-        HouseSideBar.Build(_canvas, _casa, _loader);
+        var expand = HouseSideBar.Build(_canvas, _casa, _loader);
         BuildRewardPanel();
         return new HousePanels
         {
@@ -46,8 +46,12 @@ public sealed class HouseHud
             FurnitureMinimised = minimised,
             ItemToolbar = toolbar,
             Friends = friends,
+            FriendsTabs = tabs,
             Photos = photos,
             Wardrobe = wardrobe,
+            Extras = extras,
+            Expand = expand,
+            Chat = chat,
         };
     }
 

@@ -15,7 +15,7 @@ public static class HouseSideBar
     private const string Ui = UiKit.UiArt;
 
     /// <summary>The row that the expand button slides out; built before the side panels so an open panel covers it.</summary>
-    public static void BuildExtras(Transform canvas, ControladorCasa casa, LevelLoader loader)
+    public static HouseExtrasParts BuildExtras(Transform canvas, ControladorCasa casa, LevelLoader loader)
     {
         var extras = UiKit.Group(canvas, "Extras", UiKit.Right, new Vector2(-124, 80 - 150), new Vector2(430, 100), pivot: new Vector2(1, 0.5f));
         var e = extras.Transform;
@@ -27,16 +27,14 @@ public static class HouseSideBar
         show.Click(casa, static x => x.puedoMoverPetCasa());
         show.GameObject.SetActive(false);
         SideButton(e, "BotonCambiarAspecto", "icon_looks", 0, UiKit.SecondaryFill, x: -360).Click(loader, static x => x.CargarNivel(SceneCatalog.Creator));
-        casa.botonOcultarPet1 = hide.GameObject;
-        casa.botonOcultarPet2 = show.GameObject;
 
         var animator = extras.AddComponent<Animator>();
         animator.Controller = ToggleAnimation.Grow(ControladorCasa.FlagExpandir, vertical: false);
-        casa.animatorCanvas = animator;
+        return new HouseExtrasParts { Slide = animator, HidePet = hide.GameObject, ShowPet = show.GameObject };
     }
 
     /// <summary>The column of main buttons; built after the panels so it always draws, and takes taps, above them.</summary>
-    public static void Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
+    public static HouseExpandParts Build(Transform canvas, ControladorCasa casa, LevelLoader loader)
     {
         var bar = UiKit.Group(canvas, "BarraDerecha", UiKit.Right, new Vector2(-64, 80), new Vector2(100, 420));
         var b = bar.Transform;
@@ -46,9 +44,12 @@ public static class HouseSideBar
         // "More" and "less", not arrows: the big arrows beside it pan the room.
         var expand = SideButton(b, "BotonExpandir", "icon_more", -150, Palette.Surprise);
         expand.Click(casa, static x => x.expandirCanvas());
-        casa.imagenExpandir = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>();
-        casa.dibujoExpandir = new Sprite("icon_less", Ui + "icon_less.svg", new Vector2(54, 54));
-        casa.dibujoContraer = new Sprite("icon_more", Ui + "icon_more.svg", new Vector2(54, 54));
+        return new HouseExpandParts
+        {
+            Icon = expand.GameObject.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!,
+            Expanded = new Sprite("icon_less", Ui + "icon_less.svg", new Vector2(54, 54)),
+            Collapsed = new Sprite("icon_more", Ui + "icon_more.svg", new Vector2(54, 54)),
+        };
     }
 
     /// <summary>A side-bar button: its icon shows the pressed look while held.</summary>

@@ -11,10 +11,13 @@ public static class HouseSocialPanels
 
     /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
     private static readonly Vector2 PanelAt = new(-70, -70);
-    public static (GameObject Friends, GameObject Photos) Build(Transform canvas, ControladorCasa casa, Item?[] items) =>
-        (BuildFriends(canvas, casa, items), BuildPhotos(canvas, casa));
+    public static (GameObject Friends, FriendsTabParts Tabs, GameObject Photos) Build(Transform canvas, ControladorCasa casa, Item?[] items)
+    {
+        var (friends, tabs) = BuildFriends(canvas, casa, items);
+        return (friends, tabs, BuildPhotos(canvas, casa));
+    }
 
-    private static GameObject BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
+    private static (GameObject Panel, FriendsTabParts Tabs) BuildFriends(Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var panel = HousePanelFrame.Build(canvas, "PanelAmigos", "Friends", UiKit.Centre, PanelAt, PanelSize,
             casa, static c => c.reducirPaneles());
@@ -37,16 +40,11 @@ public static class HouseSocialPanels
             tab.AddComponent<Button>().Click(casa, pages[i]);
             UiKit.Text(tab.Transform, "Texto", captions[i], UiKit.Centre, new Vector2(0, -2), size, 24, bold: true);
         }
-        casa.botonAmigo1 = images[0];
-        casa.botonAmigo2 = images[1];
-        casa.botonAmigo3 = images[2];
-        (casa.imagenBotonAmigos1a, casa.imagenBotonAgregarAmigos1a, casa.imagenBotonSolAmigos1a) = (selected[0], selected[1], selected[2]);
-        (casa.imagenBotonAmigos1b, casa.imagenBotonAgregarAmigos1b, casa.imagenBotonSolAmigos1b) = (unselected[0], unselected[1], unselected[2]);
 
-        (casa.panelAmigos, casa.panelAgregarAmigos, casa.panelSolAmigos) = FriendPages.Build(p, canvas, casa, items);
-        casa.panelAgregarAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
-        casa.panelSolAmigos.Transform.LocalScale = ControladorCasa.PanelCerrado;
-        return panel;
+        var (list, add, requests) = FriendPages.Build(p, canvas, casa, items);
+        add.Transform.LocalScale = ControladorCasa.PanelCerrado;
+        requests.Transform.LocalScale = ControladorCasa.PanelCerrado;
+        return (panel, new FriendsTabParts { Pages = new[] { list, add, requests }, Tabs = images, Selected = selected, Unselected = unselected });
     }
 
     private static GameObject BuildPhotos(Transform canvas, ControladorCasa casa) =>
