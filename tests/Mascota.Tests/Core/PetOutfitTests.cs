@@ -41,6 +41,20 @@ public sealed class PetOutfitTests
         Assert.Equal("house/art/clothes/sneakers/foot.svg", Worn(game, p => p.SRpieDer));
     }
 
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void The_pyjama_is_worn_in_every_scene_over_the_catalogue_garments_of_its_layers(int scene)
+    {
+        using var game = Dressed(s => s.SetInt(Pyjama.WornKey, Pyjama.Id));
+        game.Load(scene, frames: 2);
+
+        Assert.Equal("house/art/clothes/pyjama/torso.svg", Worn(game, p => p.SRcuerpoSup));
+        Assert.Equal("house/art/clothes/pyjama/arm.svg", Worn(game, p => p.SRbrazoIzq));
+        Assert.Equal("house/art/clothes/pyjama/hips.svg", Worn(game, p => p.SRcuerpoInf));
+        Assert.Equal("house/art/clothes/pyjama/leg.svg", Worn(game, p => p.SRpiernaDer));
+        Assert.Equal("house/art/clothes/cap/head_front.svg", Worn(game, p => p.SRcabeza));
+    }
+
     [Fact]
     public void A_developer_key_to_another_scene_keeps_the_garments_on()
     {

@@ -73,7 +73,7 @@ public sealed class BaseDeDatosRopa : Behaviour
     }
 
     /// <summary>Our own stored key for the older set: the id of the garment the pet wears (0 = none).</summary>
-    public const string ClavePuesta = "idRopaViejaPuesta";
+    public const string ClavePuesta = Pyjama.WornKey;
 
     /// <summary>Dresses the pet in the stored older-set garment, as it was when the game closed.</summary>
     private void VestirAlEmpezar()

@@ -12,8 +12,8 @@ namespace Mascota.House;
 /// </summary>
 public static class HouseOldGarments
 {
-    public const int PyjamaId = 1;
-    public const string Art = ItemTemplates.ClothesArt + "pyjama/";
+    public const int PyjamaId = Core.Pyjama.Id;
+    public const string Art = Core.Pyjama.Art;
     public static readonly Vector3 PyjamaSpot = new(3.2f, -4.3f, 0);
 
     public static void Build(Runtime rt, BaseDeDatosRopa store)
@@ -40,14 +40,12 @@ public static class HouseOldGarments
         var ropa = go.AddComponent<RopaCasa>();
         ropa.id = PyjamaId;
         ropa.enCuerpoSup = ropa.enBrazoDer = ropa.enBrazoIzq = ropa.enCuerpoInf = ropa.enPiernaDer = ropa.enPiernaIzq = true;
-        ropa.ImagenRopaCuerpoSup = Layer("SRcuerpoSup", "torso.svg");
-        ropa.ImagenRopaBrazoDer = Layer("SRbrazoDer", "arm.svg");
-        ropa.ImagenRopaBrazoIzq = Layer("SRbrazoIzq", "arm.svg");
-        ropa.ImagenRopaCuerpoInf = Layer("SRcuerpoInf", "hips.svg");
-        ropa.ImagenRopaPiernaDer = Layer("SRpiernaDer", "leg.svg");
-        ropa.ImagenRopaPiernaIzq = Layer("SRpiernaIzq", "leg.svg");
+        ropa.ImagenRopaCuerpoSup = Core.Pyjama.Picture("SRcuerpoSup");
+        ropa.ImagenRopaBrazoDer = Core.Pyjama.Picture("SRbrazoDer");
+        ropa.ImagenRopaBrazoIzq = Core.Pyjama.Picture("SRbrazoIzq");
+        ropa.ImagenRopaCuerpoInf = Core.Pyjama.Picture("SRcuerpoInf");
+        ropa.ImagenRopaPiernaDer = Core.Pyjama.Picture("SRpiernaDer");
+        ropa.ImagenRopaPiernaIzq = Core.Pyjama.Picture("SRpiernaIzq");
         return go;
     }
-
-    private static Sprite? Layer(string layer, string file) => ItemTemplates.Layer(layer, Art + file);
 }
