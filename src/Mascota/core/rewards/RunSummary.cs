@@ -94,6 +94,7 @@ public sealed class RunSummary : Behaviour
         if (isNew)
         {
             _popAge = 0;
+            WakeUpdates();
             Audio.PlaySound(RewardSounds.NewBest);
         }
         return isNew;
@@ -104,7 +105,12 @@ public sealed class RunSummary : Behaviour
 
     protected override void Update()
     {
-        if (_popAge > PopSeconds || newBest == null) return;
+        // Only the badge's pop needs the frame; the rest of the run the summary costs nothing.
+        if (_popAge > PopSeconds || newBest == null)
+        {
+            SleepUpdates();
+            return;
+        }
         _popAge += Time.UnscaledDeltaTime;
         float t = MathF.Min(_popAge / PopSeconds, 1f);
         float s = t < 0.7f ? 1.25f * t / 0.7f : 1.25f - 0.25f * (t - 0.7f) / 0.3f;
