@@ -15,7 +15,7 @@ internal static class TourScript
     {
         (60, "press Aleatorio"), (60, "press Listo"), (30, "press Aceptar"),
         (150, "press BarraDerecha/BotonMapa"),
-        (140, "press Pesca"), (30, "press BotonSi"), (170, "press BotonVolverMapa"),
+        (140, "press Pesca"), (30, "press BotonSi"), (170, "press BotonMapa"),
         (140, "press Globo"), (30, "press BotonIslaTesoro"), (30, "press BotonExcavar"), (170, "press BotonMapa"),
         (140, "press GYM"), (30, "press BotonSi"), (170, "press BotonMapa"),
         (140, "press Mall"), (30, "press BotonSi"), (150, "press PuertaTienda"), (30, "press BotonEntrar"), (170, "press BotonMapa"),

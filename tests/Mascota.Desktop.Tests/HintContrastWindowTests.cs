@@ -30,6 +30,8 @@ public sealed class HintContrastWindowTests : IDisposable
         { "photo hint over the room", 2, "20 press BotonExpandir\n40 press BotonFotos\n60 press FotoRoomAndPet", "AyudaFoto" },
         // The pet's name over its head, on the pale wall.
         { "name tag", 2, "", "EtiquetaNombre" },
+        // The shop's sign to the clothes, over the cupboards.
+        { "shop sign", 8, "", "PistaRopa" },
     };
 
     [WindowTheory]

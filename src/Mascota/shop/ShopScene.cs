@@ -17,11 +17,16 @@ public static class ShopScene
     public static readonly Vector2 RoomCentre = new(3.5f, 0f);
     public static readonly Vector2 RoomSize = new(25.8f, 10f);
 
+    public const string ClothesThisWay = "More this way: clothes";
+
     public static void Build(Runtime rt)
     {
         var catalog = ItemCatalog.Load(rt.Log);
         var place = ShopPlace.Build(rt, PetStart, CameraMaxX, longWalk: false);
         SceneMusic.Add(rt, ShopSounds.Music);
+        // The clothes rack lies past the shelves: a player who never pans would not know it is
+        // there. The sign rides on the lit right arrow, so it goes when the view reaches the rack.
+        UiKit.Hint(place.Casa.flechaDerActiva!.Transform, "PistaRopa", ClothesThisWay, UiKit.Centre, new Vector2(-80, 74), new Vector2(260, 34), 22);
         ShopPlace.Piece(rt, "Fondo", ShopSalePanel.Art + "shop.svg", RoomCentre, RoomSize);
 
         var tienda = place.Tienda;

@@ -51,4 +51,23 @@ public sealed class ShopStockTests
         Assert.Equal(gold, game.Stored(SettingKeys.MonedasGold));
         Assert.Equal(sold ? 1 : 0, game.Stored(SettingKeys.CantidadItem(13)));
     }
+
+    [Fact]
+    public void A_sign_by_the_right_arrow_says_the_clothes_lie_that_way_until_the_view_reaches_them()
+    {
+        using var game = ShopGame.InShop(gold: 0);
+        var sign = game.Host.Get<Label>("PistaRopa");
+        Assert.True(sign.GameObject.ActiveInHierarchy);
+        Assert.Equal(ShopScene.ClothesThisWay, sign.Text);
+
+        var right = game.Host.FindVisible("FlechaDer");
+        game.Host.DownScreen(ObjectLocator.ScreenCenter(game.Runtime, right));
+        Assert.True(game.Host.RunUntil(() => !game.Casa().flechaDerActiva!.ActiveSelf, 1200), "the view never reached the end of the shop");
+        game.Host.UpScreen(new System.Numerics.Vector2(5, 5));
+        game.Step();
+
+        Assert.False(sign.GameObject.ActiveInHierarchy);
+        var garment = ShopStock.Offers(ItemCatalog.Load(game.Runtime.Log)).First(o => o.Entry.Kind == "garment");
+        Assert.InRange(garment.Spot.X, game.Casa().camara!.Transform.Position.X - 8.9f, game.Casa().camara!.Transform.Position.X + 8.9f);
+    }
 }

@@ -372,6 +372,7 @@ public static class SpanishTexts
         ["Full screen (F11)"] = "Pantalla completa (F11)",
         ["Language"] = "Idioma",
         ["Reduce motion"] = "Menos movimiento",
+        ["More this way: clothes"] = "Por aquí hay más: ropa",
         ["Quit game"] = "Salir del juego",
 
         // Backing up and restoring the pet.
