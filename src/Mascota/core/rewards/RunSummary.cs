@@ -94,7 +94,6 @@ public sealed class RunSummary : Behaviour
         if (isNew)
         {
             _popAge = 0;
-            WakeUpdates();
             Audio.PlaySound(RewardSounds.NewBest);
         }
         return isNew;
@@ -105,12 +104,7 @@ public sealed class RunSummary : Behaviour
 
     protected override void Update()
     {
-        // Only the badge's pop needs the frame; the rest of the run the summary costs nothing.
-        if (_popAge > PopSeconds || newBest == null)
-        {
-            SleepUpdates();
-            return;
-        }
+        if (_popAge > PopSeconds || newBest == null) return;
         _popAge += Time.UnscaledDeltaTime;
         float t = MathF.Min(_popAge / PopSeconds, 1f);
         float s = t < 0.7f ? 1.25f * t / 0.7f : 1.25f - 0.25f * (t - 0.7f) / 0.3f;
