@@ -80,7 +80,7 @@ public sealed class ControladorTienda : Behaviour
             else if (tag == ShopTags.Puerta)
             {
                 Log.Info("Mouse is over " + tag);
-                panelPuerta?.SetActive(true);
+                panelPuerta!.SetActive(true);
                 if (controladorCasa != null) controladorCasa.clickEnCanvas = true;
                 Audio.PlaySound(Sounds.PanelOpen);
             }
@@ -89,7 +89,7 @@ public sealed class ControladorTienda : Behaviour
 
     public void EntrarPuerta()
     {
-        panelCarga?.SetActive(true);
+        panelCarga!.SetActive(true);
         Invoke(CargarTienda, EsperaPuerta);
     }
 
@@ -97,7 +97,7 @@ public sealed class ControladorTienda : Behaviour
 
     public void SalirPanelPuerta()
     {
-        panelPuerta?.SetActive(false);
+        panelPuerta!.SetActive(false);
         if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
     }
 
@@ -109,7 +109,7 @@ public sealed class ControladorTienda : Behaviour
     public void SalirPanelVenta()
     {
         comprando = false;
-        panelVenta?.SetActive(false);
+        panelVenta!.SetActive(false);
         if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
     }
 
