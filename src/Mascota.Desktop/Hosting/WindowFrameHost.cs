@@ -17,6 +17,7 @@ namespace Mascota.Desktop.Hosting;
 /// </summary>
 public sealed class WindowFrameHost : IFrameHost
 {
+    private readonly GamepadInput _gamepad = new();
     private readonly GameWindow _window;
     private readonly ArtTextures _art;
     private readonly FontFaces? _faces;
@@ -78,7 +79,11 @@ public sealed class WindowFrameHost : IFrameHost
         runtime.Screen.Height = _window.View.Height;
     }
 
-    public void ReadDevices(InputFrame input) => DeviceInput.Read(input, _window.View);
+    public void ReadDevices(InputFrame input)
+    {
+        DeviceInput.Read(input, _window.View);
+        _gamepad.Read(input);
+    }
 
     public void RunFrame(Runtime runtime, float deltaSeconds, InputFrame input, string? screenshotPath)
     {

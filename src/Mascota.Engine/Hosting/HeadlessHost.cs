@@ -168,6 +168,12 @@ public sealed class HeadlessHost
         Step();
     }
 
+    public void PressPad(PadButton button)
+    {
+        _input.PressPad(button);
+        Step();
+    }
+
     /// <summary>Text arrives as typed on the keyboard, on the next frame.</summary>
     public void Type(string text)
     {

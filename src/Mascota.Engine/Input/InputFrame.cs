@@ -16,6 +16,9 @@ public sealed class InputFrame
     public readonly HashSet<Key> KeysDown = new();
     public readonly HashSet<Key> KeysHeld = new();
 
+    /// <summary>Gamepad buttons that went down since the last frame (the d-pad or a push of the stick, as directions).</summary>
+    public readonly HashSet<PadButton> PadDown = new();
+
     /// <summary>Text typed since the last frame, as the keyboard layout made it (any script, no control characters).</summary>
     public readonly System.Text.StringBuilder Typed = new();
 
@@ -46,6 +49,9 @@ public sealed class InputFrame
     /// <summary>A key goes down this frame (and is held while it is in <see cref="KeysHeld"/>).</summary>
     public void PressKey(Key key) => KeysDown.Add(key);
 
+    /// <summary>A gamepad button goes down this frame.</summary>
+    public void PressPad(PadButton button) => PadDown.Add(button);
+
     /// <summary>Text arrives as typed on the keyboard this frame.</summary>
     public void Type(string text) => Typed.Append(text);
 
@@ -57,6 +63,7 @@ public sealed class InputFrame
         Array.Clear(WentDown);
         Array.Clear(WentUp);
         KeysDown.Clear();
+        PadDown.Clear();
         Typed.Clear();
         DroppedFiles.Clear();
     }

@@ -13,6 +13,7 @@ public sealed class InputState
     private readonly bool[] _up = new bool[2];
     private readonly HashSet<Key> _keysDown = new();
     private readonly HashSet<Key> _keysHeld = new();
+    private readonly HashSet<PadButton> _padDown = new();
     private readonly List<string> _dropped = new();
     private Behaviour? _keyboardOwner;
 
@@ -31,6 +32,9 @@ public sealed class InputState
     /// <summary>Keys as the game's shortcuts see them: none while a text field holds the keyboard, so typing never sets one off.</summary>
     public bool GetKeyDown(Key key) => _keyboardOwner == null && _keysDown.Contains(key);
     public bool GetKey(Key key) => _keyboardOwner == null && _keysHeld.Contains(key);
+    /// <summary>Gamepad buttons as the shortcuts see them: like keys, none while a text field holds the keyboard.</summary>
+    public bool GetPadDown(PadButton button) => _keyboardOwner == null && _padDown.Contains(button);
+
     public bool AnyKeyDown => _keyboardOwner == null && _keysDown.Count > 0;
 
     /// <summary>Keys as the holder of the keyboard sees them (a text field reading Backspace, Enter, the arrows).</summary>
@@ -79,6 +83,8 @@ public sealed class InputState
         _keysHeld.Clear();
         _keysHeld.UnionWith(frame.KeysHeld);
         _keysHeld.UnionWith(frame.KeysDown);
+        _padDown.Clear();
+        _padDown.UnionWith(frame.PadDown);
         TypedText = frame.Typed.Length == 0 ? "" : frame.Typed.ToString();
         _dropped.Clear();
         _dropped.AddRange(frame.DroppedFiles);

@@ -8,7 +8,8 @@ namespace Mascota.Core;
 /// (or, with none open, of the scene, with the things in view a tap chooses, see
 /// <see cref="KeyboardTarget"/>) in reading order, Left or Up to the one before; Enter
 /// presses it, and so does Space once the ring is showing (before that, Space stays the scenes'
-/// own key). Escape goes back as it always did. The ring hides when the pointer is used, so it
+/// own key). Escape goes back as it always did. A gamepad plays the same way: the d-pad or the
+/// stick moves the ring, the south button presses. The ring hides when the pointer is used, so it
 /// never lingers over a mouse player's game. Buttons are gathered when a key asks for them, not
 /// every frame.
 /// </summary>
@@ -45,9 +46,10 @@ public sealed class KeyboardFocus : Behaviour
     protected override void Update()
     {
         if (Input.GetMouseButtonDown(0) || Input.GetMouseButtonDown(1)) _focused = null;
-        if (Input.GetKeyDown(Key.Tab) || Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.Down)) Move(+1);
-        else if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.Up)) Move(-1);
-        else if (_focused != null && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space))) Press();
+        if (Input.GetKeyDown(Key.Tab) || Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.Down)
+            || Input.GetPadDown(PadButton.Right) || Input.GetPadDown(PadButton.Down)) Move(+1);
+        else if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.Up) || Input.GetPadDown(PadButton.Left) || Input.GetPadDown(PadButton.Up)) Move(-1);
+        else if (_focused != null && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || Input.GetPadDown(PadButton.South))) Press();
     }
 
     protected override void LateUpdate()

@@ -3,7 +3,7 @@ using Mascota.Engine;
 namespace Mascota.Core;
 
 /// <summary>
-/// A scene's main action on a key: Space does what the player's usual tap does (reel in, jump)
+/// A scene's main action on a key: Space (or a gamepad's south button) does what the player's usual tap does (reel in, jump)
 /// while the button or script it calls is active; the pet carries its keys from scene to scene,
 /// so a switched-off script hears nothing. Once the keyboard's ring shows, Space presses the
 /// ringed button instead, so the two never both answer one press.
@@ -31,7 +31,7 @@ public sealed class MainActionKey : Behaviour
 
     protected override void Update()
     {
-        if (!Input.GetKeyDown(Key.Space)) return;
+        if (!Input.GetKeyDown(Key.Space) && !Input.GetPadDown(PadButton.South)) return;
         if (Runtime.FindObjectOfType<KeyboardFocus>() is { Focused: not null }) return;
         if (_button != null) _button.SimulateClick();
         else if (OnPress is { Target.IsActiveAndEnabled: true } press) press.Invoke();

@@ -96,7 +96,7 @@ public sealed class OpenPanels : Behaviour
     protected override void Update()
     {
         Track();
-        if (Input.GetKeyDown(Key.Escape)) Escape();
+        if (Input.GetKeyDown(Key.Escape) || Input.GetPadDown(PadButton.East)) Escape();
     }
 
     private static int IndexOf(Transform t)
