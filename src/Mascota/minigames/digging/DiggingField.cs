@@ -1,4 +1,5 @@
 using System.Numerics;
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Digging;
@@ -56,6 +57,7 @@ public static class DiggingField
                 collider.Size = new Vector2(1.6f, 1.2f);
                 collider.Offset = new Vector2(0, 0.2f);
                 var script = punto.AddComponent<PuntoPet>();
+                KeyboardTarget.Add(punto, script, static p => p.Elegir());
                 script.tierra = Hijo(punto, "Tierra", tierra, new Vector3(0, -0.02f, 0), "Furniture", 1);
                 script.nada = Marca(punto, "Nada", x, AnimacionesMarcas.X);
                 script.interrogacion = Marca(punto, "Interrogacion", interrogacion, AnimacionesMarcas.Interrogacion);

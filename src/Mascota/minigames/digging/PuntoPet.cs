@@ -4,7 +4,7 @@ namespace Mascota.Minigames.Digging;
 
 /// <summary>
 /// One dig point of the field: its hint marks, its earth pile, whether it hides treasure (and
-/// which kind) or is blocked, and whether it has been dug. A tap chooses it for the next dig.
+/// which kind) or is blocked, and whether it has been dug. A tap (or Enter with the keyboard's ring on it) chooses it for the next dig.
 /// </summary>
 public sealed class PuntoPet : Behaviour
 {
@@ -29,7 +29,10 @@ public sealed class PuntoPet : Behaviour
         controlador = FindWithTag(ControladorExcavacion.Etiqueta)?.GetComponent<ControladorExcavacion>();
     }
 
-    protected override void OnPointerDown()
+    protected override void OnPointerDown() => Elegir();
+
+    /// <summary>Chooses this point for the next dig, by a tap or by the keyboard's ring.</summary>
+    public void Elegir()
     {
         if (controlador == null || obstaculo || yaCave || controlador.panelActivado) return;
         // The first tap of a visit sends the pet at once; later taps count only once the last dig is over.

@@ -134,6 +134,7 @@ internal sealed class FishingHud
         UiKit.Picture(go.Transform, "Icono", FishingArt.ReelIcon, UiKit.Centre, new Vector2(0, 18), new Vector2(92, 92));
         var label = UiKit.Text(go.Transform, "Texto", "Reel!", UiKit.Centre, new Vector2(0, -44), new Vector2(150, 40), 30, Palette.White, bold: true);
         label.OutlineWidth = 2;
+        MainActionKey.For(button);
         go.SetActive(false);
         return button;
     }

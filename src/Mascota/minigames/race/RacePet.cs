@@ -24,6 +24,7 @@ public static class RacePet
 
         var race = pet.Root.AddComponent<AnimacionColiseo>();
         race.sensor = sensor;
+        MainActionKey.Add(pet.Root, race, static r => r.Tocar());
         sensor.AddComponent<SensorCarrera>().animacionColiseo = race;
         pet.Navigator.animacionColiseo = race;
         pet.Navigator.OnlyIn(race, SceneCatalog.Race, SceneCatalog.Stadium);
