@@ -16,7 +16,11 @@ public sealed class ReducedMotion
 
     private ReducedMotion(Runtime runtime) => _runtime = runtime;
 
-    public static ReducedMotion Of(Runtime rt) => rt.Services.GetOrAdd(() => new ReducedMotion(rt));
+    // Every button asks each frame: the lookup alone must not allocate, so the closure that makes
+    // the first one lives in a method of its own and is only built when there is none yet.
+    public static ReducedMotion Of(Runtime rt) => rt.Services.Get<ReducedMotion>() ?? Add(rt);
+
+    private static ReducedMotion Add(Runtime rt) => rt.Services.GetOrAdd(() => new ReducedMotion(rt));
 
     /// <summary>True when the decorating motion should calm down.</summary>
     public static bool In(Runtime rt) => Of(rt).On;
