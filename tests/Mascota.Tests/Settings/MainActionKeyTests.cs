@@ -72,16 +72,21 @@ public sealed class MainActionKeyTests
     }
 
     [Fact]
-    public void In_digging_the_ring_walks_the_dig_points_and_enter_chooses_the_one_it_is_on()
+    public void In_digging_the_ring_walks_the_free_dig_points_and_enter_chooses_the_one_it_is_on()
     {
         using var game = DiggingGame.Visit(seed: 3);
         game.Step(2);
         var focus = game.Runtime.FindObjectOfType<KeyboardFocus>()!;
+        for (int i = 0; i < 40; i++)
+        {
+            Key(game, Engine.Key.Right);
+            Assert.False(focus.Focused?.GetComponent<PuntoPet>() is { obstaculo: true }, "the ring stopped on a blocked point");
+        }
         PuntoPet? point = null;
         for (int i = 0; i < 40 && point == null; i++)
         {
             Key(game, Engine.Key.Right);
-            point = focus.Focused?.GetComponent<PuntoPet>() is { obstaculo: false, yaCave: false } free ? free : null;
+            point = focus.Focused?.GetComponent<PuntoPet>();
         }
         Assert.NotNull(point);
         Assert.True(game.Host.Get<Image>("AnilloFoco").GameObject.ActiveInHierarchy);

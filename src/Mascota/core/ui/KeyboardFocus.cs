@@ -116,7 +116,7 @@ public sealed class KeyboardFocus : Behaviour
     /// <summary>Shown and pressable: a button on the canvas not closed to nothing, or a world target on screen.</summary>
     private bool Usable(Component control)
     {
-        if (!control || !control.GameObject.ActiveInHierarchy) return false;
+        if (!control || !control.GameObject.ActiveInHierarchy || control is KeyboardTarget { Enabled: false }) return false;
         if (control is Button button && (!button.Interactable || button.GameObject.GetComponent<RectTransform>() == null)) return false;
         if (control is KeyboardTarget && control.GameObject.GetComponent<BoxCollider2D>() is not { Enabled: true }) return false;
         var (centre, size) = Bounds(control);

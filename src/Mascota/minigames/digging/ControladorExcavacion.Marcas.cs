@@ -38,7 +38,7 @@ public sealed partial class ControladorExcavacion
         if (objetoClick != null) Audio.PlaySound(objetoClick.hayTesoro ? Sounds.PetHappy : Sounds.PetUnhappy);
         puedoMover = false;
         termineDeCavar = true;
-        if (objetoClick != null) objetoClick.yaCave = true;
+        objetoClick?.MarcarCavado();
     }
 
     public void PonerTierra() => objetoClick?.tierra?.SetActive(true);

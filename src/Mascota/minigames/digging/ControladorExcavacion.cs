@@ -98,7 +98,7 @@ public sealed partial class ControladorExcavacion : Behaviour
         for (int i = 0; i < numObs && i < myList.Count; i++)
         {
             Log.Info(myList[i].ToString());
-            if (Punto(myList[i]) is { } punto) punto.obstaculo = true;
+            if (Punto(myList[i]) is { } punto) punto.Bloquear();
         }
         // Every template once on the first shuffled points, then two more drawn at random for
         // positions 3 and 4: with five obstacle points and three to five templates, every

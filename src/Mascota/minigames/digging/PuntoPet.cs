@@ -1,3 +1,4 @@
+using Mascota.Core;
 using Mascota.Engine;
 
 namespace Mascota.Minigames.Digging;
@@ -27,6 +28,25 @@ public sealed class PuntoPet : Behaviour
         interrogacion?.SetActive(false);
         tierra?.SetActive(false);
         controlador = FindWithTag(ControladorExcavacion.Etiqueta)?.GetComponent<ControladorExcavacion>();
+    }
+
+    /// <summary>A rock, log or bush stands here: no dig, and the keyboard's ring passes it by.</summary>
+    public void Bloquear()
+    {
+        obstaculo = true;
+        SinAnillo();
+    }
+
+    /// <summary>Dug: the hole stays, and the keyboard's ring passes it by.</summary>
+    public void MarcarCavado()
+    {
+        yaCave = true;
+        SinAnillo();
+    }
+
+    private void SinAnillo()
+    {
+        if (GetComponent<KeyboardTarget>() is { } keyed) keyed.Enabled = false;
     }
 
     protected override void OnPointerDown() => Elegir();
