@@ -92,6 +92,24 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
+    public void An_unreadable_latest_time_is_said_and_time_away_counts_from_the_closing_date()
+    {
+        var world = new TreeWorld();
+        using (world)
+        {
+            world.Settings.SetString(SettingKeys.FechaCierre, "2026-03-14T10:00:00+00:00");
+            world.Settings.SetString(SettingKeys.FechaMasReciente, "garbage");
+            world.Clock.Now = new DateTime(2026, 3, 14, 10, 2, 30);
+            world.Clock.Offset = TimeSpan.Zero;
+            world.Host.Load(0);
+            world.Frame();
+            Assert.Equal(150, world.Runtime.FindWithTag("controladorArbol")!.GetComponent<CalculatTiempo2>()!.seconds);
+            Assert.Contains(world.Runtime.Log.Lines, l => l.Contains(SettingKeys.FechaMasReciente, StringComparison.Ordinal));
+            Assert.True(ClosingDate.TryParse(world.Settings.GetString(SettingKeys.FechaMasReciente), out _));
+        }
+    }
+
+    [Fact]
     public void The_first_start_stores_its_own_time_and_counts_zero()
     {
         using var world = new TreeWorld();

@@ -35,7 +35,10 @@ public sealed class CalculatTiempo2 : Behaviour
         }
         now = Clock.NowWithOffset;
         bool closingKnown = ClosingDate.TryParse(stringFechaDeCierre, out fechaCierre);
-        bool latestKnown = ClosingDate.TryParse(Settings.GetString(SettingKeys.FechaMasReciente, ""), out var latest);
+        string storedLatest = Settings.GetString(SettingKeys.FechaMasReciente, "");
+        bool latestKnown = ClosingDate.TryParse(storedLatest, out var latest);
+        if (!latestKnown && storedLatest.Length > 0)
+            Log.Warning($"The stored latest time ({SettingKeys.FechaMasReciente}) is no date; time away counts from the closing date alone.");
         var countFrom = closingKnown && latestKnown ? Later(fechaCierre, latest) : closingKnown ? fechaCierre : latest;
         _latestAtLoad = closingKnown || latestKnown ? Later(countFrom, now) : now;
         Settings.SetString(SettingKeys.FechaMasReciente, ClosingDate.Format(_latestAtLoad));
