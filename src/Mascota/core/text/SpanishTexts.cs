@@ -128,6 +128,17 @@ public static class SpanishTexts
         ["Shorts"] = "Pantalón corto",
         ["Sneakers"] = "Zapatillas",
         ["Boots"] = "Botas",
+        ["Bean bag"] = "Puf",
+        ["Flower crown"] = "Corona de flores",
+        ["Pet basket"] = "Cesta para mascotas",
+        ["Gumball machine"] = "Máquina de chicles",
+        ["Fireplace"] = "Chimenea",
+        ["Piano"] = "Piano de pared",
+        ["Royal crown"] = "Corona real",
+        ["Paw cookie"] = "Galleta de patita",
+        ["New arrivals"] = "Novedades",
+        ["From level {level}"] = "Desde el nivel {level}",
+        ["Reach level {level} to buy this!"] = "¡Llega al nivel {level} para comprarlo!",
 
         // The map.
         ["World map"] = "Mapa del mundo",
