@@ -137,6 +137,8 @@ public static class SpanishTexts
         ["Royal crown"] = "Corona real",
         ["Paw cookie"] = "Galleta de patita",
         ["New arrivals"] = "Novedades",
+        ["No treats left. Buy some at the shop!"] = "No quedan golosinas. ¡Compra más en la tienda!",
+        ["Your pet is as happy as can be!"] = "¡Tu mascota no puede estar más feliz!",
         ["From level {level}"] = "Desde el nivel {level}",
         ["Reach level {level} to buy this!"] = "¡Llega al nivel {level} para comprarlo!",
 
