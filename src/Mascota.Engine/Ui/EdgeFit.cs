@@ -18,12 +18,21 @@ internal sealed class EdgeFit
     private const float Tolerance = 0.01f;
 
     private readonly List<Group> _groups = new();
-    private int _count;
+    private readonly List<Obstacle> _obstacles = new();
+    private int _count, _obstacleCount;
+    private Vector2 _view;
+    private float _lowest;
 
     private struct Group
     {
         public Vector2 Anchor, Min, Max;
         public float Fit;
+    }
+
+    /// <summary>Where a showing card is drawn now, and where it would be at the reference size, in canvas units.</summary>
+    private struct Obstacle
+    {
+        public Vector2 Min, Max, ReferenceMin, ReferenceMax;
     }
 
     public void Apply(GameObject canvas, Vector2 view, float scale)
@@ -35,9 +44,12 @@ internal sealed class EdgeFit
                 if (children[i].GameObject.GetComponent<RectTransform>() is { } r) r.EdgeFit = 1f;
             return;
         }
+        _view = view;
+        _lowest = 1f / scale;
         Gather(children);
-        float lowest = 1f / scale;
+        float lowest = _lowest;
         for (int g = 0; g < _count; g++) FitInView(g, view, lowest);
+        for (int g = 0; g < _count; g++) KeepClearOfCards(g, view, lowest);
         for (int pass = 0; pass < Passes && SeparatePairs(view, lowest); pass++) { }
         for (int i = 0; i < children.Count; i++)
         {
@@ -58,12 +70,17 @@ internal sealed class EdgeFit
     private void Gather(IReadOnlyList<Transform> children)
     {
         _count = 0;
+        _obstacleCount = 0;
         for (int i = 0; i < children.Count; i++)
         {
             var rect = children[i].GameObject.GetComponent<RectTransform>();
-            if (rect == null || !Member(rect)) continue;
-            var min = rect.AnchoredPosition - rect.Pivot * rect.SizeDelta;
-            var max = min + rect.SizeDelta;
+            if (rect == null) continue;
+            var (min, max) = Reach(rect);
+            if (!Member(rect))
+            {
+                AddObstacle(rect, min, max);
+                continue;
+            }
             int g = Find(rect.AnchorMin);
             if (g < 0)
             {
@@ -78,6 +95,37 @@ internal sealed class EdgeFit
             group.Max = Vector2.Max(group.Max, max);
             _groups[g] = group;
         }
+    }
+
+    /// <summary>What the element shows around its anchor point.</summary>
+    private static (Vector2 Min, Vector2 Max) Reach(RectTransform rect)
+    {
+        var (min, max) = rect.Reach();
+        return (min + rect.AnchoredPosition, max + rect.AnchoredPosition);
+    }
+
+    /// <summary>
+    /// A card kept to the middle and showing is something the groups must not grow under further
+    /// than they reach under it at the reference size (its own fit to the window included).
+    /// </summary>
+    private void AddObstacle(RectTransform rect, Vector2 min, Vector2 max)
+    {
+        if (!rect.KeepInside || rect.AnchorMin != Middle || !rect.GameObject.ActiveSelf) return;
+        var s = rect.Transform.LocalScale;
+        if (s.X == 0 || s.Y == 0) return;
+        var centre = Middle * _view;
+        var pivotAt = centre + rect.AnchoredPosition;
+        float fit = rect.FitInside(pivotAt, rect.SizeDelta, Vector2.Zero, _view);
+        var obstacle = new Obstacle
+        {
+            Min = pivotAt + (min - rect.AnchoredPosition) * fit,
+            Max = pivotAt + (max - rect.AnchoredPosition) * fit,
+            ReferenceMin = centre + min * _lowest,
+            ReferenceMax = centre + max * _lowest,
+        };
+        if (_obstacleCount < _obstacles.Count) _obstacles[_obstacleCount] = obstacle;
+        else _obstacles.Add(obstacle);
+        _obstacleCount++;
     }
 
     private int Find(Vector2 anchor)
@@ -130,13 +178,37 @@ internal sealed class EdgeFit
         return changed;
     }
 
+    private void KeepClearOfCards(int g, Vector2 view, float lowest)
+    {
+        var group = _groups[g];
+        for (int o = 0; o < _obstacleCount; o++)
+        {
+            var card = _obstacles[o];
+            var at = group.Anchor * view;
+            float allowed = MathF.Max(0f, Depth(at + group.Min * lowest, at + group.Max * lowest, card.ReferenceMin, card.ReferenceMax)) + Tolerance;
+            if (Depth(at + group.Min * group.Fit, at + group.Max * group.Fit, card.Min, card.Max) <= allowed) continue;
+            float clear = lowest, crowded = group.Fit;
+            for (int step = 0; step < SearchSteps; step++)
+            {
+                float t = (clear + crowded) * 0.5f;
+                if (Depth(at + group.Min * t, at + group.Max * t, card.Min, card.Max) > allowed) crowded = t;
+                else clear = t;
+            }
+            group.Fit = clear;
+        }
+        _groups[g] = group;
+    }
+
     /// <summary>How far two groups reach into each other (the shallower way); 0 or less when they are apart.</summary>
     private static float Depth(in Group a, float fa, in Group b, float fb, Vector2 view)
     {
         var atA = a.Anchor * view;
         var atB = b.Anchor * view;
-        Vector2 minA = atA + a.Min * fa, maxA = atA + a.Max * fa;
-        Vector2 minB = atB + b.Min * fb, maxB = atB + b.Max * fb;
+        return Depth(atA + a.Min * fa, atA + a.Max * fa, atB + b.Min * fb, atB + b.Max * fb);
+    }
+
+    private static float Depth(Vector2 minA, Vector2 maxA, Vector2 minB, Vector2 maxB)
+    {
         var into = Vector2.Min(maxA, maxB) - Vector2.Max(minA, minB);
         return MathF.Min(into.X, into.Y);
     }

@@ -87,13 +87,14 @@ public sealed class RectTransform : Component
     }
 
     /// <summary>The largest factor up to 1 that keeps the rectangle, scaled about its pivot at <paramref name="p"/>, inside the parent's.</summary>
-    private float FitInside(Vector2 p, Vector2 size, Vector2 parentMin, Vector2 parentSize)
+    internal float FitInside(Vector2 p, Vector2 size, Vector2 parentMin, Vector2 parentSize)
     {
         var lo = parentMin + new Vector2(InsideMargin);
         var hi = parentMin + parentSize - new Vector2(InsideMargin);
         if (p.X <= lo.X || p.Y <= lo.Y || p.X >= hi.X || p.Y >= hi.Y) return 1f;
-        var below = Pivot * size;
-        var above = size - below;
+        var (reachMin, reachMax) = Reach();
+        var below = -reachMin;
+        var above = reachMax;
         if (p.X - below.X >= parentMin.X && p.Y - below.Y >= parentMin.Y && p.X + above.X <= parentMin.X + parentSize.X && p.Y + above.Y <= parentMin.Y + parentSize.Y)
             return 1f;
         float fit = 1f;
@@ -102,6 +103,31 @@ public sealed class RectTransform : Component
         fit = Limit(fit, hi.X - p.X, above.X);
         fit = Limit(fit, hi.Y - p.Y, above.Y);
         return fit;
+    }
+
+    /// <summary>
+    /// What the element shows around its pivot, unscaled: its own rectangle (only its children's
+    /// when it is a bare group holding them) and every child kept to a point of it that stands out
+    /// past it (a close button on a corner).
+    /// </summary>
+    internal (Vector2 Min, Vector2 Max) Reach()
+    {
+        var size = Size;
+        var own = -Pivot * size;
+        var children = Transform.Children;
+        bool bare = GameObject.GetComponent<Image>() == null && children.Count > 0;
+        Vector2 min = bare ? new Vector2(float.MaxValue) : own, max = bare ? new Vector2(float.MinValue) : own + size;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } c || c.AnchorMin != c.AnchorMax) continue;
+            var s = child.Transform.LocalScale;
+            if (s.X == 0 || s.Y == 0) continue;
+            var at = own + c.AnchorMin * size + c.AnchoredPosition - c.Pivot * c.SizeDelta;
+            min = Vector2.Min(min, at);
+            max = Vector2.Max(max, at + c.SizeDelta);
+        }
+        return min.X > max.X ? (own, own + size) : (min, max);
     }
 
     private static float Limit(float fit, float room, float reach) => reach > room ? MathF.Min(fit, room / reach) : fit;
