@@ -63,8 +63,15 @@ public static class MapPanels
 
         return new MapPlacePanelParts
         {
-            Panel = root, Animator = root.GetComponent<Animator>()!, Title = title, Question = question, Picture = picture, Best = best,
-            Yes = si, No = no, Ok = ok.GameObject,
+            Panel = root,
+            Animator = root.GetComponent<Animator>()!,
+            Title = title,
+            Question = question,
+            Picture = picture,
+            Best = best,
+            Yes = si,
+            No = no,
+            Ok = ok.GameObject,
         };
     }
 
