@@ -54,6 +54,8 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? panelPuesto3;
     public RunSummary? resumenFinal;
     public RunSummary?[] resumenPuestos = new RunSummary?[3];
+    public RunPrize? premioFinal;
+    public RunPrize?[] premiosPuestos = new RunPrize?[3];
 
     /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
     public bool perdiJuego;
@@ -269,6 +271,7 @@ public sealed class ControladorColiseo : Behaviour
         panel.SetActive(true);
         Audio.PlaySound(sound);
         if (place == 1) StickerBook.Of(Runtime).Add(StickerCounter.StadiumWins);
+        premiosPuestos[place - 1]?.Offer(RewardTable.StadiumPrize(place));
         resumenPuestos[place - 1]?.Finish(place);
     }
 
@@ -303,6 +306,7 @@ public sealed class ControladorColiseo : Behaviour
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
         StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);
+        premioFinal?.Offer(RewardTable.SoloRunPrize(tiempoFinal));
         resumenFinal?.Finish(tiempoFinal);
         Time.TimeScale = 0;
     }
