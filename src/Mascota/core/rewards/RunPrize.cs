@@ -21,7 +21,10 @@ public sealed class RunPrize : Behaviour
     public Label? leyenda;
     public GameObject? cobrado;
     public RunSummary? resumen;
-    public Transform? lienzo;
+
+    /// <summary>The card, and where on it (from its bottom-left) the prize rises when collected: right of the button.</summary>
+    public Transform? tarjeta;
+    public Vector2 subeDesde;
 
     private Reward _prize;
     private bool _offered;
@@ -39,9 +42,9 @@ public sealed class RunPrize : Behaviour
         var card = panel.Card.Transform;
         var prize = panel.Card.AddComponent<RunPrize>();
         prize.resumen = panel.Summary;
-        var canvas = card;
-        while (canvas.Parent != null) canvas = canvas.Parent;
-        prize.lienzo = canvas;
+        prize.tarjeta = card;
+        var size = panel.Card.GetComponent<RectTransform>()!.Size;
+        prize.subeDesde = size / 2 + at + new Vector2(ButtonSize.X / 2 + 70, 0);
         var button = UiKit.TextButton(card, ButtonName, "", UiKit.Centre, at, ButtonSize, Palette.Go, 28).Click(prize, static x => x.Cobrar());
         UiKit.Picture(button.Transform, "Moneda", UiKit.UiArt + "coin_gold.svg", UiKit.Left, new Vector2(40, 2), new Vector2(40, 40));
         prize.leyenda = button.Transform.Find("Caption")!.GameObject.GetComponent<Label>();
@@ -82,6 +85,6 @@ public sealed class RunPrize : Behaviour
         Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
         resumen?.ShowPaid();
-        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(560, 250), "+" + prize.Gold, Palette.Gold);
+        if (tarjeta != null) FloatingText.Show(tarjeta, subeDesde, "+" + prize.Gold, Palette.Gold);
     }
 }
