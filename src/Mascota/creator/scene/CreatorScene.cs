@@ -19,17 +19,14 @@ public static class CreatorScene
     public static void Build(Runtime rt)
     {
         FeatureCatalog.PrepareColours();
-        // The tab controller stands the pet at its spot, full size, on its start.
-        var shell = SceneShell.Build(rt, PetSpot, posePet: false);
+        var shell = SceneShell.Build(rt, new PetPlacing(PetSpot, 1f, PetAnimations.Idle));
         shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
         var room = rt.Create("Fondo");
         var roomRenderer = room.AddComponent<SpriteRenderer>();
         roomRenderer.Sprite = Sprite.FromSvg("fondoEstilista", CreatorUiArt.Room(), new Vector2(16f * 10f / 9f, 10f));
         roomRenderer.SortingLayerName = "Background";
-        var spot = rt.Create("PuntoDeModelo");
-        spot.Transform.Position = PetSpot;
 
-        var scripts = CreatorScripts.Create(rt, spot);
+        var scripts = CreatorScripts.Create(rt);
         var panels = CreatorPanels.Build(shell.Ui, scripts);
         var left = CreatorSideControls.Build(shell.Ui, scripts);
         var bar = CreatorSideControls.BottomBar(shell.Ui, scripts);

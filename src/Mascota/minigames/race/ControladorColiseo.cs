@@ -35,7 +35,6 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? personaje;
     public Animator? animatorPersonaje;
     public AnimacionColiseo? animacionColiseo;
-    public Transform? punto1;
     public float speed;
     public float tiempoIncio;
     public bool empezoCarrera;
@@ -73,20 +72,11 @@ public sealed class ControladorColiseo : Behaviour
             noDestruirEntreEscenas = personaje.GetComponent<NoDestruirEntreEscenas>();
             animatorPersonaje = personaje.GetComponent<Animator>();
             animacionColiseo = personaje.GetComponent<AnimacionColiseo>();
-            if (punto1 != null) personaje.Transform.Position = punto1.Position;
-            personaje.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         }
         if (animacionColiseo != null)
         {
             animacionColiseo.enColiseo = false;
             animacionColiseo.noPuedoSaltar = false;
-        }
-        if (animatorPersonaje != null)
-        {
-            animatorPersonaje.ResetTrigger(PetAnimations.RunTrigger);
-            animatorPersonaje.ResetTrigger(PetAnimations.WalkTrigger);
-            animatorPersonaje.ResetTrigger(PetAnimations.IdleTrigger);
-            animatorPersonaje.Play(RacePetStates.Caminar);
         }
         speed = 1.5f;
     }

@@ -27,14 +27,19 @@ public static class RaceScene
     public const float StadiumRaceSeconds = 25f;
     public const float CountdownSeconds = 6f;
 
+    /// <summary>On its start mark, walking in, with nothing left over from where it came from.</summary>
+    public static readonly PetPlacing PetStand = new(new Vector3(StartPoint, 1), 0.7f, RacePetStates.Caminar)
+    {
+        ClearedTriggers = new[] { PetAnimations.RunTrigger, PetAnimations.WalkTrigger, PetAnimations.IdleTrigger },
+    };
+
     public static void BuildStadium(Runtime rt) => Build(rt, soloRun: false);
 
     public static void BuildSoloRun(Runtime rt) => Build(rt, soloRun: true);
 
     public static ControladorColiseo Build(Runtime rt, bool soloRun)
     {
-        var start = new Vector3(StartPoint, 1);
-        var place = MinigameShell.Build(rt, start, posePet: false);
+        var place = MinigameShell.Build(rt, PetStand);
         var shell = place.Scene;
         shell.Camera.Transform.LocalPosition = new Vector3(ViewX, 0, shell.Camera.Transform.LocalPosition.Z);
         // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
@@ -44,8 +49,6 @@ public static class RaceScene
 
         RaceScenery.BuildBackdrop(rt);
         RaceScenery.BuildCrowd(rt);
-        var punto1 = rt.Create("Punto1");
-        punto1.Transform.LocalPosition = start;
 
         var go = rt.Create("ControladorColiseo");
         go.Tag = RaceTags.Controlador;
@@ -55,7 +58,6 @@ public static class RaceScene
         map.OnClick.Clear();
         map.Click(controller, static x => x.GoMap());
         controller.modoUnJugador = soloRun;
-        controller.punto1 = punto1.Transform;
         controller.tiempoIncio = CountdownSeconds;
         // In the solo run the race time never counts down: any time left keeps the obstacles coming.
         controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
