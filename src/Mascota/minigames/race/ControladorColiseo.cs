@@ -69,12 +69,13 @@ public sealed class ControladorColiseo : Behaviour
         if (hud.Solo is { } solo)
         {
             (panelTiempo, textoTiempoJuegoDeUno) = (solo.TimerPanel, solo.Timer);
-            (panelPerdiJuegoDeUno, textoTiempoFinal, resumenFinal) = (solo.FinalPanel, solo.FinalText, solo.FinalSummary);
+            (panelPerdiJuegoDeUno, textoTiempoFinal, resumenFinal, premioFinal) = (solo.FinalPanel, solo.FinalText, solo.FinalSummary, solo.FinalPrize);
         }
         if (hud.Podium is { } podium)
         {
             (panelPuesto1, panelPuesto2, panelPuesto3) = (podium.Panels[0], podium.Panels[1], podium.Panels[2]);
             resumenPuestos = podium.Summaries;
+            premiosPuestos = podium.Prizes;
         }
     }
 

@@ -57,16 +57,18 @@ public static class RaceHud
     public static RaceSoloParts BuildSoloRun(MinigameShell shell, ControladorColiseo controller)
     {
         var (timer, label) = BuildTimer(shell.Ui);
-        var (final, text, summary) = BuildFinalPanel(shell, controller);
-        return new RaceSoloParts { TimerPanel = timer, Timer = label, FinalPanel = final, FinalText = text, FinalSummary = summary };
+        var (final, text, summary, prize) = BuildFinalPanel(shell, controller);
+        return new RaceSoloParts { TimerPanel = timer, Timer = label, FinalPanel = final, FinalText = text, FinalSummary = summary, FinalPrize = prize };
     }
 
     public static RacePodiumParts BuildPodium(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo)
     {
         var panels = new GameObject[3];
         var summaries = new RunSummary[3];
-        for (int place = 1; place <= 3; place++) (panels[place - 1], summaries[place - 1]) = BuildPlacePanel(shell, controller, solo, place);
-        return new RacePodiumParts { Panels = panels, Summaries = summaries };
+        var prizes = new RunPrize?[3];
+        for (int place = 1; place <= 3; place++)
+            (panels[place - 1], summaries[place - 1], prizes[place - 1]) = BuildPlacePanel(shell, controller, solo, place);
+        return new RacePodiumParts { Panels = panels, Summaries = summaries, Prizes = prizes };
     }
 
     private static (GameObject Panel, Label Label) BuildTimer(Transform canvas)
@@ -78,7 +80,7 @@ public static class RaceHud
         return (panel, label);
     }
 
-    private static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
+    private static (GameObject Panel, Label Text, RunSummary Summary, RunPrize Prize) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
     {
         var panel = EndPanel(shell, controller, new EndPanelLook(FinalPanel, "Ouch! You tripped!", RestartButton, "Run again", MapButton)
         {
@@ -95,11 +97,10 @@ public static class RaceHud
         var card = panel.Card.Transform;
         UiKit.Picture(card, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
         var text = UiKit.Text(card, FinalText, "", UiKit.Centre, new Vector2(0, 80), new Vector2(600, 190), 30);
-        controller.premioFinal = RunPrize.Build(panel, PrizeAt, sayCollected: true);
-        return (panel.Root, text, panel.Summary);
+        return (panel.Root, text, panel.Summary, RunPrize.Build(panel, PrizeAt, sayCollected: true));
     }
 
-    private static (GameObject Panel, RunSummary Summary) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
+    private static (GameObject Panel, RunSummary Summary, RunPrize? Prize) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
     {
         var (title, line) = place switch
         {
@@ -125,8 +126,7 @@ public static class RaceHud
         UiKit.Picture(card, "Medalla", RaceArt.File("medal_" + place), UiKit.Top, new Vector2(0, -110), new Vector2(120, 150));
         UiKit.Text(card, "Mensaje", line, UiKit.Centre, new Vector2(0, -66 + row / 2), new Vector2(600, 44), 28);
         panel.Button(SoloButton, "Solo run", Palette.Go, solo, static x => x.IrSoloRun());
-        if (prized) controller.premiosPuestos[place - 1] = RunPrize.Build(panel, PrizeAt, sayCollected: false);
-        return (panel.Root, panel.Summary);
+        return (panel.Root, panel.Summary, prized ? RunPrize.Build(panel, PrizeAt, sayCollected: false) : null);
     }
 
     /// <summary>
