@@ -42,19 +42,17 @@ public static class MapScene
             string name = place.Name;
             KeyboardTarget.Add(place, mapa, m => m.Elegir(name));
         }
-        mapa.camara = shell.Camera;
         mapa.velocidad = CameraSpeed;
-
-        mapa.levelLoader = shell.Loader;
 
         var canvas = shell.Canvas;
         BuildTitle(canvas.Transform);
-        mapa.flechaIzqActiva = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
+        var left = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
             static m => m.MovIzqTrue(), static m => m.MovIzqFalse());
-        mapa.flechaDerActiva = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
+        var right = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
             static m => m.MovDerTrue(), static m => m.MovDerFalse());
-        MapPanels.Build(canvas.Transform, mapa);
-        MapPanels.RegisterEscape(shell.Panels, mapa);
+        var panels = MapPanels.Build(canvas.Transform, mapa);
+        mapa.Wire(new MapViewParts { Camera = shell.Camera, Loader = shell.Loader, LeftArrow = left, RightArrow = right }, panels);
+        MapPanels.RegisterEscape(shell.Panels, panels, mapa);
         // The sticker book is at hand on the map too, over everything, clear of the places.
         var book = StickerBookPanel.Build(canvas.Transform, shell.Panels);
         UiKit.IconButton(canvas.Transform, "BotonPegatinas", "icon_stickers", UiKit.BottomLeft, new Vector2(60, 60), 80, Palette.Gold)

@@ -61,6 +61,7 @@ public static class HouseScene
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
         HouseCare.Build(shell.Ui, shell.Pet);
+        HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);

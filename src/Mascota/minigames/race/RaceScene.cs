@@ -61,22 +61,18 @@ public static class RaceScene
         controller.tiempoIncio = CountdownSeconds;
         // In the solo run the race time never counts down: any time left keeps the obstacles coming.
         controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
-        controller.camara = shell.Camera.GetComponent<Camera>();
         // Leo stands past the rivals' start marks, off their lanes, so the start is not a heap of runners.
-        controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(1.5f, -3.35f));
+        var leo = RaceCharacters.Leo(rt, new Vector2(1.5f, -3.35f));
 
         var course = go.AddComponent<GeneradorObstaculos>();
-        course.controladorColiseo = controller;
-        course.obstaculos = RaceCourse.Obstacles(rt);
-        course.meta = RaceCourse.Finish(rt);
+        course.Wire(controller, RaceCourse.Obstacles(rt), RaceCourse.Finish(rt));
         course.tiempoMin = soloRun ? 1.5f : 1.7f;
         course.tiempoMax = soloRun ? 2.8f : 3.2f;
 
         var scenery = go.AddComponent<GeneradorFondos>();
-        scenery.controladorColiseo = controller;
-        scenery.fondo = RaceScenery.BuildWall(rt, spawnX: 12.9f);
+        var wall = RaceScenery.BuildWall(rt, spawnX: 12.9f);
         scenery.interpolationPeriod = RaceScenery.WallSpacing / RaceCourse.Speed;
-        scenery.nube = RaceScenery.BuildClouds(rt);
+        scenery.Wire(controller, wall, RaceScenery.BuildClouds(rt));
         scenery.interpolationPeriod2 = RaceScenery.CloudPeriod;
 
         // High above the track, where only the tall slow-motion zone reaches: never a fence or a cone.
@@ -85,25 +81,18 @@ public static class RaceScene
         Box(slowSensor, new Vector2(1.2f, 0.4f), Vector2.Zero, trigger: false);
         slowSensor.AddComponent<LogicaLento>();
 
-        var canvas = shell.Ui;
-        controller.panel321 = RaceHud.BuildCountdown(canvas);
+        var countdown = RaceHud.BuildCountdown(shell.Ui);
         SceneMusic.Add(rt, RaceSounds.Music);
-        if (soloRun)
-        {
-            (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
-            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(place, controller);
-        }
+        var hud = new RaceHudParts { Countdown = countdown, Camera = shell.Camera.GetComponent<Camera>()!, Leo = leo };
+        if (soloRun) hud = hud with { Solo = RaceHud.BuildSoloRun(place, controller) };
         else
         {
             var places = go.AddComponent<ControladorPuestos>();
-            places.controladorColiseo = controller;
             places.velocidadPista = RaceCourse.Speed;
-            places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
-            var solo = SoloSign(rt);
-            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(place, controller, solo, 1);
-            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(place, controller, solo, 2);
-            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(place, controller, solo, 3);
+            places.Wire(controller, RaceCharacters.BuildRivals(rt, StartPoint.X + 3f));
+            hud = hud with { Podium = RaceHud.BuildPodium(place, controller, SoloSign(rt)) };
         }
+        controller.Wire(hud);
         return controller;
     }
 
