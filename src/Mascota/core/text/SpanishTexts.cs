@@ -385,6 +385,8 @@ public static class SpanishTexts
         ["Full screen (F11)"] = "Pantalla completa (F11)",
         ["Language"] = "Idioma",
         ["Reduce motion"] = "Menos movimiento",
+        ["Interface size"] = "Tamaño de la interfaz",
+        ["{percent}%"] = "{percent} %",
         ["More this way: clothes"] = "Por aquí hay más: ropa",
         ["Quit game"] = "Salir del juego",
 

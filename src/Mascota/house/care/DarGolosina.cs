@@ -95,7 +95,7 @@ public sealed class DarGolosina : Behaviour
         golosina?.GameObject.SetActive(false);
         Audio.PlaySound(Sounds.Pop);
         mascota?.Tocada();
-        if (lienzo != null) FloatingText.Show(lienzo, mouth + new Vector2(40, 50), "+" + RewardTable.TreatEaten.Happiness.ToString(CultureInfo.InvariantCulture), Palette.Pink);
+        if (lienzo != null) FloatingText.Show(lienzo, mouth + new Vector2(110, 40), "+" + RewardTable.TreatEaten.Happiness.ToString(CultureInfo.InvariantCulture), Palette.Pink);
     }
 
     /// <summary>The pet's mouth on the canvas (the start point when the pet cannot be seen).</summary>
