@@ -26,7 +26,7 @@ public sealed class ArticuloBloqueado : Behaviour
         // An open sale or the pointer on the camera arrows keeps every item on the shelves still.
         if (_tienda == null || _tienda.comprando || lienzo == null || canvas == null || MainCamera is not { } camera) return;
         Audio.PlaySound(Sounds.Button);
-        var at = canvas.ScreenToCanvas(camera.WorldToScreenPoint(Transform.Position)) + new Vector2(-110, 40);
+        var at = canvas.ScreenToCanvas(camera.WorldToScreenPoint(Transform.Position)) + new Vector2(0, 20);
         FloatingText.Show(lienzo, at, Texts.Of(Runtime).Format(ReachLevelText, ("level", nivel)), Palette.Notice, 22);
     }
 }

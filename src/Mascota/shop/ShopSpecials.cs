@@ -40,9 +40,9 @@ public static class ShopSpecials
         locked.lienzo = ui;
         locked.canvas = ui.GameObject.GetComponent<Canvas>();
 
-        var size = new Vector2(118, 44);
+        var size = new Vector2(118, 48);
         var plate = UiKit.SvgPicture(tags, "Nivel" + item.Name, UiSvg.Panel((int)size.X, (int)size.Y, Palette.Disabled, Palette.MutedText), UiKit.BottomLeft, Vector2.Zero, size);
-        var label = UiKit.Text(plate.Transform, "Texto", "", UiKit.Centre, new Vector2(0, 1), size - new Vector2(10, 6), 14, bold: true);
+        var label = UiKit.Text(plate.Transform, "Texto", "", UiKit.Centre, new Vector2(0, 1), size - new Vector2(10, 4), 13, bold: true);
         int level = offer.Entry.Level;
         TranslatedLabel.Say(label, t => t.Format(ArticuloBloqueado.FromLevelText, ("level", level)));
         Follow(plate, canvas, new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0));

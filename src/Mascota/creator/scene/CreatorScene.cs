@@ -8,8 +8,8 @@ namespace Mascota.Creator;
 /// Build index 0, the pet creator: the pet large in front of a mirror, the feature panels on the
 /// right with a row of feature tabs and a row of two category tabs above them, the face-position
 /// buttons and the gender buttons at the left, undo, random and done below the panels, and the
-/// confirmation panel that finishes the pet. A pet made before goes straight on to the house,
-/// after the saved design has been applied to it.
+/// confirmation panel that finishes the pet. A pet made before goes straight on to the house
+/// with its saved design, and the creator is not built for it (<see cref="CreatorHandOver"/>).
 /// </summary>
 public static class CreatorScene
 {
@@ -18,6 +18,11 @@ public static class CreatorScene
 
     public static void Build(Runtime rt)
     {
+        if (CreatorHandOver.Applies(rt))
+        {
+            CreatorHandOver.Build(rt);
+            return;
+        }
         FeatureCatalog.PrepareColours();
         var shell = SceneShell.Build(rt, new PetPlacing(PetSpot, 1f, PetAnimations.Idle));
         shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
