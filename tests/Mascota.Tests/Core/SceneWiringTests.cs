@@ -20,7 +20,6 @@ public class SceneWiringTests
         ("DetectarTagDeCuerpo", "controladorRopa", "", "the wardrobe probe on the pet finds the wardrobe in the house only"),
         ("ObjetoProhibidoMover", "controladorCasa", "", "the pet's body parts look for a walking place in the scenes that walk the pet"),
         ("LevelLoader", "difuminado", "", "no scene has a fade-in cover"),
-        ("ControladorCasa", "posicionPet", "", "only the shop stands the pet at a marker"),
         ("ControladorTienda", "objetoVenta", "", "set when a product is chosen"),
         ("ControladorTienda", "panelCarga panelPuerta", "8", "the shop's doors and loading panel belong to the mall's side"),
         ("ControladorTienda", "*", "7", "the mall runs the shop controller for the door panel only; the sale panel is the shop's"),

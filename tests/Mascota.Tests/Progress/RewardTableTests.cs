@@ -46,6 +46,7 @@ public sealed class RewardTableTests
     private const int PlantId = 6, PlantPrice = 90;
     private const string Tv = "VentaRetroTV";
     private const int TvId = 13, TvPrice = 12;
+    private const int CookieId = 33;
 
     public static TheoryData<Row> Rows => new()
     {
@@ -65,6 +66,8 @@ public sealed class RewardTableTests
         new("level-up", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.Experiencia, ExperienceTable.Default[2] - 20),
             g => { g.Host.PressKey(Key.Space); g.Step(3); }, _ => RewardTable.DeveloperExperience + new Reward(Experience: -ExperienceTable.Default[2]) + RewardTable.LevelUp,
             Levels: 1),
+        new("treat given", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.CantidadItem(CookieId), 2), g => PressAndSettle(g, "BotonGolosina"),
+            _ => RewardTable.TreatEaten, ItemId: CookieId, Items: -1),
         new("purchase for gold", SceneCatalog.Shop, g => g.Open(Plant), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(PlantPrice, platinum: false),
             ItemId: PlantId, Items: 1),
         new("purchase for platinum", SceneCatalog.Shop, g => g.Open(Tv), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(TvPrice, platinum: true),
@@ -106,6 +109,7 @@ public sealed class RewardTableTests
         Assert.Equal(new Reward(Cleanliness: 1), RewardTable.BathStep);
         Assert.Equal(new Reward(20), RewardTable.DeveloperExperience);
         Assert.Equal(new Reward(Happiness: 10), RewardTable.Playdate);
+        Assert.Equal(new Reward(Happiness: 10), RewardTable.TreatEaten);
         Assert.Equal(new Reward(Gold: -450), RewardTable.Purchase(450, platinum: false));
         Assert.Equal(new Reward(Platinum: -12), RewardTable.Purchase(12, platinum: true));
     }

@@ -61,6 +61,9 @@ public static class RewardTable
     /// <summary>Playing with the pet in the house, once its rest is over.</summary>
     public static readonly Reward CarePlay = new(Happiness: 8);
 
+    /// <summary>A treat from the chest, given to the pet in the house (each one bought in the shop).</summary>
+    public static readonly Reward TreatEaten = new(Happiness: 10);
+
     /// <summary>A spare treasure (a kind already in the collection) sold from the sticker book.</summary>
     public static readonly Reward TreasureSpareSold = new(Gold: 100);
 }

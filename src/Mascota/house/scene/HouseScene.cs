@@ -25,8 +25,7 @@ public static class HouseScene
     {
         var catalog = ItemCatalog.Load(rt.Log);
         items ??= ItemTemplates.Build(rt, catalog);
-        // The house controller places the pet itself (and the mall and shop walk it with the same controller).
-        var shell = SceneShell.Build(rt, ControladorCasa.PosicionInicialPet, posePet: false);
+        var shell = SceneShell.Build(rt, ControladorPaseo.Standing(ControladorPaseo.PosicionInicialPet));
         var camera = shell.Camera;
         HouseRoom.Build(rt);
         SceneMusic.Add(rt, Sounds.HouseMusic);
@@ -62,6 +61,7 @@ public static class HouseScene
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
         HouseCare.Build(shell.Ui, shell.Pet);
+        HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);

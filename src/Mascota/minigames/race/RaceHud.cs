@@ -50,7 +50,22 @@ public static class RaceHud
         return panel;
     }
 
-    public static (GameObject Panel, Label Label) BuildTimer(Transform canvas)
+    public static RaceSoloParts BuildSoloRun(MinigameShell shell, ControladorColiseo controller)
+    {
+        var (timer, label) = BuildTimer(shell.Ui);
+        var (final, text, summary) = BuildFinalPanel(shell, controller);
+        return new RaceSoloParts { TimerPanel = timer, Timer = label, FinalPanel = final, FinalText = text, FinalSummary = summary };
+    }
+
+    public static RacePodiumParts BuildPodium(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo)
+    {
+        var panels = new GameObject[3];
+        var summaries = new RunSummary[3];
+        for (int place = 1; place <= 3; place++) (panels[place - 1], summaries[place - 1]) = BuildPlacePanel(shell, controller, solo, place);
+        return new RacePodiumParts { Panels = panels, Summaries = summaries };
+    }
+
+    private static (GameObject Panel, Label Label) BuildTimer(Transform canvas)
     {
         var panel = UiKit.Panel(canvas, TimerPanel, UiKit.Top, new Vector2(0, -62), new Vector2(230, 92));
         UiKit.Picture(panel.Transform, "Reloj", RaceArt.File("stopwatch"), UiKit.Left, new Vector2(50, 2), new Vector2(58, 64));
@@ -59,7 +74,7 @@ public static class RaceHud
         return (panel, label);
     }
 
-    public static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
+    private static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
     {
         var panel = EndPanel(shell, controller, new EndPanelLook(FinalPanel, "Ouch! You tripped!", RestartButton, "Run again", MapButton)
         {
@@ -77,7 +92,7 @@ public static class RaceHud
         return (panel.Root, text, panel.Summary);
     }
 
-    public static (GameObject Panel, RunSummary Summary) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
+    private static (GameObject Panel, RunSummary Summary) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
     {
         var (title, line) = place switch
         {
