@@ -56,9 +56,7 @@ public static class ShopScene
             venta.itemID = offer.Entry.Id;
             venta.precio = offer.Price;
             venta.cuestaPlatinum = offer.Platinum;
-            venta.panelVenta = sale.Panel;
-            venta.textoNombreProducto = sale.Question;
-            venta.imagenPanelVenta = sale.Picture;
+            venta.Wire(tienda, sale.Panel, sale.Question, sale.Picture);
             PriceTag(tags.Transform, tagCanvas, item.Name, offer);
         }
         place.Finish();
