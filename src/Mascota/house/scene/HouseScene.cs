@@ -48,9 +48,7 @@ public static class HouseScene
         var ropaVieja = manager.AddComponent<BaseDeDatosRopa>();
         ropaVieja.controladorRopa = ropa;
         manager.AddComponent<CapasRopa>();
-        var stickers = manager.AddComponent<HouseStickerWatch>();
-        stickers.muebles = inventory;
-        stickers.nivel = level;
+        manager.AddComponent<HouseStickerWatch>().Wire(inventory, level);
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
