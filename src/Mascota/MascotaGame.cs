@@ -37,6 +37,9 @@ public static class MascotaGame
         runtime.StartScene(0);
     }
 
+    /// <summary>Only the scene catalogue: enough to tell which build indices exist, at a fraction of <see cref="Configure"/>'s cost.</summary>
+    public static void RegisterScenes(Runtime runtime) => GameScenes.RegisterAll(runtime.Scenes);
+
     public static void Configure(Runtime runtime)
     {
         Creator.FeatureCatalog.Prepare();

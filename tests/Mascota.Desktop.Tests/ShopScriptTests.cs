@@ -4,7 +4,7 @@ using Mascota.Desktop.Tests.Support;
 
 namespace Mascota.Desktop.Tests;
 
-/// <summary>The shipped shopping trip (scripts/shop.txt) played headless on a save with coins to spend.</summary>
+/// <summary>The shipped shopping trips (scripts/shop.txt, scripts/treats.txt) played headless on a save with coins to spend.</summary>
 public class ShopScriptTests : IDisposable
 {
     private readonly TempDirectory _dir = new();
@@ -33,5 +33,23 @@ public class ShopScriptTests : IDisposable
         Assert.Equal(1, settings.GetProperty("cantidadItemID13").GetInt32());
         var panel = root.GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("path").GetString() == "Canvas/PanelMueblesGrande");
         Assert.Equal("[1, 1, 1]", panel.GetProperty("scale").GetRawText());
+    }
+
+    [Fact]
+    public void The_treats_trip_buys_two_cookies_in_the_case_and_the_pet_eats_one_at_home()
+    {
+        File.WriteAllText(_dir.File("settings.json"), """{"PaseEstilista": 1, "MonedasGold": 500, "FelicidadActualGuardada": 40}""");
+        var dump = _dir.File("dump.json");
+        var run = AppRun.Start(new[]
+        {
+            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script("treats.txt"), "--dump", dump,
+        }, Mascota.MascotaGame.Configure);
+        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        var settings = json.RootElement.GetProperty("settings");
+        Assert.Equal(500 - 2 * 50, settings.GetProperty("MonedasGold").GetInt32());
+        Assert.Equal(1, settings.GetProperty("cantidadItemID33").GetInt32());
+        Assert.Equal(40 + 10, settings.GetProperty("FelicidadActualGuardada").GetInt32());
     }
 }

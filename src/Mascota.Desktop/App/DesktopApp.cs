@@ -19,10 +19,16 @@ public static class DesktopApp
 {
     /// <param name="configure">Sets a runtime up for the game (the game's own by default).</param>
     /// <param name="cover">Builds what the window shows while the first scene's art is made (the game's loading screen by default).</param>
-    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null, Action<Runtime>? cover = null)
+    /// <param name="scenes">
+    /// Registers the game's scenes and nothing else, so the command line's scene can be checked
+    /// before anything starts (the game's own by default; with another <paramref name="configure"/>, that one).
+    /// </param>
+    public static int Run(string[] args, TextWriter? output = null, TextWriter? errors = null, Action<Runtime>? configure = null, Action<Runtime>? cover = null,
+        Action<Runtime>? scenes = null)
     {
         output ??= Console.Out;
         errors ??= Console.Error;
+        scenes ??= configure ?? MascotaGame.RegisterScenes;
         configure ??= MascotaGame.Configure;
         CommandLineOptions options;
         InputScript? script;
@@ -40,7 +46,7 @@ public static class DesktopApp
                 return ExitCodes.Success;
             }
             script = options.ScriptPath == null ? null : ReadScript(options.ScriptPath);
-            StartChecks.Check(options, configure);
+            StartChecks.Check(options, scenes);
         }
         catch (UsageException e)
         {
@@ -94,7 +100,6 @@ public static class DesktopApp
             else runtime.Log.Info(move.Message);
         }
         if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
-        configure(runtime);
 
         IFrameHost? host = null;
         RaylibAudioBackend? audio = null;
@@ -105,6 +110,7 @@ public static class DesktopApp
             string? windowProblem = null;
             if (options.Headless)
             {
+                configure(runtime);
                 runtime.StartScene(options.Scene);
                 host = new HeadlessFrameHost();
             }
@@ -164,7 +170,8 @@ public static class DesktopApp
     }
 
     /// <summary>
-    /// Opens the window while the first scene is built and started on a worker thread, and the art
+    /// Opens the window while the game is set up (<paramref name="configure"/>) and its first scene
+    /// built and started on a worker thread, and the art
     /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
     /// scene and its pictures are ready together; what an earlier run drew at the same size comes
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
@@ -188,10 +195,10 @@ public static class DesktopApp
         var view = Viewport.Fit(settings.Width, settings.Height);
         var scene = Task.Run(() =>
         {
+            configure(runtime);
             FirstScene.Build(runtime, options.Scene, view.Width, view.Height);
             return FirstScene.SendFirstFrameArt(runtime, art);
         });
-        var icon = Task.Run(() => WindowIcon.Draw(WindowIcon.DefaultPath));
         var heard = new List<string>();
         var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, heard) : null;
         IReadOnlyList<Sprite> firstFrame;
@@ -214,11 +221,11 @@ public static class DesktopApp
             art.Dispose();
             return null;
         }
-        using (var iconPixels = icon.Result) WindowIcon.Apply(iconPixels);
         if (!playerRun) runtime.Screen.Fullscreen = false;
         var host = new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
+            Icon = new PendingWindowIcon(WindowIcon.DefaultPath),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
         StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);

@@ -10,18 +10,19 @@ namespace Mascota.Desktop.App;
 public static class StartChecks
 {
     /// <summary>Throws a <see cref="UsageException"/> for anything asked for that cannot be done.</summary>
-    public static void Check(CommandLineOptions options, Action<Runtime> configure)
+    /// <param name="scenes">Registers the game's scenes in a runtime.</param>
+    public static void Check(CommandLineOptions options, Action<Runtime> scenes)
     {
-        CheckScene(options.Scene, configure);
+        CheckScene(options.Scene, scenes);
         if (options.ScreenshotPath != null) CheckWritable("--screenshot", options.ScreenshotPath);
         if (options.DumpPath != null) CheckWritable("--dump", options.DumpPath);
     }
 
-    /// <summary>The game's scenes are known only once it has set a runtime up: one is set up, with no data folder, just to ask.</summary>
-    private static void CheckScene(int scene, Action<Runtime> configure)
+    /// <summary>The game's scenes are known only once they are registered: a runtime with no data folder gets them, just to ask.</summary>
+    private static void CheckScene(int scene, Action<Runtime> scenes)
     {
         var catalogue = new Runtime(new RuntimeOptions());
-        configure(catalogue);
+        scenes(catalogue);
         if (catalogue.Scenes.IsRegistered(scene)) return;
         var known = string.Join(", ", catalogue.Scenes.Registered.Select(s => $"{s.BuildIndex} ({s.Name})"));
         throw new UsageException($"No scene has build index {scene}. Known scenes: {known}.");

@@ -39,7 +39,7 @@ public static class ArtWarmer
     {
         var camera = runtime.MainCamera;
         float pixelsPerUnit = camera == null ? 0 : runtime.Screen.Height / camera.ViewHeight;
-        float canvasScale = Math.Min(runtime.Screen.Width / (float)Screen.ReferenceWidth, runtime.Screen.Height / (float)Screen.ReferenceHeight);
+        float canvasScale = Math.Min(runtime.Screen.Width / (float)Screen.ReferenceWidth, runtime.Screen.Height / (float)Screen.ReferenceHeight) * runtime.Screen.UiScale;
         foreach (var go in runtime.AllObjects())
         {
             bool toggle = firstFrame && !go.ActiveSelf && (go.Transform.Parent?.GameObject.ActiveInHierarchy ?? true);

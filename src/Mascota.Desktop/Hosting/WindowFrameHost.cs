@@ -58,6 +58,9 @@ public sealed class WindowFrameHost : IFrameHost
     /// <summary>Makes a coming scene's art before it shows; null lets scenes show as soon as they load.</summary>
     public SceneForecast? Forecast { get; init; }
 
+    /// <summary>The window's icon, shown once the first frame is up; null leaves the window's icon alone.</summary>
+    internal PendingWindowIcon? Icon { get; init; }
+
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
     public Viewport View => _window.View;
@@ -128,6 +131,7 @@ public sealed class WindowFrameHost : IFrameHost
         Raylib.EndDrawing();
         long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
+        Icon?.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
@@ -170,6 +174,7 @@ public sealed class WindowFrameHost : IFrameHost
         _art.Dispose();
         _glyphs.Dispose();
         _faces?.Dispose();
+        Icon?.Dispose();
         if (_ownsWindow) _window.Dispose();
     }
 }

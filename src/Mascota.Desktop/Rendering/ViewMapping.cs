@@ -18,7 +18,7 @@ internal static class ViewMapping
     public static Affine2 CanvasToWindow(Canvas canvas, Viewport view)
     {
         float k = canvas.ScaleFactor;
-        return new Affine2(k, 0, 0, -k, view.X, view.Y + Screen.ReferenceHeight * k);
+        return new Affine2(k, 0, 0, -k, view.X, view.Y + canvas.Height * k);
     }
 
     public static readonly Affine2 MirrorX = new(-1, 0, 0, 1, 0, 0);

@@ -20,6 +20,7 @@ public sealed class DrawList
     private readonly List<WorldKey> _keys = new();
     private readonly List<DrawItem> _ui = new();
     private readonly List<Canvas> _canvases = new();
+    private readonly EdgeFit _edgeFit = new();
 
     internal DrawList(Runtime runtime) => _runtime = runtime;
 
@@ -98,7 +99,11 @@ public sealed class DrawList
             // A canvas nested in another is placed from its own parent, as RectTransform.CanvasMatrix does.
             var go = canvas.GameObject;
             var parentRect = go.Transform.Parent?.GameObject.GetComponent<RectTransform>();
-            if (parentRect == null) Walk(canvas, go, Affine2.Identity, Vector2.Zero, RectTransform.ReferenceSize, isRoot: true);
+            if (parentRect == null)
+            {
+                _edgeFit.Apply(go, _runtime.Screen.UiSize, _runtime.Screen.UiScale);
+                Walk(canvas, go, Affine2.Identity, Vector2.Zero, _runtime.Screen.UiSize, isRoot: true);
+            }
             else Walk(canvas, go, parentRect.CanvasMatrix, parentRect.LocalRect.Min, parentRect.LocalRect.Size, isRoot: true);
         }
     }
@@ -111,7 +116,7 @@ public sealed class DrawList
         if (!isRoot && go.GetComponent<Canvas>() != null) return;
         var rect = go.GetComponent<RectTransform>();
         var m = Affine2.Identity;
-        Vector2 min = Vector2.Zero, size = RectTransform.ReferenceSize;
+        Vector2 min = Vector2.Zero, size = _runtime.Screen.UiSize;
         if (rect != null)
         {
             (m, min, size) = rect.Place(parentMatrix, parentMin, parentSize);

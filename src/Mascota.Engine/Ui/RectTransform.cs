@@ -7,7 +7,8 @@ namespace Mascota.Engine;
 /// y up). The rectangle is <see cref="SizeDelta"/> plus the stretch between the anchors within the
 /// parent's rectangle; <see cref="AnchoredPosition"/> moves its pivot from the anchor point. The
 /// object's transform scale and z rotation apply around the pivot: a panel at scale (0, 1, 0)
-/// has no area, draws nothing and takes no pointer.
+/// has no area, draws nothing and takes no pointer. A rectangle without a parent rectangle (a
+/// canvas's own) covers <see cref="Screen.UiSize"/>, so the UI scale grows everything from its anchor.
 /// </summary>
 public sealed class RectTransform : Component
 {
@@ -16,6 +17,24 @@ public sealed class RectTransform : Component
     public Vector2 AnchoredPosition;
     public Vector2 SizeDelta = new(100, 100);
     public Vector2 Pivot = new(0.5f, 0.5f);
+
+    /// <summary>
+    /// When the rectangle would reach past its parent's (a large panel at a large UI scale), it
+    /// shrinks about its pivot until it lies inside with <see cref="InsideMargin"/> to spare. A
+    /// rectangle whose pivot is outside its parent (a panel slid away) is left as it is.
+    /// </summary>
+    public bool KeepInside;
+
+    public const float InsideMargin = 8;
+
+    /// <summary>
+    /// Its position is worked out each frame from something else (a point of the world, another
+    /// control), so the canvas's edge fit leaves it where it is put.
+    /// </summary>
+    public bool PlacedByScript;
+
+    /// <summary>How much the canvas's edge fit draws this element's group in toward its anchor (1: not at all).</summary>
+    internal float EdgeFit = 1f;
 
     public static readonly Vector2 ReferenceSize = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
 
@@ -26,7 +45,7 @@ public sealed class RectTransform : Component
     {
         get
         {
-            var parentSize = ParentRect?.Size ?? ReferenceSize;
+            var parentSize = ParentRect?.Size ?? Runtime.Screen.UiSize;
             return (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         }
     }
@@ -47,7 +66,7 @@ public sealed class RectTransform : Component
         get
         {
             var parent = ParentRect;
-            if (parent == null) return Place(Affine2.Identity, Vector2.Zero, ReferenceSize).Matrix;
+            if (parent == null) return Place(Affine2.Identity, Vector2.Zero, Runtime.Screen.UiSize).Matrix;
             var (parentMin, parentSize) = parent.LocalRect;
             return Place(parent.CanvasMatrix, parentMin, parentSize).Matrix;
         }
@@ -61,10 +80,57 @@ public sealed class RectTransform : Component
     {
         var size = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         var anchorRef = parentMin + parentSize * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
-        var p = anchorRef + AnchoredPosition;
+        var p = anchorRef + AnchoredPosition * EdgeFit;
         var s = Transform.LocalScale;
-        return (parentMatrix * Affine2.Trs(p.X, p.Y, Transform.LocalEulerAngles.Z, s.X, s.Y), -Pivot * size, size);
+        float fit = EdgeFit * (KeepInside ? FitInside(p, size, parentMin, parentSize) : 1f);
+        return (parentMatrix * Affine2.Trs(p.X, p.Y, Transform.LocalEulerAngles.Z, s.X * fit, s.Y * fit), -Pivot * size, size);
     }
+
+    /// <summary>The largest factor up to 1 that keeps the rectangle, scaled about its pivot at <paramref name="p"/>, inside the parent's.</summary>
+    internal float FitInside(Vector2 p, Vector2 size, Vector2 parentMin, Vector2 parentSize)
+    {
+        var lo = parentMin + new Vector2(InsideMargin);
+        var hi = parentMin + parentSize - new Vector2(InsideMargin);
+        if (p.X <= lo.X || p.Y <= lo.Y || p.X >= hi.X || p.Y >= hi.Y) return 1f;
+        var (reachMin, reachMax) = Reach();
+        var below = -reachMin;
+        var above = reachMax;
+        if (p.X - below.X >= parentMin.X && p.Y - below.Y >= parentMin.Y && p.X + above.X <= parentMin.X + parentSize.X && p.Y + above.Y <= parentMin.Y + parentSize.Y)
+            return 1f;
+        float fit = 1f;
+        fit = Limit(fit, p.X - lo.X, below.X);
+        fit = Limit(fit, p.Y - lo.Y, below.Y);
+        fit = Limit(fit, hi.X - p.X, above.X);
+        fit = Limit(fit, hi.Y - p.Y, above.Y);
+        return fit;
+    }
+
+    /// <summary>
+    /// What the element shows around its pivot, unscaled: its own rectangle (only its children's
+    /// when it is a bare group holding them) and every child kept to a point of it that stands out
+    /// past it (a close button on a corner).
+    /// </summary>
+    internal (Vector2 Min, Vector2 Max) Reach()
+    {
+        var size = Size;
+        var own = -Pivot * size;
+        var children = Transform.Children;
+        bool bare = GameObject.GetComponent<Image>() == null && children.Count > 0;
+        Vector2 min = bare ? new Vector2(float.MaxValue) : own, max = bare ? new Vector2(float.MinValue) : own + size;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            if (!child.ActiveSelf || child.GetComponent<RectTransform>() is not { } c || c.AnchorMin != c.AnchorMax) continue;
+            var s = child.Transform.LocalScale;
+            if (s.X == 0 || s.Y == 0) continue;
+            var at = own + c.AnchorMin * size + c.AnchoredPosition - c.Pivot * c.SizeDelta;
+            min = Vector2.Min(min, at);
+            max = Vector2.Max(max, at + c.SizeDelta);
+        }
+        return min.X > max.X ? (own, own + size) : (min, max);
+    }
+
+    private static float Limit(float fit, float room, float reach) => reach > room ? MathF.Min(fit, room / reach) : fit;
 
     /// <summary>True when the canvas point (reference pixels) lies inside the visible rectangle.</summary>
     public bool Contains(Vector2 canvasPoint)

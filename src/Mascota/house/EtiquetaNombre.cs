@@ -21,6 +21,7 @@ public sealed class EtiquetaNombre : Behaviour
     protected override void Start()
     {
         _rect = GetComponent<RectTransform>();
+        if (_rect != null) _rect.PlacedByScript = true;
         if (texto != null) texto.Text = PetName.Shown(PetName.Stored(Settings));
     }
 

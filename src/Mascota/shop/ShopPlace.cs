@@ -31,15 +31,11 @@ public sealed class ShopPlace
     /// <param name="longWalk">The mall's long hall: the pet's right-hand limit moves far out.</param>
     public static ShopPlace Build(Runtime rt, Vector3 petStart, float cameraMax, bool longWalk)
     {
-        var shell = MinigameShell.Build(rt, petStart, posePet: false).Scene;
-        var marker = rt.Create("PosicionPet");
-        marker.Transform.Position = petStart;
+        var shell = MinigameShell.Build(rt, ControladorPaseo.Standing(petStart)).Scene;
 
         var manager = rt.Create("Manager");
         manager.Tag = GameTags.Manager;
         var casa = manager.AddComponent<ControladorPaseo>();
-        casa.enTienda = true;
-        casa.posicionPet = marker;
         casa.enTiendaBasica = longWalk;
         casa.camara = shell.Camera;
         casa.casaMin = 0;
@@ -50,7 +46,7 @@ public sealed class ShopPlace
         var shopObject = rt.Create("ControladorTienda");
         shopObject.Tag = ShopTags.ControladorTienda;
         var tienda = shopObject.AddComponent<ControladorTienda>();
-        tienda.controladorCasa = casa;
+        tienda.Wire(casa);
         tienda.cantidadMaxima = ShopStock.MaxQuantity;
 
         var ui = shell.Ui;

@@ -7,13 +7,15 @@ namespace Mascota.Shop;
 
 /// <summary>
 /// Builds the shop (build index 8, "Tienda"): furniture on two long shelves and garments on a
-/// rack, each tagged with its price, and the sale panel a tapped item opens.
+/// rack, each tagged with its price, treats and the items of later levels in the case past the
+/// rack (<see cref="ShopSpecials"/>), and the sale panel a tapped item opens.
 /// </summary>
 public static class ShopScene
 {
-    public const float CameraMaxX = 7f;
+    /// <summary>The view's right edge reaches the end of the specials' case (x 25.4).</summary>
+    public const float CameraMaxX = 16.5f;
     public static readonly Vector3 PetStart = new(-6.2f, -3.9f, 1f);
-    /// <summary>The room spans x -9.4..16.4, so the view stays inside it at both camera limits.</summary>
+    /// <summary>The room spans x -9.4..16.4 and the case past it (<see cref="ShopSpecials"/>) reaches 25.4, so the view stays inside both at either camera limit.</summary>
     public static readonly Vector2 RoomCentre = new(3.5f, 0f);
     public static readonly Vector2 RoomSize = new(25.8f, 10f);
 
@@ -38,18 +40,23 @@ public static class ShopScene
         // Price tags stand on the shelves, under the panels.
         var tags = UiKit.Canvas(rt, "CanvasPrecios", order: -1);
         var tagCanvas = tags.GetComponent<Canvas>()!;
+        ShopSpecials.BuildRoom(rt, tags.Transform, tagCanvas);
+        int level = PetProgress.Of(rt).Level;
         foreach (var offer in ShopStock.Offers(catalog))
         {
             var item = ShopPlace.Piece(rt, ObjectName(offer.Entry), offer.Entry.Art, offer.Spot + new Vector2(0, offer.Size.Y / 2), offer.Size,
                 order: 1, layer: SortingLayerNames.Furniture);
             item.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
+            if (offer.Entry.Level > level)
+            {
+                ShopSpecials.Locked(item, offer, tags.Transform, tagCanvas, place.Ui);
+                continue;
+            }
             var venta = item.AddComponent<ObjetoVenta>();
             venta.itemID = offer.Entry.Id;
             venta.precio = offer.Price;
             venta.cuestaPlatinum = offer.Platinum;
-            venta.panelVenta = sale.Panel;
-            venta.textoNombreProducto = sale.Question;
-            venta.imagenPanelVenta = sale.Picture;
+            venta.Wire(tienda, sale.Panel, sale.Question, sale.Picture);
             PriceTag(tags.Transform, tagCanvas, item.Name, offer);
         }
         place.Finish();
@@ -70,8 +77,6 @@ public static class ShopScene
         var plate = UiKit.SvgPicture(tags, "Precio" + item, UiSvg.Panel((int)size.X, (int)size.Y, Palette.White, Palette.Wood), UiKit.BottomLeft, Vector2.Zero, size);
         UiKit.Picture(plate.Transform, "Moneda", UiKit.UiArt + (offer.Platinum ? "coin_plat.svg" : "coin_gold.svg"), UiKit.Left, new Vector2(17, 1), new Vector2(22, 22));
         UiKit.Text(plate.Transform, "Texto", offer.Price.ToString(CultureInfo.InvariantCulture), UiKit.Centre, new Vector2(10, 1), new Vector2(58, 28), 19, bold: true);
-        var follow = plate.AddComponent<EtiquetaEnMundo>();
-        follow.punto = new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0);
-        follow.canvas = canvas;
+        ShopSpecials.Follow(plate, canvas, new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0));
     }
 }

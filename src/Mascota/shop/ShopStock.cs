@@ -6,7 +6,8 @@ namespace Mascota.Shop;
 
 /// <summary>
 /// What the shop sells and where it stands: every catalogue entry with a price, furniture on the
-/// two long shelves, garments on the clothes rack. Prices come from the catalogue; an item costs
+/// two long shelves, garments on the clothes rack, and treats and the items sold from a level on
+/// in the case past the rack (treats first, then by level). Prices come from the catalogue; an item costs
 /// platinum when it has a platinum price. The catalogue records are made afresh for each shop
 /// visit, like the house's, so nothing bought here waits in a stale record.
 /// </summary>
@@ -23,6 +24,9 @@ public static class ShopStock
     public const float RackLeft = 11.6f;
     public const float RackStep = 1.2f;
     public const int GarmentsPerRow = 4;
+    public const float SpecialsLeft = 18f;
+    public const float SpecialsStep = 1.75f;
+    public const int SpecialsPerRow = 4;
     public static readonly Vector2 FurnitureBox = new(1.5f, 1.55f);
     public static readonly Vector2 GarmentBox = new(1.1f, 1.1f);
 
@@ -41,35 +45,44 @@ public static class ShopStock
     public static List<Offer> Offers(CatalogEntry?[] catalog)
     {
         var offers = new List<Offer>();
+        var specials = new List<CatalogEntry>();
         int furniture = 0, garments = 0;
         foreach (var e in catalog)
         {
-            if (e == null) continue;
-            bool platinum = e.PricePlat > 0;
-            int price = platinum ? e.PricePlat : e.PriceGold;
-            if (price <= 0) continue;
-            if (e.IsGarment)
+            if (e == null || Price(e) <= 0) continue;
+            if (e.IsTreat || e.Level > 0)
+            {
+                specials.Add(e);
+            }
+            else if (e.IsGarment)
             {
                 if (garments >= 2 * GarmentsPerRow) continue;
-                var spot = new Vector2(RackLeft + garments % GarmentsPerRow * RackStep, garments < GarmentsPerRow ? TopShelf : LowShelf);
-                offers.Add(new Offer(e, price, platinum, spot, Fit(e, GarmentBox)));
+                offers.Add(Sale(e, new Vector2(RackLeft + garments % GarmentsPerRow * RackStep, garments < GarmentsPerRow ? TopShelf : LowShelf)));
                 garments++;
             }
             else
             {
                 if (furniture >= 2 * FurniturePerShelf) continue;
-                var spot = new Vector2(FurnitureLeft + furniture % FurniturePerShelf * FurnitureStep, furniture < FurniturePerShelf ? TopShelf : LowShelf);
-                offers.Add(new Offer(e, price, platinum, spot, Fit(e, FurnitureBox)));
+                offers.Add(Sale(e, new Vector2(FurnitureLeft + furniture % FurniturePerShelf * FurnitureStep, furniture < FurniturePerShelf ? TopShelf : LowShelf)));
                 furniture++;
             }
         }
+        var ordered = specials.OrderBy(static e => e.Level).ThenBy(static e => e.Id).Take(2 * SpecialsPerRow).ToList();
+        for (int i = 0; i < ordered.Count; i++)
+            offers.Add(Sale(ordered[i], new Vector2(SpecialsLeft + i % SpecialsPerRow * SpecialsStep, i < SpecialsPerRow ? TopShelf : LowShelf)));
         return offers;
     }
+
+    private static int Price(CatalogEntry e) => e.PricePlat > 0 ? e.PricePlat : e.PriceGold;
+
+    private static Offer Sale(CatalogEntry e, Vector2 spot) =>
+        new(e, Price(e), e.PricePlat > 0, spot, Fit(e, e.IsGarment || e.IsTreat ? GarmentBox : FurnitureBox));
 
     /// <summary>The item's picture scaled into its shelf box, keeping its proportions.</summary>
     private static Vector2 Fit(CatalogEntry e, Vector2 box)
     {
-        float w = e.IsGarment ? 1 : Math.Max(e.Width, 0.01f), h = e.IsGarment ? 1 : Math.Max(e.Height, 0.01f);
+        bool square = e.IsGarment || e.IsTreat;
+        float w = square ? 1 : Math.Max(e.Width, 0.01f), h = square ? 1 : Math.Max(e.Height, 0.01f);
         float k = Math.Min(box.X / w, box.Y / h);
         return new Vector2(w * k, h * k);
     }

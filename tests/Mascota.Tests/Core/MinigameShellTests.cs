@@ -31,7 +31,7 @@ public sealed class MinigameShellTests
     {
         using var game = new GameFixture();
         game.Load(SceneCatalog.Gym);
-        var shell = MinigameShell.Build(game.Runtime, System.Numerics.Vector3.Zero);
+        var shell = MinigameShell.Build(game.Runtime, new PetPlacing(System.Numerics.Vector3.Zero, SceneShell.PetScale));
         var look = new EndPanelLook("PanelPrueba", "Done", "Otra", "Again", "Mapa") { ButtonApart = 100, PaidAt = new(0, -70) };
         var panel = shell.EndPanel(look, shell.Loader, static x => x.CargarNivel(SceneCatalog.Gym));
 

@@ -16,7 +16,7 @@ public class TabsAndPlacementTests
         Assert.False(tabs.caritasFunc!.ActiveSelf);
         Assert.True(tabs.caritasNoFunc!.ActiveSelf);
         Assert.Equal(System.Numerics.Vector3.One, game.Pet.Transform.LocalScale);
-        Assert.Equal(tabs.puntoDeModelo!.Transform.Position, game.Pet.Transform.Position);
+        Assert.Equal(CreatorScene.PetSpot, game.Pet.Transform.Position);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public class FishingRoundTests
         var pet = game.Pet;
 
         Assert.Equal(new System.Numerics.Vector3(0.8f, 0.8f, 1), pet.Transform.LocalScale);
-        Assert.Equal(pesca.puntoDeModelo!.Transform.Position, pet.Transform.Position);
+        Assert.Equal(new System.Numerics.Vector3(FishingScene.PetSpot, 1), pet.Transform.Position);
         Assert.Equal(FishingNames.Ready, pet.GetComponent<Animator>()!.CurrentStateName);
         Assert.True(pet.Transform.Find(FishingRig.GearName)!.GameObject.ActiveSelf);
         Assert.Equal("worm", game.Bait().Sprite!.Name);

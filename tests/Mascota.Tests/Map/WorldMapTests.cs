@@ -214,7 +214,7 @@ public class WorldMapTests
         game.Step(2);
         var pet = game.Pet;
         Assert.Equal(new Vector3(0.4f, 0.4f, 1), pet.Transform.LocalScale);
-        Assert.Equal(ControladorMapaGlobal.PosicionPet, pet.Transform.Position);
+        Assert.Equal(MapScene.PetStand.At, pet.Transform.Position);
         var animator = pet.GetComponent<Animator>()!;
         Assert.Equal(PetAnimations.Idle, animator.CurrentStateName);
         Assert.Equal(Sounds.MapMusic, game.Runtime.Audio.CurrentMusic);

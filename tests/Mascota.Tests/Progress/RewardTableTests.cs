@@ -46,6 +46,7 @@ public sealed class RewardTableTests
     private const int PlantId = 6, PlantPrice = 90;
     private const string Tv = "VentaRetroTV";
     private const int TvId = 13, TvPrice = 12;
+    private const int CookieId = 33;
 
     public static TheoryData<Row> Rows => new()
     {
@@ -54,6 +55,10 @@ public sealed class RewardTableTests
         new("fish sold", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonVender"), _ => RewardTable.FishSold),
         new("fish eaten", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonComer"), EatenAsStored),
         new("solo run", SceneCatalog.Race, RaceGame.RunToStart, RunUntilTheCrash, g => RewardTable.SoloRun(g.Controller().tiempoFinal)),
+        new("solo run prize", SceneCatalog.Race, g => { RaceGame.RunToStart(g); RunUntilTheCrash(g); ShowsUp(g, RaceHud.FinalPanel); },
+            g => g.Press(RaceHud.FinalPanel + "/Tarjeta/" + RunPrize.ButtonName), g => RewardTable.SoloRunPrize(g.Controller().tiempoFinal)),
+        new("stadium prize", SceneCatalog.Stadium, g => { Assert.Equal(1, StadiumPlaceTests.Race(g, steady: true)); ShowsUp(g, RaceHud.PlacePanel(1)); },
+            g => g.Press(RaceHud.PlacePanel(1) + "/Tarjeta/" + RunPrize.ButtonName), _ => RewardTable.StadiumPrize(1)),
         new("rope jump", SceneCatalog.Gym, RopeGame.StartRope, RopeGame.JumpNextWindow, _ => RewardTable.RopeJump),
         new("dig, nothing found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: false)), _ => RewardTable.Dig),
         new("dig, treasure found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: true)), _ => RewardTable.Dig + RewardTable.Treasure),
@@ -65,6 +70,8 @@ public sealed class RewardTableTests
         new("level-up", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.Experiencia, ExperienceTable.Default[2] - 20),
             g => { g.Host.PressKey(Key.Space); g.Step(3); }, _ => RewardTable.DeveloperExperience + new Reward(Experience: -ExperienceTable.Default[2]) + RewardTable.LevelUp,
             Levels: 1),
+        new("treat given", SceneCatalog.House, g => g.Settings.SetInt(SettingKeys.CantidadItem(CookieId), 2), g => PressAndSettle(g, "BotonGolosina"),
+            _ => RewardTable.TreatEaten, ItemId: CookieId, Items: -1),
         new("purchase for gold", SceneCatalog.Shop, g => g.Open(Plant), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(PlantPrice, platinum: false),
             ItemId: PlantId, Items: 1),
         new("purchase for platinum", SceneCatalog.Shop, g => g.Open(Tv), g => g.Press("BotonComprar"), _ => RewardTable.Purchase(TvPrice, platinum: true),
@@ -106,8 +113,12 @@ public sealed class RewardTableTests
         Assert.Equal(new Reward(Cleanliness: 1), RewardTable.BathStep);
         Assert.Equal(new Reward(20), RewardTable.DeveloperExperience);
         Assert.Equal(new Reward(Happiness: 10), RewardTable.Playdate);
+        Assert.Equal(new Reward(Happiness: 10), RewardTable.TreatEaten);
         Assert.Equal(new Reward(Gold: -450), RewardTable.Purchase(450, platinum: false));
         Assert.Equal(new Reward(Platinum: -12), RewardTable.Purchase(12, platinum: true));
+        Assert.Equal(new Reward(Gold: 36), RewardTable.SoloRunPrize(12));
+        Assert.Equal((new Reward(10, Gold: 120), new Reward(5, Gold: 50), Reward.None),
+            (RewardTable.StadiumPrize(1), RewardTable.StadiumPrize(2), RewardTable.StadiumPrize(3)));
     }
 
     private readonly record struct Stored(int Level, int Experience, int Happiness, int Cleanliness, int Gold, int Platinum, int Items);
@@ -166,6 +177,9 @@ public sealed class RewardTableTests
         Assert.True(game.Host.RunUntil(() => game.Controller().perdiJuego, 6000), "the pet never crashed");
         Assert.True(game.Controller().tiempoFinal > 0);
     }
+
+    private static void ShowsUp(GameFixture game, string panel) =>
+        Assert.True(game.Host.RunUntil(() => game.Host.Find(panel) != null, 600), panel + " never showed");
 
     private static void PickTheApple(GameFixture game)
     {

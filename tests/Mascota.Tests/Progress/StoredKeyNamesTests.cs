@@ -31,6 +31,7 @@ public sealed class StoredKeyNamesTests
         { SettingKeys.PantallaCompleta, "ajustePantallaCompleta" },
         { SettingKeys.VentanaAncho, "ajusteVentanaAncho" },
         { SettingKeys.VentanaAlto, "ajusteVentanaAlto" },
+        { SettingKeys.EscalaUi, "ajusteEscalaUi" },
         { SettingKeys.GuiaPrimerosPasos, "guiaPrimerosPasosVistos" },
         { BaseDeDatosRopa.ClavePuesta, "idRopaViejaPuesta" },
         { SettingKeys.SubiLvl(0), "subiLVL0" },

@@ -18,7 +18,7 @@ public static class FruitPanel
         var canvas = UiKit.Canvas(rt, "CanvasJardin", CanvasOrder);
         canvas.AddComponent<CanvasJardin>();
 
-        var panel = UiKit.Group(canvas.Transform, "PanelFruta", UiKit.Centre, Vector2.Zero, new Vector2(1280, 720));
+        var panel = UiKit.WholeView(canvas.Transform, "PanelFruta");
         var dim = panel.AddComponent<Image>();
         dim.Sprite = Sprite.FromSvg("atenuar", "<svg xmlns='http://www.w3.org/2000/svg' width='16' height='16'><rect width='16' height='16' fill='#3B2A4A' fill-opacity='0.45'/></svg>", new Vector2(1280, 720));
 

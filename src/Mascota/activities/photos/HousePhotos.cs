@@ -112,7 +112,7 @@ public static class HousePhotos
 
     private static GameObject PhotoControls(Transform canvas, ControladorTomarFotos fotos)
     {
-        var controls = UiKit.Group(canvas, "ControlesFoto", UiKit.Centre, Vector2.Zero, new Vector2(1280, 720));
+        var controls = UiKit.WholeView(canvas, "ControlesFoto");
         var shutter = UiKit.IconButton(controls.Transform, "BotonObturador", "icon_photos", UiKit.Bottom, new Vector2(0, 90), 120, UiKit.PrimaryFill);
         shutter.Click(fotos, static x => x.TomarFoto());
         UiKit.TextButton(controls.Transform, "BotonSalirFoto", "Done", UiKit.TopLeft, new Vector2(110, -60), new Vector2(180, 70), UiKit.SecondaryFill)
@@ -124,7 +124,7 @@ public static class HousePhotos
 
     private static Animator Flash(Transform canvas)
     {
-        var flash = UiKit.Group(canvas, "Flash", UiKit.Centre, Vector2.Zero, new Vector2(1280, 720));
+        var flash = UiKit.WholeView(canvas, "Flash");
         var image = flash.AddComponent<Image>();
         image.Sprite = Sprite.FromSvg("flash", "<svg xmlns='http://www.w3.org/2000/svg' width='16' height='16'><rect width='16' height='16' fill='#FFFFFF'/></svg>", new Vector2(1280, 720));
         image.Color = Color.Hex(Palette.White).WithAlpha(0);

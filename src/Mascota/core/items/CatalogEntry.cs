@@ -8,7 +8,7 @@ public sealed record CatalogEntry
 {
     public int Id { get; init; }
     public string Name { get; init; } = "";
-    /// <summary>"furniture" or "garment".</summary>
+    /// <summary>"furniture", "garment" or "treat" (eaten from the chest, never placed or worn).</summary>
     public string Kind { get; init; } = "furniture";
     public string Art { get; init; } = "";
     public float Width { get; init; } = 1;
@@ -27,6 +27,9 @@ public sealed record CatalogEntry
     /// <summary>Units a new game starts with in the chest.</summary>
     public int Starter { get; init; }
     public string Description { get; init; } = "";
+    /// <summary>The pet's level from which the shop sells it (below it the shop shows it locked); 0 sells it from the start.</summary>
+    public int Level { get; init; }
 
     public bool IsGarment => Kind == "garment";
+    public bool IsTreat => Kind == "treat";
 }

@@ -39,9 +39,25 @@ public sealed class ControladorMapa : Behaviour
     public bool movDer, movIzq;
     public int velocidad;
 
-    /// <summary>The place's name and question on the information panel (optional).</summary>
+    /// <summary>The place's name and question on the information panel.</summary>
     public Label? textoTitulo, textoPregunta;
     public Label? textoRecord, textoRecordExcavacion;
+
+    /// <summary>Takes the camera, the arrows, the loader and the panels, once, from the map that built them.</summary>
+    public void Wire(MapViewParts view, MapPanelParts panels)
+    {
+        (camara, levelLoader, flechaIzqActiva, flechaDerActiva) = (view.Camera, view.Loader, view.LeftArrow, view.RightArrow);
+        var place = panels.Place;
+        (panel, animadorPanelBotones, textoTitulo, textoPregunta, imagenPanel, textoRecord) =
+            (place.Panel, place.Animator, place.Title, place.Question, place.Picture, place.Best);
+        (botonSi, botonNo, botonOk) = (place.Yes.GameObject, place.No.GameObject, place.Ok);
+        (imagenBotonSi, imagenBotonNo) = (place.Yes.TargetImage, place.No.TargetImage);
+        imagenesBotonSi = new[] { place.Yes.TargetImage!.Sprite, place.Yes.PressedSprite };
+        imagenesBotonNo = new[] { place.No.TargetImage!.Sprite, place.No.PressedSprite };
+        imagenesMapa = panels.Pictures;
+        (panelGlobo, animadorPanelGloboBotones) = (panels.Balloon, panels.BalloonAnimator);
+        (panelExcavacion, animadorPanelExcavacion, textoRecordExcavacion) = (panels.Digging, panels.DiggingAnimator, panels.DiggingBest);
+    }
 
     protected override void Start() => puedoSeleccionar = true;
 
@@ -56,26 +72,26 @@ public sealed class ControladorMapa : Behaviour
             if (hit != null) Seleccionar(hit.Value.GameObject.Name);
         }
 
-        float x = camara != null ? camara.Transform.Position.X : 0;
+        float x = camara!.Transform.Position.X;
         if (x <= LimiteDerecho)
         {
-            flechaDerActiva?.SetActive(true);
+            flechaDerActiva!.SetActive(true);
             if (movDer) MoverCamaraDer();
         }
         else
         {
-            flechaDerActiva?.SetActive(false);
+            flechaDerActiva!.SetActive(false);
             movDer = false;
         }
 
         if (x >= LimiteIzquierdo)
         {
-            flechaIzqActiva?.SetActive(true);
+            flechaIzqActiva!.SetActive(true);
             if (movIzq) MoverCamaraIzq();
         }
         else
         {
-            flechaIzqActiva?.SetActive(false);
+            flechaIzqActiva!.SetActive(false);
             movIzq = false;
         }
     }
@@ -88,33 +104,33 @@ public sealed class ControladorMapa : Behaviour
 
     private void Seleccionar(string nombre)
     {
-        if (imagenBotonSi != null && imagenesBotonSi.Length > 0) imagenBotonSi.Sprite = imagenesBotonSi[0];
-        if (imagenBotonNo != null && imagenesBotonNo.Length > 0) imagenBotonNo.Sprite = imagenesBotonNo[0];
+        imagenBotonSi!.Sprite = imagenesBotonSi[0];
+        imagenBotonNo!.Sprite = imagenesBotonNo[0];
         Log.Info(nombre);
 
         foreach (var lugar in LugarMapa.Todos)
         {
             if (lugar.Nombre != nombre) continue;
             indice = lugar.Indice;
-            botonOk?.SetActive(!lugar.Abierto);
-            botonSi?.SetActive(lugar.Abierto);
-            botonNo?.SetActive(lugar.Abierto);
-            if (imagenPanel != null && lugar.Imagen < imagenesMapa.Length) imagenPanel.Sprite = imagenesMapa[lugar.Imagen];
-            if (textoTitulo != null) TranslatedLabel.Say(textoTitulo, lugar.Titulo);
-            if (textoPregunta != null) TranslatedLabel.Say(textoPregunta, lugar.Pregunta);
-            MapBests.Show(textoRecord, lugar.Escena);
+            botonOk!.SetActive(!lugar.Abierto);
+            botonSi!.SetActive(lugar.Abierto);
+            botonNo!.SetActive(lugar.Abierto);
+            if (lugar.Imagen < imagenesMapa.Length) imagenPanel!.Sprite = imagenesMapa[lugar.Imagen];
+            TranslatedLabel.Say(textoTitulo!, lugar.Titulo);
+            TranslatedLabel.Say(textoPregunta!, lugar.Pregunta);
+            MapBests.Show(textoRecord!, lugar.Escena);
             puedoSeleccionar = false;
-            panel?.SetActive(true);
-            animadorPanelBotones?.Play(AbrirPanel, 0);
+            panel!.SetActive(true);
+            animadorPanelBotones!.Play(AbrirPanel, 0);
             Audio.PlaySound(Sounds.PanelOpen);
             return;
         }
         if (nombre == LugarMapa.Globo)
         {
             indice = LugarMapa.IndiceGlobo;
-            panelGlobo?.SetActive(true);
+            panelGlobo!.SetActive(true);
             puedoSeleccionar = false;
-            animadorPanelGloboBotones?.Play(AbrirPanel, 0);
+            animadorPanelGloboBotones!.Play(AbrirPanel, 0);
             Audio.PlaySound(Sounds.PanelOpen);
         }
     }
@@ -139,27 +155,27 @@ public sealed class ControladorMapa : Behaviour
         if (escena == null) return;
         var race = noDestruirEntreEscenas?.animacionColiseo;
         if (race != null) race.Enabled = carrera;
-        levelLoader?.CargarNivel(escena.Value);
+        levelLoader!.CargarNivel(escena.Value);
     }
 
     /// <summary>No or OK: hide whichever panel is open; places can be tapped again.</summary>
     public void CerrarPanel()
     {
-        animadorPanelGloboBotones?.Play(CerrarPanelEstado, 0);
-        animadorPanelBotones?.Play(CerrarPanelEstado, 0);
+        animadorPanelGloboBotones!.Play(CerrarPanelEstado, 0);
+        animadorPanelBotones!.Play(CerrarPanelEstado, 0);
         puedoSeleccionar = true;
     }
 
     /// <summary>From the balloon's panel: offer the digging game.</summary>
     public void PanelGlobo()
     {
-        panelExcavacion?.SetActive(true);
-        MapBests.Show(textoRecordExcavacion, SceneCatalog.Digging);
-        animadorPanelExcavacion?.Play(AbrirPanel, 0);
+        panelExcavacion!.SetActive(true);
+        MapBests.Show(textoRecordExcavacion!, SceneCatalog.Digging);
+        animadorPanelExcavacion!.Play(AbrirPanel, 0);
         Audio.PlaySound(Sounds.PanelOpen);
     }
 
-    public void CerrarPanel2() => animadorPanelExcavacion?.Play(CerrarPanelEstado, 0);
+    public void CerrarPanel2() => animadorPanelExcavacion!.Play(CerrarPanelEstado, 0);
 
     public void MovDerTrue() => movDer = true;
     public void MovDerFalse() => movDer = false;
@@ -168,11 +184,11 @@ public sealed class ControladorMapa : Behaviour
 
     public void MoverCamaraDer()
     {
-        if (camara != null) camara.Transform.Position += new Vector3(Time.DeltaTime * velocidad, 0, 0);
+        camara!.Transform.Position += new Vector3(Time.DeltaTime * velocidad, 0, 0);
     }
 
     public void MoverCamaraIzq()
     {
-        if (camara != null) camara.Transform.Position -= new Vector3(Time.DeltaTime * velocidad, 0, 0);
+        camara!.Transform.Position -= new Vector3(Time.DeltaTime * velocidad, 0, 0);
     }
 }

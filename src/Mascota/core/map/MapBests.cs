@@ -25,9 +25,8 @@ public static class MapBests
         return label;
     }
 
-    public static void Show(Label? label, int? scene)
+    public static void Show(Label label, int? scene)
     {
-        if (label == null) return;
         var runtime = label.GameObject.Runtime;
         var bests = new BestScores(runtime.Settings, runtime.Log);
         var plate = label.Transform.Parent!.GameObject;

@@ -14,42 +14,45 @@ public static class MapPanels
     private static readonly Vector2 PictureSize = new(310, 200);
     private static readonly Vector2 ButtonSize = new(200, 78);
 
-    public static void Build(Transform canvas, ControladorMapa mapa)
+    public static MapPanelParts Build(Transform canvas, ControladorMapa mapa)
     {
-        BuildPlacePanel(canvas, mapa);
-        BuildBalloonPanel(canvas, mapa);
-        BuildDiggingPanel(canvas, mapa);
-        mapa.imagenesMapa = new Sprite?[]
+        var place = BuildPlacePanel(canvas, mapa);
+        var balloon = BuildBalloonPanel(canvas, mapa);
+        var digging = BuildDiggingPanel(canvas, mapa, out var diggingBest);
+        return new MapPanelParts
         {
-            Picture("casa"), Picture("gym"), Picture("estadio"), Picture("mall"),
-            Picture("castillo"), Picture("cerrado"), Picture("pesca"),
+            Place = place,
+            Pictures = new Sprite?[]
+            {
+                Picture("casa"), Picture("gym"), Picture("estadio"), Picture("mall"),
+                Picture("castillo"), Picture("cerrado"), Picture("pesca"),
+            },
+            Balloon = balloon,
+            BalloonAnimator = balloon.GetComponent<Animator>()!,
+            Digging = digging,
+            DiggingAnimator = digging.GetComponent<Animator>()!,
+            DiggingBest = diggingBest,
         };
     }
 
     /// <summary>Escape closes whichever panel is up: the digging offer over the balloon's, or a place's.</summary>
-    public static void RegisterEscape(OpenPanels panels, ControladorMapa mapa)
+    public static void RegisterEscape(OpenPanels panels, MapPanelParts parts, ControladorMapa mapa)
     {
-        Register(panels, mapa.panel, mapa.animadorPanelBotones, mapa.CerrarPanel);
-        Register(panels, mapa.panelGlobo, mapa.animadorPanelGloboBotones, mapa.CerrarPanel);
-        Register(panels, mapa.panelExcavacion, mapa.animadorPanelExcavacion, mapa.CerrarPanel2);
+        Register(panels, parts.Place.Panel, parts.Place.Animator, mapa.CerrarPanel);
+        Register(panels, parts.Balloon, parts.BalloonAnimator, mapa.CerrarPanel);
+        Register(panels, parts.Digging, parts.DiggingAnimator, mapa.CerrarPanel2);
     }
 
     /// <summary>A map panel is open from "Panel1" until "Panel2" starts hiding it.</summary>
-    private static void Register(OpenPanels panels, GameObject? panel, Animator? animator, Action close)
-    {
-        if (panel == null || animator == null) return;
+    private static void Register(OpenPanels panels, GameObject panel, Animator animator, Action close) =>
         panels.Register(panel, () => panel.ActiveInHierarchy && animator.CurrentStateName == ControladorMapa.AbrirPanel, close);
-    }
 
-    private static void BuildPlacePanel(Transform canvas, ControladorMapa mapa)
+    private static MapPlacePanelParts BuildPlacePanel(Transform canvas, ControladorMapa mapa)
     {
         var (root, card) = Card(canvas, "PanelLugar", "", out var title);
-        mapa.panel = root;
-        mapa.animadorPanelBotones = root.GetComponent<Animator>();
-        mapa.textoTitulo = title;
-        mapa.imagenPanel = Frame(card, Picture("casa"));
-        mapa.textoRecord = MapBests.Build(mapa.imagenPanel.Transform.Parent!);
-        mapa.textoPregunta = Question(card, "");
+        var picture = Frame(card, Picture("casa"));
+        var best = MapBests.Build(picture.Transform.Parent!);
+        var question = Question(card, "");
 
         var si = UiKit.TextButton(card, "BotonSi", "Yes", UiKit.Bottom, new Vector2(-120, 66), ButtonSize);
         si.Click(mapa, static x => x.EntrarJuego());
@@ -58,39 +61,42 @@ public static class MapPanels
         var ok = UiKit.TextButton(card, "BotonOk", "OK", UiKit.Bottom, new Vector2(0, 66), ButtonSize);
         ok.Click(mapa, static x => x.CerrarPanel());
 
-        mapa.botonSi = si.GameObject;
-        mapa.botonNo = no.GameObject;
-        mapa.botonOk = ok.GameObject;
-        mapa.imagenBotonSi = si.TargetImage;
-        mapa.imagenBotonNo = no.TargetImage;
-        mapa.imagenesBotonSi = new[] { si.TargetImage!.Sprite, si.PressedSprite };
-        mapa.imagenesBotonNo = new[] { no.TargetImage!.Sprite, no.PressedSprite };
+        return new MapPlacePanelParts
+        {
+            Panel = root,
+            Animator = root.GetComponent<Animator>()!,
+            Title = title,
+            Question = question,
+            Picture = picture,
+            Best = best,
+            Yes = si,
+            No = no,
+            Ok = ok.GameObject,
+        };
     }
 
-    private static void BuildBalloonPanel(Transform canvas, ControladorMapa mapa)
+    private static GameObject BuildBalloonPanel(Transform canvas, ControladorMapa mapa)
     {
         var (root, card) = Card(canvas, "PanelGlobo", "Hot-air balloon", out _);
-        mapa.panelGlobo = root;
-        mapa.animadorPanelGloboBotones = root.GetComponent<Animator>();
         Frame(card, Picture("globo"));
         Question(card, "Up, up and away! Where shall the balloon take us?");
         UiKit.TextButton(card, "BotonIslaTesoro", "Treasure island", UiKit.Bottom, new Vector2(-125, 66), new Vector2(260, 78), fontSize: 26)
             .Click(mapa, static x => x.PanelGlobo());
         UiKit.TextButton(card, "BotonCerrarGlobo", "Close", UiKit.Bottom, new Vector2(150, 66), ButtonSize, UiKit.SecondaryFill)
             .Click(mapa, static x => x.CerrarPanel());
+        return root;
     }
 
-    private static void BuildDiggingPanel(Transform canvas, ControladorMapa mapa)
+    private static GameObject BuildDiggingPanel(Transform canvas, ControladorMapa mapa, out Label best)
     {
         var (root, card) = Card(canvas, "PanelExcavacion", "Treasure island", out _);
-        mapa.panelExcavacion = root;
-        mapa.animadorPanelExcavacion = root.GetComponent<Animator>();
-        mapa.textoRecordExcavacion = MapBests.Build(Frame(card, Picture("excavacion")).Transform.Parent!);
+        best = MapBests.Build(Frame(card, Picture("excavacion")).Transform.Parent!);
         Question(card, "Treasure lies buried on the island. Shall we dig for it?");
         UiKit.TextButton(card, "BotonExcavar", "Dig!", UiKit.Bottom, new Vector2(-120, 66), ButtonSize)
             .Click(mapa, static x => x.EntrarJuego());
         UiKit.TextButton(card, "BotonNoExcavar", "Not now", UiKit.Bottom, new Vector2(120, 66), ButtonSize, UiKit.SecondaryFill)
             .Click(mapa, static x => x.CerrarPanel2());
+        return root;
     }
 
     /// <summary>A switched-off panel: a dim cover that swallows taps and a card with a title ribbon.</summary>

@@ -18,10 +18,12 @@ public static class MapScene
     /// <summary>The stretch of sky over the map where clouds may drift (x from, x to, y from, y to), behind the places.</summary>
     public static readonly (float Left, float Right, float Bottom, float Top) Sky = (-9.4f, 15.4f, 3.1f, 4.6f);
 
+    /// <summary>Small and idle on the road beside its home, whatever it was doing where it came from.</summary>
+    public static readonly PetPlacing PetStand = new(new Vector3(-1.2f, -1.01f, 1f), 0.4f, PetAnimations.Idle) { ClearedTriggers = PetPlacing.WalkAndRun };
+
     public static void Build(Runtime rt)
     {
-        // The map controller stands the pet by the road itself.
-        var shell = SceneShell.Build(rt, ControladorMapaGlobal.PosicionPet, posePet: false);
+        var shell = SceneShell.Build(rt, PetStand);
         SceneMusic.Add(rt, Sounds.MapMusic);
         var backdrop = rt.Create("Fondo");
         backdrop.Transform.LocalPosition = new Vector3(BackgroundCentre, 0);
@@ -34,26 +36,23 @@ public static class MapScene
         var places = MapPlaces.Build(rt, signs.Transform, signs.GetComponent<Canvas>()!);
 
         var controllers = rt.Create("ControladorMapa");
-        controllers.AddComponent<ControladorMapaGlobal>();
         var mapa = controllers.AddComponent<ControladorMapa>();
         foreach (var place in places)
         {
             string name = place.Name;
             KeyboardTarget.Add(place, mapa, m => m.Elegir(name));
         }
-        mapa.camara = shell.Camera;
         mapa.velocidad = CameraSpeed;
-
-        mapa.levelLoader = shell.Loader;
 
         var canvas = shell.Canvas;
         BuildTitle(canvas.Transform);
-        mapa.flechaIzqActiva = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
+        var left = Arrow(canvas.Transform, mapa, "FlechaIzq", "left", UiKit.Left, 70,
             static m => m.MovIzqTrue(), static m => m.MovIzqFalse());
-        mapa.flechaDerActiva = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
+        var right = Arrow(canvas.Transform, mapa, "FlechaDer", "right", UiKit.Right, -70,
             static m => m.MovDerTrue(), static m => m.MovDerFalse());
-        MapPanels.Build(canvas.Transform, mapa);
-        MapPanels.RegisterEscape(shell.Panels, mapa);
+        var panels = MapPanels.Build(canvas.Transform, mapa);
+        mapa.Wire(new MapViewParts { Camera = shell.Camera, Loader = shell.Loader, LeftArrow = left, RightArrow = right }, panels);
+        MapPanels.RegisterEscape(shell.Panels, panels, mapa);
         // The sticker book is at hand on the map too, over everything, clear of the places.
         var book = StickerBookPanel.Build(canvas.Transform, shell.Panels);
         UiKit.IconButton(canvas.Transform, "BotonPegatinas", "icon_stickers", UiKit.BottomLeft, new Vector2(60, 60), 80, Palette.Gold)

@@ -16,21 +16,23 @@ public sealed class CobroNivel : Behaviour
     public Transform? lienzo;
     public int nivel;
 
+    /// <summary>Takes the level it pays for, its button and the canvas its gain rises on, once, from the house's HUD.</summary>
+    public void Wire(ControladorLevel level, GameObject button, Transform canvas) => (controladorLevel, botonCobrar, lienzo) = (level, button, canvas);
+
     protected override void OnEnable()
     {
-        if (controladorLevel == null) return;
-        nivel = Saturating.Add(controladorLevel.lvlactual, 1);
-        botonCobrar?.SetActive(!new LevelRewards(Settings).IsCollected(nivel));
+        nivel = Saturating.Add(controladorLevel!.lvlactual, 1);
+        botonCobrar!.SetActive(!new LevelRewards(Settings).IsCollected(nivel));
     }
 
     public void Cobrar()
     {
         var reward = new LevelRewards(Settings).Collect(nivel);
-        botonCobrar?.SetActive(false);
+        botonCobrar!.SetActive(false);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
         Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
-        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(640, 330), "+" + reward.Platinum, Palette.Platinum);
+        FloatingText.Show(lienzo!, new Vector2(640, 330), "+" + reward.Platinum, Palette.Platinum);
     }
 }

@@ -33,7 +33,7 @@ public sealed class LevelUpCelebration : Behaviour
     {
         var canvas = UiKit.Canvas(rt, "CelebracionCanvas", order: 50);
         var party = canvas.AddComponent<LevelUpCelebration>();
-        var root = UiKit.Group(canvas.Transform, "Celebracion", UiKit.Centre, Vector2.Zero, RectTransform.ReferenceSize);
+        var root = UiKit.WholeView(canvas.Transform, "Celebracion");
         party.root = root;
         party.pieces = new RectTransform[Pieces];
         for (int i = 0; i < Pieces; i++)

@@ -36,17 +36,17 @@ public sealed class MinigameShell
     /// <summary>The pet's progress: every reward of the place is paid through it.</summary>
     public PetProgress Progress { get; }
 
+    /// <summary>Stands the pet as the place says; a place that starts a new game in place calls it again.</summary>
+    public PosePetEnEscena Pose => Scene.Pose!;
+
     public Transform Ui => Scene.Ui;
     public LevelLoader Loader => Scene.Loader;
     public OpenPanels Panels => Scene.Panels;
 
-    /// <summary>
-    /// Builds the shell with the pet at <paramref name="petAt"/>; with <paramref name="posePet"/> the
-    /// shell also stands it there at each start, otherwise the place's own controller places it.
-    /// </summary>
-    public static MinigameShell Build(Runtime rt, Vector3 petAt, bool posePet = true)
+    /// <summary>Builds the shell with the pet stood as <paramref name="pet"/> says at each start of the place.</summary>
+    public static MinigameShell Build(Runtime rt, PetPlacing pet)
     {
-        var scene = SceneShell.Build(rt, petAt, posePet);
+        var scene = SceneShell.Build(rt, pet);
         var map = UiKit.IconButton(scene.Ui, MapButtonName, "icon_map", UiKit.TopLeft, MapButtonAt, MapButtonSize)
             .Click(scene.Loader, static x => x.CargarNivel(SceneCatalog.WorldMap));
         return new MinigameShell(scene, map.GameObject, PetProgress.Of(rt));

@@ -1,24 +1,18 @@
-using System.Numerics;
 using Mascota.Engine;
 
 namespace Mascota.Core;
 
-/// <summary>Places, scales and poses the pet on a scene's start, standing idle, for scenes with no controller of their own.</summary>
+/// <summary>Stands the pet the way its scene says (<see cref="PetPlacing"/>) when the scene starts, and again when asked.</summary>
 public sealed class PosePetEnEscena : Behaviour
 {
-    public Vector3 posicion;
-    public float escala = 0.6f;
+    public PetPlacing colocacion = new(default, SceneShell.PetScale);
 
-    protected override void Start()
+    protected override void Start() => Colocar();
+
+    /// <summary>Stands the carried pet (or the one built with the scene) as <see cref="colocacion"/> says.</summary>
+    public void Colocar()
     {
         var pet = FindWithTag(PetBuilder.PlayerTag);
-        if (pet == null) return;
-        pet.Transform.LocalScale = new Vector3(escala, escala, 1);
-        pet.Transform.Position = posicion;
-        var animator = pet.GetComponent<Animator>();
-        if (animator == null) return;
-        animator.ResetTrigger(PetAnimations.WalkTrigger);
-        animator.ResetTrigger(PetAnimations.RunTrigger);
-        animator.Play(PetAnimations.Idle);
+        if (pet != null) colocacion.Stand(pet);
     }
 }

@@ -1,18 +1,16 @@
-using System.Numerics;
 using Mascota.Engine;
 
 namespace Mascota.Core;
 
 /// <summary>
 /// What every scene starts with: the main camera, the carried pet (built here; the navigator
-/// keeps the one that came from the last scene) and, for scenes with no controller of their own,
-/// its pose; the loader with its loading screen; the canvas for the scene's UI; and the settings
+/// keeps the one that came from the last scene) stood the way the scene says; the loader with its loading screen; the canvas for the scene's UI; and the settings
 /// panel with the Escape key's list of open panels. A scene
 /// builder makes the shell first and then adds only what is its own.
 /// </summary>
 public sealed class SceneShell
 {
-    /// <summary>The scale the pet is built at; <see cref="PosePetEnEscena"/> stands it at its own (smaller) scale.</summary>
+    /// <summary>The scale the pet is built at; each scene's <see cref="PetPlacing"/> stands it at its own.</summary>
     public const float PetScale = 0.7f;
 
     private SceneShell(GameObject camera, GameObject? pet, PosePetEnEscena? pose, LevelLoader loader, GameObject canvas,
@@ -33,7 +31,7 @@ public sealed class SceneShell
     /// <summary>The pet built with this scene (removed again at its start when one is carried over), or null for a scene without it.</summary>
     public GameObject? Pet { get; }
 
-    /// <summary>Stands the pet where the scene wants it at start; null when the scene places the pet itself.</summary>
+    /// <summary>Stands the pet where the scene wants it at start (and again when the scene asks); null for a scene without the pet.</summary>
     public PosePetEnEscena? Pose { get; }
 
     /// <summary>Switches scenes behind the loading screen; bind "back" and "go to" controls to it.</summary>
@@ -54,22 +52,19 @@ public sealed class SceneShell
     public SettingsPanel Settings { get; }
 
     /// <summary>
-    /// Builds the shell. With <paramref name="petAt"/> the pet is built there; with
-    /// <paramref name="posePet"/> it is also stood there, idle, at each start of the scene.
+    /// Builds the shell. With <paramref name="pet"/> the pet is built at its spot and stood
+    /// that way at each start of the scene.
     /// </summary>
-    public static SceneShell Build(Runtime rt, Vector3? petAt = null, bool posePet = true)
+    public static SceneShell Build(Runtime rt, PetPlacing? pet = null)
     {
         var camera = SceneCamera.Build(rt);
-        GameObject? pet = null;
+        GameObject? builtPet = null;
         PosePetEnEscena? pose = null;
-        if (petAt is { } at)
+        if (pet != null)
         {
-            pet = PetBuilder.Build(rt, at, PetScale);
-            if (posePet)
-            {
-                pose = rt.Create("PosePet").AddComponent<PosePetEnEscena>();
-                pose.posicion = at;
-            }
+            builtPet = PetBuilder.Build(rt, pet.At, PetScale);
+            pose = rt.Create("PosePet").AddComponent<PosePetEnEscena>();
+            pose.colocacion = pet;
         }
         var loader = rt.Create("LevelLoader").AddComponent<LevelLoader>();
         loader.loadingScreen = LoadingScreen.Build(rt);
@@ -79,6 +74,6 @@ public sealed class SceneShell
         var settings = SettingsPanel.Build(rt, panels);
         KeyboardFocus.Build(rt, panels);
         StickerBanner.Build(rt);
-        return new SceneShell(camera, pet, pose, loader, canvas, panels, settings);
+        return new SceneShell(camera, builtPet, pose, loader, canvas, panels, settings);
     }
 }

@@ -40,6 +40,7 @@ public static class PlayerPreferences
         rt.Audio.SoundVolume = SoundVolume(s) / 100f;
         rt.Audio.Muted = Muted(s);
         rt.Screen.Fullscreen = Fullscreen(s);
+        InterfaceScale.Of(rt).Apply();
     }
 
     public static void SetMusicVolume(Runtime rt, int percent)

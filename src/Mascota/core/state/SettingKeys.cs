@@ -38,6 +38,7 @@ public static class SettingKeys
     public const string GuiaPrimerosPasos = "guiaPrimerosPasosVistos";
     public const string Idioma = "ajusteIdioma";
     public const string MovimientoReducido = "ajusteMovimientoReducido";
+    public const string EscalaUi = "ajusteEscalaUi";
 
     public static string SubiLvl(int n) => "subiLVL" + Number(n);
     public static string CantidadItem(int id) => "cantidadItemID" + Number(id);

@@ -128,6 +128,19 @@ public static class SpanishTexts
         ["Shorts"] = "Pantalón corto",
         ["Sneakers"] = "Zapatillas",
         ["Boots"] = "Botas",
+        ["Bean bag"] = "Puf",
+        ["Flower crown"] = "Corona de flores",
+        ["Pet basket"] = "Cesta para mascotas",
+        ["Gumball machine"] = "Máquina de chicles",
+        ["Fireplace"] = "Chimenea",
+        ["Piano"] = "Piano de pared",
+        ["Royal crown"] = "Corona real",
+        ["Paw cookie"] = "Galleta de patita",
+        ["New arrivals"] = "Novedades",
+        ["No treats left. Buy some at the shop!"] = "No quedan golosinas. ¡Compra más en la tienda!",
+        ["Your pet is as happy as can be!"] = "¡Tu mascota no puede estar más feliz!",
+        ["From level {level}"] = "Desde el nivel {level}",
+        ["Reach level {level} to buy this!"] = "¡Llega al nivel {level} para comprarlo!",
 
         // The map.
         ["World map"] = "Mapa del mundo",
@@ -364,6 +377,10 @@ public static class SpanishTexts
         ["2nd"] = "2.º",
         ["3rd"] = "3.º",
 
+        // A run's prize.
+        ["Collect +{gold}"] = "Cobrar +{gold}",
+        ["Prize collected!"] = "¡Premio cobrado!",
+
         // The settings.
         ["Settings"] = "Ajustes",
         ["Music"] = "Música",
@@ -372,6 +389,8 @@ public static class SpanishTexts
         ["Full screen (F11)"] = "Pantalla completa (F11)",
         ["Language"] = "Idioma",
         ["Reduce motion"] = "Menos movimiento",
+        ["Interface size"] = "Tamaño de la interfaz",
+        ["{percent}%"] = "{percent} %",
         ["More this way: clothes"] = "Por aquí hay más: ropa",
         ["Quit game"] = "Salir del juego",
 

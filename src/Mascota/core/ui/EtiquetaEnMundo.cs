@@ -14,7 +14,11 @@ public sealed class EtiquetaEnMundo : Behaviour
     public Canvas? canvas;
     private RectTransform? _rect;
 
-    protected override void Start() => _rect = GetComponent<RectTransform>();
+    protected override void Start()
+    {
+        _rect = GetComponent<RectTransform>();
+        if (_rect != null) _rect.PlacedByScript = true;
+    }
 
     protected override void LateUpdate()
     {

@@ -20,15 +20,21 @@ public sealed class FloatingText : Behaviour
     private float _age;
     private Color _colour;
 
-    /// <summary>Shows <paramref name="text"/> rising from <paramref name="at"/> (reference pixels from the bottom-left of <paramref name="canvas"/>).</summary>
+    /// <summary>
+    /// Shows <paramref name="text"/> rising from <paramref name="at"/> (reference pixels from the
+    /// bottom-left of <paramref name="canvas"/> at the reference size: at any interface size it
+    /// rises from the same spot of the window).
+    /// </summary>
     public static FloatingText Show(Transform canvas, Vector2 at, string text, string colour = Palette.Gold, float fontSize = 34)
     {
+        at /= canvas.GameObject.Runtime.Screen.UiScale;
         var label = UiKit.Text(canvas, "TextoFlotante", text, UiKit.BottomLeft, at, new Vector2(220, 56), fontSize, colour, bold: true);
         label.OutlineWidth = 3;
         label.OutlineColor = Outline;
         var floating = label.GameObject.AddComponent<FloatingText>();
         floating.label = label;
         floating.rect = label.GameObject.GetComponent<RectTransform>();
+        floating.rect!.PlacedByScript = true;
         floating._start = at;
         floating._colour = label.Color;
         return floating;

@@ -37,6 +37,7 @@ public sealed class KeyboardFocus : Behaviour
         focus.canvas = canvas.GetComponent<Canvas>();
         var go = UiKit.Group(canvas.Transform, "AnilloFoco", UiKit.BottomLeft, Vector2.Zero, new Vector2(100, 60));
         focus.ring = go.GetComponent<RectTransform>();
+        focus.ring!.PlacedByScript = true;
         focus.ringImage = go.AddComponent<Image>();
         focus.ringImage.RaycastTarget = false;
         go.SetActive(false);
@@ -120,7 +121,7 @@ public sealed class KeyboardFocus : Behaviour
         if (control is Button button && (!button.Interactable || button.GameObject.GetComponent<RectTransform>() == null)) return false;
         if (control is KeyboardTarget && control.GameObject.GetComponent<BoxCollider2D>() is not { Enabled: true }) return false;
         var (centre, size) = Bounds(control);
-        var view = RectTransform.ReferenceSize;
+        var view = Screen.UiSize;
         return size.X > 1 && size.Y > 1 && centre.X >= 0 && centre.Y >= 0 && centre.X <= view.X && centre.Y <= view.Y;
     }
 

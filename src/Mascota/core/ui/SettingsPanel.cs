@@ -5,8 +5,8 @@ namespace Mascota.Core;
 
 /// <summary>
 /// The settings panel every scene has (Escape with nothing else open, or the house's gear):
-/// music and sound volume, mute, full screen (also F11 anywhere), the language, backing up and
-/// restoring the pet (<see cref="PetBackupControls"/>) and quitting the game. It sits
+/// music and sound volume, mute, full screen (also F11 anywhere), the language, the interface size,
+/// backing up and restoring the pet (<see cref="PetBackupControls"/>) and quitting the game. It sits
 /// on its own canvas above the scene's UI, over a veil that dims the scene and takes its taps.
 /// Every change applies and is stored at once (<see cref="PlayerPreferences"/>).
 /// </summary>
@@ -23,6 +23,7 @@ public sealed class SettingsPanel : Behaviour
     public ToggleSwitch? mute;
     public ToggleSwitch? fullscreen;
     public ToggleSwitch? calm;
+    public InterfaceScaleRow? interfaceScale;
     public PetBackupControls? backup;
     public LanguageButton[] languages = Array.Empty<LanguageButton>();
     private float _popTime = PopSeconds;
@@ -33,7 +34,7 @@ public sealed class SettingsPanel : Behaviour
     {
         var canvas = UiKit.Canvas(rt, "SettingsCanvas", order: 60);
         var panel = canvas.AddComponent<SettingsPanel>();
-        var root = UiKit.Group(canvas.Transform, "Settings", UiKit.Centre, Vector2.Zero, RectTransform.ReferenceSize);
+        var root = UiKit.WholeView(canvas.Transform, "Settings");
         panel.root = root;
         UiKit.Shade(root.Transform, "Veil");
         SettingsPanelLayout.Build(panel, root.Transform);
@@ -51,6 +52,7 @@ public sealed class SettingsPanel : Behaviour
         mute?.Show(Audio.Muted);
         fullscreen?.Show(Screen.Fullscreen);
         calm?.Show(ReducedMotion.In(Runtime));
+        interfaceScale?.Show();
         backup?.Reset();
         root.SetActive(true);
         // The game waits while the player is in the settings: a race does not run on behind them.

@@ -8,6 +8,10 @@ internal static class SettingsPanelLayout
 {
     private static readonly Vector2 CardSize = new(660, 660);
     private const float RowLeft = 60, LabelWidth = 220;
+    private const float FirstRowY = 250, RowPitch = 55;
+
+    /// <summary>The rows stand close enough that the last ends above the backup row.</summary>
+    private static float RowY(int row) => FirstRowY - row * RowPitch;
 
     public static void Build(SettingsPanel panel, Transform root)
     {
@@ -22,17 +26,19 @@ internal static class SettingsPanelLayout
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
-        panel.music = SliderRow(t, "Musica", "icon_music", "Music", 230);
+        panel.music = SliderRow(t, "Musica", "icon_music", "Music", RowY(0));
         panel.music.Changed = panel.SetMusic;
-        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", 168);
+        panel.sound = SliderRow(t, "Sonidos", "icon_sound", "Sounds", RowY(1));
         panel.sound.Changed = panel.SetSound;
-        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", 106);
+        panel.mute = SwitchRow(t, "Silencio", "icon_mute", "Mute all", RowY(2));
         panel.mute.Changed = panel.SetMuted;
-        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", 44);
+        panel.fullscreen = SwitchRow(t, "PantallaCompleta", "icon_fullscreen", "Full screen (F11)", RowY(3));
         panel.fullscreen.Changed = panel.SetFullscreen;
-        panel.languages = LanguageRow(t, -18);
+        panel.languages = LanguageRow(t, RowY(4));
+        Label(t, "EscalaUi", "icon_ui_scale", InterfaceScaleRow.Caption, RowY(5));
+        panel.interfaceScale = InterfaceScaleRow.Build(t, UiKit.Left, RowLeft + LabelWidth + 40, RowY(5));
 
-        panel.calm = SwitchRow(t, "MovimientoReducido", "icon_motion", SettingsPanel.ReduceMotion, -80);
+        panel.calm = SwitchRow(t, "MovimientoReducido", "icon_motion", SettingsPanel.ReduceMotion, RowY(6));
         panel.calm.Changed = panel.SetReducedMotion;
         panel.backup = PetBackupControls.Build(t, -182);
 

@@ -33,6 +33,14 @@ public static class UiKit
         return go;
     }
 
+    /// <summary>An empty rectangle over the whole canvas, at any UI scale (a veil and what it holds).</summary>
+    public static GameObject WholeView(Transform parent, string name)
+    {
+        var go = parent.GameObject.Runtime.Create(name, parent);
+        go.AddComponent<RectTransform>().Stretch();
+        return go;
+    }
+
     /// <summary>An empty rectangle to group controls (takes no pointer by itself).</summary>
     public static GameObject Group(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Vector2? pivot = null)
     {
@@ -45,6 +53,8 @@ public static class UiKit
     public static GameObject Panel(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, string? fill = null, Vector2? pivot = null)
     {
         var go = Group(parent, name, anchor, position, size, pivot);
+        // A card larger than the view at a large interface size shrinks to fit rather than run off it.
+        go.GetComponent<RectTransform>()!.KeepInside = true;
         var svg = fill == null ? UiSvg.Panel((int)size.X, (int)size.Y) : UiSvg.Panel((int)size.X, (int)size.Y, fill);
         go.AddComponent<Image>().Sprite = Sprite.FromSvg(name, svg, size);
         return go;

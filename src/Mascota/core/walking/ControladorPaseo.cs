@@ -15,10 +15,11 @@ public class ControladorPaseo : Behaviour
     public const int VelocidadCamara = 6;
     public static readonly Vector3 PosicionInicialPet = new(-0.66f, -3.89f, 1f);
 
+    /// <summary>How a walking place stands the pet at <paramref name="at"/>: its walking size, doing what it was doing.</summary>
+    public static PetPlacing Standing(Vector3 at) => new(at, EscalaPet);
+
     public GameObject? objetoFlechaDer, objetoFlechaIzq;
     public bool enFlechas;
-    public bool enTienda;
-    public GameObject? posicionPet;
     public float casaMax, casaMin;
     public bool clickEnCanvas;
     public GameObject? flechaDerActiva, flechaDerInactiva, flechaIzqActiva, flechaIzqInactiva;
@@ -83,14 +84,11 @@ public class ControladorPaseo : Behaviour
         _panorama.Update();
     }
 
-    /// <summary>Finds the pet and stands it where the place (or its marker) puts it.</summary>
+    /// <summary>Finds the pet the shell has stood where the place puts it.</summary>
     private void EmpezarPaseo()
     {
         personaje = FindWithTag(PetBuilder.PlayerTag);
         animatorPersonaje = personaje?.GetComponent<Animator>();
-        if (personaje == null) return;
-        personaje.Transform.LocalScale = new Vector3(EscalaPet, EscalaPet, 1);
-        personaje.Transform.Position = enTienda && posicionPet != null ? posicionPet.Transform.Position : PosicionInicialPet;
     }
 
     public void MovDerTrue() => movDer = true;

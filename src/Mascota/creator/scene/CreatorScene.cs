@@ -8,8 +8,8 @@ namespace Mascota.Creator;
 /// Build index 0, the pet creator: the pet large in front of a mirror, the feature panels on the
 /// right with a row of feature tabs and a row of two category tabs above them, the face-position
 /// buttons and the gender buttons at the left, undo, random and done below the panels, and the
-/// confirmation panel that finishes the pet. A pet made before goes straight on to the house,
-/// after the saved design has been applied to it.
+/// confirmation panel that finishes the pet. A pet made before goes straight on to the house
+/// with its saved design, and the creator is not built for it (<see cref="CreatorHandOver"/>).
 /// </summary>
 public static class CreatorScene
 {
@@ -18,18 +18,20 @@ public static class CreatorScene
 
     public static void Build(Runtime rt)
     {
+        if (CreatorHandOver.Applies(rt))
+        {
+            CreatorHandOver.Build(rt);
+            return;
+        }
         FeatureCatalog.PrepareColours();
-        // The tab controller stands the pet at its spot, full size, on its start.
-        var shell = SceneShell.Build(rt, PetSpot, posePet: false);
+        var shell = SceneShell.Build(rt, new PetPlacing(PetSpot, 1f, PetAnimations.Idle));
         shell.Loader.GameObject.AddComponent<RevisarSiPasarEstilista>();
         var room = rt.Create("Fondo");
         var roomRenderer = room.AddComponent<SpriteRenderer>();
         roomRenderer.Sprite = Sprite.FromSvg("fondoEstilista", CreatorUiArt.Room(), new Vector2(16f * 10f / 9f, 10f));
         roomRenderer.SortingLayerName = "Background";
-        var spot = rt.Create("PuntoDeModelo");
-        spot.Transform.Position = PetSpot;
 
-        var scripts = CreatorScripts.Create(rt, spot);
+        var scripts = CreatorScripts.Create(rt);
         var panels = CreatorPanels.Build(shell.Ui, scripts);
         var left = CreatorSideControls.Build(shell.Ui, scripts);
         var bar = CreatorSideControls.BottomBar(shell.Ui, scripts);

@@ -21,11 +21,10 @@ internal sealed class CreatorScripts
     public required ControladorBotonAleatorio Aleatorio { get; init; }
     public required ControladorEstilistaConfirmacion Confirmacion { get; init; }
 
-    public static CreatorScripts Create(Runtime rt, GameObject spot)
+    public static CreatorScripts Create(Runtime rt)
     {
         var go = rt.Create("Estilista");
         var tabs = go.AddComponent<ControladorPestañas>();
-        tabs.puntoDeModelo = spot;
         T Add<T>() where T : Behaviour, new() => go.AddComponent<T>();
         var scripts = new CreatorScripts
         {

@@ -20,7 +20,6 @@ public sealed class ControladorPestañas : Behaviour
     public Animator[] pestañaAnim = Array.Empty<Animator>();
     public Animator[] pestañaAnimArriba = Array.Empty<Animator>();
     public GameObject? jugador;
-    public GameObject? puntoDeModelo;
     public GameObject[] paneles = Array.Empty<GameObject>();
     public PartesDeModeloParaEstilista? partesDeModeloParaEstilista;
     public bool enCejas, enOjos, enBoca, enMarcas, enCabeza;
@@ -34,12 +33,6 @@ public sealed class ControladorPestañas : Behaviour
         Rango.Entrada(pestañaAnimArriba, 1)?.Play(Salir);
         Caritas(working: true);
         jugador = FindWithTag(PetBuilder.PlayerTag);
-        if (jugador != null)
-        {
-            jugador.GetComponent<Animator>()?.Play(PetAnimations.Idle);
-            jugador.Transform.LocalScale = System.Numerics.Vector3.One;
-            if (puntoDeModelo != null) jugador.Transform.Position = puntoDeModelo.Transform.Position;
-        }
         foreach (var panel in paneles) panel.SetActive(true);
         CambiarPestaña(0);
     }

@@ -28,7 +28,8 @@ public static class ItemTemplates
         for (int i = 0; i < catalog.Length; i++)
         {
             var entry = catalog[i];
-            if (entry == null) continue;
+            // A treat is eaten from its own button; it has nothing to place or wear.
+            if (entry == null || entry.IsTreat) continue;
             var item = new Item
             {
                 nombre = entry.Name,

@@ -15,6 +15,8 @@ public sealed class GuiaPrimerosPasos : Behaviour
     public const float StartDelay = 0.8f;
     public const float RingSize = 140f;
     private const float RingSmallest = 96f;
+    /// <summary>The bubble's half size and a little: its centre stays this far from every edge of the view.</summary>
+    private static readonly Vector2 BubbleReach = new(220, 110);
 
     public static readonly MarcaGuia[] Marcas =
     {
@@ -123,12 +125,12 @@ public sealed class GuiaPrimerosPasos : Behaviour
             point = rect.CanvasCenter;
             _targetButton = target.GetComponent<Button>();
         }
-        var bubbleAt = Vector2.Clamp(point + mark.BubbleOffset, new Vector2(220, 110), new Vector2(1060, 610));
+        var view = Screen.UiSize;
+        var bubbleAt = Vector2.Clamp(point + mark.BubbleOffset, BubbleReach, Vector2.Max(BubbleReach, view - BubbleReach));
         if (ring != null)
         {
             ring.AnchoredPosition = point;
             // A control at the window's edge gets a tighter ring rather than one cut off by the edge.
-            var view = RectTransform.ReferenceSize;
             float room = 2 * MathF.Min(MathF.Min(point.X, view.X - point.X), MathF.Min(point.Y, view.Y - point.Y)) - 4;
             float side = Math.Clamp(room, RingSmallest, RingSize);
             ring.SizeDelta = new Vector2(side, side);

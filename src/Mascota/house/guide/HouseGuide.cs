@@ -13,7 +13,7 @@ public static class HouseGuide
     {
         var canvas = UiKit.Canvas(rt, "GuiaCanvas", order: 55);
         var guide = canvas.AddComponent<GuiaPrimerosPasos>();
-        var root = UiKit.Group(canvas.Transform, "Guia", UiKit.Centre, Vector2.Zero, RectTransform.ReferenceSize);
+        var root = UiKit.WholeView(canvas.Transform, "Guia");
         guide.root = root;
         guide.paneles = panels;
         var r = root.Transform;

@@ -25,8 +25,7 @@ public static class HouseScene
     {
         var catalog = ItemCatalog.Load(rt.Log);
         items ??= ItemTemplates.Build(rt, catalog);
-        // The house controller places the pet itself (and the mall and shop walk it with the same controller).
-        var shell = SceneShell.Build(rt, ControladorCasa.PosicionInicialPet, posePet: false);
+        var shell = SceneShell.Build(rt, ControladorPaseo.Standing(ControladorPaseo.PosicionInicialPet));
         var camera = shell.Camera;
         HouseRoom.Build(rt);
         SceneMusic.Add(rt, Sounds.HouseMusic);
@@ -49,9 +48,7 @@ public static class HouseScene
         var ropaVieja = manager.AddComponent<BaseDeDatosRopa>();
         ropaVieja.controladorRopa = ropa;
         manager.AddComponent<CapasRopa>();
-        var stickers = manager.AddComponent<HouseStickerWatch>();
-        stickers.muebles = inventory;
-        stickers.nivel = level;
+        manager.AddComponent<HouseStickerWatch>().Wire(inventory, level);
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
@@ -62,6 +59,7 @@ public static class HouseScene
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
         HouseCare.Build(shell.Ui, shell.Pet);
+        HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
         ForbidWalkingUnder(shell.Canvas);

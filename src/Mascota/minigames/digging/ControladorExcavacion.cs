@@ -51,6 +51,9 @@ public sealed partial class ControladorExcavacion : Behaviour
     private const float EscalaPet = 0.4f;
     public static readonly Vector2 PosicionInicialPet = new(-1.38f, -2.13f);
 
+    /// <summary>Small, standing still at the edge of the field.</summary>
+    public static readonly PetPlacing PetStand = new(new Vector3(PosicionInicialPet, 1), EscalaPet, AnimacionesExcavacion.Parado);
+
     /// <summary>Takes the HUD's panels, once, from the scene that built them.</summary>
     public void Wire(DiggingHudParts hud)
     {
@@ -69,14 +72,6 @@ public sealed partial class ControladorExcavacion : Behaviour
 
         jugador = FindWithTag(PetBuilder.PlayerTag);
         anim = jugador?.GetComponent<Animator>();
-        anim?.Play(AnimacionesExcavacion.Parado);
-        if (jugador != null)
-        {
-            var t = jugador.Transform;
-            float d = t.LocalScale.Z;
-            t.LocalScale = new Vector3(EscalaPet, EscalaPet, d);
-            t.Position = new Vector3(PosicionInicialPet, d);
-        }
 
         for (int i = minVal; i < maxVal; i++) myList.Add(i);
         Barajar();

@@ -28,7 +28,7 @@ public static class DiggingScene
 
     public static void Build(Runtime rt)
     {
-        var place = MinigameShell.Build(rt, new Vector3(ControladorExcavacion.PosicionInicialPet, 1), posePet: false);
+        var place = MinigameShell.Build(rt, ControladorExcavacion.PetStand);
         var shell = place.Scene;
         var fondo = rt.Create("Fondo");
         DiggingField.Pintar(fondo, new Sprite("excavacionFondo", Art + "background.svg", new Vector2(16f * 10f / 9f, 10f)), "Background", 0);

@@ -38,7 +38,6 @@ public sealed partial class ControladorDePesca : Behaviour
     public Sprite[] peces = Array.Empty<Sprite>();
     public GameObject? splash;
     public GameObject? splash2;
-    public GameObject? puntoDeModelo;
     public GameObject? jugador;
     public Sprite[] imagenCarnadas = Array.Empty<Sprite>();
     public SpriteRenderer? carnadaActual;
@@ -100,12 +99,6 @@ public sealed partial class ControladorDePesca : Behaviour
         {
             animacionPesca.carnada.SetActive(true);
             carnadaActual = animacionPesca.carnada.GetComponent<SpriteRenderer>();
-        }
-        if (jugador != null)
-        {
-            jugador.Transform.LocalScale = new Vector3(0.8f, 0.8f, 1);
-            animJugador?.Play(FishingNames.Ready);
-            if (puntoDeModelo != null) jugador.Transform.Position = puntoDeModelo.Transform.Position;
         }
 
         ShowAll(bordes, false);

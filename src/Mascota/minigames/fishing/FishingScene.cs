@@ -31,20 +31,16 @@ public static class FishingScene
 
     public static void Build(Runtime rt)
     {
-        var place = MinigameShell.Build(rt, new Vector3(PetSpot, 1), posePet: false);
+        var place = MinigameShell.Build(rt, new PetPlacing(new Vector3(PetSpot, 1), PetScale, FishingNames.Ready));
         var lake = rt.Create("Lago");
         var backdrop = lake.AddComponent<SpriteRenderer>();
         backdrop.Sprite = new Sprite("lago", FishingArt.Lake, new Vector2(16f * 10f / 9f, 10f) * 1.02f);
         backdrop.SortingLayerName = "Background";
         SkyClouds.Build(rt, Sky);
 
-        var spot = rt.Create("PuntoDeModelo");
-        spot.Transform.LocalPosition = new Vector3(PetSpot, 1);
-
         var controllerObject = rt.Create("ControladorDePesca");
         controllerObject.Tag = FishingNames.ControllerTag;
         var controlador = controllerObject.AddComponent<ControladorDePesca>();
-        controlador.puntoDeModelo = spot;
         controlador.peces = FishArt.Sprites();
         controlador.imagenCarnadas = FishingArt.Baits();
         controlador.limites = (Limites[])Sections.Clone();

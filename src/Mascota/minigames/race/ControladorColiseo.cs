@@ -35,7 +35,6 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? personaje;
     public Animator? animatorPersonaje;
     public AnimacionColiseo? animacionColiseo;
-    public Transform? punto1;
     public float speed;
     public float tiempoIncio;
     public bool empezoCarrera;
@@ -54,6 +53,8 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? panelPuesto3;
     public RunSummary? resumenFinal;
     public RunSummary?[] resumenPuestos = new RunSummary?[3];
+    public RunPrize? premioFinal;
+    public RunPrize?[] premiosPuestos = new RunPrize?[3];
 
     /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
     public bool perdiJuego;
@@ -61,30 +62,37 @@ public sealed class ControladorColiseo : Behaviour
     // The timer label is rewritten only when the whole second it shows changes.
     private int _segundosMostrados = int.MinValue;
 
+    /// <summary>Takes the countdown, the camera, Leo and the mode's own panels, once, from the race scene that built them.</summary>
+    public void Wire(RaceHudParts hud)
+    {
+        (panel321, camara, leoAnim) = (hud.Countdown, hud.Camera, hud.Leo);
+        if (hud.Solo is { } solo)
+        {
+            (panelTiempo, textoTiempoJuegoDeUno) = (solo.TimerPanel, solo.Timer);
+            (panelPerdiJuegoDeUno, textoTiempoFinal, resumenFinal, premioFinal) = (solo.FinalPanel, solo.FinalText, solo.FinalSummary, solo.FinalPrize);
+        }
+        if (hud.Podium is { } podium)
+        {
+            (panelPuesto1, panelPuesto2, panelPuesto3) = (podium.Panels[0], podium.Panels[1], podium.Panels[2]);
+            resumenPuestos = podium.Summaries;
+            premiosPuestos = podium.Prizes;
+        }
+    }
+
     protected override void Start()
     {
         if (textoTiempoJuegoDeUno != null) textoTiempoJuegoDeUno.Text = tiempoJuegoDeUno.ToString(CultureInfo.InvariantCulture);
-        camara = MainCamera;
         personaje = FindWithTag(PetBuilder.PlayerTag);
         if (personaje != null)
         {
             noDestruirEntreEscenas = personaje.GetComponent<NoDestruirEntreEscenas>();
             animatorPersonaje = personaje.GetComponent<Animator>();
             animacionColiseo = personaje.GetComponent<AnimacionColiseo>();
-            if (punto1 != null) personaje.Transform.Position = punto1.Position;
-            personaje.Transform.LocalScale = new Vector3(0.7f, 0.7f, 1);
         }
         if (animacionColiseo != null)
         {
             animacionColiseo.enColiseo = false;
             animacionColiseo.noPuedoSaltar = false;
-        }
-        if (animatorPersonaje != null)
-        {
-            animatorPersonaje.ResetTrigger(PetAnimations.RunTrigger);
-            animatorPersonaje.ResetTrigger(PetAnimations.WalkTrigger);
-            animatorPersonaje.ResetTrigger(PetAnimations.IdleTrigger);
-            animatorPersonaje.Play(RacePetStates.Caminar);
         }
         speed = 1.5f;
     }
@@ -93,7 +101,7 @@ public sealed class ControladorColiseo : Behaviour
     {
         float dt = Time.DeltaTime;
         if (toqueMeta) Invoke(AparecerPanelFinal, 3f);
-        if (tiempoIncio <= 3 && panel321 != null) panel321.SetActive(true);
+        if (tiempoIncio <= 3) panel321!.SetActive(true);
 
         if (tiempoIncio >= 0) Intro(dt);
         else Carrera(dt);
@@ -155,7 +163,7 @@ public sealed class ControladorColiseo : Behaviour
     private void EmpezarCarrera()
     {
         if (modoUnJugador && panelTiempo != null) panelTiempo.SetActive(true);
-        leoAnim?.Play("LeoFuera");
+        leoAnim!.Play("LeoFuera");
         if (animatorPersonaje == null) return;
         animatorPersonaje.ResetTrigger(RacePetStates.TriggerIntroParado);
         animatorPersonaje.ResetTrigger(PetAnimations.IdleTrigger);
@@ -229,11 +237,12 @@ public sealed class ControladorColiseo : Behaviour
     /// <summary>One step of the zoom-in per frame; moving the camera with the size keeps the view's bottom edge in place.</summary>
     public void ZoomCamara()
     {
-        if (terminoZoom || camara == null) return;
-        if (camara.OrthographicSize > 4.5f)
+        if (terminoZoom) return;
+        var view = camara!;
+        if (view.OrthographicSize > 4.5f)
         {
-            camara.OrthographicSize -= 0.003f;
-            camara.Transform.Position -= new Vector3(0, 0.003f, 0);
+            view.OrthographicSize -= 0.003f;
+            view.Transform.Position -= new Vector3(0, 0.003f, 0);
         }
         else
         {
@@ -243,11 +252,12 @@ public sealed class ControladorColiseo : Behaviour
 
     public void ZoomOutCamara()
     {
-        if (posicionCamaraOk || camara == null) return;
-        if (camara.OrthographicSize < 5f)
+        if (posicionCamaraOk) return;
+        var view = camara!;
+        if (view.OrthographicSize < 5f)
         {
-            camara.OrthographicSize += 0.005f;
-            camara.Transform.Position += new Vector3(0, 0.005f, 0);
+            view.OrthographicSize += 0.005f;
+            view.Transform.Position += new Vector3(0, 0.005f, 0);
         }
         else
         {
@@ -269,6 +279,7 @@ public sealed class ControladorColiseo : Behaviour
         panel.SetActive(true);
         Audio.PlaySound(sound);
         if (place == 1) StickerBook.Of(Runtime).Add(StickerCounter.StadiumWins);
+        premiosPuestos[place - 1]?.Offer(RewardTable.StadiumPrize(place));
         resumenPuestos[place - 1]?.Finish(place);
     }
 
@@ -303,6 +314,7 @@ public sealed class ControladorColiseo : Behaviour
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
         StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);
+        premioFinal?.Offer(RewardTable.SoloRunPrize(tiempoFinal));
         resumenFinal?.Finish(tiempoFinal);
         Time.TimeScale = 0;
     }

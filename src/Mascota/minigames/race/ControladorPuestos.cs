@@ -38,6 +38,9 @@ public sealed class ControladorPuestos : Behaviour
     private AnimacionColiseo? _carrera;
     private bool _enElSuelo;
 
+    /// <summary>Takes the race it places the pet in and the rivals it runs, once, from the stadium scene.</summary>
+    public void Wire(ControladorColiseo race, CorredorRival[] rivals) => (controladorColiseo, rivales) = (race, rivals);
+
     /// <summary>The pet's place: rivals that have run strictly further finish ahead of it; a tie goes to the pet.</summary>
     public static int Puesto(float progresoPet, CorredorRival[] rivales)
     {
@@ -49,9 +52,9 @@ public sealed class ControladorPuestos : Behaviour
 
     protected override void Update()
     {
-        var controlador = controladorColiseo;
-        var pet = controlador?.personaje;
-        if (controlador == null || pet == null || !controlador.empezoCarrera) return;
+        var controlador = controladorColiseo!;
+        var pet = controlador.personaje;
+        if (pet == null || !controlador.empezoCarrera) return;
         float dt = Time.DeltaTime;
         float x = pet.Transform.Position.X;
         if (!_corriendo) Salida();
@@ -78,7 +81,7 @@ public sealed class ControladorPuestos : Behaviour
     private void Salida()
     {
         _corriendo = true;
-        _carrera = controladorColiseo?.personaje?.GetComponent<AnimacionColiseo>();
+        _carrera = controladorColiseo!.personaje?.GetComponent<AnimacionColiseo>();
         foreach (var rival in rivales)
         {
             rival.ritmo = Random.Range(rival.ritmoMin, rival.ritmoMax);

@@ -16,26 +16,29 @@ public sealed class GeneradorFondos : Behaviour
     public float interpolationPeriod2 = 4f;
 
     private float _time;
+
+    /// <summary>Takes the race it sends the scenery for, the wall piece and the cloud it copies, once, from the race scene.</summary>
+    public void Wire(ControladorColiseo race, GameObject wall, GameObject cloud) => (controladorColiseo, fondo, nube) = (race, wall, cloud);
     private float _time2;
 
     protected override void Update()
     {
         float dt = Time.DeltaTime;
         _time2 += dt;
-        var controlador = controladorColiseo;
-        if (controlador != null && controlador.empezoCarrera)
+        var controlador = controladorColiseo!;
+        if (controlador.empezoCarrera)
         {
             _time += dt;
             if (_time >= interpolationPeriod && !controlador.toqueMeta)
             {
                 _time -= interpolationPeriod;
-                if (fondo != null) Instantiate(fondo);
+                Instantiate(fondo!);
             }
         }
         if (_time2 >= interpolationPeriod2)
         {
             _time2 -= interpolationPeriod2;
-            if (nube != null) Instantiate(nube);
+            Instantiate(nube!);
         }
     }
 }

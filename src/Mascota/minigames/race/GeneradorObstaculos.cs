@@ -18,10 +18,14 @@ public sealed class GeneradorObstaculos : Behaviour
 
     private float _time;
 
+    /// <summary>Takes the race it sends the course for, the pieces it sends and the finish line, once, from the race scene.</summary>
+    public void Wire(ControladorColiseo race, GameObject[] pieces, GameObject finish) =>
+        (controladorColiseo, obstaculos, meta) = (race, pieces, finish);
+
     protected override void Update()
     {
-        var controlador = controladorColiseo;
-        if (controlador == null || !controlador.empezoCarrera) return;
+        var controlador = controladorColiseo!;
+        if (!controlador.empezoCarrera) return;
         _time += Time.DeltaTime;
         if (controlador.tiempoTotal > 0)
         {
@@ -45,6 +49,6 @@ public sealed class GeneradorObstaculos : Behaviour
 
     public void CrearMeta()
     {
-        if (meta != null) Instantiate(meta);
+        Instantiate(meta!);
     }
 }

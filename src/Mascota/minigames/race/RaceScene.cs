@@ -27,14 +27,19 @@ public static class RaceScene
     public const float StadiumRaceSeconds = 25f;
     public const float CountdownSeconds = 6f;
 
+    /// <summary>On its start mark, walking in, with nothing left over from where it came from.</summary>
+    public static readonly PetPlacing PetStand = new(new Vector3(StartPoint, 1), 0.7f, RacePetStates.Caminar)
+    {
+        ClearedTriggers = new[] { PetAnimations.RunTrigger, PetAnimations.WalkTrigger, PetAnimations.IdleTrigger },
+    };
+
     public static void BuildStadium(Runtime rt) => Build(rt, soloRun: false);
 
     public static void BuildSoloRun(Runtime rt) => Build(rt, soloRun: true);
 
     public static ControladorColiseo Build(Runtime rt, bool soloRun)
     {
-        var start = new Vector3(StartPoint, 1);
-        var place = MinigameShell.Build(rt, start, posePet: false);
+        var place = MinigameShell.Build(rt, PetStand);
         var shell = place.Scene;
         shell.Camera.Transform.LocalPosition = new Vector3(ViewX, 0, shell.Camera.Transform.LocalPosition.Z);
         // A pet first made here (the game started in a race) is in the race; a pet carried in keeps
@@ -44,8 +49,6 @@ public static class RaceScene
 
         RaceScenery.BuildBackdrop(rt);
         RaceScenery.BuildCrowd(rt);
-        var punto1 = rt.Create("Punto1");
-        punto1.Transform.LocalPosition = start;
 
         var go = rt.Create("ControladorColiseo");
         go.Tag = RaceTags.Controlador;
@@ -55,26 +58,21 @@ public static class RaceScene
         map.OnClick.Clear();
         map.Click(controller, static x => x.GoMap());
         controller.modoUnJugador = soloRun;
-        controller.punto1 = punto1.Transform;
         controller.tiempoIncio = CountdownSeconds;
         // In the solo run the race time never counts down: any time left keeps the obstacles coming.
         controller.tiempoTotal = soloRun ? 1f : StadiumRaceSeconds;
-        controller.camara = shell.Camera.GetComponent<Camera>();
         // Leo stands past the rivals' start marks, off their lanes, so the start is not a heap of runners.
-        controller.leoAnim = RaceCharacters.Leo(rt, new Vector2(1.5f, -3.35f));
+        var leo = RaceCharacters.Leo(rt, new Vector2(1.5f, -3.35f));
 
         var course = go.AddComponent<GeneradorObstaculos>();
-        course.controladorColiseo = controller;
-        course.obstaculos = RaceCourse.Obstacles(rt);
-        course.meta = RaceCourse.Finish(rt);
+        course.Wire(controller, RaceCourse.Obstacles(rt), RaceCourse.Finish(rt));
         course.tiempoMin = soloRun ? 1.5f : 1.7f;
         course.tiempoMax = soloRun ? 2.8f : 3.2f;
 
         var scenery = go.AddComponent<GeneradorFondos>();
-        scenery.controladorColiseo = controller;
-        scenery.fondo = RaceScenery.BuildWall(rt, spawnX: 12.9f);
+        var wall = RaceScenery.BuildWall(rt, spawnX: 12.9f);
         scenery.interpolationPeriod = RaceScenery.WallSpacing / RaceCourse.Speed;
-        scenery.nube = RaceScenery.BuildClouds(rt);
+        scenery.Wire(controller, wall, RaceScenery.BuildClouds(rt));
         scenery.interpolationPeriod2 = RaceScenery.CloudPeriod;
 
         // High above the track, where only the tall slow-motion zone reaches: never a fence or a cone.
@@ -83,25 +81,18 @@ public static class RaceScene
         Box(slowSensor, new Vector2(1.2f, 0.4f), Vector2.Zero, trigger: false);
         slowSensor.AddComponent<LogicaLento>();
 
-        var canvas = shell.Ui;
-        controller.panel321 = RaceHud.BuildCountdown(canvas);
+        var countdown = RaceHud.BuildCountdown(shell.Ui);
         SceneMusic.Add(rt, RaceSounds.Music);
-        if (soloRun)
-        {
-            (controller.panelTiempo, controller.textoTiempoJuegoDeUno) = RaceHud.BuildTimer(canvas);
-            (controller.panelPerdiJuegoDeUno, controller.textoTiempoFinal, controller.resumenFinal) = RaceHud.BuildFinalPanel(place, controller);
-        }
+        var hud = new RaceHudParts { Countdown = countdown, Camera = shell.Camera.GetComponent<Camera>()!, Leo = leo };
+        if (soloRun) hud = hud with { Solo = RaceHud.BuildSoloRun(place, controller) };
         else
         {
             var places = go.AddComponent<ControladorPuestos>();
-            places.controladorColiseo = controller;
             places.velocidadPista = RaceCourse.Speed;
-            places.rivales = RaceCharacters.BuildRivals(rt, StartPoint.X + 3f);
-            var solo = SoloSign(rt);
-            (controller.panelPuesto1, controller.resumenPuestos[0]) = RaceHud.BuildPlacePanel(place, controller, solo, 1);
-            (controller.panelPuesto2, controller.resumenPuestos[1]) = RaceHud.BuildPlacePanel(place, controller, solo, 2);
-            (controller.panelPuesto3, controller.resumenPuestos[2]) = RaceHud.BuildPlacePanel(place, controller, solo, 3);
+            places.Wire(controller, RaceCharacters.BuildRivals(rt, StartPoint.X + 3f));
+            hud = hud with { Podium = RaceHud.BuildPodium(place, controller, SoloSign(rt)) };
         }
+        controller.Wire(hud);
         return controller;
     }
 

@@ -12,6 +12,9 @@ public sealed class Gym : Behaviour
 {
     public static readonly Vector2 PosicionPet = new(0.17f, -4.98f);
 
+    /// <summary>Full size and idle on its mat, for the first game and each one after.</summary>
+    public static readonly PetPlacing PetStand = new(new Vector3(PosicionPet, 1), 1f, PetAnimations.Idle) { ClearedTriggers = PetPlacing.WalkAndRun };
+
     public GameObject? jugador;
     public bool empezo;
     public bool soga;
@@ -22,26 +25,17 @@ public sealed class Gym : Behaviour
 
     protected override void Start()
     {
-        Colocar();
+        // The shell has stood the pet on its mat for the first game.
+        Preparar();
         if (jugador?.GetComponent<PetGym>() is { } petGym) petGym.Enabled = true;
     }
 
-    /// <summary>Places and poses the pet for a new game, with the rope lying still.</summary>
-    private void Colocar()
+    /// <summary>Finds the pet for a new game, with the rope lying still.</summary>
+    private void Preparar()
     {
         jugador = FindWithTag(PetBuilder.PlayerTag);
         anim = jugador?.GetComponent<Animator>();
-        if (jugador != null)
-        {
-            var t = jugador.Transform;
-            float d = t.LocalScale.Z;
-            t.LocalScale = new Vector3(1, 1, d);
-            t.Position = new Vector3(PosicionPet, d);
-        }
         empezo = false;
-        anim?.Play(PetAnimations.Idle);
-        anim?.ResetTrigger(PetAnimations.WalkTrigger);
-        anim?.ResetTrigger(PetAnimations.RunTrigger);
     }
 
     protected override void Update()
@@ -66,9 +60,9 @@ public sealed class Gym : Behaviour
 
     public void Empezar()
     {
-        jugador = FindWithTag(PetBuilder.PlayerTag);
-        jugador?.GetComponent<Animator>()?.SetBool(AnimacionesSoga.PerdiSoga, false);
-        Colocar();
+        Preparar();
+        anim?.SetBool(AnimacionesSoga.PerdiSoga, false);
+        if (jugador != null) PetStand.Stand(jugador);
     }
 
     protected override void OnDestroy()

@@ -21,7 +21,7 @@ public static class RopeScene
 
     public static void Build(Runtime rt)
     {
-        var place = MinigameShell.Build(rt, new Vector3(Gym.PosicionPet, 1), posePet: false);
+        var place = MinigameShell.Build(rt, Gym.PetStand);
         var shell = place.Scene;
         shell.Camera.Transform.LocalPosition = Camara;
 

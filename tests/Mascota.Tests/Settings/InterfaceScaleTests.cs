@@ -1,0 +1,211 @@
+using System.Numerics;
+using Mascota.Core;
+using Mascota.Engine;
+using Mascota.Tests.House;
+
+namespace Mascota.Tests;
+
+public sealed class InterfaceScaleTests
+{
+    private static readonly Vector2 Window = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
+
+    /// <summary>Where an element is drawn this frame, in window pixels (min and max corners), read from the draw list the window draws.</summary>
+    private static (Vector2 Min, Vector2 Max)? Drawn(GameFixture game, GameObject go)
+    {
+        var list = game.Runtime.DrawList;
+        list.Build();
+        foreach (var item in list.Ui)
+            if (ReferenceEquals(item.GameObject, go)) return OnScreen(item);
+        return null;
+    }
+
+    private static (Vector2 Min, Vector2 Max) OnScreen(in DrawItem item)
+    {
+        var a = item.Canvas!.CanvasToScreen(item.Matrix.Apply(item.RectMin));
+        var b = item.Canvas!.CanvasToScreen(item.Matrix.Apply(item.RectMin + item.RectSize));
+        return (Vector2.Min(a, b), Vector2.Max(a, b));
+    }
+
+    private static (Vector2 Min, Vector2 Max) DrawnOrFail(GameFixture game, string name) =>
+        Drawn(game, game.Host.FindVisible(name)) ?? throw new InvalidOperationException(name + " is not drawn");
+
+    private static bool Inside((Vector2 Min, Vector2 Max) r) =>
+        r.Min.X >= -0.5f && r.Min.Y >= -0.5f && r.Max.X <= Window.X + 0.5f && r.Max.Y <= Window.Y + 0.5f;
+
+    private static GameFixture HouseWithSettingsOpen()
+    {
+        var game = HouseGame.WithCounts();
+        game.Press("BotonAjustes");
+        game.Step(10);
+        return game;
+    }
+
+    [Fact]
+    public void A_step_in_the_settings_resizes_the_open_card_at_once_and_a_tap_where_a_button_is_now_drawn_presses_it()
+    {
+        using var game = HouseWithSettingsOpen();
+        var panel = game.Runtime.FindObjectOfType<SettingsPanel>()!;
+        var card = DrawnOrFail(game, "PanelAjustes");
+        var close = DrawnOrFail(game, "BotonCerrarAjustes");
+        var value = game.Host.Get<Label>("ValorEscalaUi");
+        Assert.Equal("100%", value.Text);
+
+        // The settings card nearly fills the window's height already: at 125 % it shrinks back to fit.
+        game.Press("BotonEscalaUiMenos");
+        game.Step();
+        Assert.Equal(75, game.Settings.GetInt(SettingKeys.EscalaUi));
+        Assert.Equal(0.75f, game.Runtime.Screen.UiScale);
+        Assert.Equal("75%", value.Text);
+        var small = DrawnOrFail(game, "PanelAjustes");
+        Assert.Equal(0.75f, (small.Max.X - small.Min.X) / (card.Max.X - card.Min.X), 2);
+        var smallClose = DrawnOrFail(game, "BotonCerrarAjustes");
+        Assert.True(Vector2.Distance(smallClose.Min, close.Min) > 40, "the close button moved with the card");
+
+        // Where the button was at 100 % there is only card now; where it is drawn, a tap closes.
+        game.Host.TapScreen((close.Min + close.Max) / 2);
+        game.Step(2);
+        Assert.True(panel.IsOpen);
+        game.Host.TapScreen((smallClose.Min + smallClose.Max) / 2);
+        game.Step(2);
+        Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void The_row_goes_no_further_than_its_ends_and_at_the_largest_the_card_stays_inside_the_window()
+    {
+        using var game = HouseWithSettingsOpen();
+        for (int i = 0; i < 6; i++) game.Press("BotonEscalaUiMas");
+        game.Step(10);
+        Assert.Equal(InterfaceScale.Largest, game.Settings.GetInt(SettingKeys.EscalaUi));
+        Assert.Equal("200%", game.Host.Get<Label>("ValorEscalaUi").Text);
+        Assert.True(Inside(DrawnOrFail(game, "PanelAjustes")));
+        Assert.True(Inside(DrawnOrFail(game, "BotonSalir")));
+
+        for (int i = 0; i < 7; i++) game.Press("BotonEscalaUiMenos");
+        Assert.Equal(InterfaceScale.Smallest, game.Settings.GetInt(SettingKeys.EscalaUi));
+    }
+
+    [Theory]
+    [InlineData(null, 1f, false)]
+    [InlineData(150, 1.5f, false)]
+    [InlineData(110, 1.1f, false)]
+    [InlineData(50, 1f, true)]
+    [InlineData(201, 1f, true)]
+    [InlineData(0, 1f, true)]
+    [InlineData(-100, 1f, true)]
+    [InlineData("NaN", 1f, true)]
+    [InlineData("big", 1f, true)]
+    public void A_stored_size_that_is_not_a_percentage_from_75_to_200_is_drawn_at_100_with_one_log_line(object? stored, float scale, bool reported)
+    {
+        using var game = new GameFixture();
+        if (stored is int percent) game.Settings.SetInt(SettingKeys.EscalaUi, percent);
+        if (stored is string text) game.Settings.SetString(SettingKeys.EscalaUi, text);
+        game.Load(SceneCatalog.House, 10);
+        game.Press("BotonAjustes");
+        game.Step(10);
+
+        Assert.Equal(scale, game.Runtime.Screen.UiScale);
+        Assert.Equal(reported ? 1 : 0, game.Runtime.Log.Lines.Count(l => l.Contains(SettingKeys.EscalaUi)));
+    }
+
+    [Fact]
+    public void A_size_chosen_in_the_settings_is_there_after_a_restart_and_an_erase_of_the_settings_brings_back_100()
+    {
+        using var game = HouseWithSettingsOpen();
+        game.Press("BotonEscalaUiMas");
+        game.Press("BotonEscalaUiMas");
+
+        game.Restart().Load(SceneCatalog.House);
+        Assert.Equal(1.5f, game.Runtime.Screen.UiScale);
+        game.Press("BotonAjustes");
+        game.Step(10);
+        Assert.Equal("150%", game.Host.Get<Label>("ValorEscalaUi").Text);
+
+        game.Settings.DeleteAll();
+        Assert.Equal(1f, game.Runtime.Screen.UiScale);
+    }
+
+    public static TheoryData<int, string> Tour => new()
+    {
+        { SceneCatalog.Creator, "" },
+        { SceneCatalog.Fishing, "" },
+        { SceneCatalog.House, "" },
+        { SceneCatalog.House, "BotonAjustes" },
+        { SceneCatalog.House, "BarraDerecha/BotonMuebles" },
+        { SceneCatalog.House, "BarraDerecha/BotonRopa" },
+        { SceneCatalog.House, "BarraDerecha/BotonExpandir;BotonAmigos" },
+        { SceneCatalog.House, "BotonPegatinas" },
+        { SceneCatalog.Race, "" },
+        { SceneCatalog.Digging, "" },
+        { SceneCatalog.Gym, "" },
+        { SceneCatalog.WorldMap, "" },
+        { SceneCatalog.Mall, "" },
+        { SceneCatalog.Shop, "" },
+        { SceneCatalog.Stadium, "" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Tour))]
+    public void At_every_size_each_control_in_reach_stays_in_the_window_apart_from_the_others_and_a_tap_on_it_lands_on_it(int scene, string controls)
+    {
+        using var game = new GameFixture().Load(scene, frames: 5);
+        foreach (var control in controls.Split(';', StringSplitOptions.RemoveEmptyEntries))
+        {
+            game.Press(control);
+            game.Step(60);
+        }
+        var reference = Reachable(game);
+        Assert.NotEmpty(reference);
+        foreach (int percent in new[] { 75, 125, 150, 175, 200 })
+        {
+            game.Settings.SetInt(SettingKeys.EscalaUi, percent);
+            game.Step(2);
+            var scaled = Controls(game);
+            foreach (var (go, r) in reference)
+            {
+                Assert.True(scaled.TryGetValue(go, out var now), $"{go.Path} not drawn at {percent} %");
+                if (Inside(r)) Assert.True(Inside(now), $"{go.Path} leaves the window at {percent} %: {now}");
+                Assert.Same(go, game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _));
+            }
+            var drawn = reference.Keys.ToList();
+            for (int i = 0; i < drawn.Count; i++)
+                for (int j = i + 1; j < drawn.Count; j++)
+                {
+                    GameObject a = drawn[i], b = drawn[j];
+                    if (!Overlap(reference[a], reference[b]) && !Nested(a, b))
+                        Assert.False(Overlap(scaled[a], scaled[b]), $"{a.Path} and {b.Path} overlap at {percent} %");
+                }
+        }
+    }
+
+    /// <summary>Every drawn control that takes the pointer, with where it is drawn.</summary>
+    private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Controls(GameFixture game)
+    {
+        var list = game.Runtime.DrawList;
+        list.Build();
+        var found = new Dictionary<GameObject, (Vector2, Vector2)>();
+        foreach (var item in list.Ui)
+            if (item.TakesPointer && item.GameObject.GetComponent<Button>() != null)
+                found[item.GameObject] = OnScreen(item);
+        return found;
+    }
+
+    /// <summary>The controls a tap at their drawn centre reaches (the rest lie under a card).</summary>
+    private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Reachable(GameFixture game)
+    {
+        var found = Controls(game);
+        foreach (var (go, r) in found.ToList())
+            if (!ReferenceEquals(game.Runtime.Pointer.FindTarget((r.Min + r.Max) / 2, out _), go)) found.Remove(go);
+        return found;
+    }
+
+    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
+        a.Min.X < b.Max.X - 1 && b.Min.X < a.Max.X - 1 && a.Min.Y < b.Max.Y - 1 && b.Min.Y < a.Max.Y - 1;
+
+    private static bool Nested(GameObject a, GameObject b)
+    {
+        for (var t = a.Transform.Parent; t != null; t = t.Parent) if (ReferenceEquals(t.GameObject, b)) return true;
+        for (var t = b.Transform.Parent; t != null; t = t.Parent) if (ReferenceEquals(t.GameObject, a)) return true;
+        return false;
+    }
+}
