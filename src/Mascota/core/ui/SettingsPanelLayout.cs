@@ -36,7 +36,7 @@ internal static class SettingsPanelLayout
         panel.fullscreen.Changed = panel.SetFullscreen;
         panel.languages = LanguageRow(t, RowY(4));
         Label(t, "EscalaUi", "icon_ui_scale", InterfaceScaleRow.Caption, RowY(5));
-        panel.interfaceScale = InterfaceScaleRow.Build(t, UiKit.Left, RowLeft + LabelWidth + 40, RowY(5));
+        panel.interfaceScale = InterfaceScaleRow.Build(t, UiKit.Left, RowLeft + LabelWidth + 54, RowY(5));
 
         panel.calm = SwitchRow(t, "MovimientoReducido", "icon_motion", SettingsPanel.ReduceMotion, RowY(6));
         panel.calm.Changed = panel.SetReducedMotion;
