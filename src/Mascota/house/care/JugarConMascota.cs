@@ -22,11 +22,15 @@ public sealed class JugarConMascota : Behaviour
 
     private float _check;
     private int _shownSeconds = -1;
+    private CareRest? _rest;
+
+    /// <summary>Kept, as the button looks at it twice a second.</summary>
+    private CareRest Rest => _rest ??= new CareRest(Settings, Log, Clock);
 
     public void Jugar()
     {
         if (juego == null || !juego.CanStart) return;
-        var rest = new CareRest(Settings, Log, Clock);
+        var rest = Rest;
         if (!rest.TryPlay())
         {
             Audio.PlaySound(Sounds.PetUnhappy);
@@ -45,7 +49,7 @@ public sealed class JugarConMascota : Behaviour
         _check -= Time.UnscaledDeltaTime;
         if (_check > 0) return;
         _check = 0.5f;
-        var left = new CareRest(Settings, Log, Clock).Remaining();
+        var left = Rest.Remaining();
         int seconds = (int)Math.Ceiling(left.TotalSeconds);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
