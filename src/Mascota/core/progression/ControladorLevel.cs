@@ -106,8 +106,6 @@ public sealed class ControladorLevel : Behaviour
 
         if (_unstored) Store();
 
-        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
-
         if (textoLVL != null && _unshown) MostrarValores();
 
         if (felicidad <= 0) felicidad = 0;
@@ -121,6 +119,10 @@ public sealed class ControladorLevel : Behaviour
             LeerNivelesAlcanzados();
             lvlactual = Saturating.Add(lvlactual, 1);
         }
+
+        // After the level step, as any other experience arrives: a full bar is seen by the reward
+        // panel's check at the start of the next frame, before that frame's step raises the level.
+        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
     }
 
     /// <summary>Shows as many flies as the dirt calls for; a value outside 0..100 leaves them as they are.</summary>
