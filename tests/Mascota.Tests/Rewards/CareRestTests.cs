@@ -47,4 +47,15 @@ public class CareRestTests
         Assert.Contains(game.Runtime.Log.Lines, l => l.Contains(CareRest.OwedKey));
         Assert.False(game.Settings.HasKey(CareRest.OwedKey));
     }
+
+    [Fact]
+    public void A_damaged_last_play_is_reported_once_while_the_house_shows_the_play_button()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(Mascota.Core.SettingKeys.PaseEstilista, 1);
+        game.Settings.SetInt(Mascota.Core.SettingKeys.GuiaPrimerosPasos, 99);
+        game.Settings.SetString(CareRest.LastPlayKey, "noon");
+        game.Load(Mascota.Core.SceneCatalog.House, 300);
+        Assert.Single(game.Runtime.Log.Lines, l => l.Contains(CareRest.LastPlayKey));
+    }
 }

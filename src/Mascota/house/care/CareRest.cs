@@ -21,6 +21,8 @@ public sealed class CareRest(StoredSettings settings, DebugLog log, IClock clock
     public static readonly TimeSpan Rest = TimeSpan.FromMinutes(5);
     private static readonly TimeSpan FarAhead = TimeSpan.FromDays(1);
 
+    private string? _reported;
+
     /// <summary>How long until the pet wants to play again (zero when it does).</summary>
     public TimeSpan Remaining()
     {
@@ -57,7 +59,12 @@ public sealed class CareRest(StoredSettings settings, DebugLog log, IClock clock
         if (!settings.HasKey(LastPlayKey)) return null;
         string text = settings.GetString(LastPlayKey, "");
         if (DateTimeOffset.TryParseExact(text, "o", CultureInfo.InvariantCulture, DateTimeStyles.None, out var last)) return last;
-        log.Warning($"Stored time '{LastPlayKey}' holds '{text}', which is no time; the pet counts as rested.");
+        // The button asks twice a second: one line for each damaged value is enough.
+        if (text != _reported)
+        {
+            _reported = text;
+            log.Warning($"Stored time '{LastPlayKey}' holds '{text}', which is no time; the pet counts as rested.");
+        }
         return null;
     }
 }
