@@ -49,7 +49,7 @@ public static class ShopScene
             item.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
             if (offer.Entry.Level > level)
             {
-                ShopSpecials.Locked(item, offer, tags.Transform, tagCanvas, place.Ui);
+                ShopSpecials.Locked(item, offer, tienda, tags.Transform, tagCanvas, place.Ui);
                 continue;
             }
             var venta = item.AddComponent<ObjetoVenta>();

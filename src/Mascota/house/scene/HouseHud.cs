@@ -120,10 +120,8 @@ public sealed class HouseHud
             .Click(_level, static x => x.CerrarRecompensa());
         var collect = root.AddComponent<CobroNivel>();
         var button = UiKit.TextButton(panel.Transform, "BotonCobrarNivel", "", UiKit.Bottom, new Vector2(115, 56), new Vector2(200, 70), Palette.Go, 26);
-        TranslatedLabel.Say(button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!,
-            t => t.Format(CobroNivel.CollectText, ("platinum", RewardTable.LevelRewardCollected.Platinum)));
         button.Click(collect, static x => x.Cobrar());
-        collect.Wire(_level, button.GameObject, _canvas);
+        collect.Wire(_level, button.GameObject, button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!, _canvas);
         root.SetActive(false);
 
         _level.panelRecompensa = root;

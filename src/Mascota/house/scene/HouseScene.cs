@@ -58,7 +58,7 @@ public static class HouseScene
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
-        HouseCare.Build(shell.Ui, shell.Pet);
+        HouseCare.Build(shell.Ui, casa, shell.Pet);
         HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
