@@ -11,7 +11,8 @@ namespace Mascota.Bench;
 /// <summary>
 /// What each mini-game pays per minute of play: <c>dotnet run -c Release --project bench/Mascota.Bench -- balance</c>.
 /// A steady player (taps in time, never tries to cheat) plays each game for some minutes of game
-/// time (per minute of the play up to its last payment, since a solo run pays only when it ends);
+/// time (per minute of the play up to its last payment, since a solo run pays only when it ends)
+/// and collects every prize an end panel offers;
 /// every reward the pet's progress applies is added up, and digging's spare treasures are
 /// counted at the price the sticker book sells them for. Prints gold, experience, happiness and
 /// cleanliness per minute side by side, and the ratio of the best-paying game's gold to the worst's.
@@ -125,14 +126,16 @@ public static class BalanceBench
 
     /// <summary>
     /// Jumps fences and cones as they come near and flicks bananas away, but misses one obstacle in
-    /// four (a solo run only pays when it ends), and runs again after each end.
+    /// four (a solo run only pays when it ends), collects the end panel's prize and runs again.
     /// </summary>
     private static void Race(HeadlessHost host, Runtime rt)
     {
         foreach (var panel in new[] { RaceHud.FinalPanel, RaceHud.PlacePanel(1), RaceHud.PlacePanel(2), RaceHud.PlacePanel(3) })
         {
             if (!Visible(host, panel)) continue;
-            Press(host, panel + "/Tarjeta/" + RaceHud.RestartButton);
+            string prize = panel + "/Tarjeta/" + RunPrize.ButtonName;
+            if (host.Find(prize) != null) Press(host, prize);
+            else Press(host, panel + "/Tarjeta/" + RaceHud.RestartButton);
             return;
         }
         var pet = rt.FindWithTag(PetBuilder.PlayerTag)!;

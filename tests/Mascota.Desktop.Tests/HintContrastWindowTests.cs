@@ -5,17 +5,21 @@ using SkiaSharp;
 namespace Mascota.Desktop.Tests;
 
 /// <summary>
-/// Hints laid over the scenes' art, read off the real game's screenshot: the letters against the
-/// pixels just around them, as a contrast ratio of relative luminances. 4.5:1 is the bar for small
-/// text; the hints are large and bold (where 3:1 would do), so this leaves them a margin.
+/// Hints laid over the scenes' art and the captions on buttons, read off the real game's
+/// screenshot: the letters against the pixels just around them, as a contrast ratio of relative
+/// luminances. 4.5:1 is the bar for small text; the hints and captions are bold and mostly large
+/// (where 3:1 would do), so this leaves them a margin.
 /// </summary>
 [Collection(InProcessWindowCollection.Name)]
 public sealed class HintContrastWindowTests : IDisposable
 {
     private const double Required = 4.5;
 
-    /// <summary>Half the widest stroke of the hints' bold letters, in pixels.</summary>
-    private const int StrokeReach = 5;
+    /// <summary>Half the widest stroke of bold letters, in pixels per pixel of font size (never under 5 pixels).</summary>
+    private const float StrokeReachPerSize = 0.15f;
+
+    /// <summary>How far from a letter's edge its rim is looked for, in pixels: past the glyph's soft edge of two or three.</summary>
+    private const int RimReach = 5;
 
     private readonly TempDirectory _dir = new();
 
@@ -45,16 +49,91 @@ public sealed class HintContrastWindowTests : IDisposable
         Assert.True(ratio >= Required, $"The {hint} \"{label.Text}\" stands out {ratio:0.00}:1 from what is behind it; it needs {Required}:1.");
     }
 
+    /// <summary>White captions on buttons and titles on ribbons, by the end of their paths.</summary>
+    public static TheoryData<string, int, string, string[]> Captions => new()
+    {
+        // Blue, purple and orange fills along the creator's bottom bar, reached through the house's mirror.
+        { "creator bar", 2, "20 press BotonExpandir\n40 press BotonCambiarAspecto", new[] { "Deshacer/Caption", "Aleatorio/Caption", "Listo/Caption" } },
+        { "fishing start", 1, "", new[] { "BotonPescar/Caption" } },
+        { "gym start", 5, "", new[] { "BotonEmpezar/Caption" } },
+        { "settings", 2, "20 key Escape", new[] { "BotonSalir/Caption", "PanelAjustes/Titulo" } },
+        { "photos", 2, "20 press BotonExpandir\n40 press BotonFotos", new[] { "FotoSoloPet/Caption", "PanelFotos/Titulo" } },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(Captions))]
+    public void Every_caption_stands_out_from_its_rim(string where, int scene, string script, string[] labels)
+    {
+        using var shot = GameShot.Take(_dir, where.Replace(' ', '-'), scene, script);
+        foreach (var path in labels)
+        {
+            var label = shot.Runtime.AllObjects().Single(o => o.Path.EndsWith("/" + path) && o.ActiveInHierarchy).GetComponent<Label>()!;
+            double ratio = ContrastAtRim(shot, label);
+            Assert.True(ratio >= Required, $"The {where} caption \"{label.Text}\" stands out {ratio:0.00}:1 from its rim; it needs {Required}:1.");
+        }
+    }
+
     /// <summary>
-    /// Finds the letters (pixels of the label's colour inside its box) and rates them against the
-    /// ring 4 to 8 pixels around them, past the glyphs' soft edges and any outline: the pixel a
-    /// twentieth of the way from the worst, so a stray speck of art does not decide.
+    /// Rates the letters against the pixels just around them, 4 to 8 pixels out, past the glyphs'
+    /// soft edges and any outline: the pixel a twentieth of the way from the worst, so a stray
+    /// speck of art does not decide.
     /// </summary>
     private static double ContrastAroundText(GameShot shot, Label label)
     {
         var bitmap = shot.Bitmap;
+        var letters = Letters(shot, label, shot.PixelBox(label.GameObject), out _);
+        var near = Mask(bitmap, letters, 3);
+        var ring = Mask(bitmap, letters, 8);
+        double textLuminance = GameShot.Luminance(label.Color.R, label.Color.G, label.Color.B);
+        var ratios = new List<double>();
+        for (int y = 0; y < bitmap.Height; y++)
+            for (int x = 0; x < bitmap.Width; x++)
+            {
+                if (!ring[x, y] || near[x, y]) continue;
+                ratios.Add(GameShot.ContrastRatio(GameShot.Luminance(bitmap.GetPixel(x, y)), textLuminance));
+            }
+        ratios.Sort();
+        return ratios[ratios.Count / 20];
+    }
+
+    /// <summary>
+    /// Rates the letters against their rim: for each pixel at a letter's edge, the darkest pixel
+    /// within a few pixels of it, whatever draws it (an outline, the button's fill), past the
+    /// glyph's soft edge. A caption sits on a small button with a rim of its own, so this asks what
+    /// touches the letters, not what lies further out. Letters are sought on the button's face
+    /// only, clear of the pale panel showing past its rounded corners. The edge a twentieth of the
+    /// way from the worst decides.
+    /// </summary>
+    private static double ContrastAtRim(GameShot shot, Label label)
+    {
+        var bitmap = shot.Bitmap;
         var (x0, y0, x1, y1) = shot.PixelBox(label.GameObject);
+        int inset = (int)MathF.Ceiling((y1 - y0) * 0.25f);
+        var letters = Letters(shot, label, (x0 + inset, y0 + inset, x1 - inset, y1 - inset), out var isText);
+        double textLuminance = GameShot.Luminance(label.Color.R, label.Color.G, label.Color.B);
+        var ratios = new List<double>();
+        foreach (var (px, py) in letters)
+        {
+            if (isText(px - 1, py) && isText(px + 1, py) && isText(px, py - 1) && isText(px, py + 1)) continue;
+            double darkest = 1;
+            for (int y = py - RimReach; y <= py + RimReach; y++)
+                for (int x = px - RimReach; x <= px + RimReach; x++)
+                    if ((x - px) * (x - px) + (y - py) * (y - py) <= RimReach * RimReach)
+                        darkest = Math.Min(darkest, GameShot.Luminance(bitmap.GetPixel(x, y)));
+            ratios.Add(GameShot.ContrastRatio(darkest, textLuminance));
+        }
+        ratios.Sort();
+        return ratios[ratios.Count / 20];
+    }
+
+    private static int StrokeReach(Label label) => Math.Max(5, (int)MathF.Ceiling(label.FontSize * StrokeReachPerSize));
+
+    /// <summary>The letters: pixels of the label's colour inside the box, in strokes (not a wide patch of art that shares the colour).</summary>
+    private static List<(int X, int Y)> Letters(GameShot shot, Label label, (int X0, int Y0, int X1, int Y1) box, out Func<int, int, bool> isText)
+    {
+        var bitmap = shot.Bitmap;
         var text = label.Color;
+        int reach = StrokeReach(label);
         bool IsText(int x, int y)
         {
             if (x < 0 || y < 0 || x >= bitmap.Width || y >= bitmap.Height) return false;
@@ -66,7 +145,7 @@ public sealed class HintContrastWindowTests : IDisposable
         bool Bounded(int x, int y, int dx, int dy)
         {
             bool before = false, after = false;
-            for (int k = 1; k <= StrokeReach && !(before && after); k++)
+            for (int k = 1; k <= reach && !(before && after); k++)
             {
                 before |= !IsText(x - k * dx, y - k * dy);
                 after |= !IsText(x + k * dx, y + k * dy);
@@ -74,24 +153,13 @@ public sealed class HintContrastWindowTests : IDisposable
             return before && after;
         }
         var letters = new List<(int X, int Y)>();
-        for (int y = y0; y <= y1; y++)
-            for (int x = x0; x <= x1; x++)
+        for (int y = box.Y0; y <= box.Y1; y++)
+            for (int x = box.X0; x <= box.X1; x++)
                 if (IsText(x, y) && (Bounded(x, y, 1, 0) || Bounded(x, y, 0, 1)))
                     letters.Add((x, y));
         Assert.True(letters.Count > 50, $"Hardly any pixels of the text's colour in its box ({letters.Count}).");
-
-        var near = Mask(bitmap, letters, 3);
-        var ring = Mask(bitmap, letters, 8);
-        double textLuminance = GameShot.Luminance(text.R, text.G, text.B);
-        var ratios = new List<double>();
-        for (int y = 0; y < bitmap.Height; y++)
-            for (int x = 0; x < bitmap.Width; x++)
-            {
-                if (!ring[x, y] || near[x, y]) continue;
-                ratios.Add(GameShot.ContrastRatio(GameShot.Luminance(bitmap.GetPixel(x, y)), textLuminance));
-            }
-        ratios.Sort();
-        return ratios[ratios.Count / 20];
+        isText = IsText;
+        return letters;
     }
 
     /// <summary>Every pixel within <paramref name="reach"/> (a square) of one of the points.</summary>

@@ -22,4 +22,13 @@ public sealed class ServiceRegistry
         _services[typeof(T)] = made;
         return made;
     }
+
+    /// <summary>As <see cref="GetOrAdd{T}(Func{T})"/>, making it from <paramref name="state"/>: a static maker, so asking costs no garbage (some are asked every second).</summary>
+    public T GetOrAdd<T, TState>(TState state, Func<TState, T> make) where T : class
+    {
+        if (_services.TryGetValue(typeof(T), out var s)) return (T)s;
+        var made = make(state);
+        _services[typeof(T)] = made;
+        return made;
+    }
 }

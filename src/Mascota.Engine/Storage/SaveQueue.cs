@@ -9,7 +9,7 @@ namespace Mascota.Engine;
 /// back on the main thread at the end of a frame. The quit waits for
 /// every write. With <see cref="OnWorker"/> off (tests) the write runs at once, on the caller.
 /// </summary>
-public sealed class SaveQueue
+public sealed class SaveQueue : IThreadPoolWorkItem
 {
     private readonly object _gate = new();
     private readonly List<Job> _waiting = new();
@@ -22,7 +22,7 @@ public sealed class SaveQueue
     public bool OnWorker { get; }
 
     /// <param name="First">The file was not on disk yet when it was asked for, and no other write of it was on its way.</param>
-    private sealed record Job(string Path, Action Write, Action<Exception?> Done, bool First = false);
+    private readonly record struct Job(string Path, Action Write, Action<Exception?> Done, bool First = false);
 
     /// <summary>
     /// Queues a write of <paramref name="path"/>. <paramref name="write"/> runs on the worker and
@@ -39,13 +39,21 @@ public sealed class SaveQueue
         bool onDisk = File.Exists(path);
         lock (_gate)
         {
-            int waiting = _waiting.FindLastIndex(j => j.Path == path);
+            int waiting = LastWaitingFor(path);
             if (waiting >= 0 && !_waiting[waiting].First) _waiting[waiting] = job;
             else _waiting.Add(job with { First = !onDisk && waiting < 0 && _writing != path });
             if (_working) return;
             _working = true;
         }
-        ThreadPool.UnsafeQueueUserWorkItem(_ => Drain(), null);
+        // The queue is its own work item (queued only while no worker runs), so a save queues no garbage.
+        ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+    }
+
+    private int LastWaitingFor(string path)
+    {
+        for (int i = _waiting.Count - 1; i >= 0; i--)
+            if (_waiting[i].Path == path) return i;
+        return -1;
     }
 
     /// <summary>True while a write is waiting or running.</summary>
@@ -65,15 +73,21 @@ public sealed class SaveQueue
     /// <summary>Hands the outcomes of finished writes to their callers (main thread).</summary>
     internal void Poll()
     {
-        (Job Job, Exception? Error)[] done;
-        lock (_gate)
+        // One at a time, so a caller that saves again from its outcome (or waits) is heard in turn.
+        while (true)
         {
-            if (_finished.Count == 0) return;
-            done = _finished.ToArray();
-            _finished.Clear();
+            (Job Job, Exception? Error) done;
+            lock (_gate)
+            {
+                if (_finished.Count == 0) return;
+                done = _finished[0];
+                _finished.RemoveAt(0);
+            }
+            done.Job.Done(done.Error);
         }
-        foreach (var (job, error) in done) job.Done(error);
     }
+
+    void IThreadPoolWorkItem.Execute() => Drain();
 
     private void Drain()
     {

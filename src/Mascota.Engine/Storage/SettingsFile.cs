@@ -75,25 +75,5 @@ internal static class SettingsFile
 
     private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
 
-    public static byte[] Serialize(IReadOnlyDictionary<string, object> values)
-    {
-        using var stream = new MemoryStream();
-        using (var w = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-        {
-            w.WriteStartObject();
-            foreach (var key in values.Keys.OrderBy(k => k, StringComparer.Ordinal))
-            {
-                switch (values[key])
-                {
-                    case int i: w.WriteNumber(key, i); break;
-                    case string s: w.WriteString(key, s); break;
-                }
-            }
-            w.WriteEndObject();
-        }
-        stream.WriteByte((byte)'\n');
-        return stream.ToArray();
-    }
-
     public static string Describe(byte[] bytes) => Encoding.UTF8.GetString(bytes, 0, Math.Min(bytes.Length, 60));
 }

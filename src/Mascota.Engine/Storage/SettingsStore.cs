@@ -26,6 +26,18 @@ public sealed class SettingsStore
     private bool _mainKeptAside;
     private bool _failing;
     private double _lastFlushTime = double.NegativeInfinity;
+    private readonly SettingsFileWriter _fileWriter = new();
+    private readonly string? _filePath;
+    private readonly string? _backupPath;
+
+    // The write on its way (one at a time): its bytes stay in the file writer's buffer until it is done.
+    private readonly Action _writeOnWorker;
+    private readonly Action<Exception?> _writeDone;
+    private ReadOnlyMemory<byte> _pendingBytes;
+    private long _pendingVersion;
+    private bool _pendingKeptAside;
+    private DateTime _pendingNow;
+    private string? _pendingAside;
 
     internal SettingsStore(StoredSettings settings, string? dataDirectory, DebugLog log, IClock clock, ISaveWriter writer, SaveProblems problems, SaveQueue saves)
     {
@@ -36,11 +48,15 @@ public sealed class SettingsStore
         _writer = writer;
         _problems = problems;
         DataDirectory = dataDirectory;
+        _filePath = dataDirectory == null ? null : System.IO.Path.Combine(dataDirectory, FileName);
+        _backupPath = _filePath == null ? null : _filePath + ".bak";
+        _writeOnWorker = WriteOnWorker;
+        _writeDone = WriteDone;
     }
 
     public string? DataDirectory { get; }
-    public string? FilePath => DataDirectory == null ? null : System.IO.Path.Combine(DataDirectory, FileName);
-    public string? BackupPath => FilePath == null ? null : FilePath + ".bak";
+    public string? FilePath => _filePath;
+    public string? BackupPath => _backupPath;
     public bool HasUnsavedChanges => _settings.Version != _savedVersion;
     public int FlushCount { get; private set; }
 
@@ -73,19 +89,23 @@ public sealed class SettingsStore
             return;
         }
         // The bytes are the settings of this frame; the disk work waits for no frame.
-        var bytes = SettingsFile.Serialize(_settings.Snapshot());
-        long version = _settings.Version;
-        bool keptAside = _mainKeptAside;
-        var now = _clock.Now;
-        string? aside = null;
-        var path = FilePath;
+        _pendingBytes = _fileWriter.Write(_settings);
+        _pendingVersion = _settings.Version;
+        _pendingKeptAside = _mainKeptAside;
+        _pendingNow = _clock.Now;
+        _pendingAside = null;
         _writeOnItsWay = true;
-        _saves.Submit(path, () => aside = SaveSlot.Write(_writer, path, BackupPath!, bytes, SettingsFile.IsSound, now, keptAside), error =>
-        {
-            _writeOnItsWay = false;
-            if (error == null) Written(version, aside);
-            else NotWritten(error);
-        });
+        _saves.Submit(_filePath!, _writeOnWorker, _writeDone);
+    }
+
+    private void WriteOnWorker() =>
+        _pendingAside = SaveSlot.Write(_writer, _filePath!, _backupPath!, _pendingBytes.ToArray(), SettingsFile.IsSound, _pendingNow, _pendingKeptAside);
+
+    private void WriteDone(Exception? error)
+    {
+        _writeOnItsWay = false;
+        if (error == null) Written(_pendingVersion, _pendingAside);
+        else NotWritten(error);
     }
 
     /// <summary>Writes the settings now if anything changed since the last write (after any write still on its way).</summary>
@@ -95,7 +115,7 @@ public sealed class SettingsStore
         if (FilePath == null || !HasUnsavedChanges) return true;
         try
         {
-            var bytes = SettingsFile.Serialize(_settings.Snapshot());
+            var bytes = _fileWriter.Write(_settings).ToArray();
             var aside = SaveSlot.Write(_writer, FilePath, BackupPath!, bytes, SettingsFile.IsSound, _clock.Now, _mainKeptAside);
             Written(_settings.Version, aside);
             return true;

@@ -7,7 +7,7 @@ namespace Mascota.Engine;
 /// </summary>
 public sealed class StoredSettings
 {
-    private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, StoredValue> _values = new(StringComparer.Ordinal);
     private readonly HashSet<string> _typeWarnings = new(StringComparer.Ordinal);
     private readonly DebugLog _log;
 
@@ -30,15 +30,15 @@ public sealed class StoredSettings
     public int GetInt(string key, int defaultValue)
     {
         if (!_values.TryGetValue(key, out var v)) return defaultValue;
-        if (v is int i) return i;
+        if (v.Text == null) return v.Number;
         WarnType(key, "a number");
         return defaultValue;
     }
 
     public void SetInt(string key, int value)
     {
-        if (_values.TryGetValue(key, out var old) && old is int i && i == value) return;
-        _values[key] = value;
+        if (_values.TryGetValue(key, out var old) && old.Text == null && old.Number == value) return;
+        _values[key] = new StoredValue(value, null);
         Version++;
         Changed?.Invoke(key);
     }
@@ -46,7 +46,7 @@ public sealed class StoredSettings
     public string GetString(string key, string defaultValue = "")
     {
         if (!_values.TryGetValue(key, out var v)) return defaultValue;
-        if (v is string s) return s;
+        if (v.Text is { } s) return s;
         WarnType(key, "a text");
         return defaultValue;
     }
@@ -54,8 +54,8 @@ public sealed class StoredSettings
     public void SetString(string key, string value)
     {
         value ??= "";
-        if (_values.TryGetValue(key, out var old) && old is string s && s == value) return;
-        _values[key] = value;
+        if (_values.TryGetValue(key, out var old) && old.Text == value) return;
+        _values[key] = new StoredValue(0, value);
         Version++;
         Changed?.Invoke(key);
     }
@@ -79,14 +79,20 @@ public sealed class StoredSettings
     }
 
     /// <summary>The raw value (int or string) for a key, or null.</summary>
-    public object? Raw(string key) => _values.TryGetValue(key, out var v) ? v : null;
+    public object? Raw(string key) => _values.TryGetValue(key, out var v) ? v.Boxed : null;
 
-    internal IReadOnlyDictionary<string, object> Snapshot() => new Dictionary<string, object>(_values, StringComparer.Ordinal);
+    internal bool TryGetStored(string key, out StoredValue value) => _values.TryGetValue(key, out value);
+
+    /// <summary>Adds every key to <paramref name="into"/>, in no particular order.</summary>
+    internal void CopyKeysTo(List<string> into)
+    {
+        foreach (var key in _values.Keys) into.Add(key);
+    }
 
     internal void ReplaceAll(IReadOnlyDictionary<string, object> values)
     {
         _values.Clear();
-        foreach (var (k, v) in values) _values[k] = v;
+        foreach (var (k, v) in values) _values[k] = StoredValue.Of(v);
         Version++;
         Changed?.Invoke(null);
     }

@@ -4,22 +4,24 @@ namespace Mascota.Engine;
 
 /// <summary>
 /// Keeps a canvas's controls on screen and apart at a large UI scale. The canvas's own children
-/// kept to one anchor point (a corner, an edge's middle, the centre) form a group; each group grows
-/// about its anchor as far as it can while it stays inside the view and clear of the groups it
-/// is clear of at the reference size, and no further (never below the reference size itself).
-/// Stretched children, what is kept to the middle (cards and overlays, which fit themselves with
-/// <see cref="RectTransform.KeepInside"/>) and children placed by a script
-/// (<see cref="RectTransform.PlacedByScript"/>) are left out.
+/// kept to one anchor point (a corner or an edge's middle) form a group; each group grows about its
+/// anchor as far as it can while it stays inside the view, and while none of its elements comes
+/// closer to an element of another group (or to a card showing in the middle) than it is at the
+/// reference size; never below the reference size itself. What is closed (inactive, or at scale
+/// 0) takes no room. Stretched children, what is kept to the
+/// middle (cards and overlays, which fit themselves with <see cref="RectTransform.KeepInside"/>)
+/// and children placed by a script (<see cref="RectTransform.PlacedByScript"/>) do not grow here.
 /// At a scale of 1 nothing is moved, so the reference layout is exactly as built.
 /// </summary>
 internal sealed class EdgeFit
 {
     private const int Passes = 8, SearchSteps = 14;
     private const float Tolerance = 0.01f;
+    private static readonly Vector2 Middle = new(0.5f, 0.5f);
 
     private readonly List<Group> _groups = new();
-    private readonly List<Obstacle> _obstacles = new();
-    private int _count, _obstacleCount;
+    private readonly List<Box> _members = new();
+    private readonly List<Box> _cards = new();
     private Vector2 _view;
     private float _lowest;
 
@@ -29,10 +31,15 @@ internal sealed class EdgeFit
         public float Fit;
     }
 
-    /// <summary>Where a showing card is drawn now, and where it would be at the reference size, in canvas units.</summary>
-    private struct Obstacle
+    /// <summary>
+    /// An element's rectangle around its group's anchor point as built (for a card: where it is
+    /// drawn now, in <see cref="Now"/>, and where it is at the reference size, in <see cref="Min"/>
+    /// and <see cref="Max"/> already placed).
+    /// </summary>
+    private struct Box
     {
-        public Vector2 Min, Max, ReferenceMin, ReferenceMax;
+        public Vector2 Min, Max, NowMin, NowMax;
+        public int Group;
     }
 
     public void Apply(GameObject canvas, Vector2 view, float scale)
@@ -47,10 +54,9 @@ internal sealed class EdgeFit
         _view = view;
         _lowest = 1f / scale;
         Gather(children);
-        float lowest = _lowest;
-        for (int g = 0; g < _count; g++) FitInView(g, view, lowest);
-        for (int g = 0; g < _count; g++) KeepClearOfCards(g, view, lowest);
-        for (int pass = 0; pass < Passes && SeparatePairs(view, lowest); pass++) { }
+        for (int g = 0; g < _groups.Count; g++) FitInView(g);
+        for (int g = 0; g < _groups.Count; g++) KeepClearOfCards(g);
+        for (int pass = 0; pass < Passes && SeparateGroups(); pass++) { }
         for (int i = 0; i < children.Count; i++)
         {
             var rect = children[i].GameObject.GetComponent<RectTransform>();
@@ -60,117 +66,153 @@ internal sealed class EdgeFit
         }
     }
 
-    private static readonly Vector2 Middle = new(0.5f, 0.5f);
-
-    /// <summary>What is kept to the middle is a card or an overlay over the rest, fitting itself (<see cref="RectTransform.KeepInside"/>).</summary>
     private static bool Member(RectTransform rect) =>
         rect.GameObject.ActiveSelf && rect.AnchorMin == rect.AnchorMax && rect.AnchorMin != Middle && !rect.PlacedByScript;
 
-    /// <summary>Each group's bounds around its anchor point, in canvas units as built.</summary>
+    /// <summary>
+    /// A bare group whose pictures are all switched off takes no room (as a panel closed to scale 0
+    /// does): the groups make room for it when it shows.
+    /// </summary>
+    private static bool Showing(RectTransform rect)
+    {
+        var go = rect.GameObject;
+        var children = rect.Transform.Children;
+        if (children.Count == 0 || go.GetComponent<Image>() != null || go.GetComponent<Label>() != null) return true;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].GameObject.ActiveSelf) return true;
+        return false;
+    }
+
     private void Gather(IReadOnlyList<Transform> children)
     {
-        _count = 0;
-        _obstacleCount = 0;
+        _groups.Clear();
+        _members.Clear();
+        _cards.Clear();
         for (int i = 0; i < children.Count; i++)
         {
             var rect = children[i].GameObject.GetComponent<RectTransform>();
-            if (rect == null) continue;
-            var (min, max) = Reach(rect);
+            if (rect == null || !rect.GameObject.ActiveSelf) continue;
+            var scale = rect.Transform.LocalScale;
+            if (scale.X == 0 || scale.Y == 0) continue;
+            bool showing = Showing(rect);
+            var (min, max) = rect.Reach();
+            min += rect.AnchoredPosition;
+            max += rect.AnchoredPosition;
             if (!Member(rect))
             {
-                AddObstacle(rect, min, max);
+                if (showing) AddCard(rect, min, max);
                 continue;
             }
             int g = Find(rect.AnchorMin);
             if (g < 0)
             {
-                g = _count++;
-                var fresh = new Group { Anchor = rect.AnchorMin, Min = min, Max = max, Fit = 1f };
-                if (g < _groups.Count) _groups[g] = fresh;
-                else _groups.Add(fresh);
-                continue;
+                g = _groups.Count;
+                _groups.Add(new Group { Anchor = rect.AnchorMin, Min = min, Max = max, Fit = 1f });
             }
-            var group = _groups[g];
-            group.Min = Vector2.Min(group.Min, min);
-            group.Max = Vector2.Max(group.Max, max);
-            _groups[g] = group;
+            else
+            {
+                var group = _groups[g];
+                group.Min = Vector2.Min(group.Min, min);
+                group.Max = Vector2.Max(group.Max, max);
+                _groups[g] = group;
+            }
+            // What shows nothing (an arrow with its pictures off) still stays in the window, but crowds nothing.
+            if (showing) _members.Add(new Box { Min = min, Max = max, Group = g });
         }
     }
 
-    /// <summary>What the element shows around its anchor point.</summary>
-    private static (Vector2 Min, Vector2 Max) Reach(RectTransform rect)
+    /// <summary>A card kept to the middle and showing: the groups must not grow under it further than they reach under it at the reference size.</summary>
+    private void AddCard(RectTransform rect, Vector2 min, Vector2 max)
     {
-        var (min, max) = rect.Reach();
-        return (min + rect.AnchoredPosition, max + rect.AnchoredPosition);
-    }
-
-    /// <summary>
-    /// A card kept to the middle and showing is something the groups must not grow under further
-    /// than they reach under it at the reference size (its own fit to the window included).
-    /// </summary>
-    private void AddObstacle(RectTransform rect, Vector2 min, Vector2 max)
-    {
-        if (!rect.KeepInside || rect.AnchorMin != Middle || !rect.GameObject.ActiveSelf) return;
-        var s = rect.Transform.LocalScale;
-        if (s.X == 0 || s.Y == 0) return;
+        if (!rect.KeepInside || rect.AnchorMin != Middle) return;
         var centre = Middle * _view;
         var pivotAt = centre + rect.AnchoredPosition;
         float fit = rect.FitInside(pivotAt, rect.SizeDelta, Vector2.Zero, _view);
-        var obstacle = new Obstacle
+        _cards.Add(new Box
         {
-            Min = pivotAt + (min - rect.AnchoredPosition) * fit,
-            Max = pivotAt + (max - rect.AnchoredPosition) * fit,
-            ReferenceMin = centre + min * _lowest,
-            ReferenceMax = centre + max * _lowest,
-        };
-        if (_obstacleCount < _obstacles.Count) _obstacles[_obstacleCount] = obstacle;
-        else _obstacles.Add(obstacle);
-        _obstacleCount++;
+            NowMin = pivotAt + (min - rect.AnchoredPosition) * fit,
+            NowMax = pivotAt + (max - rect.AnchoredPosition) * fit,
+            Min = centre + min * _lowest,
+            Max = centre + max * _lowest,
+            Group = -1,
+        });
     }
 
     private int Find(Vector2 anchor)
     {
-        for (int g = 0; g < _count; g++)
+        for (int g = 0; g < _groups.Count; g++)
             if (_groups[g].Anchor == anchor) return g;
         return -1;
     }
 
     /// <summary>A group may reach past the view's edge only as far as it does at the reference size.</summary>
-    private void FitInView(int g, Vector2 view, float lowest)
+    private void FitInView(int g)
     {
         var group = _groups[g];
-        var at = group.Anchor * view;
-        var lo = Vector2.Min(Vector2.Zero, at + group.Min * lowest);
-        var hi = Vector2.Max(view, at + group.Max * lowest);
+        var at = group.Anchor * _view;
+        var lo = Vector2.Min(Vector2.Zero, at + group.Min * _lowest);
+        var hi = Vector2.Max(_view, at + group.Max * _lowest);
         float fit = group.Fit;
         if (group.Min.X < 0) fit = MathF.Min(fit, (at.X - lo.X) / -group.Min.X);
         if (group.Min.Y < 0) fit = MathF.Min(fit, (at.Y - lo.Y) / -group.Min.Y);
         if (group.Max.X > 0) fit = MathF.Min(fit, (hi.X - at.X) / group.Max.X);
         if (group.Max.Y > 0) fit = MathF.Min(fit, (hi.Y - at.Y) / group.Max.Y);
-        group.Fit = Math.Clamp(fit, lowest, 1f);
+        group.Fit = Math.Clamp(fit, _lowest, 1f);
         _groups[g] = group;
     }
 
-    /// <summary>Shrinks both groups of every pair that has come to overlap more than it does as built; true when something changed.</summary>
-    private bool SeparatePairs(Vector2 view, float lowest)
+    private void KeepClearOfCards(int g)
+    {
+        if (_cards.Count == 0) return;
+        var group = _groups[g];
+        if (!CrowdsCards(g, group.Fit)) return;
+        float clear = _lowest, crowded = group.Fit;
+        for (int step = 0; step < SearchSteps; step++)
+        {
+            float t = (clear + crowded) * 0.5f;
+            if (CrowdsCards(g, t)) crowded = t;
+            else clear = t;
+        }
+        group.Fit = clear;
+        _groups[g] = group;
+    }
+
+    private bool CrowdsCards(int g, float fit)
+    {
+        var at = _groups[g].Anchor * _view;
+        for (int m = 0; m < _members.Count; m++)
+        {
+            var member = _members[m];
+            if (member.Group != g) continue;
+            foreach (var card in _cards)
+            {
+                float allowed = MathF.Max(0f, Depth(at + member.Min * _lowest, at + member.Max * _lowest, card.Min, card.Max)) + Tolerance;
+                if (Depth(at + member.Min * fit, at + member.Max * fit, card.NowMin, card.NowMax) > allowed) return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Shrinks both groups of every pair whose elements have come closer than as built; true when something changed.</summary>
+    private bool SeparateGroups()
     {
         bool changed = false;
-        for (int a = 0; a < _count; a++)
-            for (int b = a + 1; b < _count; b++)
+        for (int a = 0; a < _groups.Count; a++)
+            for (int b = a + 1; b < _groups.Count; b++)
             {
-                var ga = _groups[a];
-                var gb = _groups[b];
-                float allowed = MathF.Max(0f, Depth(ga, lowest, gb, lowest, view)) + Tolerance;
-                if (Depth(ga, ga.Fit, gb, gb.Fit, view) <= allowed) continue;
-                float clear = lowest, crowded = MathF.Min(ga.Fit, gb.Fit);
+                float fa = _groups[a].Fit, fb = _groups[b].Fit;
+                if (!Crowded(a, fa, b, fb)) continue;
+                float clear = _lowest, crowded = MathF.Min(fa, fb);
                 for (int step = 0; step < SearchSteps; step++)
                 {
                     float t = (clear + crowded) * 0.5f;
-                    if (Depth(ga, MathF.Min(ga.Fit, t), gb, MathF.Min(gb.Fit, t), view) > allowed) crowded = t;
+                    if (Crowded(a, MathF.Min(fa, t), b, MathF.Min(fb, t))) crowded = t;
                     else clear = t;
                 }
-                ga.Fit = MathF.Min(ga.Fit, clear);
-                gb.Fit = MathF.Min(gb.Fit, clear);
+                var ga = _groups[a];
+                var gb = _groups[b];
+                ga.Fit = MathF.Min(fa, clear);
+                gb.Fit = MathF.Min(fb, clear);
                 _groups[a] = ga;
                 _groups[b] = gb;
                 changed = true;
@@ -178,35 +220,27 @@ internal sealed class EdgeFit
         return changed;
     }
 
-    private void KeepClearOfCards(int g, Vector2 view, float lowest)
+    /// <summary>True when an element of group a reaches into one of group b further than it does at the reference size.</summary>
+    private bool Crowded(int a, float fa, int b, float fb)
     {
-        var group = _groups[g];
-        for (int o = 0; o < _obstacleCount; o++)
+        var atA = _groups[a].Anchor * _view;
+        var atB = _groups[b].Anchor * _view;
+        for (int i = 0; i < _members.Count; i++)
         {
-            var card = _obstacles[o];
-            var at = group.Anchor * view;
-            float allowed = MathF.Max(0f, Depth(at + group.Min * lowest, at + group.Max * lowest, card.ReferenceMin, card.ReferenceMax)) + Tolerance;
-            if (Depth(at + group.Min * group.Fit, at + group.Max * group.Fit, card.Min, card.Max) <= allowed) continue;
-            float clear = lowest, crowded = group.Fit;
-            for (int step = 0; step < SearchSteps; step++)
+            var x = _members[i];
+            if (x.Group != a) continue;
+            for (int j = 0; j < _members.Count; j++)
             {
-                float t = (clear + crowded) * 0.5f;
-                if (Depth(at + group.Min * t, at + group.Max * t, card.Min, card.Max) > allowed) crowded = t;
-                else clear = t;
+                var y = _members[j];
+                if (y.Group != b) continue;
+                float allowed = MathF.Max(0f, Depth(atA + x.Min * _lowest, atA + x.Max * _lowest, atB + y.Min * _lowest, atB + y.Max * _lowest)) + Tolerance;
+                if (Depth(atA + x.Min * fa, atA + x.Max * fa, atB + y.Min * fb, atB + y.Max * fb) > allowed) return true;
             }
-            group.Fit = clear;
         }
-        _groups[g] = group;
+        return false;
     }
 
-    /// <summary>How far two groups reach into each other (the shallower way); 0 or less when they are apart.</summary>
-    private static float Depth(in Group a, float fa, in Group b, float fb, Vector2 view)
-    {
-        var atA = a.Anchor * view;
-        var atB = b.Anchor * view;
-        return Depth(atA + a.Min * fa, atA + a.Max * fa, atB + b.Min * fb, atB + b.Max * fb);
-    }
-
+    /// <summary>How far two rectangles reach into each other (the shallower way); 0 or less when they are apart.</summary>
     private static float Depth(Vector2 minA, Vector2 maxA, Vector2 minB, Vector2 maxB)
     {
         var into = Vector2.Min(maxA, maxB) - Vector2.Max(minA, minB);

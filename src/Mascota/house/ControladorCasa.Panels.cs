@@ -5,7 +5,11 @@ public sealed partial class ControladorCasa
 {
     public const float TamañoCamara = 5f;
     public const float TamañoCamaraRopa = 3.5f;
-    public const float CamaraRopaDesplazamientoX = 4f;
+    /// <summary>
+    /// How far right of the pet the wardrobe's camera stands: the pet then stands a third of the
+    /// way in, clear of the care buttons down the left edge, with the wardrobe right of it.
+    /// </summary>
+    public const float CamaraRopaDesplazamientoX = 3f;
     public const float CamaraRopaY = -1.39f;
     public const string FlagExpandir = "expandir";
     public const string FlagExpandirChat = "expandirChat";

@@ -17,18 +17,21 @@ public sealed class HouseStickerWatch : Behaviour
     public ControladorLevel? nivel;
     private float _wait;
 
+    /// <summary>Takes the room's furniture and the pet's level, once, from the house that built them.</summary>
+    public void Wire(BaseDeDatosMuebles furniture, ControladorLevel level) => (muebles, nivel) = (furniture, level);
+
     protected override void Update()
     {
         _wait -= Time.UnscaledDeltaTime;
         if (_wait > 0) return;
         _wait = Every;
         var book = StickerBook.Of(Runtime);
-        if (muebles != null) book.Reach(StickerCounter.FurniturePlaced, PlacedCount(muebles));
+        book.Reach(StickerCounter.FurniturePlaced, PlacedCount(muebles!));
         int worn = 0;
         foreach (var key in GarmentKeys)
             if (Settings.GetInt(key, 0) > 0) worn++;
         book.Reach(StickerCounter.GarmentsWorn, worn);
-        if (nivel != null) book.Reach(StickerCounter.LevelReached, nivel.lvlactual);
+        book.Reach(StickerCounter.LevelReached, nivel!.lvlactual);
     }
 
     private static int PlacedCount(BaseDeDatosMuebles muebles)

@@ -7,7 +7,7 @@ namespace Mascota.House;
 /// <summary>
 /// The pet's walk, heard and shown: footsteps while it walks (quicker when it runs), each a
 /// little different, and a marker on the floor where it is heading, which pops in at the tap
-/// and fades as the pet gets there.
+/// and fades as the pet gets there (not for a ball it chases: the ball shows where it goes).
 /// </summary>
 public sealed class PasosEnCasa : Behaviour
 {
@@ -44,7 +44,8 @@ public sealed class PasosEnCasa : Behaviour
         var c = casa;
         if (c == null || c.personaje == null) return;
         bool moving = c.estaCaminando || c.estaCorriendo;
-        if (moving && (!_moving || c.posisionObjetivo != _heading)) ShowMarker(c);
+        // Chasing its ball, the pet heads for the ball itself, which needs no marker.
+        if (moving && !c.Paseo.Busy && (!_moving || c.posisionObjetivo != _heading)) ShowMarker(c);
         _moving = moving;
         _heading = c.posisionObjetivo;
 

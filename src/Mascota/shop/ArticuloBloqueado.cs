@@ -14,17 +14,14 @@ public sealed class ArticuloBloqueado : Behaviour
     public const string ReachLevelText = "Reach level {level} to buy this!";
 
     public int nivel;
+    public ControladorTienda? tienda;
     public Transform? lienzo;
     public Canvas? canvas;
-
-    private ControladorTienda? _tienda;
-
-    protected override void Start() => _tienda = FindWithTag(ShopTags.ControladorTienda)?.GetComponent<ControladorTienda>();
 
     protected override void OnPointerDown()
     {
         // An open sale or the pointer on the camera arrows keeps every item on the shelves still.
-        if (_tienda == null || _tienda.comprando || lienzo == null || canvas == null || MainCamera is not { } camera) return;
+        if (tienda == null || tienda.comprando || lienzo == null || canvas == null || MainCamera is not { } camera) return;
         Audio.PlaySound(Sounds.Button);
         var at = canvas.ScreenToCanvas(camera.WorldToScreenPoint(Transform.Position)) + new Vector2(0, 20);
         FloatingText.Show(lienzo, at, Texts.Of(Runtime).Format(ReachLevelText, ("level", nivel)), Palette.Notice, 22);

@@ -36,6 +36,9 @@ public sealed class ControladorTienda : Behaviour
     public Image? imagenMoneda;
     public Sprite? spriteMonedaGold, spriteMonedaPlat;
 
+    /// <summary>Takes the walking place whose taps a panel of the mall or the shop keeps from walking the pet, once.</summary>
+    public void Wire(ControladorPaseo place) => controladorCasa = place;
+
     /// <summary>Takes the sale panel's parts, once, from the shop that built them.</summary>
     public void Wire(ShopSaleParts sale)
     {
@@ -81,7 +84,7 @@ public sealed class ControladorTienda : Behaviour
             {
                 Log.Info("Mouse is over " + tag);
                 panelPuerta!.SetActive(true);
-                if (controladorCasa != null) controladorCasa.clickEnCanvas = true;
+                controladorCasa!.clickEnCanvas = true;
                 Audio.PlaySound(Sounds.PanelOpen);
             }
         }
@@ -98,19 +101,19 @@ public sealed class ControladorTienda : Behaviour
     public void SalirPanelPuerta()
     {
         panelPuerta!.SetActive(false);
-        if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
+        controladorCasa!.clickEnCanvas = false;
     }
 
     public void NoPuedoMover()
     {
-        if (controladorCasa != null) controladorCasa.clickEnCanvas = true;
+        controladorCasa!.clickEnCanvas = true;
     }
 
     public void SalirPanelVenta()
     {
         comprando = false;
         panelVenta!.SetActive(false);
-        if (controladorCasa != null) controladorCasa.clickEnCanvas = false;
+        controladorCasa!.clickEnCanvas = false;
     }
 
     public void AumentarProducto()

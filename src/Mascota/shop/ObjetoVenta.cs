@@ -22,29 +22,31 @@ public sealed class ObjetoVenta : Behaviour
     public ControladorTienda? controladorTienda;
     public string nombreProducto = "";
 
+    /// <summary>Takes the shop that sells it and the sale panel it opens (its question and picture), once, from the shop that shelved it.</summary>
+    public void Wire(ControladorTienda shop, GameObject panel, Label question, Image picture) =>
+        (controladorTienda, panelVenta, textoNombreProducto, imagenPanelVenta) = (shop, panel, question, picture);
+
     protected override void Start()
     {
         imagenProducto = GetComponent<SpriteRenderer>()?.Sprite;
-        controladorTienda = FindWithTag(ShopTags.ControladorTienda)?.GetComponent<ControladorTienda>();
-        if (controladorTienda != null)
-            foreach (var item in controladorTienda.items)
-                if (item != null && item.id == itemID) nombreProducto = item.nombre;
+        foreach (var item in controladorTienda!.items)
+            if (item != null && item.id == itemID) nombreProducto = item.nombre;
         // Catalogue names start with a two-letter code ("PP Potted plant"); the shop shows the rest.
         nombreProducto = nombreProducto.Length >= 2 ? nombreProducto[2..] : "";
     }
 
     protected override void OnPointerDown()
     {
-        var tienda = controladorTienda;
-        if (tienda == null || tienda.comprando) return;
+        var tienda = controladorTienda!;
+        if (tienda.comprando) return;
         tienda.objetoVenta = this;
         Log.Info("me hiciste click");
-        panelVenta?.SetActive(true);
+        panelVenta!.SetActive(true);
         tienda.NoPuedoMover();
-        if (imagenPanelVenta != null) imagenPanelVenta.Sprite = imagenProducto;
-        if (textoNombreProducto != null) TranslatedLabel.Say(textoNombreProducto, Question(nombreProducto));
+        imagenPanelVenta!.Sprite = imagenProducto;
+        TranslatedLabel.Say(textoNombreProducto!, Question(nombreProducto));
         tienda.EmpezarVenta(this);
-        if (tienda.textoPrecioTotalProducto != null) tienda.textoPrecioTotalProducto.Text = precio.ToString(CultureInfo.InvariantCulture);
+        tienda.textoPrecioTotalProducto!.Text = precio.ToString(CultureInfo.InvariantCulture);
         tienda.RevisarSiPuedoComprar();
         if (cuestaPlatinum) tienda.CambiarMonedaPlat();
         else tienda.CambiarMonedaGlod();
@@ -52,7 +54,7 @@ public sealed class ObjetoVenta : Behaviour
         Audio.PlaySound(Sounds.PanelOpen);
     }
 
-    public void CerrarPanelVenta() => panelVenta?.SetActive(false);
+    public void CerrarPanelVenta() => panelVenta!.SetActive(false);
 
     /// <summary>The question for an item: its name (as the catalogue spaces it after the code) in the player's language.</summary>
     public static Func<Texts, string> Question(string name)

@@ -46,7 +46,7 @@ public sealed class ShopPlace
         var shopObject = rt.Create("ControladorTienda");
         shopObject.Tag = ShopTags.ControladorTienda;
         var tienda = shopObject.AddComponent<ControladorTienda>();
-        tienda.controladorCasa = casa;
+        tienda.Wire(casa);
         tienda.cantidadMaxima = ShopStock.MaxQuantity;
 
         var ui = shell.Ui;

@@ -15,7 +15,7 @@ public static class ShopScene
     /// <summary>The view's right edge reaches the end of the specials' case (x 25.4).</summary>
     public const float CameraMaxX = 16.5f;
     public static readonly Vector3 PetStart = new(-6.2f, -3.9f, 1f);
-    /// <summary>The room spans x -9.4..16.4, so the view stays inside it at both camera limits.</summary>
+    /// <summary>The room spans x -9.4..16.4 and the case past it (<see cref="ShopSpecials"/>) reaches 25.4, so the view stays inside both at either camera limit.</summary>
     public static readonly Vector2 RoomCentre = new(3.5f, 0f);
     public static readonly Vector2 RoomSize = new(25.8f, 10f);
 
@@ -49,16 +49,14 @@ public static class ShopScene
             item.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
             if (offer.Entry.Level > level)
             {
-                ShopSpecials.Locked(item, offer, tags.Transform, tagCanvas, place.Ui);
+                ShopSpecials.Locked(item, offer, tienda, tags.Transform, tagCanvas, place.Ui);
                 continue;
             }
             var venta = item.AddComponent<ObjetoVenta>();
             venta.itemID = offer.Entry.Id;
             venta.precio = offer.Price;
             venta.cuestaPlatinum = offer.Platinum;
-            venta.panelVenta = sale.Panel;
-            venta.textoNombreProducto = sale.Question;
-            venta.imagenPanelVenta = sale.Picture;
+            venta.Wire(tienda, sale.Panel, sale.Question, sale.Picture);
             PriceTag(tags.Transform, tagCanvas, item.Name, offer);
         }
         place.Finish();

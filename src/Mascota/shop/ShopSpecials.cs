@@ -29,7 +29,7 @@ public static class ShopSpecials
     }
 
     /// <summary>An item below its level: its picture dimmed, a padlock on it, and "From level 5" under it.</summary>
-    public static void Locked(GameObject item, ShopStock.Offer offer, Transform tags, Canvas canvas, Transform ui)
+    public static void Locked(GameObject item, ShopStock.Offer offer, ControladorTienda tienda, Transform tags, Canvas canvas, Transform ui)
     {
         item.GetComponent<SpriteRenderer>()!.Color = Dimmed;
         var rt = item.Runtime;
@@ -37,6 +37,7 @@ public static class ShopSpecials
             offer.Spot + new Vector2(offer.Size.X / 2 - 0.1f, offer.Size.Y * 0.55f), new Vector2(0.5f, 0.5f), order: 2, layer: SortingLayerNames.Furniture);
         var locked = item.AddComponent<ArticuloBloqueado>();
         locked.nivel = offer.Entry.Level;
+        locked.tienda = tienda;
         locked.lienzo = ui;
         locked.canvas = ui.GameObject.GetComponent<Canvas>();
 

@@ -330,6 +330,42 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(runtime.SettingsStore.HasUnsavedChanges);
     }
 
+    [Fact]
+    public void Writes_made_off_the_frame_cost_the_frames_no_garbage_and_keep_every_value()
+    {
+        var runtime = new Runtime(new RuntimeOptions { DataDirectory = _data.Path, SaveOnWorker = true });
+        runtime.Scenes.Register(0, "Room", _ => { });
+        var host = new HeadlessHost(runtime).Load(0);
+        host.Settings.SetString("name", "Pip");
+        // A value the game changes every second (a tree's growing time), written after each quiet period.
+        int seconds = 0;
+        void PlayAWhile()
+        {
+            for (int write = 0; write < 3; write++)
+            {
+                for (int s = 0; s < 3; s++)
+                {
+                    host.Settings.SetInt("growing", ++seconds);
+                    host.StepSeconds(1);
+                }
+                runtime.Saves.WaitIdle();
+            }
+        }
+        PlayAWhile();
+        int written = runtime.SettingsStore.FlushCount;
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        PlayAWhile();
+        long garbage = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(runtime.SettingsStore.FlushCount >= written + 3, "the settings were not written while measured");
+        Assert.Equal(0, garbage);
+        host.StepSeconds(SettingsStore.QuietPeriodSeconds + 0.5f);
+        runtime.Saves.WaitIdle();
+        var onDisk = JsonDocument.Parse(File.ReadAllBytes(MainFile)).RootElement;
+        Assert.Equal(seconds, onDisk.GetProperty("growing").GetInt32());
+        Assert.Equal("Pip", onDisk.GetProperty("name").GetString());
+    }
+
     /// <summary>A disk whose writes wait while <see cref="Hold"/> is reset (five seconds at most), and fail while <see cref="Failing"/> is set.</summary>
     private sealed class HeldDisk : ISaveWriter
     {

@@ -237,6 +237,20 @@ public class ProgressionTests
     }
 
     [Fact]
+    public void Space_filling_the_bar_opens_the_reward_panel_for_the_level_it_reaches()
+    {
+        using var game = House(s => s.SetInt(SettingKeys.Experiencia, ExperienceTable.Default[1] - RewardTable.DeveloperExperience.Experience));
+        var level = game.Manager<ControladorLevel>();
+        Assert.False(level.panelRecompensa!.ActiveSelf);
+        game.Host.PressKey(Key.Space);
+        game.Step(2);
+        Assert.True(level.panelRecompensa.ActiveSelf);
+        Assert.StartsWith("You have reached level 3!", level.textoRecompensa!.Text);
+        Assert.Equal(3, level.lvlactual);
+        Assert.True(game.Host.Find("BotonCobrarNivel") != null);
+    }
+
+    [Fact]
     public void Stats_survive_a_restart()
     {
         using var game = House();

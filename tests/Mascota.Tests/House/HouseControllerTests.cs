@@ -201,7 +201,7 @@ public class HouseControllerTests
         var camera = casa.camara!.GetComponent<Camera>()!;
         game.Press("BotonRopa");
         Assert.Equal(3.5f, camera.OrthographicSize);
-        Assert.Equal(new Vector3(PetX(game) + 4, -1.39f, -10), casa.camara.Transform.Position);
+        Assert.Equal(new Vector3(PetX(game) + 3, -1.39f, -10), casa.camara.Transform.Position);
         Assert.True(casa.puedoMoverRopaCasa && casa.panelSistemaRopa!.ActiveSelf);
         Assert.False(casa.objetoFlechaDer!.ActiveSelf);
 

@@ -139,4 +139,58 @@ public sealed class HouseLayoutTests
         Assert.False(zone.Brillando);
         Assert.Equal(Vector3.One, chest.Transform.LocalScale);
     }
+
+    /// <summary>Where the pet's head, body and limbs are (the parts a garment is dropped on), on the canvas (reference pixels).</summary>
+    private static List<(Vector2 Min, Vector2 Max)> PetOnCanvas(GameFixture game)
+    {
+        var canvas = game.Runtime.Find("Canvas")!.GetComponent<Canvas>()!;
+        var camera = game.Runtime.MainCamera!;
+        Vector2 OnCanvas(Vector2 world) => canvas.ScreenToCanvas(camera.WorldToScreenPoint(new Vector3(world, 0)));
+        return game.Pet.GetComponentsInChildren<BoxCollider2D>().Select(part =>
+        {
+            var (lo, hi) = part.WorldBounds();
+            var (a, b) = (OnCanvas(lo), OnCanvas(hi));
+            return (Vector2.Min(a, b), Vector2.Max(a, b));
+        }).ToList();
+    }
+
+    private static float Gap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b)
+    {
+        float dx = MathF.Max(b.Min.X - a.Max.X, a.Min.X - b.Max.X);
+        float dy = MathF.Max(b.Min.Y - a.Max.Y, a.Min.Y - b.Max.Y);
+        return MathF.Max(dx, dy);
+    }
+
+    /// <summary>By the left wall, in the room facing left, at the garden's far end.</summary>
+    [Theory]
+    [InlineData(-8.8f, 1f)]
+    [InlineData(2f, -1f)]
+    [InlineData(19.2f, 1f)]
+    public void The_wardrobe_frames_the_pet_alike_wherever_it_stands_clear_of_every_control_and_on_the_room(float petX, float facing)
+    {
+        using var game = HouseGame.WithCounts();
+        var pet = game.Pet.Transform;
+        pet.Position = new Vector3(petX, pet.Position.Y, pet.Position.Z);
+        pet.LocalScale = new Vector3(facing * MathF.Abs(pet.LocalScale.X), pet.LocalScale.Y, pet.LocalScale.Z);
+        game.Step();
+        game.Press("BotonRopa");
+        game.Step(30);
+
+        var camera = game.Runtime.MainCamera!;
+        Assert.Equal(ControladorCasa.CamaraRopaDesplazamientoX, camera.Transform.Position.X - pet.Position.X, 3);
+        // The room's art reaches as far as its own view does at either end of the camera's way.
+        float reach = (ControladorCasa.TamañoCamara - ControladorCasa.TamañoCamaraRopa) * camera.Aspect;
+        Assert.InRange(camera.Transform.Position.X, HouseScene.CameraMinX - reach - 0.001f, HouseScene.CameraMaxX + reach + 0.001f);
+
+        var parts = PetOnCanvas(game);
+        Assert.All(parts, p => Assert.True(p.Min.X >= 0 && p.Max.X <= 1280, $"the pet runs out of the view: {p}"));
+        var controls = game.Runtime.AllObjects()
+            .Where(o => o.ActiveInHierarchy && o.GetComponent<RectTransform>() != null && (o.GetComponent<Button>() != null || o.Name == "PanelRopa"))
+            .Where(o => Rect(o).Max.Y > 0 && Rect(o).Min.Y < 720);
+        foreach (var control in controls)
+        {
+            float gap = parts.Min(p => Gap(p, Rect(control)));
+            Assert.True(gap >= 40, $"{control.Path} is {gap:0} px from the pet");
+        }
+    }
 }

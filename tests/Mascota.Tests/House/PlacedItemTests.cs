@@ -9,11 +9,11 @@ public class PlacedItemTests
 {
     private const int Ball = 11, Plant = 6;
 
-    private static (GameFixture Game, GameObject Placed) HouseWithPlacedBall()
+    private static (GameFixture Game, GameObject Placed) HouseWithPlacedBall(float x = -3)
     {
         var game = new GameFixture();
         game.Settings.SetInt(SettingKeys.StarterItemsGiven, 1);
-        File.WriteAllBytes(FurnitureFile.PathIn(game.DataDirectory), FurnitureFile.Encode(InventoryTests.OneItem(Ball, -3, -3.5f)));
+        File.WriteAllBytes(FurnitureFile.PathIn(game.DataDirectory), FurnitureFile.Encode(InventoryTests.OneItem(Ball, x, -3.5f)));
         game.Load(SceneCatalog.House);
         return (game, game.PlacedWith(Ball));
     }
@@ -57,7 +57,8 @@ public class PlacedItemTests
     [Fact]
     public void In_wardrobe_mode_an_item_can_be_dragged_but_the_toolbar_is_not_attached()
     {
-        var (game, ball) = HouseWithPlacedBall();
+        // Between the care buttons and the pet, where the wardrobe's close-up shows it.
+        var (game, ball) = HouseWithPlacedBall(x: -2.3f);
         using var _ = game;
         game.Press("BarraDerecha/BotonRopa");
         var before = ball.Transform.Position;

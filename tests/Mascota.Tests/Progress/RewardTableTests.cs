@@ -55,6 +55,10 @@ public sealed class RewardTableTests
         new("fish sold", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonVender"), _ => RewardTable.FishSold),
         new("fish eaten", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonComer"), EatenAsStored),
         new("solo run", SceneCatalog.Race, RaceGame.RunToStart, RunUntilTheCrash, g => RewardTable.SoloRun(g.Controller().tiempoFinal)),
+        new("solo run prize", SceneCatalog.Race, g => { RaceGame.RunToStart(g); RunUntilTheCrash(g); ShowsUp(g, RaceHud.FinalPanel); },
+            g => g.Press(RaceHud.FinalPanel + "/Tarjeta/" + RunPrize.ButtonName), g => RewardTable.SoloRunPrize(g.Controller().tiempoFinal)),
+        new("stadium prize", SceneCatalog.Stadium, g => { Assert.Equal(1, StadiumPlaceTests.Race(g, steady: true)); ShowsUp(g, RaceHud.PlacePanel(1)); },
+            g => g.Press(RaceHud.PlacePanel(1) + "/Tarjeta/" + RunPrize.ButtonName), _ => RewardTable.StadiumPrize(1)),
         new("rope jump", SceneCatalog.Gym, RopeGame.StartRope, RopeGame.JumpNextWindow, _ => RewardTable.RopeJump),
         new("dig, nothing found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: false)), _ => RewardTable.Dig),
         new("dig, treasure found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: true)), _ => RewardTable.Dig + RewardTable.Treasure),
@@ -112,6 +116,9 @@ public sealed class RewardTableTests
         Assert.Equal(new Reward(Happiness: 10), RewardTable.TreatEaten);
         Assert.Equal(new Reward(Gold: -450), RewardTable.Purchase(450, platinum: false));
         Assert.Equal(new Reward(Platinum: -12), RewardTable.Purchase(12, platinum: true));
+        Assert.Equal(new Reward(Gold: 36), RewardTable.SoloRunPrize(12));
+        Assert.Equal((new Reward(10, Gold: 120), new Reward(5, Gold: 50), Reward.None),
+            (RewardTable.StadiumPrize(1), RewardTable.StadiumPrize(2), RewardTable.StadiumPrize(3)));
     }
 
     private readonly record struct Stored(int Level, int Experience, int Happiness, int Cleanliness, int Gold, int Platinum, int Items);
@@ -170,6 +177,9 @@ public sealed class RewardTableTests
         Assert.True(game.Host.RunUntil(() => game.Controller().perdiJuego, 6000), "the pet never crashed");
         Assert.True(game.Controller().tiempoFinal > 0);
     }
+
+    private static void ShowsUp(GameFixture game, string panel) =>
+        Assert.True(game.Host.RunUntil(() => game.Host.Find(panel) != null, 600), panel + " never showed");
 
     private static void PickTheApple(GameFixture game)
     {

@@ -34,6 +34,8 @@ public sealed class StoredKeyNamesTests
         { SettingKeys.EscalaUi, "ajusteEscalaUi" },
         { SettingKeys.GuiaPrimerosPasos, "guiaPrimerosPasosVistos" },
         { BaseDeDatosRopa.ClavePuesta, "idRopaViejaPuesta" },
+        { CareRest.LastPlayKey, "cuidadoUltimoJuego" },
+        { CareRest.OwedKey, "cuidadoJuegoPendiente" },
         { SettingKeys.SubiLvl(0), "subiLVL0" },
         { SettingKeys.SubiLvl(12), "subiLVL12" },
         { SettingKeys.CantidadItem(0), "cantidadItemID0" },

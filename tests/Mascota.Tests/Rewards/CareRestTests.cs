@@ -33,4 +33,29 @@ public class CareRestTests
         Assert.True(new CareRest(game.Settings, game.Runtime.Log, game.Clock).Ready);
         Assert.Contains(game.Runtime.Log.Lines, l => l.Contains(CareRest.LastPlayKey));
     }
+
+    [Theory]
+    [InlineData("yes")]
+    [InlineData(7)]
+    public void A_damaged_owed_play_pays_nothing_is_said_in_the_log_and_is_cleared(object stored)
+    {
+        using var game = new GameFixture();
+        if (stored is int n) game.Settings.SetInt(CareRest.OwedKey, n);
+        else game.Settings.SetString(CareRest.OwedKey, (string)stored);
+        var rest = new CareRest(game.Settings, game.Runtime.Log, game.Clock);
+        Assert.False(rest.SettleOwed());
+        Assert.Contains(game.Runtime.Log.Lines, l => l.Contains(CareRest.OwedKey));
+        Assert.False(game.Settings.HasKey(CareRest.OwedKey));
+    }
+
+    [Fact]
+    public void A_damaged_last_play_is_reported_once_while_the_house_shows_the_play_button()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(Mascota.Core.SettingKeys.PaseEstilista, 1);
+        game.Settings.SetInt(Mascota.Core.SettingKeys.GuiaPrimerosPasos, 99);
+        game.Settings.SetString(CareRest.LastPlayKey, "noon");
+        game.Load(Mascota.Core.SceneCatalog.House, 300);
+        Assert.Single(game.Runtime.Log.Lines, l => l.Contains(CareRest.LastPlayKey));
+    }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Mascota.Core;
+using Mascota.Engine;
 using Mascota.House;
 using Mascota.Tests.Shop;
 
@@ -23,7 +25,7 @@ public sealed class TreatTests
     private static (int Treats, int Happiness) Stored(GameFixture game) =>
         (game.Settings.GetInt(SettingKeys.CantidadItem(Cookie)), game.Settings.GetInt(SettingKeys.Felicidad));
 
-    private static string CountShown(GameFixture game) => game.Host.Get<Engine.Label>("CantidadGolosinas").Text;
+    private static string CountShown(GameFixture game) => game.Host.Get<Label>("CantidadGolosinas").Text;
 
     private static void Give(GameFixture game)
     {
@@ -69,6 +71,34 @@ public sealed class TreatTests
         Assert.Equal((1, 60), Stored(game));
     }
 
+    [Theory]
+    [InlineData(InterfaceScale.Default)]
+    [InlineData(150)]
+    [InlineData(InterfaceScale.Largest)]
+    public void The_treat_flies_from_the_button_into_the_pets_mouth_at_any_interface_size(int percent)
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.EscalaUi, percent);
+        game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        game.Settings.SetInt(SettingKeys.GuiaPrimerosPasos, 99);
+        game.Settings.SetInt(SettingKeys.CantidadItem(Cookie), 1);
+        game.Load(SceneCatalog.House, frames: 3);
+        var button = ObjectLocator.ScreenCenter(game.Runtime, game.Host.FindVisible("BotonGolosina"));
+        var cookie = game.Runtime.Find("GolosinaVolando")!;
+
+        game.Press("BotonGolosina");
+        Assert.True(Vector2.Distance(button, ObjectLocator.ScreenCenter(game.Runtime, cookie)) < 80, "the treat did not start at its button");
+        var last = button;
+        for (int frame = 0; frame < 120 && cookie.ActiveSelf; frame++)
+        {
+            last = ObjectLocator.ScreenCenter(game.Runtime, cookie);
+            game.Step();
+        }
+
+        var mouth = game.Runtime.MainCamera!.WorldToScreenPoint(game.Pet.GetComponent<PartesDeModeloParaEstilista>()!.bocasEnModelo!.Transform.Position);
+        Assert.True(Vector2.Distance(mouth, last) < 30, $"the treat was last seen at {last}, the mouth is at {mouth}");
+    }
+
     public static TheoryData<string, int, int, Action<GameFixture>, string?> Kept => new()
     {
         { "none left", 0, 40, _ => { }, DarGolosina.NoneLeftText },
@@ -87,6 +117,6 @@ public sealed class TreatTests
 
         Assert.Equal((treats, happiness), Stored(game));
         Assert.False(game.Runtime.Find("GolosinaVolando")!.ActiveSelf, why);
-        if (says != null) Assert.Contains(game.Runtime.AllObjects(), o => o.GetComponent<Engine.Label>()?.Text == says);
+        if (says != null) Assert.Contains(game.Runtime.AllObjects(), o => o.GetComponent<Label>()?.Text == says);
     }
 }

@@ -178,14 +178,14 @@ public sealed class InterfaceScaleTests
         }
     }
 
-    /// <summary>Every drawn control that takes the pointer, with where it is drawn.</summary>
+    /// <summary>Every control drawn with a picture that takes the pointer, with where it is drawn.</summary>
     private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Controls(GameFixture game)
     {
         var list = game.Runtime.DrawList;
         list.Build();
         var found = new Dictionary<GameObject, (Vector2, Vector2)>();
         foreach (var item in list.Ui)
-            if (item.TakesPointer && item.GameObject.GetComponent<Button>() != null)
+            if (item.TakesPointer && item.Image != null && item.GameObject.GetComponent<Button>() != null)
                 found[item.GameObject] = OnScreen(item);
         return found;
     }

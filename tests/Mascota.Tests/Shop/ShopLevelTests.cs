@@ -49,6 +49,25 @@ public sealed class ShopLevelTests
     }
 
     [Fact]
+    public void The_room_and_the_case_fill_the_view_from_one_camera_limit_to_the_other_without_a_gap()
+    {
+        using var game = ShopGame.InShop(gold: 0);
+        (float Left, float Right) Span(string name)
+        {
+            var piece = game.Runtime.Find(name)!;
+            float half = piece.GetComponent<SpriteRenderer>()!.DrawSize.X / 2;
+            return (piece.Transform.Position.X - half, piece.Transform.Position.X + half);
+        }
+        var room = Span("Fondo");
+        var inCase = Span("FondoNovedades");
+        float halfView = game.Runtime.MainCamera!.ViewWidth / 2;
+
+        Assert.True(inCase.Left <= room.Right + 0.01f, "a strip of nothing between the room and the case");
+        Assert.True(room.Left <= -halfView, "the view at the left limit passes the room's left edge");
+        Assert.True(inCase.Right >= ShopScene.CameraMaxX + halfView, "the view at the right limit passes the case's right edge");
+    }
+
+    [Fact]
     public void The_case_holds_treats_first_then_items_by_level_and_leaves_the_shelves_and_the_rack_as_they_were()
     {
         CatalogEntry Entry(int id, string kind = "furniture", int level = 0) => new() { Id = id, Name = "XX " + id, Kind = kind, PriceGold = 10, Level = level };

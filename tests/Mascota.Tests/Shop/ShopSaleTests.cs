@@ -258,9 +258,7 @@ public class ShopSaleTests
         venta.itemID = itemId;
         venta.precio = 10;
         var model = game.Venta(Plant);
-        venta.panelVenta = model.panelVenta;
-        venta.textoNombreProducto = model.textoNombreProducto;
-        venta.imagenPanelVenta = model.imagenPanelVenta;
+        venta.Wire(tienda, model.panelVenta!, model.textoNombreProducto!, model.imagenPanelVenta!);
         return venta;
     }
 }

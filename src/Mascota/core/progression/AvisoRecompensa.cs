@@ -15,6 +15,6 @@ public sealed class AvisoRecompensa : Behaviour
     {
         var level = controladorLevel;
         if (level == null) return;
-        if (level.expActual >= level.UmbralActual) level.RecompensaLVL();
+        if (level.BarraLlena) level.RecompensaLVL();
     }
 }

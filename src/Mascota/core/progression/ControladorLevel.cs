@@ -26,6 +26,9 @@ public sealed class ControladorLevel : Behaviour
     public GameObject? panelRecompensa;
     public Label? textoRecompensa;
 
+    /// <summary>The level the reward panel named last (0 before it first opens).</summary>
+    public int nivelAnunciado;
+
     private int _level, _experience, _happiness, _cleanliness;
     private bool _unstored, _unshown = true, _fliesStale = true, _storing;
     private PetProgress? _progress;
@@ -48,6 +51,12 @@ public sealed class ControladorLevel : Behaviour
 
     /// <summary>Experience the current level needs; past the end of the table the last entry repeats.</summary>
     public int UmbralActual => ExperienceTable.ThresholdFor(expParaSubirLvl, lvlactual);
+
+    /// <summary>
+    /// Whether the bar is full and a level is there to reach: the last level a number holds is the
+    /// top, and there the experience stays as it is instead of draining into a level-up every frame.
+    /// </summary>
+    public bool BarraLlena => expActual >= UmbralActual && lvlactual < int.MaxValue;
 
     private PetProgress Progress => _progress ??= PetProgress.Of(Runtime);
 
@@ -106,21 +115,22 @@ public sealed class ControladorLevel : Behaviour
 
         if (_unstored) Store();
 
-        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
-
         if (textoLVL != null && _unshown) MostrarValores();
 
         if (felicidad <= 0) felicidad = 0;
 
-        int umbral = UmbralActual;
-        if (expActual >= umbral)
+        if (BarraLlena)
         {
-            expActual -= umbral;
+            expActual -= UmbralActual;
             Log.Info("subi nivel");
             Settings.SetInt(SettingKeys.SubiLvl(lvlactual - 1), 1);
             LeerNivelesAlcanzados();
             lvlactual = Saturating.Add(lvlactual, 1);
         }
+
+        // After the level step, as any other experience arrives: a full bar is seen by the reward
+        // panel's check at the start of the next frame, before that frame's step raises the level.
+        if (Input.GetKeyDown(Key.Space)) expActual = Saturating.Add(expActual, RewardTable.DeveloperExperience.Experience);
     }
 
     /// <summary>Shows as many flies as the dirt calls for; a value outside 0..100 leaves them as they are.</summary>
@@ -145,12 +155,11 @@ public sealed class ControladorLevel : Behaviour
     /// <summary>Opens the reward panel for the level just reached. It grants nothing by itself.</summary>
     public void RecompensaLVL()
     {
+        int next = Saturating.Add(lvlactual, 1);
+        nivelAnunciado = next;
         if (panelRecompensa != null) panelRecompensa.SetActive(true);
         if (textoRecompensa != null)
-        {
-            int next = Saturating.Add(lvlactual, 1);
             TranslatedLabel.Say(textoRecompensa, t => t.Format(RewardText, ("level", next)));
-        }
         Log.Info("Recompensa" + Decimal(lvlactual));
     }
 

@@ -31,27 +31,42 @@ public sealed class DailyGiftPanel : Behaviour
         UiKit.Text(ribbon.Transform, "TituloRegalo", DailyGiftTexts.Title, UiKit.Centre, new Vector2(0, 4), new Vector2(360, 56), 34, Palette.White, bold: true)
             .OutlineWidth = 3;
         var gift = root.AddComponent<DailyGiftPanel>();
-        gift.streakLabel = UiKit.Text(card, "TextoRacha", "", UiKit.Top, new Vector2(0, -84), new Vector2(580, 40), 26, bold: true);
-        gift.days = new Image[Week];
+        var streak = UiKit.Text(card, "TextoRacha", "", UiKit.Top, new Vector2(0, -84), new Vector2(580, 40), 26, bold: true);
+        var days = new Image[Week];
         for (int i = 0; i < Week; i++)
         {
             var day = UiKit.Group(card, "Dia" + (i + 1), UiKit.Top, new Vector2((i - (Week - 1) / 2f) * (DaySize + 14), -140), new Vector2(DaySize, DaySize));
-            gift.days[i] = day.AddComponent<Image>();
-            gift.days[i].RaycastTarget = false;
+            days[i] = day.AddComponent<Image>();
+            days[i].RaycastTarget = false;
         }
-        gift.forgivenLabel = UiKit.Text(card, "TextoPerdon", "", UiKit.Top, new Vector2(0, -190), new Vector2(580, 30), 20, Palette.Notice, bold: true);
+        var forgiven = UiKit.Text(card, "TextoPerdon", "", UiKit.Top, new Vector2(0, -190), new Vector2(580, 30), 20, Palette.Notice, bold: true);
         UiKit.Text(card, "TextoHitos", DailyGiftTexts.Milestones, UiKit.Bottom, new Vector2(0, 118), new Vector2(580, 28), 18, Palette.MutedText);
-        gift.present = UiKit.SvgPicture(card, "Regalo", GiftArt.Present, UiKit.Centre, new Vector2(0, -40), new Vector2(140, 140));
-        gift.paid = PaidLine.Build(card, new Vector2(0, -40), 48);
+        var present = UiKit.SvgPicture(card, "Regalo", GiftArt.Present, UiKit.Centre, new Vector2(0, -40), new Vector2(140, 140));
+        var paid = PaidLine.Build(card, new Vector2(0, -40), 48);
         var open = UiKit.TextButton(card, "BotonAbrirRegalo", DailyGiftTexts.Open, UiKit.Bottom, new Vector2(0, 58), new Vector2(240, 76), Palette.Go);
         open.Click(gift, static x => x.Open());
-        gift.openButton = open.GameObject;
         var thanks = UiKit.TextButton(card, "BotonGraciasRegalo", DailyGiftTexts.Thanks, UiKit.Bottom, new Vector2(0, 58), new Vector2(240, 76));
         thanks.Click(gift, static x => x.Close());
-        gift.thanksButton = thanks.GameObject;
+        gift.Wire(new DailyGiftParts
+        {
+            Streak = streak,
+            Forgiven = forgiven,
+            Days = days,
+            Present = present,
+            Paid = paid,
+            OpenButton = open.GameObject,
+            ThanksButton = thanks.GameObject,
+        });
         root.SetActive(false);
         panels.RegisterActive(root, gift.Close);
         return gift;
+    }
+
+    /// <summary>Takes the card's parts, once, from <see cref="Build"/>.</summary>
+    public void Wire(DailyGiftParts parts)
+    {
+        (streakLabel, forgivenLabel, days) = (parts.Streak, parts.Forgiven, parts.Days);
+        (present, paid, openButton, thanksButton) = (parts.Present, parts.Paid, parts.OpenButton, parts.ThanksButton);
     }
 
     /// <summary>Shows today's gift, if one is due; the house calls it once as it starts.</summary>
@@ -63,9 +78,8 @@ public sealed class DailyGiftPanel : Behaviour
         if (_offer is not { } offer) return;
         GameObject.SetActive(true);
         int streak = offer.Streak;
-        if (streakLabel != null)
-            TranslatedLabel.Say(streakLabel, t => t.Plural(DailyGiftTexts.StreakOne, DailyGiftTexts.StreakOther, streak));
-        if (forgivenLabel != null) TranslatedLabel.Say(forgivenLabel, t => offer.Forgiven ? t.Get(DailyGiftTexts.Forgiven) : "");
+        TranslatedLabel.Say(streakLabel!, t => t.Plural(DailyGiftTexts.StreakOne, DailyGiftTexts.StreakOther, streak));
+        TranslatedLabel.Say(forgivenLabel!, t => offer.Forgiven ? t.Get(DailyGiftTexts.Forgiven) : "");
         int weekStart = (streak - 1) / Week * Week;
         for (int i = 0; i < days.Length; i++)
         {
@@ -74,10 +88,10 @@ public sealed class DailyGiftPanel : Behaviour
             days[i].Sprite = Sprite.FromSvg($"DiaRacha{(day <= streak ? 1 : 0)}{(day == streak ? 1 : 0)}{(milestone ? 1 : 0)}",
                 GiftArt.Day((int)DaySize, day <= streak, day == streak, milestone), new Vector2(DaySize, DaySize));
         }
-        present?.SetActive(true);
-        paid?.GameObject.SetActive(false);
-        openButton?.SetActive(true);
-        thanksButton?.SetActive(false);
+        present!.SetActive(true);
+        paid!.GameObject.SetActive(false);
+        openButton!.SetActive(true);
+        thanksButton!.SetActive(false);
     }
 
     /// <summary>The tap on the present: pays today's gift once, and shows what it was.</summary>
@@ -85,15 +99,14 @@ public sealed class DailyGiftPanel : Behaviour
     {
         var reward = Gift().Open();
         _offer = null;
-        present?.SetActive(false);
-        openButton?.SetActive(false);
-        thanksButton?.SetActive(true);
+        present!.SetActive(false);
+        openButton!.SetActive(false);
+        thanksButton!.SetActive(true);
         if (reward == Reward.None) return;
         PetProgress.Of(Runtime).Apply(reward);
         Runtime.SettingsStore.Flush();
         Audio.PlaySound(Sounds.Coin);
-        if (paid == null) return;
-        paid.GameObject.SetActive(true);
+        paid!.GameObject.SetActive(true);
         paid.Show(reward);
     }
 

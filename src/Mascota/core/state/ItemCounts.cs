@@ -13,7 +13,7 @@ public sealed class ItemCounts
 
     public ItemCounts(StoredSettings settings) => _settings = settings;
 
-    public static ItemCounts Of(Runtime runtime) => runtime.Services.GetOrAdd(() => new ItemCounts(runtime.Settings));
+    public static ItemCounts Of(Runtime runtime) => runtime.Services.GetOrAdd(runtime, static rt => new ItemCounts(rt.Settings));
 
     /// <summary>The stored count as it is (a damaged save may hold a negative one).</summary>
     public int Stored(int id) => _settings.GetInt(SettingKeys.CantidadItem(id), 0);

@@ -28,7 +28,7 @@ public sealed class PetProgress
     /// <summary>Raised after a reward was paid, with the reward itself: what an end panel says the run paid.</summary>
     public event Action<Reward>? Applied;
 
-    public static PetProgress Of(Runtime runtime) => runtime.Services.GetOrAdd(() => new PetProgress(runtime.Settings));
+    public static PetProgress Of(Runtime runtime) => runtime.Services.GetOrAdd(runtime, static rt => new PetProgress(rt.Settings));
 
     public int Level { get => Read(PetStat.Level, StartLevel); set => Write(PetStat.Level, value); }
     public int Experience { get => Read(PetStat.Experience, StartExperience); set => Write(PetStat.Experience, value); }

@@ -20,7 +20,7 @@ public sealed class ReducedMotion
     // the first one lives in a method of its own and is only built when there is none yet.
     public static ReducedMotion Of(Runtime rt) => rt.Services.Get<ReducedMotion>() ?? Add(rt);
 
-    private static ReducedMotion Add(Runtime rt) => rt.Services.GetOrAdd(() => new ReducedMotion(rt));
+    private static ReducedMotion Add(Runtime rt) => rt.Services.GetOrAdd(rt, static r => new ReducedMotion(r));
 
     /// <summary>True when the decorating motion should calm down.</summary>
     public static bool In(Runtime rt) => Of(rt).On;

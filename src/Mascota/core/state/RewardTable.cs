@@ -66,4 +66,20 @@ public static class RewardTable
 
     /// <summary>A spare treasure (a kind already in the collection) sold from the sticker book.</summary>
     public static readonly Reward TreasureSpareSold = new(Gold: 100);
+
+    public const int SoloRunPrizeGoldPerSecond = 3;
+
+    /// <summary>
+    /// The prize a stadium race's place panel offers, collected with a tap: the race itself pays
+    /// nothing, so without it the stadium would be the one game not worth a minute. Last place wins nothing.
+    /// </summary>
+    public static Reward StadiumPrize(int place) => place switch
+    {
+        1 => new Reward(Experience: 10, Gold: 120),
+        2 => new Reward(Experience: 5, Gold: 50),
+        _ => Reward.None,
+    };
+
+    /// <summary>The prize a solo run's final panel offers for its whole seconds, collected with a tap, on top of what the run pays.</summary>
+    public static Reward SoloRunPrize(int seconds) => new Reward(Gold: SoloRunPrizeGoldPerSecond).Times(Math.Max(0, seconds));
 }

@@ -30,13 +30,16 @@ public sealed class StickerBanner : Behaviour
         var panel = UiKit.Panel(canvas.Transform, "AvisoPegatina", UiKit.Top, new Vector2(0, Hidden), new Vector2(560, 96), Palette.PanelCream);
         panel.GetComponent<Image>()!.RaycastTarget = false;
         var banner = canvas.AddComponent<StickerBanner>();
-        banner.rect = panel.GetComponent<RectTransform>();
-        banner.badge = UiKit.Group(panel.Transform, "Insignia", UiKit.Left, new Vector2(56, 0), new Vector2(76, 76)).AddComponent<Image>();
-        banner.badge.RaycastTarget = false;
-        banner.label = UiKit.Text(panel.Transform, "TextoAviso", "", UiKit.Centre, new Vector2(40, 0), new Vector2(440, 80), 26, bold: true);
+        var badge = UiKit.Group(panel.Transform, "Insignia", UiKit.Left, new Vector2(56, 0), new Vector2(76, 76)).AddComponent<Image>();
+        badge.RaycastTarget = false;
+        var label = UiKit.Text(panel.Transform, "TextoAviso", "", UiKit.Centre, new Vector2(40, 0), new Vector2(440, 80), 26, bold: true);
+        banner.Wire(panel.GetComponent<RectTransform>()!, label, badge);
         panel.SetActive(false);
         return banner;
     }
+
+    /// <summary>Takes the banner's strip, its text and its sticker picture, once, from <see cref="Build"/>.</summary>
+    public void Wire(RectTransform strip, Label text, Image picture) => (rect, label, badge) = (strip, text, picture);
 
     protected override void OnEnable()
     {
@@ -59,15 +62,16 @@ public sealed class StickerBanner : Behaviour
 
     private void Next()
     {
-        if (rect == null || !_waiting.TryDequeue(out var sticker))
+        var strip = rect!;
+        if (!_waiting.TryDequeue(out var sticker))
         {
-            rect?.GameObject.SetActive(false);
+            strip.GameObject.SetActive(false);
             _age = float.PositiveInfinity;
             return;
         }
-        rect.GameObject.SetActive(true);
-        if (label != null) TranslatedLabel.Say(label, t => t.Format(StickerBookTexts.Banner, ("title", t.Get(sticker.Title))));
-        if (badge != null) badge.Sprite = Sprite.FromSvg("Pegatina" + sticker.Id, StickerArt.Badge(76, sticker.Colour, true), new Vector2(76, 76));
+        strip.GameObject.SetActive(true);
+        TranslatedLabel.Say(label!, t => t.Format(StickerBookTexts.Banner, ("title", t.Get(sticker.Title))));
+        badge!.Sprite = Sprite.FromSvg("Pegatina" + sticker.Id, StickerArt.Badge(76, sticker.Colour, true), new Vector2(76, 76));
         _age = 0;
         Audio.PlaySound(RewardSounds.Sticker);
     }
@@ -84,6 +88,6 @@ public sealed class StickerBanner : Behaviour
         }
         float t = _age < Slide ? _age / Slide : _age > Seconds - Slide ? (Seconds - _age) / Slide : 1f;
         float eased = 1f - (1f - t) * (1f - t);
-        if (rect != null) rect.AnchoredPosition = new Vector2(0, Hidden + (Shown - Hidden) * eased);
+        rect!.AnchoredPosition = new Vector2(0, Hidden + (Shown - Hidden) * eased);
     }
 }

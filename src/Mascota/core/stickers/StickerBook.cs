@@ -15,7 +15,7 @@ public sealed class StickerBook(StoredSettings settings, DebugLog log, IClock cl
     public event Action<Sticker>? Earned;
 
     public static StickerBook Of(Runtime runtime) =>
-        runtime.Services.GetOrAdd(() => new StickerBook(runtime.Settings, runtime.Log, runtime.Clock));
+        runtime.Services.GetOrAdd(runtime, static rt => new StickerBook(rt.Settings, rt.Log, rt.Clock));
 
     public static string EarnedKey(Sticker sticker) => "pegatinaGanada" + sticker.Id;
     public static string CollectedKey(Sticker sticker) => "pegatinaCobrada" + sticker.Id;

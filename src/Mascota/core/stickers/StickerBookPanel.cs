@@ -40,15 +40,19 @@ public sealed class StickerBookPanel : Behaviour
             .Click(book, static x => x.ShowPage(false));
         UiKit.TextButton(card.Transform, "PestanaTesoros", StickerBookTexts.TreasuresTab, UiKit.TopLeft, new Vector2(300, -46), new Vector2(180, 56), UiKit.SecondaryFill, 24)
             .Click(book, static x => x.ShowPage(true));
-        book.countLabel = UiKit.Text(card.Transform, "CuentaPegatinas", "", UiKit.TopRight, new Vector2(-240, -46), new Vector2(260, 40), 24, Palette.MutedText, bold: true);
-        book.stickersPage = UiKit.Group(card.Transform, "PaginaPegatinas", UiKit.Centre, new Vector2(0, -40), new Vector2(Cell * 7, CellHigh * 2));
-        book.treasuresPage = UiKit.Group(card.Transform, "PaginaTesoros", UiKit.Centre, new Vector2(0, -40), new Vector2(Cell * 6, CellHigh * 2));
+        var count = UiKit.Text(card.Transform, "CuentaPegatinas", "", UiKit.TopRight, new Vector2(-240, -46), new Vector2(260, 40), 24, Palette.MutedText, bold: true);
+        var stickers = UiKit.Group(card.Transform, "PaginaPegatinas", UiKit.Centre, new Vector2(0, -40), new Vector2(Cell * 7, CellHigh * 2));
+        var treasures = UiKit.Group(card.Transform, "PaginaTesoros", UiKit.Centre, new Vector2(0, -40), new Vector2(Cell * 6, CellHigh * 2));
+        book.Wire(count, stickers, treasures);
         book.BuildStickers();
         book.BuildTreasures();
         root.SetActive(false);
         panels.RegisterActive(root, book.Close);
         return book;
     }
+
+    /// <summary>Takes the earned count's label and the two pages, once, from <see cref="Build"/>; the pages' cells are built into them next.</summary>
+    public void Wire(Label count, GameObject stickers, GameObject treasures) => (countLabel, stickersPage, treasuresPage) = (count, stickers, treasures);
 
     public void Open()
     {
@@ -60,8 +64,8 @@ public sealed class StickerBookPanel : Behaviour
 
     public void ShowPage(bool treasurePage)
     {
-        stickersPage?.SetActive(!treasurePage);
-        treasuresPage?.SetActive(treasurePage);
+        stickersPage!.SetActive(!treasurePage);
+        treasuresPage!.SetActive(treasurePage);
         Refresh();
     }
 
@@ -91,7 +95,7 @@ public sealed class StickerBookPanel : Behaviour
     {
         var book = StickerBook.Of(Runtime);
         int earned = book.EarnedCount();
-        if (countLabel != null) TranslatedLabel.Say(countLabel, t => t.Format(StickerBookTexts.Count, ("earned", earned), ("all", StickerCatalog.All.Count)));
+        TranslatedLabel.Say(countLabel!, t => t.Format(StickerBookTexts.Count, ("earned", earned), ("all", StickerCatalog.All.Count)));
         for (int i = 0; i < badges.Length; i++) RefreshSticker(book, i);
         var collection = new TreasureCollection(Settings, Log);
         for (int k = 0; k < treasures.Length; k++)

@@ -377,6 +377,10 @@ public static class SpanishTexts
         ["2nd"] = "2.º",
         ["3rd"] = "3.º",
 
+        // A run's prize.
+        ["Collect +{gold}"] = "Cobrar +{gold}",
+        ["Prize collected!"] = "¡Premio cobrado!",
+
         // The settings.
         ["Settings"] = "Ajustes",
         ["Music"] = "Música",

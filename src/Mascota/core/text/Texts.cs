@@ -28,7 +28,7 @@ public sealed class Texts
 
     public void Forget(LanguageListener listener) => _listeners.Remove(listener);
 
-    public static Texts Of(Runtime rt) => rt.Services.GetOrAdd(() => new Texts(rt, PlayerPreferences.Language(rt)));
+    public static Texts Of(Runtime rt) => rt.Services.GetOrAdd(rt, static r => new Texts(r, PlayerPreferences.Language(r)));
 
     /// <summary>Switches the language, stores the choice, and has every label say its text again.</summary>
     public void Set(Language language)

@@ -6,10 +6,14 @@ namespace Mascota.Core;
 /// <summary>
 /// Keeps a UI element over a point of the world as the camera moves, so a sign drawn with the
 /// interface's crisp text can stand under a building of the scene. The element must be anchored
-/// at the bottom left of its canvas.
+/// at the bottom left of its canvas. It stands among the world's things, which keep their size at
+/// any interface size, so it grows with the interface only up to <see cref="LargestScale"/>
+/// (price tags on a shelf then stay clear of each other).
 /// </summary>
 public sealed class EtiquetaEnMundo : Behaviour
 {
+    public const float LargestScale = 1.4f;
+
     public Vector3 punto;
     public Canvas? canvas;
     private RectTransform? _rect;
@@ -25,5 +29,8 @@ public sealed class EtiquetaEnMundo : Behaviour
         var camera = MainCamera;
         if (camera == null || canvas == null || _rect == null) return;
         _rect.AnchoredPosition = canvas.ScreenToCanvas(camera.WorldToScreenPoint(punto));
+        float ui = Screen.UiScale;
+        float scale = ui > LargestScale ? LargestScale / ui : 1f;
+        if (Transform.LocalScale.X != scale) Transform.LocalScale = new Vector3(scale, scale, 1);
     }
 }

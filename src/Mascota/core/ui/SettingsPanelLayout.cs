@@ -21,8 +21,7 @@ internal static class SettingsPanelLayout
         var t = card.Transform;
         UiKit.SvgPicture(t, "Cinta", UiSvg.Ribbon(340, 68, Palette.Secondary), UiKit.Top, new Vector2(0, 10), new Vector2(340, 68));
         var title = UiKit.Text(t, "Titulo", SettingsPanel.Title, UiKit.Top, new Vector2(0, 12), new Vector2(220, 50), 32, Palette.White, bold: true);
-        title.OutlineWidth = 2;
-        title.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
+        UiKit.Rim(title);
         UiKit.IconButton(t, "BotonCerrarAjustes", "icon_close", UiKit.TopRight, new Vector2(-16, -16), 60, Palette.Close)
             .Click(panel, static x => x.Close());
 
@@ -36,7 +35,7 @@ internal static class SettingsPanelLayout
         panel.fullscreen.Changed = panel.SetFullscreen;
         panel.languages = LanguageRow(t, RowY(4));
         Label(t, "EscalaUi", "icon_ui_scale", InterfaceScaleRow.Caption, RowY(5));
-        panel.interfaceScale = InterfaceScaleRow.Build(t, UiKit.Left, RowLeft + LabelWidth + 40, RowY(5));
+        panel.interfaceScale = InterfaceScaleRow.Build(t, UiKit.Left, RowLeft + LabelWidth + 54, RowY(5));
 
         panel.calm = SwitchRow(t, "MovimientoReducido", "icon_motion", SettingsPanel.ReduceMotion, RowY(6));
         panel.calm.Changed = panel.SetReducedMotion;

@@ -106,6 +106,9 @@ public static class UiKit
 
     private const float HintPlateOpacity = 0.78f;
 
+    /// <summary>The dark rim round a button's caption, per pixel of font size (2 to 3 reference pixels), so small captions keep their gaps open.</summary>
+    private const float CaptionOutlinePerSize = 0.1f;
+
     /// <summary>A rounded button with an icon from the UI art; the face sinks while it is held.</summary>
     public static Button IconButton(Transform parent, string name, string icon, Vector2 anchor, Vector2 position, float size, string fill = SecondaryFill)
     {
@@ -132,10 +135,19 @@ public static class UiKit
         button.Sound = Sounds.Button;
         button.TargetImage = image;
         button.PressedSprite = Sprite.FromSvg(name + "Pressed", UiSvg.ButtonPressed((int)size.X, (int)size.Y, fill), size);
-        var label = Text(go.Transform, "Caption", caption, Centre, new Vector2(0, 3), size, fontSize, Palette.White, bold: true);
-        label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.35f);
+        Rim(Text(go.Transform, "Caption", caption, Centre, new Vector2(0, 3), size, fontSize, Palette.White, bold: true));
         return button;
+    }
+
+    /// <summary>
+    /// White letters on a button or a ribbon: the light fills leave them at about 2:1, so a solid
+    /// dark rim gives every letter its own dark ground.
+    /// </summary>
+    public static Label Rim(Label label)
+    {
+        label.OutlineWidth = Math.Clamp(label.FontSize * CaptionOutlinePerSize, 2f, 3f);
+        label.OutlineColor = Color.Hex(Palette.Outline);
+        return label;
     }
 
     /// <summary>A stat bar: a trough and a fill image whose fill amount shows the value.</summary>

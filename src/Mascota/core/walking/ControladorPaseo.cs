@@ -75,7 +75,7 @@ public class ControladorPaseo : Behaviour
     protected override void Update()
     {
         Paseo.Update();
-        if (Input.GetButtonDown(PointerButton.Primary) && ToqueCamina && !movDer && !movIzq && !clickEnCanvas)
+        if (Input.GetButtonDown(PointerButton.Primary) && ToqueCamina && !Paseo.Busy && !movDer && !movIzq && !clickEnCanvas)
         {
             Log.Info("me muevo");
             EstablecerPosicionObjetivo();

@@ -32,6 +32,9 @@ public sealed class PetWalker : ICopyRemappable
     /// <summary>Held where it stands (for a photo): it keeps its walking look but does not move.</summary>
     public bool Frozen;
 
+    /// <summary>Led by something of its own (chasing its ball): taps on the floor send it nowhere until that is over.</summary>
+    public bool Busy;
+
     /// <summary>The mall's long hall: the right-hand end is far out.</summary>
     public bool LongWalk;
 

@@ -155,8 +155,14 @@ internal static class CreatorUiArt
     {
         var svg = Open(size, size);
         float s = size / 48f;
-        svg.Append($"<path d=\"M{N(14 * s)} {N(20 * s)} Q{N(30 * s)} {N(8 * s)} {N(40 * s)} {N(22 * s)} Q{N(44 * s)} {N(34 * s)} {N(30 * s)} {N(40 * s)}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"{N(6 * s)}\" stroke-linecap=\"round\"/>");
-        svg.Append($"<path d=\"M{N(6 * s)} {N(12 * s)} L{N(20 * s)} {N(28 * s)} L{N(4 * s)} {N(30 * s)} Z\" fill=\"#FFFFFF\" stroke-linejoin=\"round\"/>");
+        string curve = $"M{N(14 * s)} {N(20 * s)} Q{N(30 * s)} {N(8 * s)} {N(40 * s)} {N(22 * s)} Q{N(44 * s)} {N(34 * s)} {N(30 * s)} {N(40 * s)}";
+        string head = $"M{N(6 * s)} {N(12 * s)} L{N(20 * s)} {N(28 * s)} L{N(4 * s)} {N(30 * s)} Z";
+        // A dark rim first, as the button's caption has: white alone is lost on the pale blue.
+        float rim = size / 16f;
+        svg.Append($"<path d=\"{curve}\" fill=\"none\" stroke=\"{Outline}\" stroke-width=\"{N(6 * s + 2 * rim)}\" stroke-linecap=\"round\"/>");
+        svg.Append($"<path d=\"{head}\" fill=\"{Outline}\" stroke=\"{Outline}\" stroke-width=\"{N(2 * rim)}\" stroke-linejoin=\"round\"/>");
+        svg.Append($"<path d=\"{curve}\" fill=\"none\" stroke=\"#FFFFFF\" stroke-width=\"{N(6 * s)}\" stroke-linecap=\"round\"/>");
+        svg.Append($"<path d=\"{head}\" fill=\"#FFFFFF\" stroke-linejoin=\"round\"/>");
         return Close(svg);
     }
 }

@@ -16,10 +16,10 @@ internal static class CreatorPanels
     private const float BodyHeight = 470, Columns = 10;
     private static readonly Vector2 GridOrigin = new(20, -52);
 
-    public static GameObject Build(Transform canvas, CreatorScripts s)
+    public static CreatorPanelParts Build(Transform canvas, CreatorScripts s)
     {
         var root = UiKit.Group(canvas, "PanelesEstilista", UiKit.TopRight, new Vector2(-12, -8), Size, new Vector2(1, 1));
-        CreatorTabs.Build(root.Transform, s);
+        var tabs = CreatorTabs.Build(root.Transform, s);
         var body = UiKit.Panel(root.Transform, "Cuerpo", UiKit.TopLeft, new Vector2(0, -118), new Vector2(Size.X, BodyHeight), pivot: new Vector2(0, 1));
         var h = s.Historia;
         var art = FeatureCatalog.Get;
@@ -34,52 +34,65 @@ internal static class CreatorPanels
         }
 
         var piel = Panel(0, "Choose a skin colour");
-        s.Piel.SelectBottonRing = CreatorCells.Grid(piel.Transform, "Piel", art.Skin.Length, 10, GridOrigin,
+        var skinRings = CreatorCells.Grid(piel.Transform, "Piel", art.Skin.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("piel" + i, CreatorUiArt.Swatch(FeaturePalettes.Skin[i], 52), new Vector2(52, 52))),
             Call.Indexed(s.Piel, static (x, i) => x.CambiarColorPiel(i)), Call.Plain(h, static x => x.CambiosPiel()));
 
         var cabeza = Panel(1, "Choose a head");
-        s.Cabezas.SelectBottonRing = CreatorCells.Grid(cabeza.Transform, "Cabeza", art.Heads.Length, 10, GridOrigin,
+        var headTypes = CreatorCells.Grid(cabeza.Transform, "Cabeza", art.Heads.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaCabeza" + i, HeadArt.Thumbnail(i), FeatureCatalog.HeadSize), skin),
             Call.Indexed(s.Cabezas, static (x, i) => x.CambiarCabezas(i)), Call.Plain(h, static x => x.CambiosCabeza()),
             Call.Indexed(s.Cabezas, static (x, i) => x.CambiarSetColores(i)));
-        (s.Cabezas.setDeColores, s.Cabezas.SelectRing) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
+        var (headSets, headColours) = ColourSets(cabeza.Transform, "ColoresCabeza", art.Heads.Length, FeaturePalettes.HeadTones,
             "Fur pattern", () => HeadShowsPattern(s.Cabezas) ? s.Cabezas.indColor : -1, Call.Indexed(s.Cabezas, static (x, i) => x.CambiarColorCabezas(i)));
         CreatorSideControls.PositionStrip(cabeza.Transform, "Cara", "Face", s.Mover,
             static m => m.moverCaraArriba(), static m => m.moverCaraMedio(), static m => m.moverCaraAbajo());
 
-        (s.Cejas.SelectBottonRing, s.Cejas.SelectRing) = TypeAndColour(Panel(2, "Choose eyebrows"), "Cejas", art.Brows, FeaturePalettes.Brows, () => s.Cejas.indColor,
+        var brows = TypeAndColour(Panel(2, "Choose eyebrows"), "Cejas", art.Brows, FeaturePalettes.Brows, () => s.Cejas.indColor,
             Call.Indexed(s.Cejas, static (x, i) => x.CambiarCejas(i)), Call.Plain(h, static x => x.CambiosCejas()), Call.Indexed(s.Cejas, static (x, i) => x.CambiarColorCejas(i)), Call.Plain(h, static x => x.CambiosColorCejas()));
 
-        (s.Ojos.SelectBottonRing, s.Ojos.SelectRing) = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", FeatureCatalog.Colours.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
+        var eyes = TypeAndColour(Panel(3, "Choose eyes"), "Ojos", FeatureCatalog.Colours.EyeThumbnails, FeaturePalettes.Eyes, () => s.Ojos.indColor,
             Call.Indexed(s.Ojos, static (x, i) => x.CambiarOjos(i)), Call.Plain(h, static x => x.CambiosOjos()), Call.Indexed(s.Ojos, static (x, i) => x.CambiarColorOjos(i)), Call.Plain(h, static x => x.CambiosColorOjos()));
 
         var orejas = Panel(4, "Choose ears");
-        s.Orejas.SelectBottonRing = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
+        var earTypes = CreatorCells.Grid(orejas.Transform, "Orejas", art.EarOuter.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaOreja" + i, EarArt.Thumbnail(i, FeaturePalettes.Skin[0]), new Vector2(EarArt.ThumbnailWidth, EarArt.ThumbnailHeight))),
             Call.Indexed(s.Orejas, static (x, i) => x.CambiarOrejas(i)), Call.Plain(h, static x => x.CambiosOrejas()));
         var earRow = CreatorCells.ColourRow(orejas.Transform, "ColoresOrejas", "Inside of the ears", FeaturePalettes.InnerEar, new Vector2(12, 10), 696,
             out var earGlow, () => s.Orejas.indColor, Call.Indexed(s.Orejas, static (x, i) => x.CambiarColorOrejas(i)), Call.Plain(h, static x => x.CambiosColorOrejas()));
-        s.Orejas.panelColorOrejas = earRow;
-        s.Orejas.SelectRing = new[] { earGlow };
 
-        (s.Bocas.SelectBottonRing, s.Bocas.SelectRing) = TypeAndColour(Panel(5, "Choose a mouth"), "Boca", art.Mouths, FeaturePalettes.Mouth, () => s.Bocas.indColor,
+        var mouth = TypeAndColour(Panel(5, "Choose a mouth"), "Boca", art.Mouths, FeaturePalettes.Mouth, () => s.Bocas.indColor,
             Call.Indexed(s.Bocas, static (x, i) => x.CambiarCejas(i)), Call.Plain(h, static x => x.CambiosBoca()), Call.Indexed(s.Bocas, static (x, i) => x.CambiarColorCejas(i)), Call.Plain(h, static x => x.CambiosColorBoca()));
 
         var marcas = Panel(6, "Choose marks");
-        s.Marcas.SelectBottonRing = CreatorCells.Grid(marcas.Transform, "Marcas", art.Marks.Length, 10, GridOrigin,
+        var markTypes = CreatorCells.Grid(marcas.Transform, "Marcas", art.Marks.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", Sprite.FromSvg("miniaturaMarcas" + i, MarkArt.Thumbnail(i, FeaturePalettes.Skin[0]), FeatureCatalog.MarkSize)),
             Call.Indexed(s.Marcas, static (x, i) => x.CambiarMarcas(i)), Call.Plain(h, static x => x.CambiosMarcas()));
-        (s.Marcas.setDeColores, s.Marcas.SelectRing) = ColourSets(marcas.Transform, "ColoresMarcas", art.Marks.Length, FeaturePalettes.Marks,
+        var (markSets, markColours) = ColourSets(marcas.Transform, "ColoresMarcas", art.Marks.Length, FeaturePalettes.Marks,
             "Colour", () => s.Marcas.indColor, Call.Indexed(s.Marcas, static (x, i) => x.CambiarColorMarcas(i)), Call.Plain(h, static x => x.CambiosColorMarcas()));
         CreatorSideControls.PositionStrip(marcas.Transform, "Marcas", "Marks", s.Mover,
             static m => m.moverMarcasArriba(), static m => m.moverMarcasMedio(), static m => m.moverMarcasAbajo());
 
-        (s.Nariz.SelectBottonRing, s.Nariz.SelectRing) = TypeAndColour(Panel(7, "Choose a nose"), "Nariz", art.Noses, FeaturePalettes.Nose, () => s.Nariz.indColor,
+        var nose = TypeAndColour(Panel(7, "Choose a nose"), "Nariz", art.Noses, FeaturePalettes.Nose, () => s.Nariz.indColor,
             Call.Indexed(s.Nariz, static (x, i) => x.CambiarNar(i)), Call.Plain(h, static x => x.CambiosNariz()), Call.Indexed(s.Nariz, static (x, i) => x.CambiarColorNar(i)), Call.Plain(h, static x => x.CambiosColorNariz()));
 
-        s.Pestañas.paneles = panels;
-        return root;
+        return new CreatorPanelParts
+        {
+            Root = root,
+            Tabs = tabs,
+            Panels = panels,
+            Skin = skinRings,
+            Head = new FeatureRings(headTypes, headColours),
+            HeadColourSets = headSets,
+            Brows = brows,
+            Eyes = eyes,
+            Ears = new FeatureRings(earTypes, new[] { earGlow }),
+            EarColours = earRow,
+            Mouth = mouth,
+            Marks = new FeatureRings(markTypes, markColours),
+            MarkColourSets = markSets,
+            Nose = nose,
+        };
     }
 
     /// <summary>A head shows its plain look until a fur pattern is tapped; until then no pattern is ringed.</summary>
@@ -91,13 +104,13 @@ internal static class CreatorPanels
     /// calls the type operation and its record, each swatch the colour operation and its record.
     /// Returns the type buttons' rings and the colour row's glow (the selector's only colour ring).
     /// </summary>
-    private static (GameObject[] Rings, GameObject[] Glow) TypeAndColour(GameObject panel, string name, Sprite[] thumbnails, string[] colours,
+    private static FeatureRings TypeAndColour(GameObject panel, string name, Sprite[] thumbnails, string[] colours,
         Func<int> current, Call type, Call record, Call colour, Call colourRecord)
     {
         var rings = CreatorCells.Grid(panel.Transform, name, thumbnails.Length, 10, GridOrigin,
             (t, i) => CreatorCells.Picture(t, "Dibujo", thumbnails[i]), type, record);
         CreatorCells.ColourRow(panel.Transform, "Colores" + name, "Colour", colours, new Vector2(12, 10), 696, out var glow, current, colour, colourRecord);
-        return (rings, new[] { glow });
+        return new FeatureRings(rings, new[] { glow });
     }
 
     /// <summary>One colour row per type, all in the same place (the selector shows one at a time), each with its own glow ring.</summary>

@@ -38,7 +38,8 @@ public static class CreatorScene
         var confirmation = CreatorConfirmation.Build(shell.Ui, scripts, shell.Loader);
         var gear = UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, static x => x.Open());
-        scripts.Confirmacion.Wire(new[] { panels, left, bar, gear.GameObject }, confirmation);
+        scripts.Wire(panels, left);
+        scripts.Confirmacion.Wire(new[] { panels.Root, left.Root, bar, gear.GameObject }, confirmation);
         shell.Panels.RegisterScaled(confirmation[1], scripts.Confirmacion.DesactivarConfirmar);
         CreatorSounds.Add(rt, scripts);
         Butterfly(rt);

@@ -51,6 +51,22 @@ internal sealed class CreatorScripts
         return scripts;
     }
 
+    /// <summary>Hands the panels and the side controls their builders made to the scripts that show them, once.</summary>
+    public void Wire(CreatorPanelParts panels, CreatorSideParts side)
+    {
+        Pestañas.Wire(panels.Tabs, panels.Panels, side.Working, side.Greyed);
+        Botones.Wire(side.Positions, side.PositionChosen, side.PositionNormal);
+        Generos.Wire(side.Genders, side.GenderOn, side.GenderOff);
+        Piel.Wire(panels.Skin);
+        Cabezas.Wire(panels.Head, panels.HeadColourSets);
+        Cejas.Wire(panels.Brows);
+        Ojos.Wire(panels.Eyes);
+        Orejas.Wire(panels.Ears, panels.EarColours);
+        Bocas.Wire(panels.Mouth);
+        Marcas.Wire(panels.Marks, panels.MarkColourSets);
+        Nariz.Wire(panels.Nose);
+    }
+
     private void WireTabs()
     {
         Mover.controladorPestañas = Pestañas;

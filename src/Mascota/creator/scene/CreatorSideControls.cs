@@ -14,7 +14,7 @@ internal static class CreatorSideControls
     private const int Round = 64;
     private static readonly string[] Heights = { "Arriba", "Medio", "Abajo" };
 
-    public static GameObject Build(Transform canvas, CreatorScripts s)
+    public static CreatorSideParts Build(Transform canvas, CreatorScripts s)
     {
         var left = UiKit.Group(canvas, "ControlesIzquierda", UiKit.Left, new Vector2(56, 40), new Vector2(96, 420));
         UiKit.Panel(left.Transform, "FondoCaritas", UiKit.Top, new Vector2(0, 0), new Vector2(96, 260), pivot: new Vector2(0.5f, 1));
@@ -41,28 +41,34 @@ internal static class CreatorSideControls
             var grey = UiKit.Group(disabled.Transform, "PosicionGris" + Heights[p], UiKit.Top, at, new Vector2(Round, Round), new Vector2(0.5f, 1));
             grey.AddComponent<Image>().Sprite = Sprite.FromSvg("posicionGris" + p, CreatorUiArt.Position(p, Palette.Disabled, Round), new Vector2(Round, Round));
         }
-        (b.botonArriba, b.botonMedio, b.botonAbajo) = (images[0], images[1], images[2]);
-        (b.ImagenbotonArriba, b.ImagenbotonMedio, b.ImagenbotonAbajo) = (chosen[0], chosen[1], chosen[2]);
-        (b.ImagenbotonArribaN, b.ImagenbotonMedioN, b.ImagenbotonAbajoN) = (normal[0], normal[1], normal[2]);
-        s.Pestañas.caritasFunc = working;
-        s.Pestañas.caritasNoFunc = disabled;
 
         var g = s.Generos;
-        g.BotonesGenero = new Image[2];
-        g.botonesOn = new Sprite[2];
-        g.botonesOff = new Sprite[2];
+        var genders = new Image[2];
+        var on = new Sprite[2];
+        var off = new Sprite[2];
         string[] names = { "GeneroChico", "GeneroChica" };
         for (int k = 0; k < 2; k++)
         {
-            g.botonesOn[k] = Sprite.FromSvg("generoOn" + k, CreatorUiArt.Gender(k, on: true, Round), new Vector2(Round, Round));
-            g.botonesOff[k] = Sprite.FromSvg("generoOff" + k, CreatorUiArt.Gender(k, on: false, Round), new Vector2(Round, Round));
+            on[k] = Sprite.FromSvg("generoOn" + k, CreatorUiArt.Gender(k, on: true, Round), new Vector2(Round, Round));
+            off[k] = Sprite.FromSvg("generoOff" + k, CreatorUiArt.Gender(k, on: false, Round), new Vector2(Round, Round));
             var button = UiKit.Group(left.Transform, names[k], UiKit.Bottom, new Vector2(0, 48 + (1 - k) * 72), new Vector2(Round, Round));
-            g.BotonesGenero[k] = button.AddComponent<Image>();
-            g.BotonesGenero[k].Sprite = g.botonesOff[k];
+            genders[k] = button.AddComponent<Image>();
+            genders[k].Sprite = off[k];
             int gender = k;
             button.AddComponent<Button>().Click(g, x => x.CambiarGenero(gender));
         }
-        return left;
+        return new CreatorSideParts
+        {
+            Root = left,
+            Working = working,
+            Greyed = disabled,
+            Positions = images,
+            PositionChosen = chosen,
+            PositionNormal = normal,
+            Genders = genders,
+            GenderOn = on,
+            GenderOff = off,
+        };
     }
 
     /// <summary>Three small up / middle / down buttons with a caption, at the bottom right of a panel.</summary>

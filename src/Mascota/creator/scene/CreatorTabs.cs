@@ -32,29 +32,29 @@ internal static class CreatorTabs
 
     private const int TabWidth = 84, TabHeight = 70, UpperWidth = 190, UpperHeight = 46;
 
-    public static void Build(Transform parent, CreatorScripts s)
+    public static CreatorTabParts Build(Transform parent, CreatorScripts s)
     {
-        var tabs = s.Pestañas;
-        tabs.pestañaAnim = new Animator[Features.Length];
+        var features = new Animator[Features.Length];
         for (int slot = 0; slot < DisplayOrder.Length; slot++)
         {
             int index = DisplayOrder[slot];
             var at = new Vector2(8 + slot * (TabWidth + 4), -52);
             var head = Head(parent, "Pestana" + Features[index].Name, Features[index].Caption, at, new Vector2(TabWidth, TabHeight), Icon(index));
-            tabs.pestañaAnim[index] = head.Animator;
+            features[index] = head.Animator;
             Open(head.Button, s, index);
         }
 
-        tabs.pestañaAnimArriba = new Animator[3];
-        tabs.pestañaAnimArriba[0] = Resting(parent);
+        var upperHeads = new Animator[3];
+        upperHeads[0] = Resting(parent);
         (string Name, string Caption, int Upper)[] upper = { ("PestanaCuerpo", "Body", UpperBody), ("PestanaCara", "Face", UpperFace) };
         for (int slot = 0; slot < upper.Length; slot++)
         {
             var (name, caption, index) = upper[slot];
             var head = Head(parent, name, caption, new Vector2(8 + slot * (UpperWidth + 6), 0), new Vector2(UpperWidth, UpperHeight), null);
-            tabs.pestañaAnimArriba[index] = head.Animator;
+            upperHeads[index] = head.Animator;
             Open(head.Button, s, UpperOpens(index));
         }
+        return new CreatorTabParts(features, upperHeads);
     }
 
     /// <summary>What a tab press does: show the panel, light the tab and its category, and show the tab's face position.</summary>

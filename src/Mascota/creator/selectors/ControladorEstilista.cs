@@ -29,6 +29,9 @@ public sealed class ControladorEstilista : Behaviour
     public int indTipoDeOjos;
     public int indColor;
 
+    /// <summary>Takes the eyes panel's rings, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings) => (SelectBottonRing, SelectRing) = (rings.Types, rings.Colours);
+
     protected override void Start()
     {
         var model = controladorPestañas?.partesDeModeloParaEstilista;

@@ -24,6 +24,9 @@ public sealed class ControladorEstilistaCejas : Behaviour
     public int indTipoDeCejas;
     public int indColor;
 
+    /// <summary>Takes the eyebrows panel's rings, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings) => (SelectBottonRing, SelectRing) = (rings.Types, rings.Colours);
+
     protected override void Start() => ojosEnModelo = controladorPestañas?.partesDeModeloParaEstilista?.cejasEnModelo;
 
     public void CambiarCejas(int indice)

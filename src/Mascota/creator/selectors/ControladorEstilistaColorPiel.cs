@@ -11,6 +11,9 @@ public sealed class ControladorEstilistaColorPiel : Behaviour
     public int indColorPiel;
     public ColorPiel[] colorDePiel = Array.Empty<ColorPiel>();
 
+    /// <summary>Takes the skin swatches' rings, once, from the creator's panels.</summary>
+    public void Wire(GameObject[] rings) => SelectBottonRing = rings;
+
     public void CambiarColorPiel(int indice)
     {
         indice = Math.Max(Rango.Ajustar(indice, colorDePiel.Length), 0);

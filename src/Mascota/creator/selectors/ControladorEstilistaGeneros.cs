@@ -9,6 +9,9 @@ public sealed class ControladorEstilistaGeneros : Behaviour
     public Sprite[] botonesOn = Array.Empty<Sprite>();
     public Sprite[] botonesOff = Array.Empty<Sprite>();
 
+    /// <summary>Takes the two gender buttons and how each looks on and off, once, from the creator's side controls.</summary>
+    public void Wire(Image[] buttons, Sprite[] on, Sprite[] off) => (BotonesGenero, botonesOn, botonesOff) = (buttons, on, off);
+
     protected override void Start() => CambiarGenero(0);
 
     public void CambiarGenero(int indice)

@@ -27,6 +27,9 @@ public sealed class ControladorEstilistaOrejas : Behaviour
 
     private PartesDeModeloParaEstilista? Modelo => controladorPestañas?.partesDeModeloParaEstilista;
 
+    /// <summary>Takes the ears panel's rings and its inner-ear colour row, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings, GameObject colourRow) => (SelectBottonRing, SelectRing, panelColorOrejas) = (rings.Types, rings.Colours, colourRow);
+
     public void CambiarOrejas(int indice)
     {
         var orejas = Modelo?.orejas ?? Array.Empty<GameObject>();
@@ -37,10 +40,10 @@ public sealed class ControladorEstilistaOrejas : Behaviour
         {
             if (sinColor == indice)
             {
-                panelColorOrejas?.SetActive(false);
+                panelColorOrejas!.SetActive(false);
                 break;
             }
-            panelColorOrejas?.SetActive(true);
+            panelColorOrejas!.SetActive(true);
         }
         indTipoDeOrejas = indice;
         ActivarSeleccionImagen();

@@ -26,6 +26,9 @@ public sealed class ControladorEstilistasMarcas : Behaviour
     public GameObject[] setDeColores = Array.Empty<GameObject>();
     public int indiceDeSeleccionImagen;
 
+    /// <summary>Takes the marks panel's rings and each marks type's colour row, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings, GameObject[] colourSets) => (SelectBottonRing, SelectRing, setDeColores) = (rings.Types, rings.Colours, colourSets);
+
     protected override void Start()
     {
         marcaEnModelo = controladorPestañas?.partesDeModeloParaEstilista?.marcasEnModelo;

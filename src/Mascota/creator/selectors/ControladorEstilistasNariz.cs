@@ -22,6 +22,9 @@ public sealed class ControladorEstilistasNariz : Behaviour
     public int indTipoDeNar;
     public int indColor;
 
+    /// <summary>Takes the nose panel's rings, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings) => (SelectBottonRing, SelectRing) = (rings.Types, rings.Colours);
+
     protected override void Start() => narEnModelo = controladorPestañas?.partesDeModeloParaEstilista?.narizEnModelo;
 
     public void CambiarNar(int indice)

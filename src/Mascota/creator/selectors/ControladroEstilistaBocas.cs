@@ -23,6 +23,9 @@ public sealed class ControladroEstilistaBocas : Behaviour
     public int indTipoDeBocas;
     public int indColor;
 
+    /// <summary>Takes the mouth panel's rings, once, from the creator's panels.</summary>
+    public void Wire(FeatureRings rings) => (SelectBottonRing, SelectRing) = (rings.Types, rings.Colours);
+
     protected override void Start() => bocasEnModelo = controladorPestañas?.partesDeModeloParaEstilista?.bocasEnModelo;
 
     public void CambiarCejas(int indice)

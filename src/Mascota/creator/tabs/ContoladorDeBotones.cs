@@ -14,6 +14,14 @@ public sealed class ContoladorDeBotones : Behaviour
     public Sprite? ImagenbotonArriba, ImagenbotonMedio, ImagenbotonAbajo;
     public Sprite? ImagenbotonArribaN, ImagenbotonMedioN, ImagenbotonAbajoN;
 
+    /// <summary>Takes the up, middle and down buttons and how each looks chosen and not, once, from the creator's side controls.</summary>
+    public void Wire(Image[] buttons, Sprite[] chosen, Sprite[] normal)
+    {
+        (botonArriba, botonMedio, botonAbajo) = (buttons[0], buttons[1], buttons[2]);
+        (ImagenbotonArriba, ImagenbotonMedio, ImagenbotonAbajo) = (chosen[0], chosen[1], chosen[2]);
+        (ImagenbotonArribaN, ImagenbotonMedioN, ImagenbotonAbajoN) = (normal[0], normal[1], normal[2]);
+    }
+
     protected override void Start() => Array.Fill(ubicacionDeBoton, 1);
 
     public void CambiarTodosLobotones()

@@ -24,6 +24,13 @@ public sealed class ControladorPestañas : Behaviour
     public PartesDeModeloParaEstilista? partesDeModeloParaEstilista;
     public bool enCejas, enOjos, enBoca, enMarcas, enCabeza;
 
+    /// <summary>Takes the tab heads, the feature panels and the two sets of face-position buttons, once, from the creator's builders.</summary>
+    internal void Wire(CreatorTabParts tabs, GameObject[] panels, GameObject positionsWorking, GameObject positionsGreyed)
+    {
+        (pestañaAnim, pestañaAnimArriba, paneles) = (tabs.Features, tabs.Upper, panels);
+        (caritasFunc, caritasNoFunc) = (positionsWorking, positionsGreyed);
+    }
+
     protected override void OnEnable() =>
         partesDeModeloParaEstilista = FindWithTag(PetBuilder.PlayerTag)?.GetComponent<PartesDeModeloParaEstilista>();
 
@@ -65,8 +72,8 @@ public sealed class ControladorPestañas : Behaviour
 
     private void Caritas(bool working)
     {
-        caritasFunc?.SetActive(working);
-        caritasNoFunc?.SetActive(!working);
+        caritasFunc!.SetActive(working);
+        caritasNoFunc!.SetActive(!working);
     }
 
     /// <summary>The row's heads go back to "Idle" and the chosen one comes out; a tab pressed again changes nothing.</summary>

@@ -31,11 +31,12 @@ public sealed class DarGolosina : Behaviour
     public Label? cantidad;
     public Image? boton;
     public RectTransform? golosina;
-    /// <summary>Where the treat starts its flight, in canvas pixels from the bottom left.</summary>
-    public Vector2 salida;
+    /// <summary>The button's own rectangle: the treat starts its flight from its middle, wherever a large interface moved it.</summary>
+    public RectTransform? origen;
 
     private float _eating = -1;
     private bool _bitten;
+    private Vector2 _salida;
 
     public bool Comiendo => _eating >= 0;
 
@@ -64,9 +65,10 @@ public sealed class DarGolosina : Behaviour
         Audio.PlaySound(Sounds.Whoosh);
         _eating = 0;
         _bitten = false;
+        _salida = Salida();
         if (golosina != null)
         {
-            golosina.AnchoredPosition = salida;
+            golosina.AnchoredPosition = _salida;
             golosina.GameObject.SetActive(true);
         }
     }
@@ -81,7 +83,7 @@ public sealed class DarGolosina : Behaviour
         {
             float eased = 1f - (1f - t) * (1f - t);
             // A small hop on the way, so it reads as tossed rather than slid.
-            golosina.AnchoredPosition = Vector2.Lerp(salida, mouth, eased) + new Vector2(0, 90 * MathF.Sin(t * MathF.PI));
+            golosina.AnchoredPosition = Vector2.Lerp(_salida, mouth, eased) + new Vector2(0, 90 * MathF.Sin(t * MathF.PI));
             float scale = 1f - 0.4f * t;
             golosina.Transform.LocalScale = new Vector3(scale, scale, 1);
         }
@@ -98,10 +100,12 @@ public sealed class DarGolosina : Behaviour
         if (lienzo != null) FloatingText.Show(lienzo, mouth + new Vector2(110, 40), "+" + RewardTable.TreatEaten.Happiness.ToString(CultureInfo.InvariantCulture), Palette.Pink);
     }
 
+    private Vector2 Salida() => origen?.CanvasCenter ?? Vector2.Zero;
+
     /// <summary>The pet's mouth on the canvas (the start point when the pet cannot be seen).</summary>
     private Vector2 Boca()
     {
-        if (boca == null || canvas == null || MainCamera is not { } camera) return salida;
+        if (boca == null || canvas == null || MainCamera is not { } camera) return _salida;
         return canvas.ScreenToCanvas(camera.WorldToScreenPoint(boca.Position));
     }
 
@@ -115,6 +119,6 @@ public sealed class DarGolosina : Behaviour
     private void Note(string english)
     {
         Audio.PlaySound(Sounds.PetUnhappy);
-        if (lienzo != null) FloatingText.Show(lienzo, salida + new Vector2(40, 50), Texts.Of(Runtime).Get(english), Palette.Notice, 22);
+        if (lienzo != null) FloatingText.Show(lienzo, Salida() + new Vector2(40, 50), Texts.Of(Runtime).Get(english), Palette.Notice, 22);
     }
 }

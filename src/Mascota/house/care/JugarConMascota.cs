@@ -6,24 +6,31 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// The play button: a game of ball cheers the pet up (it wiggles and chirps), then it needs its
-/// rest, in real time, before the next one counts; meanwhile the button shows how long is left.
+/// The play button: it throws the pet's ball (<see cref="BallChase"/>), and the game cheers the pet
+/// up; then the pet needs its rest, in real time, before the next one; meanwhile the button shows
+/// how long is left. A tap while the ball is out, or while the pet is busy being dressed, framed
+/// or hidden, does nothing.
 /// </summary>
 public sealed class JugarConMascota : Behaviour
 {
     public const string RestingText = "Your pet is resting. Play again in {time}";
 
-    public MascotaContenta? mascota;
+    public BallChase? juego;
     public Label? espera;
     public Image? boton;
     public Transform? lienzo;
 
     private float _check;
     private int _shownSeconds = -1;
+    private CareRest? _rest;
+
+    /// <summary>Kept, as the button looks at it twice a second.</summary>
+    private CareRest Rest => _rest ??= new CareRest(Settings, Log, Clock);
 
     public void Jugar()
     {
-        var rest = new CareRest(Settings, Log, Clock);
+        if (juego == null || !juego.CanStart) return;
+        var rest = Rest;
         if (!rest.TryPlay())
         {
             Audio.PlaySound(Sounds.PetUnhappy);
@@ -31,10 +38,9 @@ public sealed class JugarConMascota : Behaviour
                 Palette.Notice, 22);
             return;
         }
-        PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
+        // The play is claimed on disk before the ball flies, so neither leaving nor a crash gives it back.
         Runtime.SettingsStore.Flush();
-        mascota?.Tocada();
-        if (lienzo != null) FloatingText.Show(lienzo, new Vector2(120, 160), "+" + RewardTable.CarePlay.Happiness, Palette.Pink);
+        juego.Throw();
         _check = 0;
     }
 
@@ -43,7 +49,7 @@ public sealed class JugarConMascota : Behaviour
         _check -= Time.UnscaledDeltaTime;
         if (_check > 0) return;
         _check = 0.5f;
-        var left = new CareRest(Settings, Log, Clock).Remaining();
+        var left = Rest.Remaining();
         int seconds = (int)Math.Ceiling(left.TotalSeconds);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;

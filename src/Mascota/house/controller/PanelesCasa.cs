@@ -88,14 +88,31 @@ public sealed class PanelesCasa : BehaviourPart<ControladorCasa>
         c.panelSistemaRopa?.SetActive(true);
         var camera = CameraComponent;
         if (camera != null) camera.OrthographicSize = ControladorCasa.TamañoCamaraRopa;
-        if (c.camara != null && c.personaje != null)
+        if (c.camara != null && c.personaje != null && camera != null)
         {
+            StepInFromTheWalls(c.personaje.Transform, camera);
             var z = c.camara.Transform.Position.Z;
             c.camara.Transform.Position = new Vector3(c.personaje.Transform.Position.X + ControladorCasa.CamaraRopaDesplazamientoX, ControladorCasa.CamaraRopaY, z);
         }
         c.objetoFlechaDer?.SetActive(false);
         c.objetoFlechaIzq?.SetActive(false);
         c.CambiarModo(HouseMode.Wardrobe);
+    }
+
+    /// <summary>
+    /// The close-up frames the pet the same way wherever it stands, so by a wall it would show
+    /// past the room's art; the pet steps in to where the close-up stays on the room (the view
+    /// changes at once, so no one sees the step).
+    /// </summary>
+    private void StepInFromTheWalls(Transform pet, Camera camera)
+    {
+        // The room's art reaches as far as its own view does at either camera limit.
+        float room = ControladorCasa.TamañoCamara * camera.Aspect;
+        float closeUp = ControladorCasa.TamañoCamaraRopa * camera.Aspect;
+        float least = Casa.casaMin - room + closeUp - ControladorCasa.CamaraRopaDesplazamientoX;
+        float most = Casa.casaMax + room - closeUp - ControladorCasa.CamaraRopaDesplazamientoX;
+        var p = pet.Position;
+        if (least <= most) pet.Position = new Vector3(Math.Clamp(p.X, least, most), p.Y, p.Z);
     }
 
     /// <summary>The wardrobe's extra row below it shows or hides, its button's arrow pointing the other way.</summary>

@@ -14,5 +14,5 @@ public sealed class HouseDailyGift : Behaviour
         canvas.GameObject.AddComponent<HouseDailyGift>().panel = gift;
     }
 
-    protected override void Start() => panel?.Offer();
+    protected override void Start() => panel!.Offer();
 }

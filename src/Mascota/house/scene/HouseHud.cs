@@ -119,13 +119,9 @@ public sealed class HouseHud
         UiKit.TextButton(panel.Transform, "BotonAceptar", "OK", UiKit.Bottom, new Vector2(-115, 56), new Vector2(200, 70), UiKit.SecondaryFill)
             .Click(_level, static x => x.CerrarRecompensa());
         var collect = root.AddComponent<CobroNivel>();
-        collect.controladorLevel = _level;
-        collect.lienzo = _canvas;
         var button = UiKit.TextButton(panel.Transform, "BotonCobrarNivel", "", UiKit.Bottom, new Vector2(115, 56), new Vector2(200, 70), Palette.Go, 26);
-        TranslatedLabel.Say(button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!,
-            t => t.Format(CobroNivel.CollectText, ("platinum", RewardTable.LevelRewardCollected.Platinum)));
         button.Click(collect, static x => x.Cobrar());
-        collect.botonCobrar = button.GameObject;
+        collect.Wire(_level, button.GameObject, button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!, _canvas);
         root.SetActive(false);
 
         _level.panelRecompensa = root;

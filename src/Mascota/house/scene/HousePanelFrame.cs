@@ -34,8 +34,7 @@ public static class HousePanelFrame
         UiKit.SvgPicture(panel.Transform, "Cinta", UiSvg.Ribbon((int)ribbonWidth, 64, Palette.Ribbon), ribbonAnchor, new Vector2(ribbonX, 4), new Vector2(ribbonWidth, 64));
         float fontSize = Math.Clamp(band / (title.Length * 0.62f), 20, 30);
         var label = UiKit.Text(panel.Transform, "Titulo", title, ribbonAnchor, new Vector2(ribbonX, 6), new Vector2(band, 50), fontSize, Palette.White, bold: true);
-        label.OutlineWidth = 2;
-        label.OutlineColor = Color.Hex(Palette.Outline).WithAlpha(0.4f);
+        UiKit.Rim(label);
         UiKit.IconButton(panel.Transform, "BotonCerrar", "icon_close", UiKit.TopRight, new Vector2(-10, -10), 64, Palette.Close)
             .Click(closeTarget, close);
         return panel;

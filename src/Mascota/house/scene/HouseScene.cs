@@ -48,9 +48,7 @@ public static class HouseScene
         var ropaVieja = manager.AddComponent<BaseDeDatosRopa>();
         ropaVieja.controladorRopa = ropa;
         manager.AddComponent<CapasRopa>();
-        var stickers = manager.AddComponent<HouseStickerWatch>();
-        stickers.muebles = inventory;
-        stickers.nivel = level;
+        manager.AddComponent<HouseStickerWatch>().Wire(inventory, level);
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
@@ -60,7 +58,7 @@ public static class HouseScene
         HouseEscape.Register(shell.Panels, casa, level);
         HouseFeedback.Build(rt, shell, casa, level);
         addOns?.Invoke(rt, casa, shell);
-        HouseCare.Build(shell.Ui, shell.Pet);
+        HouseCare.Build(shell.Ui, casa, shell.Pet);
         HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);

@@ -25,7 +25,7 @@ public static class HouseTreats
         give.lienzo = canvas;
         give.canvas = canvas.GameObject.GetComponent<Canvas>();
         give.boton = button.TargetImage;
-        give.salida = ButtonAt;
+        give.origen = button.GameObject.GetComponent<RectTransform>();
 
         var pill = UiKit.SvgPicture(button.Transform, "FondoGolosinas", UiSvg.Button(46, 28, Palette.Pink), UiKit.TopRight, new Vector2(-2, 0), new Vector2(46, 28));
         give.cantidad = UiKit.Text(pill.Transform, "CantidadGolosinas", "x0", UiKit.Centre, new Vector2(0, 1), new Vector2(46, 28), 18, Palette.White, bold: true);
@@ -33,6 +33,7 @@ public static class HouseTreats
         var flying = UiKit.Picture(canvas, "GolosinaVolando", UiKit.UiArt + "icon_treat.svg", UiKit.BottomLeft, ButtonAt, new Vector2(64, 64));
         flying.SetActive(false);
         give.golosina = flying.GetComponent<RectTransform>();
+        give.golosina!.PlacedByScript = true;
         button.Click(give, static x => x.Dar());
     }
 }

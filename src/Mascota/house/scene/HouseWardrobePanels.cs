@@ -5,7 +5,7 @@ using Mascota.Engine;
 namespace Mascota.House;
 
 /// <summary>
-/// The clothes panel beside the zoomed-in pet (which stands at the left third of the screen):
+/// The clothes panel right of the zoomed-in pet (which stands a third of the way in):
 /// the owned garments to drag onto the pet and a chest to put them back, and the extra lower
 /// panel that its toggle shows. Both open and close by activation.
 /// </summary>
@@ -15,7 +15,7 @@ public static class HouseWardrobePanels
 
     public static GameObject Build(Transform canvas, ControladorCasa casa, BaseDeDatosMuebles inventory)
     {
-        var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(-10, 20), PanelSize,
+        var panel = HousePanelFrame.Build(canvas, "PanelRopa", "Wardrobe", UiKit.Centre, new Vector2(100, 20), PanelSize,
             casa, static c => c.reducirPaneles());
         var p = panel.Transform;
         UiKit.Text(p, "Ayuda", "Drag clothes onto your pet. To take one off,\ndrag it off your pet and drop it on the chest.", UiKit.Top, new Vector2(0, -86), new Vector2(400, 56), 19);
@@ -34,7 +34,7 @@ public static class HouseWardrobePanels
         casa.botonPanelRopaExtraArriba = up;
         casa.botonPanelRopaExtraAbajo = down;
 
-        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(130, 80), new Vector2(700, 120), Palette.PanelCream);
+        var lower = UiKit.Panel(canvas, "PanelRopaInferior", UiKit.Bottom, new Vector2(230, 80), new Vector2(700, 120), Palette.PanelCream);
         UiKit.Text(lower.Transform, "Titulo", "More\nclothes", UiKit.Left, new Vector2(70, 0), new Vector2(120, 70), 22, bold: true);
         var (_, extraGrid) = InventoryPage.Build(lower.Transform, "PaginaRopa3", new Vector2(140, -8), 4, 1, new Vector2(424, -49));
         inventory.pestañaRopa3 = extraGrid;

@@ -53,6 +53,8 @@ public sealed class ControladorColiseo : Behaviour
     public GameObject? panelPuesto3;
     public RunSummary? resumenFinal;
     public RunSummary?[] resumenPuestos = new RunSummary?[3];
+    public RunPrize? premioFinal;
+    public RunPrize?[] premiosPuestos = new RunPrize?[3];
 
     /// <summary>Set by the first crash of a single-player run: one run pays once, however many crashes follow.</summary>
     public bool perdiJuego;
@@ -67,12 +69,13 @@ public sealed class ControladorColiseo : Behaviour
         if (hud.Solo is { } solo)
         {
             (panelTiempo, textoTiempoJuegoDeUno) = (solo.TimerPanel, solo.Timer);
-            (panelPerdiJuegoDeUno, textoTiempoFinal, resumenFinal) = (solo.FinalPanel, solo.FinalText, solo.FinalSummary);
+            (panelPerdiJuegoDeUno, textoTiempoFinal, resumenFinal, premioFinal) = (solo.FinalPanel, solo.FinalText, solo.FinalSummary, solo.FinalPrize);
         }
         if (hud.Podium is { } podium)
         {
             (panelPuesto1, panelPuesto2, panelPuesto3) = (podium.Panels[0], podium.Panels[1], podium.Panels[2]);
             resumenPuestos = podium.Summaries;
+            premiosPuestos = podium.Prizes;
         }
     }
 
@@ -276,6 +279,7 @@ public sealed class ControladorColiseo : Behaviour
         panel.SetActive(true);
         Audio.PlaySound(sound);
         if (place == 1) StickerBook.Of(Runtime).Add(StickerCounter.StadiumWins);
+        premiosPuestos[place - 1]?.Offer(RewardTable.StadiumPrize(place));
         resumenPuestos[place - 1]?.Finish(place);
     }
 
@@ -310,6 +314,7 @@ public sealed class ControladorColiseo : Behaviour
         panelPerdiJuegoDeUno?.SetActive(true);
         Audio.PlaySound(Sounds.PanelOpen);
         StickerBook.Of(Runtime).Reach(StickerCounter.SoloRunSeconds, tiempoFinal);
+        premioFinal?.Offer(RewardTable.SoloRunPrize(tiempoFinal));
         resumenFinal?.Finish(tiempoFinal);
         Time.TimeScale = 0;
     }

@@ -21,6 +21,10 @@ public static class RaceHud
 
     public static string PlacePanel(int place) => "PanelPuesto" + place;
 
+    /// <summary>The height a card grows by for its prize row, and where that row sits, between the card's text and its buttons.</summary>
+    private const float PrizeRow = 80;
+    private static readonly Vector2 PrizeAt = new(0, -100);
+
     private static readonly string[] CountdownSteps = { "3", "2", "1", "GO!" };
 
     public static GameObject BuildCountdown(Transform canvas)
@@ -53,16 +57,18 @@ public static class RaceHud
     public static RaceSoloParts BuildSoloRun(MinigameShell shell, ControladorColiseo controller)
     {
         var (timer, label) = BuildTimer(shell.Ui);
-        var (final, text, summary) = BuildFinalPanel(shell, controller);
-        return new RaceSoloParts { TimerPanel = timer, Timer = label, FinalPanel = final, FinalText = text, FinalSummary = summary };
+        var (final, text, summary, prize) = BuildFinalPanel(shell, controller);
+        return new RaceSoloParts { TimerPanel = timer, Timer = label, FinalPanel = final, FinalText = text, FinalSummary = summary, FinalPrize = prize };
     }
 
     public static RacePodiumParts BuildPodium(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo)
     {
         var panels = new GameObject[3];
         var summaries = new RunSummary[3];
-        for (int place = 1; place <= 3; place++) (panels[place - 1], summaries[place - 1]) = BuildPlacePanel(shell, controller, solo, place);
-        return new RacePodiumParts { Panels = panels, Summaries = summaries };
+        var prizes = new RunPrize?[3];
+        for (int place = 1; place <= 3; place++)
+            (panels[place - 1], summaries[place - 1], prizes[place - 1]) = BuildPlacePanel(shell, controller, solo, place);
+        return new RacePodiumParts { Panels = panels, Summaries = summaries, Prizes = prizes };
     }
 
     private static (GameObject Panel, Label Label) BuildTimer(Transform canvas)
@@ -74,25 +80,27 @@ public static class RaceHud
         return (panel, label);
     }
 
-    private static (GameObject Panel, Label Text, RunSummary Summary) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
+    private static (GameObject Panel, Label Text, RunSummary Summary, RunPrize Prize) BuildFinalPanel(MinigameShell shell, ControladorColiseo controller)
     {
         var panel = EndPanel(shell, controller, new EndPanelLook(FinalPanel, "Ouch! You tripped!", RestartButton, "Run again", MapButton)
         {
             Heading = new EndPanelHeading(UiKit.Top, new Vector2(0, -58), 44),
-            Size = new Vector2(660, 440),
+            Size = new Vector2(660, 540),
+            // Low enough to clear the timer above it.
+            Offset = new Vector2(0, -24),
             // Two wide buttons with the same gap between them as the place panels' three narrow ones.
             ButtonSize = new Vector2(250, 84),
             ButtonApart = 132,
             Best = BestScore.SoloRunSeconds,
-            PaidAt = new Vector2(0, -78),
+            PaidAt = new Vector2(0, -28),
         });
         var card = panel.Card.Transform;
         UiKit.Picture(card, "Reloj", RaceArt.File("stopwatch"), UiKit.TopLeft, new Vector2(70, -64), new Vector2(64, 70));
-        var text = UiKit.Text(card, FinalText, "", UiKit.Centre, new Vector2(0, 30), new Vector2(600, 190), 30);
-        return (panel.Root, text, panel.Summary);
+        var text = UiKit.Text(card, FinalText, "", UiKit.Centre, new Vector2(0, 80), new Vector2(600, 190), 30);
+        return (panel.Root, text, panel.Summary, RunPrize.Build(panel, PrizeAt, sayCollected: true));
     }
 
-    private static (GameObject Panel, RunSummary Summary) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
+    private static (GameObject Panel, RunSummary Summary, RunPrize? Prize) BuildPlacePanel(MinigameShell shell, ControladorColiseo controller, CartelSoloRun solo, int place)
     {
         var (title, line) = place switch
         {
@@ -100,20 +108,25 @@ public static class RaceHud
             2 => ("2nd place!", "So close! One more try for gold?"),
             _ => ("3rd place", "You made it to the finish. Keep practising!"),
         };
-        // The stadium race pays nothing, so its card tells only the best place.
+        // The race itself pays nothing; a place with a prize has a row for it, where the paid line
+        // shows the prize once it is collected. Last place wins nothing, so its card has no such row.
+        bool prized = RewardTable.StadiumPrize(place) != Reward.None;
+        float row = prized ? PrizeRow : 0;
         var panel = EndPanel(shell, controller, new EndPanelLook(PlacePanel(place), title, RestartButton, "Race again", MapButton)
         {
-            Heading = new EndPanelHeading(UiKit.Centre, new Vector2(0, -14), 48), // under the medal
-            Size = new Vector2(660, 460),
+            Heading = new EndPanelHeading(UiKit.Centre, new Vector2(0, -14 + row / 2), 48), // under the medal
+            Size = new Vector2(660, 460 + row),
+            Offset = new Vector2(0, 10),
             ButtonSize = new Vector2(186, 84),
             ButtonApart = 100,
             Best = BestScore.StadiumPlace,
+            PaidAt = prized ? PrizeAt : null,
         });
         var card = panel.Card.Transform;
         UiKit.Picture(card, "Medalla", RaceArt.File("medal_" + place), UiKit.Top, new Vector2(0, -110), new Vector2(120, 150));
-        UiKit.Text(card, "Mensaje", line, UiKit.Centre, new Vector2(0, -66), new Vector2(600, 44), 28);
+        UiKit.Text(card, "Mensaje", line, UiKit.Centre, new Vector2(0, -66 + row / 2), new Vector2(600, 44), 28);
         panel.Button(SoloButton, "Solo run", Palette.Go, solo, static x => x.IrSoloRun());
-        return (panel.Root, panel.Summary);
+        return (panel.Root, panel.Summary, prized ? RunPrize.Build(panel, PrizeAt, sayCollected: false) : null);
     }
 
     /// <summary>
@@ -126,7 +139,6 @@ public static class RaceHud
         var panel = shell.EndPanel(look with
         {
             ShadeOpacity = 0.35f,
-            Offset = new Vector2(0, 10),
             ButtonFontSize = 28,
             ButtonsUp = 78,
         }, controller, static x => x.Restart(), controller.GoMap);

@@ -3,7 +3,7 @@ using Mascota.Engine;
 
 namespace Mascota.Minigames.Race;
 
-/// <summary>The solo run's own screen: the seconds counting up while it runs, and the panel its first crash opens.</summary>
+/// <summary>The solo run's own screen: the seconds counting up while it runs, and the panel its first crash opens, with the run's prize.</summary>
 public sealed record RaceSoloParts
 {
     public required GameObject TimerPanel { get; init; }
@@ -11,4 +11,5 @@ public sealed record RaceSoloParts
     public required GameObject FinalPanel { get; init; }
     public required Label FinalText { get; init; }
     public required RunSummary FinalSummary { get; init; }
+    public required RunPrize FinalPrize { get; init; }
 }
