@@ -106,6 +106,20 @@ public class HouseControllerTests
     }
 
     [Fact]
+    public void Hiding_the_pet_while_it_walks_keeps_it_hidden()
+    {
+        using var game = House();
+        var casa = game.Manager<ControladorCasa>();
+        game.OpenExtras();
+        game.TapWorld(7.5f, -3.5f);
+        Assert.True(casa.estaCorriendo);
+        game.Press("BotonOcultarPet");
+        game.Step(120);
+        Assert.Equal(0f, game.Pet.Transform.LocalScale.X);
+        Assert.False(casa.estaCaminando || casa.estaCorriendo);
+    }
+
+    [Fact]
     public void The_right_hand_limit_stops_the_pet_and_lets_a_later_tap_move_it_one_frame()
     {
         using var game = House();

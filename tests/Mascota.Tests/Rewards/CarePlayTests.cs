@@ -1,6 +1,7 @@
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.House;
+using Mascota.Tests.House;
 
 namespace Mascota.Tests.Rewards;
 
@@ -95,6 +96,32 @@ public class CarePlayTests
         game.Clock.Now = GameFixture.Start + CareRest.Rest;
         PlayToTheEnd(game);
         Assert.Equal(Start + 2 * Gain, Happiness(game));
+    }
+
+    [Theory]
+    [InlineData("BarraDerecha/BotonRopa")]
+    [InlineData("BarraDerecha/BotonMuebles")]
+    [InlineData("BotonOcultarPet")]
+    public void Dressing_furnishing_or_hiding_the_pet_mid_chase_ends_the_play_where_it_stands_paid_once(string control)
+    {
+        using var game = House();
+        var casa = game.Manager<ControladorCasa>();
+        game.OpenExtras();
+        game.Press("BotonJugar");
+        game.Step(30);
+        Assert.True(casa.estaCorriendo);
+        float stoppedNear = game.Pet.Transform.Position.X;
+
+        game.Press(control);
+        game.Step(2);
+        Assert.False(Chase(game).Playing);
+        Assert.False(casa.estaCorriendo || casa.estaCaminando || casa.Paseo.Busy);
+        Assert.Equal(Start + Gain, Happiness(game));
+        game.Step(120);
+        Assert.Equal(Start + Gain, Happiness(game));
+        Assert.InRange(game.Pet.Transform.Position.X, stoppedNear - 0.5f, stoppedNear + 0.5f);
+        Assert.False(BallShown(game));
+        if (control == "BotonOcultarPet") Assert.Equal(0f, game.Pet.Transform.LocalScale.X);
     }
 
     [Fact]

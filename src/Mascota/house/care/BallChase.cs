@@ -8,9 +8,10 @@ namespace Mascota.House;
 /// A game of ball. The ball is thrown across the floor, the pet watches it go, then runs after it
 /// through the house's own walk (as it runs to a tap, slower when it is sad) and, reaching it,
 /// wiggles and chirps; only then is the play's happiness paid. While it chases, taps on the floor
-/// send it nowhere else. A pet that cannot get there (held still for a photo) gives up after a
-/// while, and leaving the house mid-chase ends the play as well: however it ends, the play is paid
-/// once, as the debt stored when it began says (<see cref="CareRest.SettleOwed"/>).
+/// send it nowhere else. Opening the wardrobe or the furniture, framing a photo or hiding the pet
+/// ends the game where the pet stands, a pet that somehow cannot get there gives up after a while,
+/// and leaving the house mid-chase ends it as well: however it ends, the play is paid once, as the
+/// debt stored when it began says (<see cref="CareRest.SettleOwed"/>).
 /// </summary>
 public sealed class BallChase : Behaviour
 {
@@ -65,6 +66,12 @@ public sealed class BallChase : Behaviour
     protected override void Update()
     {
         if (!Playing || casa == null || pelota == null) return;
+        // Dressing, furnishing, a photo or hiding the pet ends the game where the pet stands.
+        if (casa.Modo != HouseMode.Walking || casa.MascotaOculta)
+        {
+            End(caught: false);
+            return;
+        }
         _age += Time.DeltaTime;
         if (!_sent)
         {
@@ -75,7 +82,7 @@ public sealed class BallChase : Behaviour
             return;
         }
         bool arrived = !casa.estaCorriendo && !casa.estaCaminando && !pelota.Moving;
-        if (arrived || _age >= GiveUpSeconds) Catch();
+        if (arrived || _age >= GiveUpSeconds) End(caught: true);
     }
 
     /// <summary>Leaving the house mid-chase ends the play; it is paid on the way out.</summary>
@@ -86,13 +93,17 @@ public sealed class BallChase : Behaviour
         if (new CareRest(Settings, Log, Clock).SettleOwed()) PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
     }
 
-    private void Catch()
+    private void End(bool caught)
     {
         Playing = false;
-        if (casa != null) casa.Paseo.Busy = false;
+        if (casa != null)
+        {
+            casa.Paseo.Busy = false;
+            if (!caught) casa.paraPetCasa();
+        }
         pelota?.Caught();
-        mascota?.Tocada();
-        if (new CareRest(Settings, Log, Clock).SettleOwed()) Pay(cheer: true);
+        if (caught) mascota?.Tocada();
+        if (new CareRest(Settings, Log, Clock).SettleOwed()) Pay(cheer: caught);
     }
 
     private void Pay(bool cheer)

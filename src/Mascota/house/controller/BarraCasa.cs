@@ -40,6 +40,8 @@ public sealed class BarraCasa : BehaviourPart<ControladorCasa>
     public void OcultarPet()
     {
         var c = Casa;
+        // A walk going on would face the pet its way each step, which is its scale: it would show again.
+        c.paraPetCasa();
         if (c.personaje != null) c.personaje.Transform.LocalScale = new Vector3(0, ControladorCasa.EscalaPet, 1);
         BloquearPaseo();
         c.botonOcultarPet1!.SetActive(false);
