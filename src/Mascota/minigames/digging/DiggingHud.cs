@@ -88,6 +88,8 @@ public sealed class DiggingHud
             ShadeName = "Sombra" + name,
             RibbonFill = ribbon,
             Size = new Vector2(640, 520),
+            // Low enough for its ribbon to leave the treasure bar above it in sight.
+            Offset = new Vector2(0, -50),
             Best = BestScore.TreasuresInAGame,
             PaidAt = new Vector2(0, -30),
         };
