@@ -33,6 +33,22 @@ public sealed class ArtSource
         return _pictures.GetOrAdd(sprite.Art, key => new ArtPicture(key, sprite.Svg, path));
     }
 
+    /// <summary>
+    /// Lets go of a picture's parsed drawing (its texture is gone; nothing is making it): it is
+    /// parsed again if it is wanted again, most often only read from the disk cache. Broken art
+    /// is kept, so its problem is still logged once.
+    /// </summary>
+    public void Forget(ArtPicture art)
+    {
+        lock (art.Gate)
+        {
+            if (art.IsBroken || !_pictures.TryRemove(new KeyValuePair<string, ArtPicture>(art.Key, art))) return;
+            art.Picture?.Dispose();
+            art.Picture = null;
+            art.Loaded = false;
+        }
+    }
+
     public void EnsureLoaded(ArtPicture art)
     {
         lock (art.Gate)

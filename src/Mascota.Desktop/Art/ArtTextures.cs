@@ -278,7 +278,7 @@ public sealed class ArtTextures : IDisposable
         ReleaseWhere(e => _frame - e.LastUsedFrame > UnusedFramesBeforeRelease && e.LastUsedFrame >= 0);
     }
 
-    /// <summary>Lets go of the textures that match, and forgets their art, unless it is being made.</summary>
+    /// <summary>Lets go of the textures that match, and forgets their art (its parsed picture too), unless it is being made.</summary>
     private void ReleaseWhere(Func<ArtTexture, bool> unused)
     {
         _unused.Clear();
@@ -286,8 +286,10 @@ public sealed class ArtTextures : IDisposable
             if (entry.Job == null && entry.Uploading == null && unused(entry)) _unused.Add(key);
         foreach (var key in _unused)
         {
-            Release(_entries[key]);
+            var entry = _entries[key];
+            Release(entry);
             _entries.Remove(key);
+            _source.Forget(entry.Picture);
         }
     }
 

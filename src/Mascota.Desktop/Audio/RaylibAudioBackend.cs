@@ -6,7 +6,7 @@ namespace Mascota.Desktop.Audio;
 /// <summary>
 /// Sound through raylib's audio device. Each clip becomes a raylib sound the first time it plays,
 /// with a few aliases so quick repeats (footsteps, coins) overlap instead of cutting each other
-/// off. Music is streamed: each of the two voices feeds its looping clip into its own stream a
+/// off, and is unloaded when the scene is left. Music is streamed: each of the two voices feeds its looping clip into its own stream a
 /// buffer at a time. Without a device (no sound card, a virtual display) everything is silent and
 /// one line says so.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     private const int VoicesPerSound = 4;
 
     private readonly bool _ready;
-    private readonly Dictionary<string, SoundVoices> _sounds = new(StringComparer.Ordinal);
+    private readonly HeldSounds<SoundVoices> _sounds = new();
     private readonly MusicStream?[] _music = new MusicStream?[2];
     private readonly string?[] _waiting = new string?[2];
     private readonly float[] _waitingVolume = new float[2];
@@ -44,12 +44,12 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
     public void PlaySound(string name, SoundLibrary library, float volume, float pitch)
     {
         if (!_ready) return;
-        if (!_sounds.TryGetValue(name, out var voices))
+        if (!_sounds.TryGet(name, out var voices))
         {
             var clip = library.Clip(name);
             if (clip == null) return;
             voices = SoundVoices.Load(clip, VoicesPerSound);
-            _sounds[name] = voices;
+            _sounds.Add(name, voices);
         }
         var sound = voices.Next();
         Raylib.SetSoundVolume(sound, volume);
@@ -57,12 +57,17 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
         Raylib.PlaySound(sound);
     }
 
-    /// <summary>Starts making every clip in the background, so the first play of a track never stalls a frame.</summary>
+    /// <summary>Starts making the short sounds in the background, so the first play of one never stalls a frame.</summary>
     public void Prepare(SoundLibrary library)
     {
         if (!_ready) return;
         _library = library;
-        _ = library.PrepareAllInBackground();
+        _ = library.PrepareSoundsInBackground();
+    }
+
+    public void ReleaseSounds()
+    {
+        if (_ready) _sounds.ReleaseIdle(static v => v.Playing, static v => v.Unload());
     }
 
     public void StartMusic(int voice, string name, SoundLibrary library)
@@ -74,6 +79,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
         if (!library.IsReady(name))
         {
             _waiting[voice] = name;
+            library.PrepareInBackground(name);
             return;
         }
         var clip = library.Clip(name);
@@ -135,8 +141,7 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
         if (!_ready) return;
         StopMusic(0);
         StopMusic(1);
-        foreach (var voices in _sounds.Values) voices.Unload();
-        _sounds.Clear();
+        _sounds.ReleaseAll(static v => v.Unload());
         Raylib.CloseAudioDevice();
     }
 }

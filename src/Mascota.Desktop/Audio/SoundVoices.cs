@@ -40,6 +40,16 @@ internal sealed unsafe class SoundVoices
         return oldest;
     }
 
+    public bool Playing
+    {
+        get
+        {
+            foreach (var voice in _voices)
+                if (Raylib.IsSoundPlaying(voice)) return true;
+            return false;
+        }
+    }
+
     public void Unload()
     {
         for (int i = 1; i < _voices.Length; i++) Raylib.UnloadSoundAlias(_voices[i]);

@@ -5,13 +5,16 @@ namespace Mascota.Desktop.Text;
 
 /// <summary>
 /// Glyph pictures by face, glyph and pixel size, drawn by Skia the first time they are asked for
-/// and packed in rows into 1024² textures. Sizes are rounded up to a short ladder so that a zooming
+/// and packed in rows into 1024×512 textures (a scene's text fills a third of one). Sizes are rounded up to a short ladder so that a zooming
 /// label does not draw a new set every frame; the glyphs are scaled from the nearest size drawn.
 /// Glyphs are white; the label's colour tints them.
 /// </summary>
 public sealed class GlyphAtlas : IDisposable
 {
-    public const int PageSize = 1024;
+    public const int PageWidth = 1024;
+
+    /// <summary>Half the width: every texture is held in memory, and a scene's glyphs use some 330 rows.</summary>
+    public const int PageHeight = 512;
     private const int Pad = 1;
 
     private readonly Dictionary<(int Face, ushort Glyph, int Size), AtlasGlyph> _glyphs = new();
@@ -49,8 +52,8 @@ public sealed class GlyphAtlas : IDisposable
         if (path == null || path.IsEmpty) return new AtlasGlyph(default, default, 0, 0, size);
         var bounds = path.Bounds;
         int left = (int)MathF.Floor(bounds.Left) - Pad, top = (int)MathF.Floor(bounds.Top) - Pad;
-        int width = Math.Min((int)MathF.Ceiling(bounds.Right) + Pad - left, PageSize);
-        int height = Math.Min((int)MathF.Ceiling(bounds.Bottom) + Pad - top, PageSize);
+        int width = Math.Min((int)MathF.Ceiling(bounds.Right) + Pad - left, PageWidth);
+        int height = Math.Min((int)MathF.Ceiling(bounds.Bottom) + Pad - top, PageHeight);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
@@ -71,13 +74,13 @@ public sealed class GlyphAtlas : IDisposable
 
     private (Texture2D Texture, int X, int Y) Place(int width, int height)
     {
-        if (_pages.Count > 0 && _x + width > PageSize)
+        if (_pages.Count > 0 && _x + width > PageWidth)
         {
             _x = 0;
             _y += _rowHeight;
             _rowHeight = 0;
         }
-        if (_pages.Count == 0 || _y + height > PageSize) NewPage();
+        if (_pages.Count == 0 || _y + height > PageHeight) NewPage();
         var at = (_pages[^1], _x, _y);
         _x += width;
         _rowHeight = Math.Max(_rowHeight, height);
@@ -86,7 +89,7 @@ public sealed class GlyphAtlas : IDisposable
 
     private void NewPage()
     {
-        var image = Raylib.GenImageColor(PageSize, PageSize, new Color(255, 255, 255, 0));
+        var image = Raylib.GenImageColor(PageWidth, PageHeight, new Color(255, 255, 255, 0));
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);

@@ -94,8 +94,8 @@ internal sealed class LabelPainter
                         float y0 = y1 - glyph.Source.Height * unitsPerPixel;
                         var rec = glyph.Source;
                         var quad = Quad.Map(m, x0, y0, x1, y1,
-                            rec.X / GlyphAtlas.PageSize, rec.Y / GlyphAtlas.PageSize,
-                            (rec.X + rec.Width) / GlyphAtlas.PageSize, (rec.Y + rec.Height) / GlyphAtlas.PageSize);
+                            rec.X / GlyphAtlas.PageWidth, rec.Y / GlyphAtlas.PageHeight,
+                            (rec.X + rec.Width) / GlyphAtlas.PageWidth, (rec.Y + rec.Height) / GlyphAtlas.PageHeight);
                         QuadBatch.Textured(glyph.Texture, quad, color);
                     }
                 }

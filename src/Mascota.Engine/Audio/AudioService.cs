@@ -101,11 +101,7 @@ public sealed class AudioService
                 _voiceGain[v] = gain;
                 Backend.SetMusicVolume(v, VoiceVolume(v));
             }
-            if (gain <= 0f && target <= 0f)
-            {
-                Backend.StopMusic(v);
-                _voiceTrack[v] = null;
-            }
+            if (gain <= 0f && target <= 0f) StopVoice(v);
         }
         Backend.Update();
     }
@@ -118,10 +114,21 @@ public sealed class AudioService
         if (fadeSeconds <= 0)
         {
             _voiceGain[v] = 0f;
-            Backend.StopMusic(v);
-            _voiceTrack[v] = null;
+            StopVoice(v);
         }
     }
+
+    /// <summary>The voice falls silent; its track's samples go unless the other voice plays it too.</summary>
+    private void StopVoice(int v)
+    {
+        Backend.StopMusic(v);
+        var track = _voiceTrack[v];
+        _voiceTrack[v] = null;
+        if (track != null && _voiceTrack[1 - v] != track) Library.Release(track);
+    }
+
+    /// <summary>A scene was left: the sounds it loaded go, but for any still playing (the music plays on).</summary>
+    public void SceneLeft() => Backend.ReleaseSounds();
 
     private bool Known(string name)
     {

@@ -17,6 +17,9 @@ public interface IAudioBackend : IDisposable
 
     void StopMusic(int voice);
 
+    /// <summary>A scene was left: the sounds loaded for playing that are not playing now are let go; they load again when played.</summary>
+    void ReleaseSounds();
+
     /// <summary>Called once a frame, so streaming backends can refill their buffers.</summary>
     void Update();
 }

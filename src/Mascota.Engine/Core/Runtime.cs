@@ -211,6 +211,7 @@ public sealed partial class Runtime
             if (!root.Persistent) Destroy(root);
         ProcessDestroyQueue();
         SettingsStore.Flush();
+        Audio.SceneLeft();
         Scenes.ActiveScene = scene;
         BeginBatch();
         try { scene.Build(this); }

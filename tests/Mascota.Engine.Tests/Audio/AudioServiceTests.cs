@@ -136,16 +136,40 @@ public sealed class AudioServiceTests : IDisposable
     }
 
     [Fact]
-    public async Task Preparing_in_the_background_makes_each_clip_once_and_playing_it_then_reuses_it()
+    public async Task Preparing_in_the_background_makes_each_short_sound_once_and_leaves_the_music_until_it_is_asked_for()
     {
-        var preparing = Audio.Library.PrepareAllInBackground();
+        Audio.Library.Define("music.theme", () => { _clipsMade++; return new SoundClip("music.theme", new float[10]); });
+        var preparing = Audio.Library.PrepareSoundsInBackground();
         var fromMainThread = Audio.Library.Clip("tune.a");
         await preparing;
 
         Assert.All(new[] { "click", "tune.a", "tune.b" }, n => Assert.True(Audio.Library.IsReady(n)));
+        Assert.False(Audio.Library.IsReady("music.theme"));
         Assert.Equal(3, _clipsMade);
         Assert.Same(fromMainThread, Audio.Library.Clip("tune.a"));
         Assert.False(Audio.Library.IsReady("nope"));
+    }
+
+    [Fact]
+    public void A_track_that_stops_playing_lets_its_samples_go_and_is_made_again_when_it_comes_back()
+    {
+        // As a sound device does, the samples of each track are made when it starts.
+        Audio.Library.Clip("tune.a");
+        Audio.PlayMusic("tune.a", fadeSeconds: 0);
+        Audio.Library.Clip("tune.b");
+        Audio.PlayMusic("tune.b", fadeSeconds: 0.5f);
+        _world.Step(10, 1f / 60);
+        Assert.True(Audio.Library.IsReady("tune.a"), "a track fading out still plays");
+
+        _world.Step(30, 1f / 60);
+        Assert.False(Audio.Library.IsReady("tune.a"));
+        Assert.True(Audio.Library.IsReady("tune.b"));
+        Assert.Equal(1, Audio.Library.MadeCount);
+
+        Audio.PlayMusic("tune.a", fadeSeconds: 0);
+        Audio.Library.Clip("tune.a");
+        Assert.Equal(3, _clipsMade);
+        Assert.False(Audio.Library.IsReady("tune.b"));
     }
 
     [Fact]
