@@ -44,8 +44,12 @@ public sealed class ArtTextures : IDisposable
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
 
-    /// <summary>At most this many pixels of art are made ahead for a scene (about 24 MB).</summary>
-    public const long WarmPixelBudget = 6_000_000;
+    /// <summary>
+    /// At most this many pixels of art are made ahead for a scene (about 6 MB): every texture is
+    /// held in memory, and art past the budget still comes from the disk cache a frame after its
+    /// panel first opens.
+    /// </summary>
+    public const long WarmPixelBudget = 1_500_000;
     private long _frame;
     private Texture2D _placeholder;
 
