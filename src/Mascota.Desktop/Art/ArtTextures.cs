@@ -45,10 +45,9 @@ public sealed class ArtTextures : IDisposable
     private long _warmedPixels;
 
     /// <summary>
-    /// At most this many pixels of art are made ahead as textures for a scene (about 6 MB): every
-    /// texture is held in memory, and art past the budget still comes from the disk cache a frame
-    /// after its panel first opens. Art made ahead only as far as the disk cache takes no memory
-    /// and counts for nothing here.
+    /// At most this many pixels of art are made ahead for a scene (about 6 MB): every texture is
+    /// held in memory, and art past the budget still comes from the disk cache a frame after its
+    /// panel first opens.
     /// </summary>
     public const long WarmPixelBudget = 1_500_000;
     private long _frame;
@@ -119,14 +118,11 @@ public sealed class ArtTextures : IDisposable
         }
         else
         {
-            // Made ahead as a texture, a picture costs memory before anyone sees it: only so much of it, the small ones first come.
+            // Made ahead, a picture costs memory before anyone sees it: only so much of it, the small ones first come.
             long pixels = (long)(pixelWidth * pixelHeight);
+            if (_warmedPixels + pixels > WarmPixelBudget) return;
+            _warmedPixels += pixels;
             bool onDiskOnly = _cache != null && pixels > OnDiskOnlyFromPixels;
-            if (!onDiskOnly)
-            {
-                if (_warmedPixels + pixels > WarmPixelBudget) return;
-                _warmedPixels += pixels;
-            }
             // The disk cache will have it at this size: read from there if it is needed once its texture is gone.
             if (_cache != null) (entry.OnDiskWidth, entry.OnDiskHeight) = (pixelWidth, pixelHeight);
             entry.MadeAheadFor = _scene;
