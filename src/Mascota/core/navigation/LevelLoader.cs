@@ -10,12 +10,6 @@ namespace Mascota.Core;
 public sealed class LevelLoader : Behaviour
 {
     public GameObject? loadingScreen;
-    public GameObject? difuminado;
-
-    protected override void Start()
-    {
-        if (difuminado != null) difuminado.SetActive(true);
-    }
 
     public void CargarNivel(int indiceEscena)
     {

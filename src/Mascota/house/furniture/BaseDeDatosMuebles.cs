@@ -28,8 +28,8 @@ public sealed partial class BaseDeDatosMuebles : Behaviour
     public Vector2 posicionMouse;
     public GameObject? muebleInstanciado;
     public ControladorCasa? controladorCasa;
-    public GameObject? pestañaMueble1, pestañaMueble2, pestañaMueble3, pestañaMueble4, pestañaMueble5, pestañaMueble6;
-    public GameObject? pestañaRopa1, pestañaRopa2, pestañaRopa3, pestañaRopa4, pestañaRopa5;
+    public GameObject? pestañaMueble1, pestañaMueble4;
+    public GameObject? pestañaRopa1, pestañaRopa3;
 
     private readonly PaginasInventario _paginas;
     private readonly MuebleAlPuntero _puntero;
