@@ -30,4 +30,19 @@ public class KeyboardScriptTests : IDisposable
         Assert.Equal(1, settings.GetProperty("PaseEstilista").GetInt32());
         Assert.Equal("es", settings.GetProperty("ajusteIdioma").GetString());
     }
+
+    /// <summary>The same walk over the map by keys and by pad: the last place in reading order, its panel, Yes, No and back to Yes; both reach the lake.</summary>
+    [Theory]
+    [InlineData("10 key Up\n15 key Up\n20 key Enter\n40 key Tab\n42 key Tab\n44 key Shift+Tab\n46 key Enter")]
+    [InlineData("10 pad Up\n15 pad Up\n20 pad South\n40 pad Down\n42 pad Down\n44 pad Up\n46 pad South")]
+    public void A_script_drives_the_pad_as_it_drives_the_keys(string moves)
+    {
+        var script = _dir.File("moves.txt");
+        File.WriteAllText(script, moves + "\n");
+        var dump = _dir.File("dump.json");
+        var run = AppRun.Start(new[] { "--headless", "--seed", "7", "--data-dir", _dir.Path, "--scene", "6", "--frames", "300", "--script", script, "--dump", dump }, Mascota.MascotaGame.Configure);
+        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        Assert.Equal(Mascota.Core.SceneCatalog.Fishing, json.RootElement.GetProperty("scene").GetProperty("buildIndex").GetInt32());
+    }
 }

@@ -20,6 +20,8 @@ public class ScriptParserTests
             40 key Space
             41 KEY a
             42 key 7
+            43 key Shift+Tab
+            44 pad south
             50 rtap 0 0
             60 press Main Camera
             61 press Panel/Ok
@@ -38,6 +40,8 @@ public class ScriptParserTests
             e => Assert.Equal((ScriptAction.Key, Key.Space), (e.Action, e.Key)),
             e => Assert.Equal(Key.A, e.Key),
             e => Assert.Equal(Key.Digit7, e.Key),
+            e => Assert.Equal((ScriptAction.Key, Key.Shift, Key.Tab), (e.Action, e.Modifier, e.Key)),
+            e => Assert.Equal((ScriptAction.Pad, PadButton.South), (e.Action, e.Pad)),
             e => Assert.Equal((ScriptAction.SecondaryTap, Vector2.Zero), (e.Action, e.Point)),
             e => Assert.Equal((ScriptAction.Press, "Main Camera"), (e.Action, e.Target)),
             e => Assert.Equal("Panel/Ok", e.Target),
@@ -80,6 +84,12 @@ public class ScriptParserTests
     [InlineData("12 key F13", "unknown key 'F13'")]
     [InlineData("12 key 12", "unknown key '12'")]
     [InlineData("12 key None", "unknown key 'None'")]
+    [InlineData("12 key A+Tab", "'A+Tab' is not a key, or Shift or Control and a key")]
+    [InlineData("12 key Shift+Control+V", "'Shift+Control+V' is not a key, or Shift or Control and a key")]
+    [InlineData("12 key Shift+F13", "unknown key 'F13'")]
+    [InlineData("12 pad", "pad needs one button name")]
+    [InlineData("12 pad North", "unknown pad button 'North'")]
+    [InlineData("12 pad 1", "unknown pad button '1'")]
     [InlineData("12 press", "press needs the name or path")]
     [InlineData("12 type", "type needs a text after it")]
     [InlineData("12 hold 0", "hold needs a positive number of seconds")]

@@ -20,6 +20,7 @@ internal static class KeyMap
             (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down),
             (Key.F11, KeyboardKey.F11),
             (Key.Control, KeyboardKey.LeftControl), (Key.Control, KeyboardKey.RightControl),
+            (Key.Shift, KeyboardKey.LeftShift), (Key.Shift, KeyboardKey.RightShift),
             (Key.Delete, KeyboardKey.Delete), (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
         };
         for (int i = 0; i < 26; i++) pairs.Add((Key.A + i, KeyboardKey.A + i));

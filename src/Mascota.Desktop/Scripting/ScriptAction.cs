@@ -10,8 +10,10 @@ public enum ScriptAction
     Down,
     Move,
     Up,
-    /// <summary>A key goes down this frame.</summary>
+    /// <summary>A key goes down this frame (with a modifier held, as in Shift+Tab).</summary>
     Key,
+    /// <summary>A gamepad button goes down this frame.</summary>
+    Pad,
     /// <summary>Tap the centre of the visible object or UI control with a name or path.</summary>
     Press,
     /// <summary>Primary button down where the pointer is, held until a release (or for some seconds).</summary>

@@ -11,6 +11,11 @@ public sealed record ScriptEvent(int Line, int Frame, ScriptAction Action)
 
     public Key Key { get; init; }
 
+    /// <summary>The key held down with <see cref="Key"/> (Shift, Control), or <see cref="Key.None"/>.</summary>
+    public Key Modifier { get; init; }
+
+    public PadButton Pad { get; init; }
+
     /// <summary>Object name or path for <see cref="ScriptAction.Press"/>; the text of a type or paste; the file of a drop.</summary>
     public string? Target { get; init; }
 

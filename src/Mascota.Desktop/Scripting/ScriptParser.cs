@@ -46,7 +46,8 @@ public static class ScriptParser
             "down" => e with { Action = ScriptAction.Down, Point = Point(args) },
             "move" => e with { Action = ScriptAction.Move, Point = Point(args) },
             "up" => e with { Action = ScriptAction.Up, Point = Point(args) },
-            "key" => e with { Action = ScriptAction.Key, Key = KeyName(args) },
+            "key" => KeyEvent(e, args),
+            "pad" => e with { Action = ScriptAction.Pad, Pad = PadName(args) },
             "press" => e with { Action = ScriptAction.Press, Target = Name(line, words) },
             "type" => e with { Action = ScriptAction.Type, Target = Name(line, words) },
             "paste" => e with { Action = ScriptAction.Paste, Target = Name(line, words) },
@@ -87,10 +88,27 @@ public static class ScriptParser
         return afterFrame[words[1].Length..].Trim();
     }
 
-    private static Key KeyName(ReadOnlySpan<string> args)
+    /// <summary>A key, or a modifier and a key joined by '+' (Shift+Tab, Control+V).</summary>
+    private static ScriptEvent KeyEvent(ScriptEvent e, ReadOnlySpan<string> args)
     {
-        if (args.Length != 1) throw new FormatException("key needs one key name, e.g. Space, Left, A or 1");
-        var word = args[0];
+        if (args.Length != 1) throw new FormatException("key needs one key name, e.g. Space, Left, A, 1 or Shift+Tab");
+        var parts = args[0].Split('+');
+        if (parts.Length > 2 || parts.Length == 2 && KeyName(parts[0]) is not (Key.Shift or Key.Control))
+            throw new FormatException($"'{args[0]}' is not a key, or Shift or Control and a key");
+        return parts.Length == 2
+            ? e with { Action = ScriptAction.Key, Modifier = KeyName(parts[0]), Key = KeyName(parts[1]) }
+            : e with { Action = ScriptAction.Key, Key = KeyName(parts[0]) };
+    }
+
+    private static PadButton PadName(ReadOnlySpan<string> args)
+    {
+        if (args.Length != 1) throw new FormatException("pad needs one button name: South, East, Up, Down, Left or Right");
+        if (args[0].Length > 0 && char.IsLetter(args[0][0]) && Enum.TryParse(args[0], ignoreCase: true, out PadButton button) && Enum.IsDefined(button)) return button;
+        throw new FormatException($"unknown pad button '{args[0]}'");
+    }
+
+    private static Key KeyName(string word)
+    {
         if (word.Length == 1 && char.IsAsciiDigit(word[0])) return Key.Digit0 + (word[0] - '0');
         bool named = word.Length > 0 && char.IsLetter(word[0]);
         if (named && Enum.TryParse(word, ignoreCase: true, out Key key) && key != Key.None) return key;

@@ -77,7 +77,11 @@ public sealed class ScriptPlayer
                 Up(input, PointerButton.Primary);
                 break;
             case ScriptAction.Key:
+                if (e.Modifier != Key.None) input.KeysHeld.Add(e.Modifier);
                 input.PressKey(e.Key);
+                break;
+            case ScriptAction.Pad:
+                input.PressPad(e.Pad);
                 break;
             case ScriptAction.Hold:
                 Down(input, PointerButton.Primary);

@@ -12,4 +12,6 @@ public enum Key
     /// <summary>Either Control key (a modifier, as in Ctrl+V).</summary>
     Control,
     Delete, Home, End,
+    /// <summary>Either Shift key (a modifier, as in Shift+Tab).</summary>
+    Shift,
 }

@@ -1,6 +1,8 @@
 using Mascota.Core;
 using Mascota.Engine;
+using Mascota.Minigames.Digging;
 using Mascota.Tests.House;
+using Mascota.Tests.Minigames;
 
 namespace Mascota.Tests;
 
@@ -81,5 +83,83 @@ public sealed class KeyboardFocusTests
         Key(game, Engine.Key.Space);
         Assert.Equal(xp + 20, game.Settings.GetInt(SettingKeys.Experiencia));
         Assert.Null(Focus(game).Focused);
+    }
+
+    [Fact]
+    public void Shift_tab_goes_back_the_way_tab_came()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.WorldMap, 10);
+        Key(game, Engine.Key.Escape);
+        var seen = new List<string>();
+        for (int i = 0; i < 3; i++)
+        {
+            Key(game, Engine.Key.Tab);
+            seen.Add(Focus(game).Focused!.GameObject.Name);
+        }
+        game.Host.HoldKey(Engine.Key.Shift);
+        Key(game, Engine.Key.Tab);
+        Assert.Equal(seen[1], Focus(game).Focused!.GameObject.Name);
+        Key(game, Engine.Key.Tab);
+        Assert.Equal(seen[0], Focus(game).Focused!.GameObject.Name);
+        game.Host.ReleaseKey(Engine.Key.Shift);
+        Key(game, Engine.Key.Tab);
+        Assert.Equal(seen[1], Focus(game).Focused!.GameObject.Name);
+    }
+
+    /// <summary>The ring on a place of the map off screen: the camera pans until all of it shows, within the arrows' limits.</summary>
+    [Fact]
+    public void Every_place_of_the_map_can_be_ringed_and_the_camera_pans_to_show_it()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.WorldMap, 10);
+        var camera = game.Runtime.MainCamera!;
+        var ringed = new HashSet<string>();
+        for (int i = 0; i < 30; i++)
+        {
+            Key(game, Engine.Key.Tab);
+            if (Focus(game).Focused is not KeyboardTarget place) continue;
+            ringed.Add(place.GameObject.Name);
+            var (min, max) = place.GetComponent<BoxCollider2D>()!.WorldBounds();
+            bool InView()
+            {
+                float x = camera.Transform.Position.X, half = camera.ViewWidth / 2;
+                return min.X >= x - half && max.X <= x + half;
+            }
+            Assert.True(game.Host.RunUntil(InView, 300), $"{place.GameObject.Name} never came into view");
+            Assert.InRange(camera.Transform.Position.X, ControladorMapa.LimiteIzquierdo, ControladorMapa.LimiteDerecho);
+        }
+        Assert.Equal(MapPlaces.Layout.Select(p => p.Name).ToHashSet(), ringed);
+
+        TabTo(game, "City");
+        game.Step(120);
+        Key(game, Engine.Key.Enter);
+        game.Step(30);
+        Assert.True(game.Runtime.FindObjectOfType<ControladorMapa>()!.botonOk!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void In_digging_the_arrows_go_across_the_patches_the_way_they_point()
+    {
+        using var game = DiggingGame.Visit(seed: 3);
+        game.Step(2);
+        var free = game.Free().ToList();
+        static float Row(PuntoPet p) => MathF.Round(p.Transform.Position.Y, 2);
+        // A free patch of the third row whose neighbour straight above is free too.
+        var rows = free.Select(Row).Distinct().OrderByDescending(y => y).ToList();
+        var (start, above) = free.Where(p => Row(p) == rows[2])
+            .Select(p => (p, free.Where(q => Row(q) == rows[1]).MinBy(q => MathF.Abs(q.Transform.Position.X - p.Transform.Position.X))!))
+            .First(pair => MathF.Abs(pair.Item2.Transform.Position.X - pair.p.Transform.Position.X) < 0.5f);
+        for (int i = 0; i < 60 && Focus(game).Focused?.GameObject != start.GameObject; i++) Key(game, Engine.Key.Tab);
+        PuntoPet Ringed() => Focus(game).Focused!.GetComponent<PuntoPet>()!;
+        Assert.Same(start, Ringed());
+
+        Key(game, Engine.Key.Up);
+        Assert.Same(above, Ringed());
+        Key(game, Engine.Key.Down);
+        Assert.Equal(rows[2], Row(Ringed()));
+        var here = Ringed().Transform.Position.X;
+        Key(game, Engine.Key.Right);
+        Assert.True(Row(Ringed()) == rows[2] && Ringed().Transform.Position.X > here, "Right left the row");
+        Key(game, Engine.Key.Left);
+        Assert.Equal((rows[2], here), (Row(Ringed()), Ringed().Transform.Position.X));
     }
 }

@@ -59,11 +59,22 @@ public sealed class ControladorMapa : Behaviour
         (panelExcavacion, animadorPanelExcavacion, textoRecordExcavacion) = (panels.Digging, panels.DiggingAnimator, panels.DiggingBest);
     }
 
+    /// <summary>How much of the map's edge the camera keeps clear round a place it pans to, in world units.</summary>
+    public const float MargenMirar = 0.4f;
+
+    /// <summary>The place the keyboard's ring went to; the camera pans until it is in view.</summary>
+    private BoxCollider2D? _mirar;
+
     protected override void Start() => puedoSeleccionar = true;
+
+    /// <summary>The ring is on a place, maybe off screen: the camera pans there, at the arrows' speed, within its limits.</summary>
+    public void Mirar(BoxCollider2D lugar) => _mirar = lugar;
 
     protected override void Update()
     {
         noDestruirEntreEscenas = FindWithTag(PetBuilder.PlayerTag)?.GetComponent<NoDestruirEntreEscenas>();
+        if (Input.GetMouseButtonDown(0) || movDer || movIzq) _mirar = null;
+        PanTowardRinged();
 
         // A press on a control of the map (an arrow, a panel) is that control's, not a tap on the place behind it.
         if (Input.GetButtonDown(PointerButton.Primary) && puedoSeleccionar && !Runtime.Pointer.OverUi)
@@ -176,6 +187,22 @@ public sealed class ControladorMapa : Behaviour
     }
 
     public void CerrarPanel2() => animadorPanelExcavacion!.Play(CerrarPanelEstado, 0);
+
+    private void PanTowardRinged()
+    {
+        if (_mirar == null || camara?.GetComponent<Camera>() is not { } camera) return;
+        var (min, max) = _mirar.WorldBounds();
+        float halfWidth = camera.ViewWidth / 2;
+        var p = camara.Transform.Position;
+        // The nearest camera position showing the whole place, never past the arrows' limits.
+        float lo = max.X + MargenMirar - halfWidth, hi = min.X - MargenMirar + halfWidth;
+        float wanted = lo <= hi ? Math.Clamp(p.X, lo, hi) : (min.X + max.X) / 2;
+        wanted = Math.Clamp(wanted, LimiteIzquierdo, LimiteDerecho);
+        float step = Time.DeltaTime * velocidad;
+        float x = MathF.Abs(wanted - p.X) <= step ? wanted : p.X + MathF.Sign(wanted - p.X) * step;
+        camara.Transform.Position = new Vector3(x, p.Y, p.Z);
+        if (x == wanted) _mirar = null;
+    }
 
     public void MovDerTrue() => movDer = true;
     public void MovDerFalse() => movDer = false;

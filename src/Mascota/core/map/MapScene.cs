@@ -40,7 +40,8 @@ public static class MapScene
         foreach (var place in places)
         {
             string name = place.Name;
-            KeyboardTarget.Add(place, mapa, m => m.Elegir(name));
+            var where = place.GetComponent<BoxCollider2D>()!;
+            KeyboardTarget.Add(place, mapa, m => m.Elegir(name)).BroughtIntoViewBy(mapa, m => m.Mirar(where));
         }
         mapa.velocidad = CameraSpeed;
 

@@ -5,13 +5,15 @@ namespace Mascota.Core;
 
 /// <summary>
 /// Play by keyboard: Tab, Right or Down moves a gold ring to the next button of the open panel
-/// (or, with none open, of the scene, with the things in view a tap chooses, see
-/// <see cref="KeyboardTarget"/>) in reading order, Left or Up to the one before; Enter
-/// presses it, and so does Space once the ring is showing (before that, Space stays the scenes'
-/// own key). Escape goes back as it always did. A gamepad plays the same way: the d-pad or the
-/// stick moves the ring, the south button presses. The ring hides when the pointer is used, so it
-/// never lingers over a mouse player's game. Buttons are gathered when a key asks for them, not
-/// every frame.
+/// (or, with none open, of the scene, with the things in the world a tap chooses, see
+/// <see cref="KeyboardTarget"/>) in reading order, Shift+Tab, Left or Up to the one before.
+/// While the ring is on a thing in the world (a dig patch, a place on the map), the arrows go
+/// the way they point instead: Up to the nearest thing above, and so on, staying put where
+/// nothing lies that way. Enter presses what the ring is on, and so does Space once the ring is
+/// showing (before that, Space stays the scenes' own key). Escape goes back as it always did. A
+/// gamepad plays the same way: the d-pad or the stick moves the ring, the south button presses.
+/// The ring hides when the pointer is used, so it never lingers over a mouse player's game.
+/// Buttons are gathered when a key asks for them, not every frame.
 /// </summary>
 public sealed class KeyboardFocus : Behaviour
 {
@@ -47,15 +49,27 @@ public sealed class KeyboardFocus : Behaviour
     protected override void Update()
     {
         if (Input.GetMouseButtonDown(0) || Input.GetMouseButtonDown(1)) _focused = null;
-        if (Input.GetKeyDown(Key.Tab) || Input.GetKeyDown(Key.Right) || Input.GetKeyDown(Key.Down)
-            || Input.GetPadDown(PadButton.Right) || Input.GetPadDown(PadButton.Down)) Move(+1);
-        else if (Input.GetKeyDown(Key.Left) || Input.GetKeyDown(Key.Up) || Input.GetPadDown(PadButton.Left) || Input.GetPadDown(PadButton.Up)) Move(-1);
+        if (Input.GetKeyDown(Key.Tab)) Move(Input.GetKey(Key.Shift) ? -1 : +1);
+        else if (Pressed(Key.Right, PadButton.Right)) Arrow(Vector2.UnitX, +1);
+        else if (Pressed(Key.Down, PadButton.Down)) Arrow(-Vector2.UnitY, +1);
+        else if (Pressed(Key.Left, PadButton.Left)) Arrow(-Vector2.UnitX, -1);
+        else if (Pressed(Key.Up, PadButton.Up)) Arrow(Vector2.UnitY, -1);
         else if (_focused != null && (Input.GetKeyDown(Key.Enter) || Input.GetKeyDown(Key.Space) || Input.GetPadDown(PadButton.South))) Press();
+    }
+
+    private bool Pressed(Key key, PadButton pad) => Input.GetKeyDown(key) || Input.GetPadDown(pad);
+
+    /// <summary>An arrow: the way it points from a thing in the world, else a step in reading order.</summary>
+    private void Arrow(Vector2 direction, int step)
+    {
+        if (_focused is not KeyboardTarget) Move(step);
+        else Toward(direction);
     }
 
     protected override void LateUpdate()
     {
-        if (_focused != null && !Usable(_focused)) _focused = null;
+        // A panel opening over the ringed control takes the ring's place: the next key starts on the panel.
+        if (_focused != null && (!Usable(_focused) || panels?.Topmost is { } top && !IsInside(_focused.GameObject.Transform, top.Transform))) _focused = null;
         if (ring == null) return;
         if (_focused == null)
         {
@@ -85,7 +99,40 @@ public sealed class KeyboardFocus : Behaviour
         }
         int at = _focused == null ? -1 : _candidates.FindIndex(c => c.Control == _focused);
         int next = at < 0 ? (step > 0 ? 0 : _candidates.Count - 1) : (at + step + _candidates.Count) % _candidates.Count;
-        _focused = _candidates[next].Control;
+        Ring(_candidates[next].Control);
+    }
+
+    /// <summary>
+    /// Moves the ring to the nearest control the way <paramref name="direction"/> points (canvas
+    /// axes, y up): first among those within 45 degrees of it, else among all on that side; the
+    /// ring stays where nothing lies that way.
+    /// </summary>
+    private void Toward(Vector2 direction)
+    {
+        Gather();
+        var from = Bounds(_focused!).Centre;
+        Component? best = null;
+        for (int pass = 0; pass < 2 && best == null; pass++)
+        {
+            float bestScore = float.MaxValue;
+            foreach (var (control, centre) in _candidates)
+            {
+                var offset = centre - from;
+                float along = Vector2.Dot(offset, direction);
+                float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+                if (control == _focused || along < 1f || (pass == 0 && across > along)) continue;
+                // Straight on counts for more than near: a patch two rows up beats one beside.
+                float score = along + 2 * across;
+                if (score < bestScore) (best, bestScore) = (control, score);
+            }
+        }
+        if (best != null) Ring(best);
+    }
+
+    private void Ring(Component control)
+    {
+        _focused = control;
+        if (control is KeyboardTarget target) target.Ringed();
     }
 
     private void Press()
@@ -114,7 +161,7 @@ public sealed class KeyboardFocus : Behaviour
         });
     }
 
-    /// <summary>Shown and pressable: a button on the canvas not closed to nothing, or a world target on screen.</summary>
+    /// <summary>Shown and pressable: a button on the canvas not closed to nothing, or a world target on screen (or one its scene brings there).</summary>
     private bool Usable(Component control)
     {
         if (!control || !control.GameObject.ActiveInHierarchy || control is KeyboardTarget { Enabled: false }) return false;
@@ -122,7 +169,9 @@ public sealed class KeyboardFocus : Behaviour
         if (control is KeyboardTarget && control.GameObject.GetComponent<BoxCollider2D>() is not { Enabled: true }) return false;
         var (centre, size) = Bounds(control);
         var view = Screen.UiSize;
-        return size.X > 1 && size.Y > 1 && centre.X >= 0 && centre.Y >= 0 && centre.X <= view.X && centre.Y <= view.Y;
+        // A thing the scene brings into view when ringed (the map pans to a place) counts wherever it is.
+        bool inView = centre.X >= 0 && centre.Y >= 0 && centre.X <= view.X && centre.Y <= view.Y;
+        return size.X > 1 && size.Y > 1 && (inView || control is KeyboardTarget { BringsIntoView: true });
     }
 
     private static bool IsInside(Transform t, Transform root)

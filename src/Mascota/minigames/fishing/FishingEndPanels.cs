@@ -35,9 +35,10 @@ internal static class FishingEndPanels
         var end = Frame(shell, ronda, new EndPanelLook("PanelGane", "Nice catch!", "BotonOtraVez", "Fish again", "BotonMapaGane")
         {
             CardName = "Marco",
-            Size = new Vector2(680, 520),
+            // Tall enough for the paid line to sit between the sell and eat buttons and the row below.
+            Size = new Vector2(680, 580),
             Best = BestScore.FishInAVisit,
-            PaidAt = new Vector2(0, -150),
+            PaidAt = new Vector2(0, -158),
         });
         var fish = UiKit.Group(end.Card.Transform, "ImagenPez", UiKit.Top, new Vector2(0, -142), new Vector2(250, 120));
         var picture = fish.AddComponent<Image>();
