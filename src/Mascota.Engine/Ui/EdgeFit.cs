@@ -126,12 +126,11 @@ internal sealed class EdgeFit
     {
         if (!rect.KeepInside || rect.AnchorMin != Middle) return;
         var centre = Middle * _view;
-        var pivotAt = centre + rect.AnchoredPosition;
-        float fit = rect.FitInside(pivotAt, rect.SizeDelta, Vector2.Zero, _view);
+        float fit = rect.FitInside(centre, rect.AnchoredPosition, Vector2.Zero, _view);
         _cards.Add(new Box
         {
-            NowMin = pivotAt + (min - rect.AnchoredPosition) * fit,
-            NowMax = pivotAt + (max - rect.AnchoredPosition) * fit,
+            NowMin = centre + min * fit,
+            NowMax = centre + max * fit,
             Min = centre + min * _lowest,
             Max = centre + max * _lowest,
             Group = -1,

@@ -80,28 +80,37 @@ public sealed class RectTransform : Component
     {
         var size = (AnchorMax - AnchorMin) * parentSize + SizeDelta;
         var anchorRef = parentMin + parentSize * Vector2.Lerp(AnchorMin, AnchorMax, Pivot);
-        var p = anchorRef + AnchoredPosition * EdgeFit;
+        var offset = AnchoredPosition * EdgeFit;
+        float inside = KeepInside ? FitInside(anchorRef, offset, parentMin, parentSize) : 1f;
+        var p = anchorRef + offset * inside;
         var s = Transform.LocalScale;
-        float fit = EdgeFit * (KeepInside ? FitInside(p, size, parentMin, parentSize) : 1f);
+        float fit = EdgeFit * inside;
         return (parentMatrix * Affine2.Trs(p.X, p.Y, Transform.LocalEulerAngles.Z, s.X * fit, s.Y * fit), -Pivot * size, size);
     }
 
-    /// <summary>The largest factor up to 1 that keeps the rectangle, scaled about its pivot at <paramref name="p"/>, inside the parent's.</summary>
-    internal float FitInside(Vector2 p, Vector2 size, Vector2 parentMin, Vector2 parentSize)
+    /// <summary>
+    /// The largest factor up to 1 that keeps the rectangle, drawn in toward its anchor point at
+    /// <paramref name="anchorAt"/> (its place from there and its size alike, so a card set off the
+    /// middle comes back toward it as it shrinks), inside the parent's rectangle.
+    /// </summary>
+    internal float FitInside(Vector2 anchorAt, Vector2 offset, Vector2 parentMin, Vector2 parentSize)
     {
         var lo = parentMin + new Vector2(InsideMargin);
         var hi = parentMin + parentSize - new Vector2(InsideMargin);
+        var p = anchorAt + offset;
         if (p.X <= lo.X || p.Y <= lo.Y || p.X >= hi.X || p.Y >= hi.Y) return 1f;
+        // Drawn in already by the canvas's edge fit, it needs only the rest.
         var (reachMin, reachMax) = Reach();
-        var below = -reachMin;
-        var above = reachMax;
-        if (p.X - below.X >= parentMin.X && p.Y - below.Y >= parentMin.Y && p.X + above.X <= parentMin.X + parentSize.X && p.Y + above.Y <= parentMin.Y + parentSize.Y)
+        var min = offset + reachMin * EdgeFit;
+        var max = offset + reachMax * EdgeFit;
+        if (anchorAt.X + min.X >= parentMin.X && anchorAt.Y + min.Y >= parentMin.Y
+            && anchorAt.X + max.X <= parentMin.X + parentSize.X && anchorAt.Y + max.Y <= parentMin.Y + parentSize.Y)
             return 1f;
         float fit = 1f;
-        fit = Limit(fit, p.X - lo.X, below.X);
-        fit = Limit(fit, p.Y - lo.Y, below.Y);
-        fit = Limit(fit, hi.X - p.X, above.X);
-        fit = Limit(fit, hi.Y - p.Y, above.Y);
+        fit = Limit(fit, anchorAt.X - lo.X, -min.X);
+        fit = Limit(fit, anchorAt.Y - lo.Y, -min.Y);
+        fit = Limit(fit, hi.X - anchorAt.X, max.X);
+        fit = Limit(fit, hi.Y - anchorAt.Y, max.Y);
         return fit;
     }
 
@@ -130,7 +139,8 @@ public sealed class RectTransform : Component
         return min.X > max.X ? (own, own + size) : (min, max);
     }
 
-    private static float Limit(float fit, float room, float reach) => reach > room ? MathF.Min(fit, room / reach) : fit;
+    /// <summary>A side the element does not reach toward, or whose edge its anchor sits on, sets no limit.</summary>
+    private static float Limit(float fit, float room, float reach) => reach > room && room > 0 ? MathF.Min(fit, room / reach) : fit;
 
     /// <summary>True when the canvas point (reference pixels) lies inside the visible rectangle.</summary>
     public bool Contains(Vector2 canvasPoint)

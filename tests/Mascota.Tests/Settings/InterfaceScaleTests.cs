@@ -133,6 +133,7 @@ public sealed class InterfaceScaleTests
         { SceneCatalog.House, "BotonAjustes" },
         { SceneCatalog.House, "BarraDerecha/BotonMuebles" },
         { SceneCatalog.House, "BarraDerecha/BotonRopa" },
+        { SceneCatalog.WorldMap, "Pesca" },
         { SceneCatalog.House, "BarraDerecha/BotonExpandir;BotonAmigos" },
         { SceneCatalog.House, "BotonPegatinas" },
         { SceneCatalog.Race, "" },
@@ -166,6 +167,10 @@ public sealed class InterfaceScaleTests
                 Assert.True(scaled.TryGetValue(go, out var now), $"{go.Path} not drawn at {percent} %");
                 if (Inside(r)) Assert.True(Inside(now), $"{go.Path} leaves the window at {percent} %: {now}");
                 Assert.Same(go, game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _));
+                // Larger never draws a control smaller; only a card that fills the window at 100 % gives a little back to fit.
+                float grown = (now.Max.X - now.Min.X) / (r.Max.X - r.Min.X);
+                if (percent > 100) Assert.True(grown >= 0.9f, $"{go.Path} drawn at {grown:0.00} of its size at {percent} %");
+                else Assert.True(grown <= 1.001f, $"{go.Path} drawn at {grown:0.00} of its size at {percent} %");
             }
             var drawn = reference.Keys.ToList();
             for (int i = 0; i < drawn.Count; i++)
