@@ -12,7 +12,7 @@ namespace Mascota.Bench;
 /// </summary>
 internal static partial class ChildRun
 {
-    /// <summary>The game as its own build left it, as `dotnet run` starts it (compiled ahead when built with -p:CompileAhead=true).</summary>
+    /// <summary>The game as its own build left it, as `dotnet run` starts it (compiled ahead in a Release build, as the benchmark is run).</summary>
     public static string GamePath { get; } =
         typeof(ChildRun).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(a => a.Key == "GamePath").Value!;
 
@@ -34,8 +34,9 @@ internal static partial class ChildRun
     }
 
     /// <summary>The bare raylib window of benchmark's <c>bare</c> entry (<see cref="Desktop.Diagnostics.BareWindow"/>), for this many frames.</summary>
-    public static Result BareWindow(int frames) =>
-        Launch(typeof(ChildRun).Assembly.Location, null, "bare", "--frames", frames.ToString(CultureInfo.InvariantCulture));
+    /// <param name="cache">The user's cache folder it sees (the graphics driver keeps its compiled shaders there); the benchmark's own by default.</param>
+    public static Result BareWindow(int frames, string? cache = null) =>
+        Launch(typeof(ChildRun).Assembly.Location, cache, "bare", "--frames", frames.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>A busy virtual display now and then refuses a window; such a launch is tried again.</summary>
     private static Result Launch(string dll, string? artCache, params string[] args)
@@ -52,8 +53,10 @@ internal static partial class ChildRun
 
     private static Result LaunchOnce(string dll, string? artCache, string[] args)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        start.ArgumentList.Add(dll);
+        // A download's own launcher (no .dll) starts the runtime it carries; an assembly is started by `dotnet`.
+        bool launcher = !dll.EndsWith(".dll", StringComparison.OrdinalIgnoreCase);
+        var start = new ProcessStartInfo(launcher ? dll : "dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (!launcher) start.ArgumentList.Add(dll);
         foreach (var a in args) start.ArgumentList.Add(a);
         if (artCache != null) start.Environment["XDG_CACHE_HOME"] = artCache;
         using var process = Process.Start(start)!;

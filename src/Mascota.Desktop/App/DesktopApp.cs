@@ -82,7 +82,6 @@ public static class DesktopApp
             bool drawFromSvg = !artCache.HasDrawings;
             _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
         }
-        var fontSearch = options.Headless ? null : Task.Run(FontLocator.Locate);
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataDirectory,
@@ -91,6 +90,7 @@ public static class DesktopApp
             SaveOnWorker = true,
             BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
         });
+        var fonts = options.Headless ? null : Task.Run(() => OpenFonts(runtime.Log));
         foreach (var line in runtime.Log.Lines) log.Write(line);
         runtime.Log.Sink = log.Write;
         if (log.Problem != null) runtime.Log.Warning(log.Problem);
@@ -116,7 +116,7 @@ public static class DesktopApp
             }
             else
             {
-                host = OpenWindow(runtime, options, fontSearch!, artCache!, configure, cover, out windowProblem);
+                host = OpenWindow(runtime, options, fonts!, artCache!, configure, cover, out windowProblem);
             }
             if (host == null)
             {
@@ -152,6 +152,14 @@ public static class DesktopApp
         return exitCode;
     }
 
+    /// <summary>Finds and opens the game's faces and uses them once, so the first frame's text finds the font libraries ready.</summary>
+    private static FontFaces? OpenFonts(DebugLog log)
+    {
+        var faces = FontFaces.Open(FontLocator.Locate(), log);
+        faces?.WarmUp();
+        return faces;
+    }
+
     private static string WhereTheLogIs(LogFile log) =>
         log.FilePath != null ? $"The log is in {log.FilePath}." : "The log is on the console only.";
 
@@ -177,7 +185,7 @@ public static class DesktopApp
     /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
     /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
     /// </summary>
-    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFiles> fontSearch, ArtDiskCache artCache,
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFaces?> fonts, ArtDiskCache artCache,
         Action<Runtime> configure, Action<Runtime> cover, out string? problem)
     {
         // Held until the window has its own connection, and it knows the screen before any window is open.
@@ -222,7 +230,7 @@ public static class DesktopApp
             return null;
         }
         if (!playerRun) runtime.Screen.Fullscreen = false;
-        var host = new WindowFrameHost(window, art, fontSearch.Result, runtime.Log)
+        var host = new WindowFrameHost(window, art, fonts.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
             Icon = new PendingWindowIcon(WindowIcon.DefaultPath),

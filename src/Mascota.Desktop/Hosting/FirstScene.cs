@@ -41,5 +41,8 @@ public static class FirstScene
         runtime.StartScene(buildIndex);
         runtime.StartScriptsAhead();
         for (int i = 0; i < MaxHandOvers && runtime.FollowLoadAskedAhead(); i++) { }
+        // Gathered once while the window opens, and again by the first frame: the runtime compiles
+        // the gathering's code here instead of on the way to the first picture.
+        runtime.DrawList.Build();
     }
 }

@@ -41,12 +41,18 @@ public sealed class WindowFrameHost : IFrameHost
 
     /// <param name="art">Textures to draw with, some perhaps made ahead already; the host owns them from here.</param>
     public WindowFrameHost(GameWindow window, ArtTextures art, FontFiles fonts, DebugLog log, bool ownsWindow = true)
+        : this(window, art, FontFaces.Open(fonts, log), log, ownsWindow)
+    {
+    }
+
+    /// <param name="faces">The faces text is drawn with, opened already (null when none could be); the host owns them from here.</param>
+    public WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, bool ownsWindow = true)
     {
         _window = window;
         _ownsWindow = ownsWindow;
         _art = art;
         _log = log;
-        _faces = FontFaces.Open(fonts, log);
+        _faces = faces;
         if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
         _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
         _draw = Draw;

@@ -43,6 +43,23 @@ public sealed class FontFaces : IDisposable
         return new FontFaces(regular, bold ?? regular, log: log);
     }
 
+    /// <summary>
+    /// Shapes and draws a line of text once, off the frame: the first shaping and the first
+    /// glyph drawn set up the font libraries' tables (and the runtime compiles their code), which
+    /// would otherwise fall in the game's first frame.
+    /// </summary>
+    public void WarmUp()
+    {
+        var shaper = new TextShaper(this);
+        var layout = new TextLayout();
+        layout.Build(WarmUpText, bold: false, 24, 400, 100, wrap: true, shaper);
+        layout.Build(WarmUpText, bold: true, 24, 400, 100, wrap: true, shaper);
+        GlyphAtlas.WarmUp(Regular, layout.Glyphs);
+        if (Bold != Regular) GlyphAtlas.WarmUp(Bold, layout.Glyphs);
+    }
+
+    private const string WarmUpText = "Level 0123456789";
+
     /// <summary>The face to draw a character with, when the game's face lacks it.</summary>
     public FontFace? Fallback(int codepoint)
     {

@@ -20,7 +20,7 @@ public sealed class GlyphAtlas : IDisposable
     private readonly Dictionary<(int Face, ushort Glyph, int Size), AtlasGlyph> _glyphs = new();
     private readonly List<Texture2D> _pages = new();
     private readonly Dictionary<(int Face, int Size), SKFont> _fonts = new();
-    private readonly SKPaint _paint = new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+    private readonly SKPaint _paint = NewPaint();
     private int _x, _y, _rowHeight;
 
     public int PageCount => _pages.Count;
@@ -45,31 +45,63 @@ public sealed class GlyphAtlas : IDisposable
     {
         if (!_fonts.TryGetValue((face.Id, size), out var font))
         {
-            font = new SKFont(face.Typeface, size * face.EmPerSize) { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.Slight };
+            font = NewFont(face, size);
             _fonts[(face.Id, size)] = font;
         }
+        using var drawn = Rasterize(font, glyph, _paint);
+        if (drawn.Bitmap == null) return new AtlasGlyph(default, default, 0, 0, size);
+        var (texture, x, y) = Place(drawn.Bitmap.Width, drawn.Bitmap.Height);
+        var source = new Rectangle(x, y, drawn.Bitmap.Width, drawn.Bitmap.Height);
+        Raylib.UpdateTextureRec(texture, source, (void*)drawn.Bitmap.GetPixels());
+        return new AtlasGlyph(texture, source, drawn.Left, drawn.Top, size);
+    }
+
+    /// <summary>
+    /// Draws these glyphs once with a font of the atlas's own settings, keeping nothing: the
+    /// rasteriser's first use, done on a worker before the first frame needs it.
+    /// </summary>
+    public static void WarmUp(FontFace face, IEnumerable<ShapedGlyph> glyphs)
+    {
+        using var font = NewFont(face, Bucket(24));
+        using var paint = NewPaint();
+        foreach (var glyph in glyphs)
+        {
+            if (glyph.Face != face || glyph.Space) continue;
+            using var drawn = Rasterize(font, glyph.Glyph, paint);
+        }
+    }
+
+    private static SKFont NewFont(FontFace face, int size) =>
+        new(face.Typeface, size * face.EmPerSize) { Edging = SKFontEdging.Antialias, Subpixel = true, Hinting = SKFontHinting.Slight };
+
+    private static SKPaint NewPaint() => new() { Color = SKColors.White, IsAntialias = true, Style = SKPaintStyle.Fill };
+
+    /// <summary>A glyph's picture, white with its coverage as alpha, and where its top left lies from the pen; no bitmap for an empty glyph.</summary>
+    private static unsafe RasterGlyph Rasterize(SKFont font, ushort glyph, SKPaint paint)
+    {
         using var path = font.GetGlyphPath(glyph);
-        if (path == null || path.IsEmpty) return new AtlasGlyph(default, default, 0, 0, size);
+        if (path == null || path.IsEmpty) return default;
         var bounds = path.Bounds;
         int left = (int)MathF.Floor(bounds.Left) - Pad, top = (int)MathF.Floor(bounds.Top) - Pad;
         int width = Math.Min((int)MathF.Ceiling(bounds.Right) + Pad - left, PageWidth);
         int height = Math.Min((int)MathF.Ceiling(bounds.Bottom) + Pad - top, PageHeight);
-        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        using var bitmap = new SKBitmap(info);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         bitmap.Erase(SKColors.Transparent);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Translate(-left, -top);
-            canvas.DrawPath(path, _paint);
+            canvas.DrawPath(path, paint);
         }
         // Skia leaves the colour of uncovered pixels black; white everywhere keeps the edges from
         // darkening when the texture is filtered.
         var pixels = (uint*)bitmap.GetPixels();
         for (int i = 0; i < width * height; i++) pixels[i] |= 0x00FFFFFFu;
-        var (texture, x, y) = Place(width, height);
-        var source = new Rectangle(x, y, width, height);
-        Raylib.UpdateTextureRec(texture, source, pixels);
-        return new AtlasGlyph(texture, source, left, top, size);
+        return new RasterGlyph(bitmap, left, top);
+    }
+
+    private readonly record struct RasterGlyph(SKBitmap? Bitmap, int Left, int Top) : IDisposable
+    {
+        public void Dispose() => Bitmap?.Dispose();
     }
 
     private (Texture2D Texture, int X, int Y) Place(int width, int height)

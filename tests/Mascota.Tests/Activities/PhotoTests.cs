@@ -218,4 +218,20 @@ public sealed class PhotoTests
         fotos.SalirFoto();
         Assert.Equal(-1, guide.Step);
     }
+
+    [Fact]
+    public void A_full_album_page_leaves_room_for_its_page_arrows_the_folder_button_and_the_framings()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.PaseEstilista, 1);
+        for (int second = 0; second < 7; second++)
+            File.WriteAllBytes(Path.Combine(game.DataDirectory, $"Screenshot01-01-2025-09-00-0{second}.png"), new byte[] { 1 });
+        game.Load(SceneCatalog.House, frames: 3);
+        game.OpenPhotos();
+        game.Step(30);
+
+        var frames = DrawnRects.Drawn(game, item => item.GameObject.Name.StartsWith("Marco", StringComparison.Ordinal) && DrawnRects.Under(item.GameObject, "Album"));
+        Assert.Equal(6, frames.Count);
+        DrawnRects.AssertApart(DrawnRects.ButtonsIn(game, "PanelFotos"), frames);
+    }
 }

@@ -77,14 +77,14 @@ public static class HousePhotos
         for (int i = 0; i < Modes.Length; i++)
         {
             var (name, caption, take) = Modes[i];
-            UiKit.TextButton(panel, name, caption, UiKit.Top, new Vector2(-264 + i * 176, -126), new Vector2(166, 56), UiKit.SecondaryFill, 22)
+            UiKit.TextButton(panel, name, caption, UiKit.Top, new Vector2(-264 + i * 176, -130), new Vector2(166, 64), UiKit.SecondaryFill, 22)
                 .Click(fotos, take);
         }
     }
 
     private static AlbumFotos Album(Transform panel)
     {
-        var grid = UiKit.Group(panel, "Album", UiKit.Centre, new Vector2(0, -70), new Vector2(660, 250));
+        var grid = UiKit.Group(panel, "Album", UiKit.Centre, new Vector2(0, -62), new Vector2(660, 250));
         var album = grid.AddComponent<AlbumFotos>();
         album.tamañoMiniatura = Thumb;
         var slots = new Image[6];

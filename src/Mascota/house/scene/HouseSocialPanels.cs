@@ -11,6 +11,13 @@ public static class HouseSocialPanels
 
     /// <summary>Below the stats and left of the side bar and its extras, so neither is covered.</summary>
     private static readonly Vector2 PanelAt = new(-70, -70);
+
+    /// <summary>
+    /// The photos panel reaches further down, with the same top: the album's two rows of pictures
+    /// need the room above its page arrows and the folder button.
+    /// </summary>
+    private static readonly Vector2 PhotosSize = PanelSize + new Vector2(0, 40);
+    private static readonly Vector2 PhotosAt = PanelAt - new Vector2(0, 20);
     public static (GameObject Friends, FriendsTabParts Tabs, GameObject Photos) Build(Transform canvas, ControladorCasa casa, Item?[] items)
     {
         var (friends, tabs) = BuildFriends(canvas, casa, items);
@@ -48,5 +55,5 @@ public static class HouseSocialPanels
     }
 
     private static GameObject BuildPhotos(Transform canvas, ControladorCasa casa) =>
-        HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PanelAt, PanelSize, casa, static c => c.reducirPaneles());
+        HousePanelFrame.Build(canvas, "PanelFotos", "Photos", UiKit.Centre, PhotosAt, PhotosSize, casa, static c => c.reducirPaneles());
 }
