@@ -101,7 +101,7 @@ public sealed class DrawList
             var parentRect = go.Transform.Parent?.GameObject.GetComponent<RectTransform>();
             if (parentRect == null)
             {
-                _edgeFit.Apply(go, _runtime.Screen.UiSize, _runtime.Screen.UiScale);
+                _edgeFit.Apply(canvas, _world, _runtime.Screen.UiScale);
                 Walk(canvas, go, Affine2.Identity, Vector2.Zero, _runtime.Screen.UiSize, isRoot: true);
             }
             else Walk(canvas, go, parentRect.CanvasMatrix, parentRect.LocalRect.Min, parentRect.LocalRect.Size, isRoot: true);

@@ -17,6 +17,12 @@ public sealed class SpriteRenderer : Component
     /// <summary>Overrides the sprite's size (world units) when set, for art stretched to fit.</summary>
     public Vector2? Size;
 
+    /// <summary>
+    /// A part of the HUD drawn in the world (a counter on the scene's own sky): the canvases'
+    /// controls, as they grow with the UI scale, keep clear of it as they are at 100 %.
+    /// </summary>
+    public bool PartOfHud;
+
     public string SortingLayerName
     {
         get => _sortingLayerName;

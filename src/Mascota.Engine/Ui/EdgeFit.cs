@@ -7,7 +7,8 @@ namespace Mascota.Engine;
 /// kept to one anchor point (a corner or an edge's middle) form a group; each group grows about its
 /// anchor as far as it can while it stays inside the view, and while none of its elements comes
 /// closer to an element of another group (or to a card showing in the middle) than it is at the
-/// reference size; never below the reference size itself. What is closed (inactive, or at scale
+/// reference size (or to a piece of the HUD drawn in the world, <see cref="SpriteRenderer.PartOfHud"/>);
+/// never below the reference size itself. What is closed (inactive, or at scale
 /// 0) takes no room. Stretched children, what is kept to the
 /// middle (cards and overlays, which fit themselves with <see cref="RectTransform.KeepInside"/>)
 /// and children placed by a script (<see cref="RectTransform.PlacedByScript"/>) do not grow here.
@@ -42,9 +43,10 @@ internal sealed class EdgeFit
         public int Group;
     }
 
-    public void Apply(GameObject canvas, Vector2 view, float scale)
+    public void Apply(Canvas canvas, IReadOnlyList<DrawItem> world, float scale)
     {
-        var children = canvas.Transform.Children;
+        var children = canvas.GameObject.Transform.Children;
+        var view = canvas.Runtime.Screen.UiSize;
         if (scale <= 1f)
         {
             for (int i = 0; i < children.Count; i++)
@@ -54,6 +56,7 @@ internal sealed class EdgeFit
         _view = view;
         _lowest = 1f / scale;
         Gather(children);
+        AddHudInWorld(canvas, world);
         for (int g = 0; g < _groups.Count; g++) FitInView(g);
         for (int g = 0; g < _groups.Count; g++) KeepClearOfCards(g);
         for (int pass = 0; pass < Passes && SeparateGroups(); pass++) { }
@@ -135,6 +138,23 @@ internal sealed class EdgeFit
             Max = centre + max * _lowest,
             Group = -1,
         });
+    }
+
+    /// <summary>The world's HUD pieces in view, where the camera shows them: they keep their place at every scale.</summary>
+    private void AddHudInWorld(Canvas canvas, IReadOnlyList<DrawItem> world)
+    {
+        var camera = canvas.Runtime.MainCamera;
+        if (camera == null) return;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        for (int i = 0; i < world.Count; i++)
+        {
+            if (world[i].World is not SpriteRenderer { PartOfHud: true } renderer) continue;
+            renderer.WorldCorners(corners);
+            var a = canvas.ScreenToCanvas(camera.WorldToScreenPoint(new Vector3(corners[0], 0)));
+            var b = canvas.ScreenToCanvas(camera.WorldToScreenPoint(new Vector3(corners[2], 0)));
+            Vector2 min = Vector2.Min(a, b), max = Vector2.Max(a, b);
+            _cards.Add(new Box { Min = min, Max = max, NowMin = min, NowMax = max, Group = -1 });
+        }
     }
 
     private int Find(Vector2 anchor)

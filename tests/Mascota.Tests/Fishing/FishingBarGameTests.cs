@@ -94,16 +94,22 @@ public class FishingBarGameTests
         Assert.Equal(ControladorDePesca.StartingFill + change, game.Pesca().Fill, 4);
     }
 
+    /// <summary>
+    /// The first pass of a round used to show no green section while its taps were judged against
+    /// the one in force: the section a tap is judged against now shows from the bar game's start.
+    /// </summary>
     [Fact]
-    public void No_green_section_shows_until_the_first_draw_and_until_then_taps_use_the_index_the_scene_left()
+    public void The_bar_game_starts_on_the_section_its_taps_are_judged_against_shown()
     {
         using var game = FishingGame.Lake();
         var pesca = game.Pesca();
+        Assert.All(pesca.seccionVerde, s => Assert.False(s.ActiveSelf));
         pesca.seleccionarBorde = 3;
         game.Cast();
         game.Step(5);
         Assert.True(pesca.barras!.ActiveSelf);
-        Assert.All(pesca.seccionVerde, s => Assert.False(s.ActiveSelf));
+        Assert.Single(pesca.seccionVerde, s => s.ActiveSelf);
+        Assert.True(pesca.seccionVerde[3].ActiveSelf);
 
         // 80 lies in section 3's perfect band and outside section 0 altogether.
         game.ReelAt(FishingScene.Sections[3].minimoPerfecto);

@@ -100,6 +100,8 @@ public static class DiggingScene
         barra.Transform.LocalPosition = new Vector3(1.1f, 4.2f, 0);
         var ancho = count * Paso + 0.4f;
         DiggingField.Pintar(barra, Sprite.FromSvg("barraTesoros", UiSvg.Panel((int)(ancho * 100), 120), new Vector2(ancho, 1.2f)), "Front", 0);
+        // It stands on the sky with the shovels' panel: a larger interface must not grow over it.
+        barra.GetComponent<SpriteRenderer>()!.PartOfHud = true;
         var marco = Sprite.FromSvg("ranuraTesoro", UiSvg.Slot(100), new Vector2(0.92f, 0.92f));
         var interrogacion = new Sprite("interrogacionRanura", Art + "question.svg", new Vector2(0.56f, 0.56f));
         var slots = new SpriteRenderer[count];

@@ -24,6 +24,16 @@ public sealed partial class ControladorDePesca
     {
         if (seccionVerde.Length == 0) return;
         seleccionarBorde = Random.Range(0, seccionVerde.Length);
+        MostrarSeccionEnJuego();
+    }
+
+    /// <summary>
+    /// The bar game starts on the section the next tap is judged against, shown: before any
+    /// draw that is the one the scene left in force, which the start had hidden.
+    /// </summary>
+    public void MostrarSeccionEnJuego()
+    {
+        if (seleccionarBorde < 0 || seleccionarBorde >= seccionVerde.Length) return;
         foreach (var seccion in seccionVerde) seccion.SetActive(false);
         seccionVerde[seleccionarBorde].SetActive(true);
     }

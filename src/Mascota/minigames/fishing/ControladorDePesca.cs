@@ -176,6 +176,7 @@ public sealed partial class ControladorDePesca : Behaviour
     {
         Show(splash, true);
         activarbarra = true;
+        MostrarSeccionEnJuego();
     }
 
     public void ActicarSplash2() => Show(splash2, true);
