@@ -24,13 +24,15 @@ public static class BalanceBench
 
     public static int Run(string[] args)
     {
+        // Another seed (`-- balance 11`) deals other fish, courses and treasures, to see the figures hold.
+        int seed = args.Length > 0 && int.TryParse(args[0], System.Globalization.NumberStyles.Integer, CultureInfo.InvariantCulture, out int s) ? s : 7;
         var rows = new (string Game, Reward PerMinute)[]
         {
-            ("fishing", Play(SceneCatalog.Fishing, Fishing)),
-            ("rope", Play(SceneCatalog.Gym, Rope)),
-            ("solo run", Play(SceneCatalog.Race, Race)),
-            ("stadium", Play(SceneCatalog.Stadium, Race)),
-            ("digging", Play(SceneCatalog.Digging, Digging, spares: true)),
+            ("fishing", Play(SceneCatalog.Fishing, Fishing, seed)),
+            ("rope", Play(SceneCatalog.Gym, Rope, seed)),
+            ("solo run", Play(SceneCatalog.Race, (h, r) => Race(h, r, missEvery: 4), seed)),
+            ("stadium", Play(SceneCatalog.Stadium, (h, r) => Race(h, r, missEvery: 0), seed)),
+            ("digging", Play(SceneCatalog.Digging, Digging, seed, spares: true)),
         };
         Console.WriteLine($"{"game",-10} {"gold/min",9} {"exp/min",9} {"happy/min",10} {"clean/min",10} {"plat/min",9}");
         foreach (var (game, r) in rows)
@@ -42,9 +44,11 @@ public static class BalanceBench
         return 0;
     }
 
-    private static Reward Play(int scene, Action<HeadlessHost, Runtime> player, bool spares = false)
+    private static Reward Play(int scene, Action<HeadlessHost, Runtime> player, int seed, bool spares = false)
     {
-        using var game = BenchGame.Start(scene, seed: 7, withSaves: false, firstFrames: 2);
+        using var game = BenchGame.Start(scene, seed: seed, withSaves: false, firstFrames: 2);
+        Met.Clear();
+        _emptyHanded = 0;
         var total = Reward.None;
         int frame = 0, lastPaid = 0;
         PetProgress.Of(game.Runtime).Applied += r =>
@@ -122,13 +126,16 @@ public static class BalanceBench
         if (pet.clickAlSaltar && !pet.salte) pet.TocarPet();
     }
 
-    private static int _met;
+    /// <summary>The course pieces the racer has already met (jumped, flicked or let pass), each once.</summary>
+    private static readonly HashSet<GameObject> Met = new();
 
     /// <summary>
-    /// Jumps fences and cones as they come near and flicks bananas away, but misses one obstacle in
-    /// four (a solo run only pays when it ends), collects the end panel's prize and runs again.
+    /// Jumps fences and cones as they come near and flicks bananas away, each once; in the solo run
+    /// (<paramref name="missEvery"/> 4) it lets one piece in four through, since a run only pays when
+    /// it ends; in the stadium it misses none, as a steady player does. Collects the end panel's prize
+    /// and runs again.
     /// </summary>
-    private static void Race(HeadlessHost host, Runtime rt)
+    private static void Race(HeadlessHost host, Runtime rt, int missEvery)
     {
         foreach (var panel in new[] { RaceHud.FinalPanel, RaceHud.PlacePanel(1), RaceHud.PlacePanel(2), RaceHud.PlacePanel(3) })
         {
@@ -144,26 +151,50 @@ public static class BalanceBench
         {
             if (!go.Exists || go.GetComponent<MoverObstaculos>() is not { } mover || mover.Enabled == false) continue;
             float ahead = go.Transform.Position.X - x;
-            if (ahead <= 2.3f || ahead > 2.4f) continue;
-            if (++_met % 4 == 0) return;
-            if (go.Transform.Find("Banana") is { } banana) { host.Tap(banana.GameObject); return; }
-            if (go.Transform.Find("Cuerpo") != null || go.Transform.Find("Cono") != null) { host.Tap(pet.Transform.Find("cuerpoSup")!.GameObject); return; }
+            if (ahead <= 0.3f || ahead > 2.4f) continue;
+            bool banana = go.Transform.Find("Banana") != null;
+            if (!banana && go.Transform.Find("Cuerpo") == null && go.Transform.Find("Cono") == null) continue;
+            if (!Met.Add(go)) continue;
+            if (missEvery > 0 && Met.Count % missEvery == 0) return;
+            host.Tap(banana ? go.Transform.Find("Banana")!.GameObject : pet.Transform.Find("cuerpoSup")!.GameObject);
+            return;
         }
     }
 
-    /// <summary>Digs the nearest free patch whenever the pet may, closes each treasure's panel, and digs again after each end.</summary>
+    /// <summary>Frames the digger has stood with no shovel and no end panel (the loss panel comes 4 s after the last dig).</summary>
+    private static int _emptyHanded;
+
+    /// <summary>
+    /// Digs a hinted or else the nearest free patch whenever the pet may, closes each treasure's panel, collects the
+    /// end panel's prize and digs again. A last shovel that finds a treasure short of a win opens no end panel, so then
+    /// it goes round by the map to a new visit, as a player must (a few seconds' walk).
+    /// </summary>
     private static void Digging(HeadlessHost host, Runtime rt)
     {
         PressIfVisible(host, "BotonSeguir");
-        if (Visible(host, "BotonOtraVezGane")) { Press(host, "BotonOtraVezGane"); return; }
-        if (Visible(host, "BotonOtraVezPerdi")) { Press(host, "BotonOtraVezPerdi"); return; }
+        foreach (var end in new[] { "Gane", "Perdi" })
+        {
+            if (!Visible(host, "BotonOtraVez" + end)) continue;
+            string prize = "Tarjeta" + end + "/" + RunPrize.ButtonName;
+            Press(host, host.Find(prize) != null ? prize : "BotonOtraVez" + end);
+            return;
+        }
         var dig = rt.FindWithTag(ControladorExcavacion.Etiqueta)?.GetComponent<ControladorExcavacion>();
+        if (dig != null && dig.numPalas <= 0 && !dig.panelActivado && ++_emptyHanded > 8 * 60)
+        {
+            _emptyHanded = 0;
+            rt.Scenes.LoadScene(SceneCatalog.Digging);
+            return;
+        }
         if (dig == null || dig.objetoClick != null && !dig.termineDeCavar || dig.panelActivado || dig.numPalas <= 0) return;
+        _emptyHanded = 0;
         var pet = rt.FindWithTag(PetBuilder.PlayerTag)!.Transform.Position;
-        // The nearest patch the pet is not standing on.
+        // A patch with a question mark over it first, as a player reads the hints, else the nearest
+        // patch with no cross on it; never the one the pet stands on.
         var point = dig.puntoPets.Where(p => !p.obstaculo && !p.yaCave && p != dig.objetoClick
                 && System.Numerics.Vector3.DistanceSquared(p.Transform.Position, pet) > 2.5f)
-            .OrderBy(p => System.Numerics.Vector3.DistanceSquared(p.Transform.Position, pet)).FirstOrDefault();
+            .OrderBy(p => p.interrogacion is { ActiveInHierarchy: true } ? 0 : p.nada is { ActiveInHierarchy: true } ? 2 : 1)
+            .ThenBy(p => System.Numerics.Vector3.DistanceSquared(p.Transform.Position, pet)).FirstOrDefault();
         if (point != null) host.Tap(point.GameObject);
     }
 }

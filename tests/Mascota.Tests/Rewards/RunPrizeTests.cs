@@ -1,6 +1,7 @@
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.Minigames.Race;
+using Mascota.Tests.Minigames;
 using Mascota.Tests.Race;
 
 namespace Mascota.Tests.Rewards;
@@ -90,6 +91,24 @@ public class RunPrizeTests
         game.Restart().Load(SceneCatalog.Race, 3);
         Assert.Equal(paid, Gained(before, Stored(game)));
         Assert.Null(game.Host.Find(Prize(RaceHud.FinalPanel)));
+    }
+
+    [Fact]
+    public void A_digging_visit_lost_after_a_treasure_offers_its_treasures_as_a_prize_paid_once()
+    {
+        using var game = DiggingGame.Visit(seed: 5);
+        game.DigAndFinish(game.FreePoint(treasure: true));
+        game.Digging().numPalas = 1;
+        var before = Stored(game);
+        game.Dig(game.FreePoint(treasure: false));
+        WaitFor(game, "PanelPerdi");
+        Assert.Equal(RewardTable.Dig, Gained(before, Stored(game)));
+        string prize = "TarjetaPerdi/" + RunPrize.ButtonName;
+        Assert.Equal("Collect +50", game.Host.Get<Label>(prize + "/Caption").Text);
+
+        DoubleTap(game, prize);
+        Assert.Equal(RewardTable.Dig + RewardTable.DiggingPrize(1), Gained(before, Stored(game)));
+        Assert.Null(game.Host.Find(prize));
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public static class RewardTable
     public static readonly Reward TreasureSpareSold = new(Gold: 100);
 
     public const int SoloRunPrizeGoldPerSecond = 3;
+    public const int DiggingPrizeGoldPerTreasure = 50;
 
     /// <summary>
     /// The prize a stadium race's place panel offers, collected with a tap: the race itself pays
@@ -79,6 +80,12 @@ public static class RewardTable
         2 => new Reward(Experience: 5, Gold: 50),
         _ => Reward.None,
     };
+
+    /// <summary>
+    /// The prize a digging visit's end panel offers for the treasures it found, collected with a tap:
+    /// digging pays no coins by its rules, and spares alone come too seldom to be worth a minute.
+    /// </summary>
+    public static Reward DiggingPrize(int treasures) => new Reward(Gold: DiggingPrizeGoldPerTreasure).Times(Math.Max(0, treasures));
 
     /// <summary>The prize a solo run's final panel offers for its whole seconds, collected with a tap, on top of what the run pays.</summary>
     public static Reward SoloRunPrize(int seconds) => new Reward(Gold: SoloRunPrizeGoldPerSecond).Times(Math.Max(0, seconds));

@@ -85,7 +85,11 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelPerdi()
     {
         if (numPalas > 0) return;
-        if (panelPerdi != null && !panelPerdi.ActiveSelf) resumenPerdi?.Finish(numTesEncontrados);
+        if (panelPerdi != null && !panelPerdi.ActiveSelf)
+        {
+            premioPerdi?.Offer(RewardTable.DiggingPrize(numTesEncontrados));
+            resumenPerdi?.Finish(numTesEncontrados);
+        }
         Mostrar(panelPerdi, true);
         Audio.PlaySound(Sounds.PanelOpen);
     }
@@ -93,7 +97,11 @@ public sealed partial class ControladorExcavacion
     public void ActivarPanelGane()
     {
         if (numTesEncontrados < TesorosParaGanar) return;
-        if (panelGane != null && !panelGane.ActiveSelf) resumenGane?.Finish(numTesEncontrados);
+        if (panelGane != null && !panelGane.ActiveSelf)
+        {
+            premioGane?.Offer(RewardTable.DiggingPrize(numTesEncontrados));
+            resumenGane?.Finish(numTesEncontrados);
+        }
         Mostrar(panelGane, true);
         Audio.PlaySound(Sounds.LevelUp);
     }

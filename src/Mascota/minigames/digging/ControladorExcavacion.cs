@@ -19,6 +19,7 @@ public sealed partial class ControladorExcavacion : Behaviour
 
     public GameObject? panelGane, panelPerdi;
     public RunSummary? resumenGane, resumenPerdi;
+    public RunPrize? premioGane, premioPerdi;
     public string[] nombreTes = Array.Empty<string>();
     public Label? textoTes;
     public int numTesEncontrados;
@@ -60,8 +61,8 @@ public sealed partial class ControladorExcavacion : Behaviour
         panelTesoro = hud.TreasurePanel;
         imagenTesPanel = hud.TreasurePicture;
         textoTes = hud.TreasureText;
-        (panelGane, resumenGane) = (hud.WinPanel, hud.WinSummary);
-        (panelPerdi, resumenPerdi) = (hud.LossPanel, hud.LossSummary);
+        (panelGane, resumenGane, premioGane) = (hud.WinPanel, hud.WinSummary, hud.WinPrize);
+        (panelPerdi, resumenPerdi, premioPerdi) = (hud.LossPanel, hud.LossSummary, hud.LossPrize);
     }
 
     protected override void Start()

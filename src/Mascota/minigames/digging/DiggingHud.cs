@@ -27,9 +27,9 @@ public sealed class DiggingHud
     {
         BuildShovels();
         var (treasure, picture, text) = BuildTreasurePanel();
-        var (win, winSummary) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
+        var (win, winSummary, winPrize) = EndPanel("PanelGane", "Gane", "You win!", Palette.Go,
             "What an explorer!\nYou dug up more than three\ntreasures on this visit.");
-        var (loss, lossSummary) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
+        var (loss, lossSummary, lossPrize) = EndPanel("PanelPerdi", "Perdi", "Out of shovels", Palette.Ribbon,
             "The last hole was empty.\nThe other treasures are still\ndown there: try again!");
         return new DiggingHudParts
         {
@@ -38,8 +38,10 @@ public sealed class DiggingHud
             TreasureText = text,
             WinPanel = win,
             WinSummary = winSummary,
+            WinPrize = winPrize,
             LossPanel = loss,
             LossSummary = lossSummary,
+            LossPrize = lossPrize,
         };
     }
 
@@ -76,7 +78,8 @@ public sealed class DiggingHud
         return (holder, image, text);
     }
 
-    private (GameObject Panel, RunSummary Summary) EndPanel(string name, string suffix, string title, string ribbon, string text)
+    /// <summary>An end panel: its text, what the visit paid, and a row under them for the visit's prize.</summary>
+    private (GameObject Panel, RunSummary Summary, RunPrize Prize) EndPanel(string name, string suffix, string title, string ribbon, string text)
     {
         var look = new EndPanelLook(name, title, "BotonOtraVez" + suffix, "Dig again", "BotonMapa" + suffix)
         {
@@ -84,13 +87,16 @@ public sealed class DiggingHud
             RibbonName = "Cinta" + suffix,
             ShadeName = "Sombra" + name,
             RibbonFill = ribbon,
+            Size = new Vector2(640, 520),
+            // Low enough for its ribbon to leave the treasure bar above it in sight.
+            Offset = new Vector2(0, -50),
             Best = BestScore.TreasuresInAGame,
-            PaidAt = new Vector2(0, -80),
+            PaidAt = new Vector2(0, -30),
         };
         // Escape only closes it, so the player can look at the field the visit left.
         var panel = _shell.EndPanel(look, _shell.Loader, static x => x.CargarNivel(SceneCatalog.Digging));
-        UiKit.Text(panel.Card.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 30), new Vector2(580, 150), 30);
-        return (panel.Root, panel.Summary);
+        UiKit.Text(panel.Card.Transform, "Texto" + suffix, text, UiKit.Centre, new Vector2(0, 80), new Vector2(580, 150), 30);
+        return (panel.Root, panel.Summary, RunPrize.Build(panel, new Vector2(0, -108), sayCollected: true));
     }
 
     private GameObject Modal(string name)

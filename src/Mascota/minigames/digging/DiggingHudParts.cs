@@ -11,6 +11,8 @@ public sealed record DiggingHudParts
     public required Label TreasureText { get; init; }
     public required GameObject WinPanel { get; init; }
     public required RunSummary WinSummary { get; init; }
+    public required RunPrize WinPrize { get; init; }
     public required GameObject LossPanel { get; init; }
     public required RunSummary LossSummary { get; init; }
+    public required RunPrize LossPrize { get; init; }
 }
