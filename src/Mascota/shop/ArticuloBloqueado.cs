@@ -18,7 +18,10 @@ public sealed class ArticuloBloqueado : Behaviour
     public Transform? lienzo;
     public Canvas? canvas;
 
-    protected override void OnPointerDown()
+    protected override void OnPointerDown() => Elegir();
+
+    /// <summary>A tap on the item, or Enter with the keyboard's ring on it: the level it needs floats up.</summary>
+    public void Elegir()
     {
         // An open sale or the pointer on the camera arrows keeps every item on the shelves still.
         if (tienda == null || tienda.comprando || lienzo == null || canvas == null || MainCamera is not { } camera) return;

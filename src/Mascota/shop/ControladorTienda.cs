@@ -83,11 +83,17 @@ public sealed class ControladorTienda : Behaviour
             else if (tag == ShopTags.Puerta)
             {
                 Log.Info("Mouse is over " + tag);
-                panelPuerta!.SetActive(true);
-                controladorCasa!.clickEnCanvas = true;
-                Audio.PlaySound(Sounds.PanelOpen);
+                AbrirPuerta();
             }
         }
+    }
+
+    /// <summary>A tap on the shop's door, or Enter with the keyboard's ring on it: asks whether to go in.</summary>
+    public void AbrirPuerta()
+    {
+        panelPuerta!.SetActive(true);
+        controladorCasa!.clickEnCanvas = true;
+        Audio.PlaySound(Sounds.PanelOpen);
     }
 
     public void EntrarPuerta()

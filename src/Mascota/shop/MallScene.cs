@@ -32,6 +32,7 @@ public static class MallScene
         door.Tag = ShopTags.Puerta;
         door.Transform.LocalPosition = new Vector3(DoorCentre, 0);
         door.AddComponent<BoxCollider2D>().Size = DoorSize;
+        KeyboardTarget.Add(door, place.Tienda, static t => t.AbrirPuerta());
 
         Info(rt, "InfoMall", new Vector2(-3.2f, -1.6f));
         Info(rt, "InfoMall2", new Vector2(14.6f, -1.6f));

@@ -35,7 +35,10 @@ public sealed class ObjetoVenta : Behaviour
         nombreProducto = nombreProducto.Length >= 2 ? nombreProducto[2..] : "";
     }
 
-    protected override void OnPointerDown()
+    protected override void OnPointerDown() => Elegir();
+
+    /// <summary>A tap on the item, or Enter with the keyboard's ring on it: the sale opens.</summary>
+    public void Elegir()
     {
         var tienda = controladorTienda!;
         if (tienda.comprando) return;

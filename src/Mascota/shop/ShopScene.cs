@@ -46,13 +46,16 @@ public static class ShopScene
         {
             var item = ShopPlace.Piece(rt, ObjectName(offer.Entry), offer.Entry.Art, offer.Spot + new Vector2(0, offer.Size.Y / 2), offer.Size,
                 order: 1, layer: SortingLayerNames.Furniture);
-            item.AddComponent<BoxCollider2D>().Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
+            var spot = item.AddComponent<BoxCollider2D>();
+            spot.Size = new Vector2(Math.Max(offer.Size.X, 0.9f), Math.Max(offer.Size.Y, 0.9f));
             if (offer.Entry.Level > level)
             {
-                ShopSpecials.Locked(item, offer, tienda, tags.Transform, tagCanvas, place.Ui);
+                var locked = ShopSpecials.Locked(item, offer, tienda, tags.Transform, tagCanvas, place.Ui);
+                KeyboardTarget.Add(item, locked, static x => x.Elegir()).BroughtIntoViewBy(place.Casa, c => c.Mirar(spot));
                 continue;
             }
             var venta = item.AddComponent<ObjetoVenta>();
+            KeyboardTarget.Add(item, venta, static x => x.Elegir()).BroughtIntoViewBy(place.Casa, c => c.Mirar(spot));
             venta.itemID = offer.Entry.Id;
             venta.precio = offer.Price;
             venta.cuestaPlatinum = offer.Platinum;

@@ -28,8 +28,8 @@ public static class ShopSpecials
         Follow(plate, canvas, SignAt);
     }
 
-    /// <summary>An item below its level: its picture dimmed, a padlock on it, and "From level 5" under it.</summary>
-    public static void Locked(GameObject item, ShopStock.Offer offer, ControladorTienda tienda, Transform tags, Canvas canvas, Transform ui)
+    /// <summary>An item below its level: its picture dimmed, a padlock on it, and "From level 5" under it; returns what answers a tap on it.</summary>
+    public static ArticuloBloqueado Locked(GameObject item, ShopStock.Offer offer, ControladorTienda tienda, Transform tags, Canvas canvas, Transform ui)
     {
         item.GetComponent<SpriteRenderer>()!.Color = Dimmed;
         var rt = item.Runtime;
@@ -47,6 +47,7 @@ public static class ShopSpecials
         int level = offer.Entry.Level;
         TranslatedLabel.Say(label, t => t.Format(ArticuloBloqueado.FromLevelText, ("level", level)));
         Follow(plate, canvas, new Vector3(offer.Spot.X, offer.Spot.Y - 0.3f, 0));
+        return locked;
     }
 
     /// <summary>Keeps a plate of the tags' canvas under a point of the room as the view pans.</summary>

@@ -1,6 +1,7 @@
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.Minigames.Digging;
+using Mascota.Shop;
 using Mascota.Tests.House;
 using Mascota.Tests.Minigames;
 
@@ -161,5 +162,46 @@ public sealed class KeyboardFocusTests
         Assert.True(Row(Ringed()) == rows[2] && Ringed().Transform.Position.X > here, "Right left the row");
         Key(game, Engine.Key.Left);
         Assert.Equal((rows[2], here), (Row(Ringed()), Ringed().Transform.Position.X));
+    }
+
+    [Fact]
+    public void In_the_mall_the_ring_reaches_the_shop_door_and_enter_asks_to_go_in()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.Mall, 2);
+        TabTo(game, "PuertaTienda");
+        Key(game, Engine.Key.Enter);
+        Assert.True(Tests.Shop.ShopGame.Tienda(game).panelPuerta!.ActiveInHierarchy);
+    }
+
+    /// <summary>Every item on the shelves and the rack, the locked ones too; the view pans to one off screen, and Enter opens its sale.</summary>
+    [Fact]
+    public void In_the_shop_the_ring_reaches_every_item_and_enter_opens_its_sale()
+    {
+        using var game = Tests.Shop.ShopGame.InShop(gold: 5000);
+        var camera = game.Runtime.MainCamera!;
+        var items = game.Runtime.AllObjects().Where(o => o.GetComponent<ObjetoVenta>() != null || o.GetComponent<ArticuloBloqueado>() != null)
+            .Select(o => o.Name).ToHashSet();
+        var ringed = new HashSet<string>();
+        for (int i = 0; i < 3 * items.Count && !ringed.SetEquals(items); i++)
+        {
+            Key(game, Engine.Key.Tab);
+            if (Focus(game).Focused is not KeyboardTarget item) continue;
+            ringed.Add(item.GameObject.Name);
+            var (min, max) = item.GetComponent<BoxCollider2D>()!.WorldBounds();
+            bool InView()
+            {
+                float x = camera.Transform.Position.X, half = camera.ViewWidth / 2;
+                return min.X >= x - half && max.X <= x + half;
+            }
+            Assert.True(game.Host.RunUntil(InView, 600), $"{item.GameObject.Name} never came into view");
+        }
+        Assert.Equal(items, ringed);
+
+        var last = game.Runtime.AllObjects().Where(o => o.GetComponent<ObjetoVenta>() != null).MaxBy(o => o.Transform.Position.X)!;
+        TabTo(game, last.Name);
+        game.Step(300);
+        Key(game, Engine.Key.Enter);
+        Assert.True(Tests.Shop.ShopGame.Tienda(game).comprando);
+        Assert.Same(last.GetComponent<ObjetoVenta>(), Tests.Shop.ShopGame.Tienda(game).objetoVenta);
     }
 }

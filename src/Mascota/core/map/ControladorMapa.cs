@@ -59,9 +59,6 @@ public sealed class ControladorMapa : Behaviour
         (panelExcavacion, animadorPanelExcavacion, textoRecordExcavacion) = (panels.Digging, panels.DiggingAnimator, panels.DiggingBest);
     }
 
-    /// <summary>How much of the map's edge the camera keeps clear round a place it pans to, in world units.</summary>
-    public const float MargenMirar = 0.4f;
-
     /// <summary>The place the keyboard's ring went to; the camera pans until it is in view.</summary>
     private BoxCollider2D? _mirar;
 
@@ -190,18 +187,7 @@ public sealed class ControladorMapa : Behaviour
 
     private void PanTowardRinged()
     {
-        if (_mirar == null || camara?.GetComponent<Camera>() is not { } camera) return;
-        var (min, max) = _mirar.WorldBounds();
-        float halfWidth = camera.ViewWidth / 2;
-        var p = camara.Transform.Position;
-        // The nearest camera position showing the whole place, never past the arrows' limits.
-        float lo = max.X + MargenMirar - halfWidth, hi = min.X - MargenMirar + halfWidth;
-        float wanted = lo <= hi ? Math.Clamp(p.X, lo, hi) : (min.X + max.X) / 2;
-        wanted = Math.Clamp(wanted, LimiteIzquierdo, LimiteDerecho);
-        float step = Time.DeltaTime * velocidad;
-        float x = MathF.Abs(wanted - p.X) <= step ? wanted : p.X + MathF.Sign(wanted - p.X) * step;
-        camara.Transform.Position = new Vector3(x, p.Y, p.Z);
-        if (x == wanted) _mirar = null;
+        if (_mirar != null && camara != null && PanToShow.Step(camara, _mirar, LimiteIzquierdo, LimiteDerecho, Time.DeltaTime * velocidad)) _mirar = null;
     }
 
     public void MovDerTrue() => movDer = true;

@@ -101,6 +101,9 @@ public class ControladorPaseo : Behaviour
     public void MoverCamaraDer() => _panorama.MoverDer();
     public void MoverCamaraIzq() => _panorama.MoverIzq();
 
+    /// <summary>The keyboard's ring went to something of the place, maybe off screen: the view pans there, at the arrows' speed.</summary>
+    public void Mirar(BoxCollider2D lugar) => _panorama.Mirar(lugar);
+
     /// <summary>Brings the view back between <see cref="casaMin"/> and <see cref="casaMax"/>.</summary>
     public void LimitarCamara() => _panorama.Limitar();
 

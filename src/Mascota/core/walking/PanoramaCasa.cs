@@ -1,4 +1,6 @@
 using System.Numerics;
+using Mascota.Engine;
+
 namespace Mascota.Core;
 
 /// <summary>Pans the camera while an arrow is held, between the room's ends, and shows each arrow only where it can still go.</summary>
@@ -10,9 +12,16 @@ public sealed class PanoramaCasa : BehaviourPart<ControladorPaseo>
 
     protected override BehaviourPart<ControladorPaseo> WithOwner(ControladorPaseo casa) => new PanoramaCasa(casa);
 
+    /// <summary>What the keyboard's ring went to; the view pans until it shows.</summary>
+    private BoxCollider2D? _mirar;
+
+    public void Mirar(BoxCollider2D lugar) => _mirar = lugar;
+
     public void Update()
     {
         var c = Casa;
+        if (c.movDer || c.movIzq || c.Input.GetMouseButtonDown(0)) _mirar = null;
+        if (_mirar != null && c.camara != null && PanToShow.Step(c.camara, _mirar, c.casaMin, c.casaMax, c.Time.DeltaTime * c.velocidad)) _mirar = null;
         float camaraX = c.camara != null ? c.camara.Transform.Position.X : 0;
         // An arrow shows only while the view can still go its way; the view stops exactly at the room's end.
         bool puedeDer = camaraX < c.casaMax, puedeIzq = camaraX > c.casaMin;
