@@ -90,4 +90,18 @@ public class DailyGiftTests
         Assert.Equal(1, again.Offer()!.Value.Streak);
         Assert.Contains(game.Runtime.Log.Lines, l => l.Contains(DailyGift.LastDayKey));
     }
+
+    [Fact]
+    public void The_longest_streak_a_save_can_hold_goes_on_instead_of_turning_negative()
+    {
+        var (game, gift) = FirstDay();
+        using var _ = game;
+        game.Settings.SetString(DailyGift.LastDayKey, GameFixture.Start.ToString("yyyy-MM-dd"));
+        game.Settings.SetInt(DailyGift.StreakKey, int.MaxValue);
+        game.Clock.Now = GameFixture.Start.AddDays(1);
+
+        Assert.Equal(int.MaxValue, gift.Offer()!.Value.Streak);
+        Assert.True(gift.Open().Gold > 0);
+        Assert.Equal(int.MaxValue, gift.Streak);
+    }
 }

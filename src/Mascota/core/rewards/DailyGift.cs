@@ -48,8 +48,8 @@ public sealed class DailyGift(StoredSettings settings, DebugLog log, IClock cloc
 
         int streak = Streak;
         int gap = last is { } l ? today.DayNumber - l.DayNumber : int.MaxValue;
-        if (gap == 1 && streak > 0) return Make(streak + 1, false, ForgivenUsed);
-        if (gap == 2 && streak > 0 && !ForgivenUsed) return Make(streak + 1, true, true);
+        if (gap == 1 && streak > 0) return Make(Saturating.Add(streak, 1), false, ForgivenUsed);
+        if (gap == 2 && streak > 0 && !ForgivenUsed) return Make(Saturating.Add(streak, 1), true, true);
         return Make(1, false, false);
     }
 
