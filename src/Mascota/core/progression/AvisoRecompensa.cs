@@ -11,10 +11,12 @@ public sealed class AvisoRecompensa : Behaviour
 {
     public ControladorLevel? controladorLevel;
 
+    /// <summary>Takes the progression it watches, once, from the house's HUD.</summary>
+    public void Wire(ControladorLevel level) => controladorLevel = level;
+
     protected override void Update()
     {
-        var level = controladorLevel;
-        if (level == null) return;
+        var level = controladorLevel!;
         if (level.BarraLlena) level.RecompensaLVL();
     }
 }

@@ -115,7 +115,7 @@ public sealed class ControladorLevel : Behaviour
 
         if (_unstored) Store();
 
-        if (textoLVL != null && _unshown) MostrarValores();
+        if (_unshown) MostrarValores();
 
         if (felicidad <= 0) felicidad = 0;
 
@@ -152,21 +152,28 @@ public sealed class ControladorLevel : Behaviour
         }
     }
 
+    /// <summary>Takes the stats' labels and bars, and the reward panel the filled bar opens with its text, once, from the house's HUD.</summary>
+    public void Wire(LevelHudParts stats, GameObject rewardPanel, Label rewardText)
+    {
+        (textoLVL, textoExp, textoFelicidad) = (stats.Level, stats.Experience, stats.Happiness);
+        (imagenExperiencia, imagenFelicidad) = (stats.ExperienceBar, stats.HappinessBar);
+        (panelRecompensa, textoRecompensa) = (rewardPanel, rewardText);
+    }
+
     /// <summary>Opens the reward panel for the level just reached. It grants nothing by itself.</summary>
     public void RecompensaLVL()
     {
         int next = Saturating.Add(lvlactual, 1);
         nivelAnunciado = next;
-        if (panelRecompensa != null) panelRecompensa.SetActive(true);
-        if (textoRecompensa != null)
-            TranslatedLabel.Say(textoRecompensa, t => t.Format(RewardText, ("level", next)));
+        panelRecompensa!.SetActive(true);
+        TranslatedLabel.Say(textoRecompensa!, t => t.Format(RewardText, ("level", next)));
         Log.Info("Recompensa" + Decimal(lvlactual));
     }
 
     /// <summary>Closes the reward panel (its OK button).</summary>
     public void CerrarRecompensa()
     {
-        if (panelRecompensa != null) panelRecompensa.SetActive(false);
+        panelRecompensa!.SetActive(false);
     }
 
     private void MostrarValores()
@@ -174,10 +181,10 @@ public sealed class ControladorLevel : Behaviour
         _unshown = false;
         int umbral = UmbralActual;
         textoLVL!.Text = Decimal(lvlactual);
-        if (textoFelicidad != null) textoFelicidad.Text = Decimal(felicidad);
-        if (textoExp != null) textoExp.Text = Decimal(expActual) + "/" + Decimal(umbral);
-        if (imagenFelicidad != null) imagenFelicidad.FillAmount = felicidad / 100f;
-        if (imagenExperiencia != null) imagenExperiencia.FillAmount = expActual / (float)umbral;
+        textoFelicidad!.Text = Decimal(felicidad);
+        textoExp!.Text = Decimal(expActual) + "/" + Decimal(umbral);
+        imagenFelicidad!.FillAmount = felicidad / 100f;
+        imagenExperiencia!.FillAmount = expActual / (float)umbral;
     }
 
     private void Set(ref int field, int value)

@@ -12,26 +12,29 @@ public sealed class MostrarLimpieza : Behaviour
     private int? _mostrado;
     private bool _changed = true;
 
+    /// <summary>Takes the progression it shows and the counter and bar it shows it on, once, from the house's HUD.</summary>
+    public void Wire(ControladorLevel level, Label counter, Image bar) => (controladorLevel, contadorLimpieza, barraLimpieza) = (level, counter, bar);
+
     protected override void OnEnable()
     {
-        if (controladorLevel != null) controladorLevel.Changed += Notice;
+        controladorLevel!.Changed += Notice;
         _changed = true;
     }
 
     protected override void OnDisable()
     {
-        if (controladorLevel != null) controladorLevel.Changed -= Notice;
+        controladorLevel!.Changed -= Notice;
     }
 
     protected override void LateUpdate()
     {
-        if (controladorLevel == null || !_changed) return;
+        if (!_changed) return;
         _changed = false;
-        int value = controladorLevel.limpieza;
+        int value = controladorLevel!.limpieza;
         // A new text only when the value changed, so a frame allocates nothing.
-        if (contadorLimpieza != null && _mostrado != value) contadorLimpieza.Text = value.ToString(CultureInfo.InvariantCulture);
+        if (_mostrado != value) contadorLimpieza!.Text = value.ToString(CultureInfo.InvariantCulture);
         _mostrado = value;
-        if (barraLimpieza != null) barraLimpieza.FillAmount = value / 100f;
+        barraLimpieza!.FillAmount = value / 100f;
     }
 
     private void Notice() => _changed = true;

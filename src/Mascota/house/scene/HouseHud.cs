@@ -30,7 +30,7 @@ public sealed class HouseHud
     public HousePanels Build()
     {
         BuildNameTag();
-        BuildStats();
+        var stats = BuildStats();
         BuildCoins();
         CameraArrows.Build(_canvas, _casa);
         var chat = HouseChat.Build(_canvas, _casa);
@@ -39,7 +39,8 @@ public sealed class HouseHud
         var (large, minimised, toolbar) = HouseFurniturePanels.Build(_canvas, _casa, _inventory);
         var wardrobe = HouseWardrobePanels.Build(_canvas, _casa, _inventory);
         var expand = HouseSideBar.Build(_canvas, _casa, _loader);
-        BuildRewardPanel();
+        var (reward, rewardText) = BuildRewardPanel();
+        _level.Wire(stats, reward, rewardText);
         return new HousePanels
         {
             FurnitureLarge = large,
@@ -55,7 +56,7 @@ public sealed class HouseHud
         };
     }
 
-    private void BuildStats()
+    private LevelHudParts BuildStats()
     {
         var panel = UiKit.Panel(_canvas, "PanelEstado", UiKit.TopLeft, new Vector2(14, -14), new Vector2(400, 176), pivot: new Vector2(0, 1));
         var p = panel.Transform;
@@ -77,21 +78,20 @@ public sealed class HouseHud
         var clean = UiKit.Bar(p, "BarraLimpieza", UiKit.TopLeft, new Vector2(250, -136), new Vector2(160, 24), Palette.Secondary);
         var cleanText = UiKit.Text(p, "TextoLimpieza", "100", UiKit.TopLeft, new Vector2(362, -136), new Vector2(60, 30), 22, bold: true);
 
-        _level.textoLVL = levelText;
-        _level.textoExp = expText;
-        _level.textoFelicidad = happyText;
-        _level.imagenExperiencia = exp;
-        _level.imagenFelicidad = happy;
-
-        var cleanliness = _level.GameObject.AddComponent<MostrarLimpieza>();
-        cleanliness.controladorLevel = _level;
-        cleanliness.contadorLimpieza = cleanText;
-        cleanliness.barraLimpieza = clean;
+        _level.GameObject.AddComponent<MostrarLimpieza>().Wire(_level, cleanText, clean);
 
         var bars = _level.GameObject.AddComponent<LogicaBarrasPet>();
         bars.barraFelicidad = happy;
         bars.barraExperiencia = exp;
         bars.barraLimpieza = clean;
+        return new LevelHudParts
+        {
+            Level = levelText,
+            Experience = expText,
+            Happiness = happyText,
+            ExperienceBar = exp,
+            HappinessBar = happy,
+        };
     }
 
     private void BuildCoins() => CoinPlates.Build(_canvas, _level.GameObject);
@@ -105,7 +105,7 @@ public sealed class HouseHud
         (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);
     }
 
-    private void BuildRewardPanel()
+    private (GameObject Panel, Label Text) BuildRewardPanel()
     {
         var root = _canvas.GameObject.Runtime.Create("Recompensa", _canvas);
         root.AddComponent<RectTransform>().Stretch();
@@ -124,11 +124,8 @@ public sealed class HouseHud
         collect.Wire(_level, button.GameObject, button.GameObject.Transform.Find("Caption")!.GameObject.GetComponent<Label>()!, _canvas);
         root.SetActive(false);
 
-        _level.panelRecompensa = root;
-        _level.textoRecompensa = text;
-        _level.GameObject.AddComponent<AvisoRecompensa>().controladorLevel = _level;
-        var reward = _level.GameObject.AddComponent<ControladorRecompensa>();
-        reward.panelRecompensa = root;
-        reward.textoRecompensa = text;
+        _level.GameObject.AddComponent<AvisoRecompensa>().Wire(_level);
+        _level.GameObject.AddComponent<ControladorRecompensa>().Wire(root, text);
+        return (root, text);
     }
 }
