@@ -9,22 +9,8 @@ public sealed class InterfaceScaleTests
 {
     private static readonly Vector2 Window = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
 
-    /// <summary>Where an element is drawn this frame, in window pixels (min and max corners), read from the draw list the window draws.</summary>
-    private static (Vector2 Min, Vector2 Max)? Drawn(GameFixture game, GameObject go)
-    {
-        var list = game.Runtime.DrawList;
-        list.Build();
-        foreach (var item in list.Ui)
-            if (ReferenceEquals(item.GameObject, go)) return OnScreen(item);
-        return null;
-    }
-
-    private static (Vector2 Min, Vector2 Max) OnScreen(in DrawItem item)
-    {
-        var a = item.Canvas!.CanvasToScreen(item.Matrix.Apply(item.RectMin));
-        var b = item.Canvas!.CanvasToScreen(item.Matrix.Apply(item.RectMin + item.RectSize));
-        return (Vector2.Min(a, b), Vector2.Max(a, b));
-    }
+    private static (Vector2 Min, Vector2 Max)? Drawn(GameFixture game, GameObject go) =>
+        DrawnRects.Drawn(game, item => ReferenceEquals(item.GameObject, go)) is [var (_, rect), ..] ? rect : null;
 
     private static (Vector2 Min, Vector2 Max) DrawnOrFail(GameFixture game, string name) =>
         Drawn(game, game.Host.FindVisible(name)) ?? throw new InvalidOperationException(name + " is not drawn");
@@ -83,6 +69,23 @@ public sealed class InterfaceScaleTests
 
         for (int i = 0; i < 7; i++) game.Press("BotonEscalaUiMenos");
         Assert.Equal(InterfaceScale.Smallest, game.Settings.GetInt(SettingKeys.EscalaUi));
+    }
+
+    [Fact]
+    public void At_200_the_shovels_panel_grows_only_up_to_the_treasure_bar_on_the_sky()
+    {
+        using var game = new GameFixture().Load(SceneCatalog.Digging, frames: 5);
+        var bar = game.Host.FindVisible("BarraTesoros").GetComponent<SpriteRenderer>()!;
+        Span<Vector2> corners = stackalloc Vector2[4];
+        var reference = DrawnOrFail(game, "PanelPalas");
+
+        game.Settings.SetInt(SettingKeys.EscalaUi, 200);
+        game.Step(2);
+        bar.WorldCorners(corners);
+        var barLeft = game.Host.WorldToScreen(corners[0]).X;
+        var panel = DrawnOrFail(game, "PanelPalas");
+        Assert.True(panel.Max.X <= barLeft + 1, $"the panel ends at {panel.Max.X}, the bar starts at {barLeft}");
+        Assert.True(panel.Max.X - panel.Min.X > 1.2f * (reference.Max.X - reference.Min.X), "the panel still grows");
     }
 
     [Theory]
@@ -177,23 +180,16 @@ public sealed class InterfaceScaleTests
                 for (int j = i + 1; j < drawn.Count; j++)
                 {
                     GameObject a = drawn[i], b = drawn[j];
-                    if (!Overlap(reference[a], reference[b]) && !Nested(a, b))
-                        Assert.False(Overlap(scaled[a], scaled[b]), $"{a.Path} and {b.Path} overlap at {percent} %");
+                    if (!DrawnRects.Overlap(reference[a], reference[b]) && !Nested(a, b))
+                        Assert.False(DrawnRects.Overlap(scaled[a], scaled[b]), $"{a.Path} and {b.Path} overlap at {percent} %");
                 }
         }
     }
 
     /// <summary>Every control drawn with a picture that takes the pointer, with where it is drawn.</summary>
-    private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Controls(GameFixture game)
-    {
-        var list = game.Runtime.DrawList;
-        list.Build();
-        var found = new Dictionary<GameObject, (Vector2, Vector2)>();
-        foreach (var item in list.Ui)
-            if (item.TakesPointer && item.Image != null && item.GameObject.GetComponent<Button>() != null)
-                found[item.GameObject] = OnScreen(item);
-        return found;
-    }
+    private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Controls(GameFixture game) =>
+        DrawnRects.Drawn(game, item => item.TakesPointer && item.Image != null && item.GameObject.GetComponent<Button>() != null)
+            .ToDictionary(d => d.Element, d => d.Rect);
 
     /// <summary>The controls a tap at their drawn centre reaches (the rest lie under a card).</summary>
     private static Dictionary<GameObject, (Vector2 Min, Vector2 Max)> Reachable(GameFixture game)
@@ -203,9 +199,6 @@ public sealed class InterfaceScaleTests
             if (!ReferenceEquals(game.Runtime.Pointer.FindTarget((r.Min + r.Max) / 2, out _), go)) found.Remove(go);
         return found;
     }
-
-    private static bool Overlap((Vector2 Min, Vector2 Max) a, (Vector2 Min, Vector2 Max) b) =>
-        a.Min.X < b.Max.X - 1 && b.Min.X < a.Max.X - 1 && a.Min.Y < b.Max.Y - 1 && b.Min.Y < a.Max.Y - 1;
 
     private static bool Nested(GameObject a, GameObject b)
     {
