@@ -45,11 +45,13 @@ public sealed class ArtTextures : IDisposable
     private long _warmedPixels;
 
     /// <summary>
-    /// At most this many pixels of art are made ahead for a scene (6 MB as textures), what is
+    /// At most this many pixels of art are made ahead for a scene (24 MB as textures), what is
     /// made only as far as the disk cache included: every texture is held in memory. Art past the
     /// budget is made, or read from the disk cache, a frame or a few after its panel first opens.
+    /// A quarter of this saved about 5 MB a scene but left twice as many panels opening with a
+    /// picture missing for a frame or a few, which a player sees and a few megabytes are not.
     /// </summary>
-    public const long WarmPixelBudget = 1_500_000;
+    public const long WarmPixelBudget = 6_000_000;
     private long _frame;
     private Texture2D _placeholder;
 
