@@ -62,6 +62,7 @@ public static class HouseScene
         HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
+        HouseHudReflow.Build(shell.Ui, manager);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
