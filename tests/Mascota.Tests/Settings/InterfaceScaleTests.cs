@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
+using Mascota.House;
 using Mascota.Tests.House;
 
 namespace Mascota.Tests;
@@ -86,6 +87,43 @@ public sealed class InterfaceScaleTests
         var panel = DrawnOrFail(game, "PanelPalas");
         Assert.True(panel.Max.X <= barLeft + 1, $"the panel ends at {panel.Max.X}, the bar starts at {barLeft}");
         Assert.True(panel.Max.X - panel.Min.X > 1.2f * (reference.Max.X - reference.Min.X), "the panel still grows");
+    }
+
+    private static readonly string[] HouseSideButtons =
+    {
+        "BotonChat", "BotonJabon", "BotonPegatinas", "BotonJugar",
+        "BarraDerecha/BotonMuebles", "BarraDerecha/BotonRopa", "BarraDerecha/BotonMapa", "BarraDerecha/BotonExpandir",
+    };
+
+    [Fact]
+    public void At_200_the_house_side_buttons_grow_by_at_least_two_fifths_apart_inside_the_window_and_back_at_100_they_are_where_they_were()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.GuiaPrimerosPasos, GuiaPrimerosPasos.Marcas.Length);
+        game.Load(SceneCatalog.House, frames: 5);
+        var reference = HouseSideButtons.ToDictionary(n => n, n => DrawnOrFail(game, n));
+
+        game.Settings.SetInt(SettingKeys.EscalaUi, 200);
+        game.Step(2);
+        var scaled = HouseSideButtons.ToDictionary(n => n, n => DrawnOrFail(game, n));
+        foreach (var name in HouseSideButtons)
+        {
+            var (r, now) = (reference[name], scaled[name]);
+            float grown = (now.Max.X - now.Min.X) / (r.Max.X - r.Min.X);
+            Assert.True(grown >= 1.4f, $"{name} drawn at {grown:0.00} of its size at 200 %");
+            Assert.True(Inside(now), $"{name} leaves the window at 200 %: {now}");
+            Assert.Same(game.Host.FindVisible(name), game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _));
+        }
+        for (int i = 0; i < HouseSideButtons.Length; i++)
+            for (int j = i + 1; j < HouseSideButtons.Length; j++)
+                Assert.False(DrawnRects.Overlap(scaled[HouseSideButtons[i]], scaled[HouseSideButtons[j]]), $"{HouseSideButtons[i]} and {HouseSideButtons[j]} overlap at 200 %");
+        foreach (var plate in new[] { "MonedasOro", "MonedasPlat" })
+            foreach (var name in HouseSideButtons)
+                Assert.False(DrawnRects.Overlap(DrawnOrFail(game, plate), scaled[name]), $"{plate} covers {name} at 200 %");
+
+        game.Settings.SetInt(SettingKeys.EscalaUi, 100);
+        game.Step(2);
+        foreach (var name in HouseSideButtons) Assert.Equal(reference[name], DrawnOrFail(game, name));
     }
 
     [Theory]
