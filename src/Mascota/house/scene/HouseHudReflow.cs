@@ -28,12 +28,12 @@ public sealed class HouseHudReflow : Behaviour
         reflow.Fold(canvas, "BotonPegatinas", new Vector2(62, -330));
         reflow.Fold(canvas, "BotonJugar", new Vector2(152, -330));
         reflow.Fold(canvas, "PanelChat", new Vector2(210, -210));
-        // The side bar as a block under the coins, its row of extras sliding out beside the lower pair.
+        // The side bar as a block under the coins; its row of extras slides out under the block, clear of the guide's bubble.
         reflow.Fold(canvas, "BarraDerecha/BotonMuebles", new Vector2(-100, -40));
         reflow.Fold(canvas, "BarraDerecha/BotonRopa", new Vector2(0, -40));
         reflow.Fold(canvas, "BarraDerecha/BotonMapa", new Vector2(-100, -140));
         reflow.Fold(canvas, "BarraDerecha/BotonExpandir", new Vector2(0, -140));
-        reflow.Fold(canvas, "Extras", new Vector2(-224, -60));
+        reflow.Fold(canvas, "Extras", new Vector2(-124, -170));
         reflow.Fold(canvas, "MonedasOro", new Vector2(-134, -48));
         reflow.Fold(canvas, "MonedasPlat", new Vector2(-134, -122));
     }
