@@ -58,7 +58,22 @@ public static class HitchBench
     private static ScriptPlayer TourFrom(int step, int late) =>
         new(ScriptParser.Parse(string.Join("\n", TourScript.Steps.Skip(step).Select(s => $"{s.Frame + late} {s.Line}")), "tour"));
 
-    private sealed record TourRun(double[] Times, FrameTimings[] Timings, List<(int Frame, string Line)> Steps, int MissingArt);
+    private sealed record TourRun(double[] Times, FrameTimings[] Timings, FrameCollections[] Collections, List<(int Frame, string Line)> Steps, int MissingArt);
+
+    /// <summary>The garbage collections that ran during one frame (on any thread) and how long they held the game's threads.</summary>
+    private readonly record struct FrameCollections(int Count, int Full, double PauseMs)
+    {
+        public static (int Count, int Full, TimeSpan Pause) Now() =>
+            (GC.CollectionCount(0), GC.CollectionCount(2), GC.GetTotalPauseDuration());
+
+        public static FrameCollections Since((int Count, int Full, TimeSpan Pause) before)
+        {
+            var now = Now();
+            return new FrameCollections(now.Count - before.Count, now.Full - before.Full, (now.Pause - before.Pause).TotalMilliseconds);
+        }
+
+        public override string ToString() => Count == 0 ? "no collection" : string.Create(CultureInfo.InvariantCulture, $"{Count} collection(s), {Full} full, paused {PauseMs:0.0}");
+    }
 
     private static TourRun Tour(GameWindow window, FontFiles fonts, string cache, bool holdLoads)
     {
@@ -75,6 +90,7 @@ public static class HitchBench
         FirstScene.Prepare(runtime, art, SceneCatalog.Creator, window.View.Width, window.View.Height);
         var times = new List<double>(TourScript.Frames);
         var timings = new List<FrameTimings>(TourScript.Frames);
+        var collections = new List<FrameCollections>(TourScript.Frames);
         var played = new List<(int Frame, string Line)>();
         try
         {
@@ -86,6 +102,7 @@ public static class HitchBench
             for (int frame = 1; frame <= TourScript.Frames + late; frame++)
             {
                 clock.Restart();
+                var collected = FrameCollections.Now();
                 host.BeginFrame(runtime);
                 try
                 {
@@ -109,11 +126,12 @@ public static class HitchBench
                 double work = clock.Elapsed.TotalMilliseconds;
                 times.Add(work);
                 timings.Add(host.LastFrame);
+                collections.Add(FrameCollections.Since(collected));
                 // The rest of the refresh is the workers' as it is in a player's game.
                 if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
             }
             runtime.Quit();
-            return new TourRun(times.ToArray(), timings.ToArray(), played, art.MissingDraws);
+            return new TourRun(times.ToArray(), timings.ToArray(), collections.ToArray(), played, art.MissingDraws);
         }
         finally
         {
@@ -129,12 +147,15 @@ public static class HitchBench
         Console.WriteLine($"Tour of every scene, {what}: {times.Length} frames");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  median {median:0.0} ms, 99th percentile {p99:0.0} ms, worst {worst:0.0} ms; {times.Count(t => t > RefreshMs)} frames over {RefreshMs:0.0} ms, {times.Count(t => t > 33)} over 33 ms; art missing from {run.MissingArt} draws"));
+        var slow = run.Collections.Where((_, i) => times[i] > RefreshMs).ToArray();
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"  collections: {run.Collections.Sum(c => c.Count)} in all ({run.Collections.Sum(c => c.Full)} full), paused {run.Collections.Sum(c => c.PauseMs):0.0} ms; in the slow frames {slow.Sum(c => c.Count)}, paused {slow.Sum(c => c.PauseMs):0.0} ms"));
         foreach (var (ms, index) in times.Select((t, i) => (t, i)).OrderByDescending(x => x.t).Take(8))
         {
             int frame = index + 1;
             var after = run.Steps.LastOrDefault(s => s.Frame <= frame);
             string step = after.Line == null ? "the first scene, before any step" : $"{frame - after.Frame} frames after '{after.Line}'";
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}; {run.Timings[index]}"));
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}; {run.Timings[index]}; {run.Collections[index]}"));
         }
         bool met = median > LoadedMedianMs
             ? worst <= 2.5 * median && p99 <= 1.5 * median

@@ -74,4 +74,19 @@ public sealed class TextShaperTests : IDisposable
         Shape("\u65E5\u65E5", bold: true);
         Assert.Equal(new[] { "U+1D5A0", "U+65E5" }, _asked);
     }
+
+    [Fact]
+    public void A_name_joined_by_no_break_spaces_wraps_whole_where_plain_spaces_would_split_it()
+    {
+        var layout = new TextLayout();
+        string FirstLine(string text)
+        {
+            layout.Build(text, true, 28, 440, 84, true, new TextShaper(_faces));
+            Assert.Equal(2, layout.Lines.Count);
+            return text[..layout.Glyphs[layout.Lines[1].Start].Char].TrimEnd();
+        }
+
+        Assert.Equal("¿Quieres comprar Planta en", FirstLine("¿Quieres comprar Planta en maceta?"));
+        Assert.Equal("¿Quieres comprar", FirstLine("¿Quieres comprar Planta\u00A0en\u00A0maceta?"));
+    }
 }

@@ -59,11 +59,17 @@ public sealed class ObjetoVenta : Behaviour
 
     public void CerrarPanelVenta() => panelVenta!.SetActive(false);
 
-    /// <summary>The question for an item: its name (as the catalogue spaces it after the code) in the player's language.</summary>
+    /// <summary>
+    /// The question for an item: its name (as the catalogue spaces it after the code) in the player's
+    /// language. The name's own spaces do not break, so a long question wraps before the name
+    /// rather than through it ("Planta en / maceta").
+    /// </summary>
     public static Func<Texts, string> Question(string name)
     {
         var trimmed = name.TrimStart();
         var space = name[..(name.Length - trimmed.Length)];
-        return t => t.Format(Pregunta, ("item", space + t.Get(trimmed)));
+        return t => t.Format(Pregunta, ("item", space + t.Get(trimmed).Replace(' ', NoBreakSpace)));
     }
+
+    private const char NoBreakSpace = '\u00A0';
 }

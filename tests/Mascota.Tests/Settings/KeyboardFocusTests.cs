@@ -24,6 +24,32 @@ public sealed class KeyboardFocusTests
         Assert.Equal(name, Focus(game).Focused?.GameObject.Name);
     }
 
+    /// <summary>
+    /// Tabs round the scene (at most three times as many presses as there are things to find)
+    /// until each of <paramref name="wanted"/> has been ringed, waiting each time until the ringed
+    /// thing is in view, then calling <paramref name="check"/>; gives back what was ringed.
+    /// </summary>
+    private static HashSet<string> TabThroughTargets(GameFixture game, HashSet<string> wanted, Action check)
+    {
+        var camera = game.Runtime.MainCamera!;
+        var ringed = new HashSet<string>();
+        for (int i = 0; i < 3 * wanted.Count && !ringed.SetEquals(wanted); i++)
+        {
+            Key(game, Engine.Key.Tab);
+            if (Focus(game).Focused is not KeyboardTarget target) continue;
+            ringed.Add(target.GameObject.Name);
+            var (min, max) = target.GetComponent<BoxCollider2D>()!.WorldBounds();
+            bool InView()
+            {
+                float x = camera.Transform.Position.X, half = camera.ViewWidth / 2;
+                return min.X >= x - half && max.X <= x + half;
+            }
+            Assert.True(game.Host.RunUntil(InView, 600), $"{target.GameObject.Name} never came into view");
+            check();
+        }
+        return ringed;
+    }
+
     private static bool Within(Transform t, Transform root)
     {
         for (var p = t; p != null; p = p.Parent)
@@ -112,23 +138,11 @@ public sealed class KeyboardFocusTests
     public void Every_place_of_the_map_can_be_ringed_and_the_camera_pans_to_show_it()
     {
         using var game = new GameFixture().Load(SceneCatalog.WorldMap, 10);
+        var places = MapPlaces.Layout.Select(p => p.Name).ToHashSet();
         var camera = game.Runtime.MainCamera!;
-        var ringed = new HashSet<string>();
-        for (int i = 0; i < 30; i++)
-        {
-            Key(game, Engine.Key.Tab);
-            if (Focus(game).Focused is not KeyboardTarget place) continue;
-            ringed.Add(place.GameObject.Name);
-            var (min, max) = place.GetComponent<BoxCollider2D>()!.WorldBounds();
-            bool InView()
-            {
-                float x = camera.Transform.Position.X, half = camera.ViewWidth / 2;
-                return min.X >= x - half && max.X <= x + half;
-            }
-            Assert.True(game.Host.RunUntil(InView, 300), $"{place.GameObject.Name} never came into view");
-            Assert.InRange(camera.Transform.Position.X, ControladorMapa.LimiteIzquierdo, ControladorMapa.LimiteDerecho);
-        }
-        Assert.Equal(MapPlaces.Layout.Select(p => p.Name).ToHashSet(), ringed);
+        var ringed = TabThroughTargets(game, places, () =>
+            Assert.InRange(camera.Transform.Position.X, ControladorMapa.LimiteIzquierdo, ControladorMapa.LimiteDerecho));
+        Assert.Equal(places, ringed);
 
         TabTo(game, "City");
         game.Step(120);
@@ -178,24 +192,9 @@ public sealed class KeyboardFocusTests
     public void In_the_shop_the_ring_reaches_every_item_and_enter_opens_its_sale()
     {
         using var game = Tests.Shop.ShopGame.InShop(gold: 5000);
-        var camera = game.Runtime.MainCamera!;
         var items = game.Runtime.AllObjects().Where(o => o.GetComponent<ObjetoVenta>() != null || o.GetComponent<ArticuloBloqueado>() != null)
             .Select(o => o.Name).ToHashSet();
-        var ringed = new HashSet<string>();
-        for (int i = 0; i < 3 * items.Count && !ringed.SetEquals(items); i++)
-        {
-            Key(game, Engine.Key.Tab);
-            if (Focus(game).Focused is not KeyboardTarget item) continue;
-            ringed.Add(item.GameObject.Name);
-            var (min, max) = item.GetComponent<BoxCollider2D>()!.WorldBounds();
-            bool InView()
-            {
-                float x = camera.Transform.Position.X, half = camera.ViewWidth / 2;
-                return min.X >= x - half && max.X <= x + half;
-            }
-            Assert.True(game.Host.RunUntil(InView, 600), $"{item.GameObject.Name} never came into view");
-        }
-        Assert.Equal(items, ringed);
+        Assert.Equal(items, TabThroughTargets(game, items, () => { }));
 
         var last = game.Runtime.AllObjects().Where(o => o.GetComponent<ObjetoVenta>() != null).MaxBy(o => o.Transform.Position.X)!;
         TabTo(game, last.Name);

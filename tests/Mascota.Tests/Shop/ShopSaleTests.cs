@@ -26,7 +26,7 @@ public class ShopSaleTests
         Assert.True(tienda.comprando);
         Assert.True(game.Casa().clickEnCanvas);
         Assert.Same(venta, tienda.objetoVenta);
-        Assert.Equal("Would you like to buy Potted plant?", venta.textoNombreProducto!.Text);
+        Assert.Equal("Would you like to buy Potted\u00A0plant?", venta.textoNombreProducto!.Text);
         Assert.Same(venta.imagenProducto, venta.imagenPanelVenta!.Sprite);
         Assert.Equal(("1", "90"), (tienda.textoCantidadProducto!.Text, tienda.textoPrecioTotalProducto!.Text));
         Assert.Same(tienda.spriteMonedaGold, tienda.imagenMoneda!.Sprite);
@@ -147,7 +147,7 @@ public class ShopSaleTests
         game.Open(Plant);
         game.Open(Ball);
         Assert.Same(plant, tienda.objetoVenta);
-        Assert.Equal("Would you like to buy Potted plant?", plant.textoNombreProducto!.Text);
+        Assert.Equal("Would you like to buy Potted\u00A0plant?", plant.textoNombreProducto!.Text);
 
         game.Press("BotonCerrarVenta");
         // Over the arrows, taps on items are ignored too, until the pointer leaves them.
@@ -161,7 +161,7 @@ public class ShopSaleTests
     }
 
     [Theory]
-    [InlineData("PP Potted plant", "Would you like to buy Potted plant?")]
+    [InlineData("PP Potted plant", "Would you like to buy Potted\u00A0plant?")]
     [InlineData("XYZ", "Would you like to buyZ?")]
     [InlineData("X", "Would you like to buy?")]
     [InlineData("", "Would you like to buy?")]

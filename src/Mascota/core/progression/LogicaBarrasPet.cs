@@ -8,4 +8,8 @@ public sealed class LogicaBarrasPet : Behaviour
     public Image? barraFelicidad;
     public Image? barraExperiencia;
     public Image? barraLimpieza;
+
+    /// <summary>Takes the three bars, once, from the house's HUD.</summary>
+    public void Wire(Image happiness, Image experience, Image cleanliness) =>
+        (barraFelicidad, barraExperiencia, barraLimpieza) = (happiness, experience, cleanliness);
 }

@@ -80,10 +80,7 @@ public sealed class HouseHud
 
         _level.GameObject.AddComponent<MostrarLimpieza>().Wire(_level, cleanText, clean);
 
-        var bars = _level.GameObject.AddComponent<LogicaBarrasPet>();
-        bars.barraFelicidad = happy;
-        bars.barraExperiencia = exp;
-        bars.barraLimpieza = clean;
+        _level.GameObject.AddComponent<LogicaBarrasPet>().Wire(happy, exp, clean);
         return new LevelHudParts
         {
             Level = levelText,
