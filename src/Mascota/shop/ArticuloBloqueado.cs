@@ -14,9 +14,12 @@ public sealed class ArticuloBloqueado : Behaviour
     public const string ReachLevelText = "Reach level {level} to buy this!";
 
     public int nivel;
-    public ControladorTienda? tienda;
-    public Transform? lienzo;
-    public Canvas? canvas;
+    private ControladorTienda tienda = null!;
+    private Transform lienzo = null!;
+    private Canvas canvas = null!;
+
+    /// <summary>Takes the level the item waits for, the shop and the interface it speaks on, once, from the case's builder.</summary>
+    public void Wire(int level, ControladorTienda shop, Transform ui, Canvas uiCanvas) => (nivel, tienda, lienzo, canvas) = (level, shop, ui, uiCanvas);
 
     protected override void OnPointerDown() => Elegir();
 
@@ -24,7 +27,7 @@ public sealed class ArticuloBloqueado : Behaviour
     public void Elegir()
     {
         // An open sale or the pointer on the camera arrows keeps every item on the shelves still.
-        if (tienda == null || tienda.comprando || lienzo == null || canvas == null || MainCamera is not { } camera) return;
+        if (tienda.comprando || MainCamera is not { } camera) return;
         Audio.PlaySound(Sounds.Button);
         var at = canvas.ScreenToCanvas(camera.WorldToScreenPoint(Transform.Position)) + new Vector2(0, 20);
         FloatingText.Show(lienzo, at, Texts.Of(Runtime).Format(ReachLevelText, ("level", nivel)), Palette.Notice, 22);

@@ -36,10 +36,7 @@ public static class ShopSpecials
         ShopPlace.Piece(rt, "Candado" + item.Name, ShopSalePanel.Art + "padlock.svg",
             offer.Spot + new Vector2(offer.Size.X / 2 - 0.1f, offer.Size.Y * 0.55f), new Vector2(0.5f, 0.5f), order: 2, layer: SortingLayerNames.Furniture);
         var locked = item.AddComponent<ArticuloBloqueado>();
-        locked.nivel = offer.Entry.Level;
-        locked.tienda = tienda;
-        locked.lienzo = ui;
-        locked.canvas = ui.GameObject.GetComponent<Canvas>();
+        locked.Wire(offer.Entry.Level, tienda, ui, ui.GameObject.GetComponent<Canvas>()!);
 
         var size = new Vector2(118, 48);
         var plate = UiKit.SvgPicture(tags, "Nivel" + item.Name, UiSvg.Panel((int)size.X, (int)size.Y, Palette.Disabled, Palette.MutedText), UiKit.BottomLeft, Vector2.Zero, size);

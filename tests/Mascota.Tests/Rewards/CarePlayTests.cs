@@ -42,7 +42,7 @@ public class CarePlayTests
         game.Press("BotonJugar");
         Assert.True(BallShown(game));
         Assert.Equal(Start, Happiness(game));
-        float ball = Chase(game).pelota!.RestX;
+        float ball = Chase(game).Pelota.RestX;
         Assert.InRange(MathF.Abs(ball - petAt), 4f, BallChase.ThrowDistance);
 
         // A tap on the floor far on the other side does not call the pet away from its ball.

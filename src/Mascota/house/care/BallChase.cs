@@ -31,10 +31,19 @@ public sealed class BallChase : Behaviour
     /// <summary>Where the happiness rises from, beside the pet's head (in the pet's own units, before its scale).</summary>
     public static readonly Vector2 CheerAt = new(2.6f, 5.2f);
 
-    public ControladorCasa? casa;
-    public ToyBall? pelota;
-    public MascotaContenta? mascota;
-    public Canvas? lienzo;
+    private ControladorCasa casa = null!;
+    private ToyBall pelota = null!;
+    private Canvas lienzo = null!;
+
+    /// <summary>The pet's cheer when it reaches the ball; a house without a pet has none.</summary>
+    private MascotaContenta? mascota;
+
+    /// <summary>The ball the pet chases.</summary>
+    public ToyBall Pelota => pelota;
+
+    /// <summary>Takes the house, the ball, the canvas the cheer rises on and the pet's cheer, once, from the house's care builder.</summary>
+    public void Wire(ControladorCasa house, ToyBall ball, Canvas hud, MascotaContenta? cheer) =>
+        (casa, pelota, lienzo, mascota) = (house, ball, hud, cheer);
 
     private float _age;
     private bool _sent;
@@ -47,7 +56,7 @@ public sealed class BallChase : Behaviour
     /// <summary>Throws the ball for the pet; the play has been claimed from the pet's rest already.</summary>
     public void Throw()
     {
-        if (casa?.personaje is not { } pet || pelota == null) return;
+        if (casa.personaje is not { } pet) return;
         var at = pet.Transform.Position;
         float landing = Landing(at.X);
         float side = MathF.Sign(landing - at.X);
@@ -65,7 +74,7 @@ public sealed class BallChase : Behaviour
 
     protected override void Update()
     {
-        if (!Playing || casa == null || pelota == null) return;
+        if (!Playing) return;
         // Dressing, furnishing, a photo or hiding the pet ends the game where the pet stands.
         if (casa.Modo != HouseMode.Walking || casa.MascotaOculta)
         {
@@ -96,12 +105,9 @@ public sealed class BallChase : Behaviour
     private void End(bool caught)
     {
         Playing = false;
-        if (casa != null)
-        {
-            casa.Paseo.Busy = false;
-            if (!caught) casa.paraPetCasa();
-        }
-        pelota?.Caught();
+        casa.Paseo.Busy = false;
+        if (!caught) casa.paraPetCasa();
+        pelota.Caught();
         if (caught) mascota?.Tocada();
         if (new CareRest(Settings, Log, Clock).SettleOwed()) Pay(cheer: caught);
     }
@@ -110,7 +116,7 @@ public sealed class BallChase : Behaviour
     {
         PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
         Runtime.SettingsStore.Flush();
-        if (!cheer || lienzo == null || MainCamera is not { } camera || casa?.personaje is not { } pet) return;
+        if (!cheer || MainCamera is not { } camera || casa.personaje is not { } pet) return;
         float scale = MathF.Abs(pet.Transform.LocalScale.Y);
         var besideHead = pet.Transform.Position + new Vector3(CheerAt.X * scale, CheerAt.Y * scale, 0);
         FloatingText.Show(lienzo.Transform, lienzo.ScreenToCanvas(camera.WorldToScreenPoint(besideHead)), "+" + RewardTable.CarePlay.Happiness, Palette.Pink);

@@ -22,17 +22,17 @@ public sealed class DarGolosina : Behaviour
     public const float FlightSeconds = 0.5f;
 
     public int itemID;
-    public ControladorCasa? casa;
-    public MascotaContenta? mascota;
+    private ControladorCasa casa = null!;
+    private MascotaContenta? mascota;
     /// <summary>Where the treat goes: the pet's mouth.</summary>
-    public Transform? boca;
-    public Transform? lienzo;
-    public Canvas? canvas;
-    public Label? cantidad;
-    public Image? boton;
-    public RectTransform? golosina;
+    private Transform? boca;
+    private Transform lienzo = null!;
+    private Canvas canvas = null!;
+    private Label cantidad = null!;
+    private Image boton = null!;
+    private RectTransform golosina = null!;
     /// <summary>The button's own rectangle: the treat starts its flight from its middle, wherever a large interface moved it.</summary>
-    public RectTransform? origen;
+    private RectTransform origen = null!;
 
     private float _eating = -1;
     private bool _bitten;
@@ -40,12 +40,20 @@ public sealed class DarGolosina : Behaviour
 
     public bool Comiendo => _eating >= 0;
 
+    /// <summary>Takes what the button was built with, once, from the house's treat builder.</summary>
+    public void Wire(TreatParts parts)
+    {
+        (itemID, casa, lienzo, canvas) = (parts.ItemId, parts.House, parts.Hud, parts.HudCanvas);
+        (boton, cantidad, origen, golosina) = (parts.Button, parts.Count, parts.ButtonRect, parts.Flying);
+        (mascota, boca) = (parts.Cheer, parts.Mouth);
+    }
+
     protected override void Start() => MostrarCantidad();
 
     public void Dar()
     {
         if (Comiendo) return;
-        if (casa == null || casa.Modo != HouseMode.Walking || casa.MascotaOculta) return;
+        if (casa.Modo != HouseMode.Walking || casa.MascotaOculta) return;
         var counts = ItemCounts.Of(Runtime);
         var progress = PetProgress.Of(Runtime);
         if (counts.Owned(itemID) <= 0)
@@ -66,11 +74,8 @@ public sealed class DarGolosina : Behaviour
         _eating = 0;
         _bitten = false;
         _salida = Salida();
-        if (golosina != null)
-        {
-            golosina.AnchoredPosition = _salida;
-            golosina.GameObject.SetActive(true);
-        }
+        golosina.AnchoredPosition = _salida;
+        golosina.GameObject.SetActive(true);
     }
 
     protected override void Update()
@@ -79,7 +84,7 @@ public sealed class DarGolosina : Behaviour
         _eating += Time.UnscaledDeltaTime;
         float t = MathF.Min(_eating / FlightSeconds, 1f);
         var mouth = Boca();
-        if (golosina != null && !_bitten)
+        if (!_bitten)
         {
             float eased = 1f - (1f - t) * (1f - t);
             // A small hop on the way, so it reads as tossed rather than slid.
@@ -94,31 +99,31 @@ public sealed class DarGolosina : Behaviour
     private void Morder(Vector2 mouth)
     {
         _bitten = true;
-        golosina?.GameObject.SetActive(false);
+        golosina.GameObject.SetActive(false);
         Audio.PlaySound(Sounds.Pop);
         mascota?.Tocada();
-        if (lienzo != null) FloatingText.Show(lienzo, mouth + new Vector2(110, 40), "+" + RewardTable.TreatEaten.Happiness.ToString(CultureInfo.InvariantCulture), Palette.Pink);
+        FloatingText.Show(lienzo, mouth + new Vector2(110, 40), "+" + RewardTable.TreatEaten.Happiness.ToString(CultureInfo.InvariantCulture), Palette.Pink);
     }
 
-    private Vector2 Salida() => origen?.CanvasCenter ?? Vector2.Zero;
+    private Vector2 Salida() => origen.CanvasCenter;
 
     /// <summary>The pet's mouth on the canvas (the start point when the pet cannot be seen).</summary>
     private Vector2 Boca()
     {
-        if (boca == null || canvas == null || MainCamera is not { } camera) return _salida;
+        if (boca == null || MainCamera is not { } camera) return _salida;
         return canvas.ScreenToCanvas(camera.WorldToScreenPoint(boca.Position));
     }
 
     private void MostrarCantidad()
     {
         int owned = ItemCounts.Of(Runtime).Owned(itemID);
-        if (cantidad != null) cantidad.Text = "x" + owned.ToString(CultureInfo.InvariantCulture);
-        if (boton != null) boton.Color = owned > 0 ? Color.White : Color.Hex(Palette.Disabled);
+        cantidad.Text = "x" + owned.ToString(CultureInfo.InvariantCulture);
+        boton.Color = owned > 0 ? Color.White : Color.Hex(Palette.Disabled);
     }
 
     private void Note(string english)
     {
         Audio.PlaySound(Sounds.PetUnhappy);
-        if (lienzo != null) FloatingText.Show(lienzo, Salida() + new Vector2(40, 50), Texts.Of(Runtime).Get(english), Palette.Notice, 22);
+        FloatingText.Show(lienzo, Salida() + new Vector2(40, 50), Texts.Of(Runtime).Get(english), Palette.Notice, 22);
     }
 }

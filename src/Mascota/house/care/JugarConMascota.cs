@@ -15,10 +15,13 @@ public sealed class JugarConMascota : Behaviour
 {
     public const string RestingText = "Your pet is resting. Play again in {time}";
 
-    public BallChase? juego;
-    public Label? espera;
-    public Image? boton;
-    public Transform? lienzo;
+    private BallChase juego = null!;
+    private Label espera = null!;
+    private Image boton = null!;
+    private Transform lienzo = null!;
+
+    /// <summary>Takes the game of ball, the rest's countdown, the button's picture and the canvas its note rises on, once, from the house's care builder.</summary>
+    public void Wire(BallChase game, Label countdown, Image picture, Transform hud) => (juego, espera, boton, lienzo) = (game, countdown, picture, hud);
 
     private float _check;
     private int _shownSeconds = -1;
@@ -29,12 +32,12 @@ public sealed class JugarConMascota : Behaviour
 
     public void Jugar()
     {
-        if (juego == null || !juego.CanStart) return;
+        if (!juego.CanStart) return;
         var rest = Rest;
         if (!rest.TryPlay())
         {
             Audio.PlaySound(Sounds.PetUnhappy);
-            if (lienzo != null) FloatingText.Show(lienzo, new Vector2(250, 160), Texts.Of(Runtime).Format(RestingText, ("time", Clockface(rest.Remaining()))),
+            FloatingText.Show(lienzo, new Vector2(250, 160), Texts.Of(Runtime).Format(RestingText, ("time", Clockface(rest.Remaining()))),
                 Palette.Notice, 22);
             return;
         }
@@ -53,8 +56,8 @@ public sealed class JugarConMascota : Behaviour
         int seconds = (int)Math.Ceiling(left.TotalSeconds);
         if (seconds == _shownSeconds) return;
         _shownSeconds = seconds;
-        if (espera != null) espera.Text = seconds > 0 ? Clockface(left) : "";
-        if (boton != null) boton.Color = seconds > 0 ? Color.Hex(Palette.Disabled) : Color.White;
+        espera.Text = seconds > 0 ? Clockface(left) : "";
+        boton.Color = seconds > 0 ? Color.Hex(Palette.Disabled) : Color.White;
     }
 
     private static string Clockface(TimeSpan left) =>

@@ -27,8 +27,8 @@ public sealed class ToyBall : Behaviour
     /// <summary>Where the ball's centre is when it lies on the floor.</summary>
     public static readonly float RestY = HouseRoom.FloorLine + Radius;
 
-    public SpriteRenderer? dibujo;
-    public SpriteRenderer? sombra;
+    private SpriteRenderer dibujo = null!;
+    private SpriteRenderer sombra = null!;
 
     private float _fromX, _toX, _age, _height, _upSpeed;
     private float _fadeAge = -1;
@@ -120,8 +120,7 @@ public sealed class ToyBall : Behaviour
         Transform.Position = new Vector3(x, RestY + _height, 0);
         // Rolling without slipping: the turn follows the distance covered.
         Transform.LocalEulerAngles = new Vector3(0, 0, -(x - _fromX) / Radius * Degrees);
-        if (dibujo != null) dibujo.Color = Color.White.WithAlpha(alpha);
-        if (sombra == null) return;
+        dibujo.Color = Color.White.WithAlpha(alpha);
         float near = 1f / (1f + _height);
         sombra.Transform.Position = new Vector3(x, HouseRoom.FloorLine, 0);
         sombra.Transform.LocalScale = new Vector3(near, near, 1);
@@ -130,7 +129,7 @@ public sealed class ToyBall : Behaviour
 
     private void Show(bool shown)
     {
-        if (dibujo != null) dibujo.Enabled = shown;
-        if (sombra != null) sombra.Enabled = shown;
+        dibujo.Enabled = shown;
+        sombra.Enabled = shown;
     }
 }

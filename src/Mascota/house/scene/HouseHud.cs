@@ -99,7 +99,7 @@ public sealed class HouseHud
         var tag = UiKit.Hint(_canvas, "EtiquetaNombre", "", UiKit.BottomLeft, Vector2.Zero, new Vector2(400, 44), 26);
         tag.Wrap = false;
         var follow = tag.GameObject.AddComponent<EtiquetaNombre>();
-        (follow.casa, follow.canvas, follow.texto) = (_casa, _canvas.GameObject.GetComponent<Canvas>(), tag);
+        follow.Wire(_casa, _canvas.GameObject.GetComponent<Canvas>()!, tag);
     }
 
     private (GameObject Panel, Label Text) BuildRewardPanel()
