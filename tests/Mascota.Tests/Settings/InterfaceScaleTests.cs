@@ -1,6 +1,7 @@
 using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
+using Mascota.House;
 using Mascota.Tests.House;
 
 namespace Mascota.Tests;
@@ -88,6 +89,62 @@ public sealed class InterfaceScaleTests
         Assert.True(panel.Max.X - panel.Min.X > 1.2f * (reference.Max.X - reference.Min.X), "the panel still grows");
     }
 
+    private static readonly string[] HouseSideButtons =
+    {
+        "BotonChat", "BotonJabon", "BotonPegatinas", "BotonJugar",
+        "BarraDerecha/BotonMuebles", "BarraDerecha/BotonRopa", "BarraDerecha/BotonMapa", "BarraDerecha/BotonExpandir",
+    };
+
+    [Fact]
+    public void At_200_the_house_side_buttons_grow_by_at_least_two_fifths_apart_inside_the_window_and_back_at_100_they_are_where_they_were_built()
+    {
+        using var game = new GameFixture();
+        game.Settings.SetInt(SettingKeys.GuiaPrimerosPasos, GuiaPrimerosPasos.Marcas.Length);
+        game.Load(SceneCatalog.House, frames: 5);
+        var reference = HouseSideButtons.ToDictionary(n => n, n => DrawnOrFail(game, n));
+
+        game.Settings.SetInt(SettingKeys.EscalaUi, 200);
+        game.Step(2);
+        var scaled = HouseSideButtons.ToDictionary(n => n, n => DrawnOrFail(game, n));
+        foreach (var name in HouseSideButtons)
+        {
+            var (r, now) = (reference[name], scaled[name]);
+            float grown = (now.Max.X - now.Min.X) / (r.Max.X - r.Min.X);
+            Assert.True(grown >= 1.4f, $"{name} drawn at {grown:0.00} of its size at 200 %");
+            Assert.True(Inside(now), $"{name} leaves the window at 200 %: {now}");
+            Assert.Same(game.Host.FindVisible(name), game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _));
+        }
+        for (int i = 0; i < HouseSideButtons.Length; i++)
+            for (int j = i + 1; j < HouseSideButtons.Length; j++)
+                Assert.False(DrawnRects.Overlap(scaled[HouseSideButtons[i]], scaled[HouseSideButtons[j]]), $"{HouseSideButtons[i]} and {HouseSideButtons[j]} overlap at 200 %");
+        foreach (var plate in new[] { "MonedasOro", "MonedasPlat" })
+            foreach (var name in HouseSideButtons)
+                Assert.False(DrawnRects.Overlap(DrawnOrFail(game, plate), scaled[name]), $"{plate} covers {name} at 200 %");
+
+        // The row of extras slides out clear of the block it came from and inside the window.
+        game.Press("BarraDerecha/BotonExpandir");
+        game.Step(60);
+        foreach (var extra in new[] { "Extras/BotonAmigos", "Extras/BotonFotos", "Extras/BotonOcultarPet", "Extras/BotonCambiarAspecto" })
+        {
+            var at = DrawnOrFail(game, extra);
+            Assert.True(Inside(at), $"{extra} leaves the window at 200 %: {at}");
+            Assert.Same(game.Host.FindVisible(extra), game.Runtime.Pointer.FindTarget((at.Min + at.Max) / 2, out _));
+            foreach (var name in HouseSideButtons)
+                Assert.False(DrawnRects.Overlap(at, DrawnOrFail(game, name)), $"{extra} covers {name} at 200 %");
+        }
+        game.Press("BarraDerecha/BotonExpandir");
+        game.Step(60);
+
+        game.Settings.SetInt(SettingKeys.EscalaUi, 100);
+        game.Step(2);
+        foreach (var name in HouseSideButtons)
+        {
+            var back = DrawnOrFail(game, name);
+            // Centres only: the button just pressed still shows its pointer-over swell.
+            Assert.True(Vector2.Distance(back.Min + back.Max, reference[name].Min + reference[name].Max) < 0.02f, $"{name} is at {back}, was at {reference[name]}");
+        }
+    }
+
     [Theory]
     [InlineData(null, 1f, false)]
     [InlineData(150, 1.5f, false)]
@@ -138,6 +195,7 @@ public sealed class InterfaceScaleTests
         { SceneCatalog.House, "BarraDerecha/BotonRopa" },
         { SceneCatalog.WorldMap, "Pesca" },
         { SceneCatalog.House, "BarraDerecha/BotonExpandir;BotonAmigos" },
+        { SceneCatalog.House, "BotonChat" },
         { SceneCatalog.House, "BotonPegatinas" },
         { SceneCatalog.Race, "" },
         { SceneCatalog.Digging, "" },
@@ -169,7 +227,8 @@ public sealed class InterfaceScaleTests
             {
                 Assert.True(scaled.TryGetValue(go, out var now), $"{go.Path} not drawn at {percent} %");
                 if (Inside(r)) Assert.True(Inside(now), $"{go.Path} leaves the window at {percent} %: {now}");
-                Assert.Same(go, game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _));
+                var hit = game.Runtime.Pointer.FindTarget((now.Min + now.Max) / 2, out _);
+                Assert.True(ReferenceEquals(go, hit), $"a tap on {go.Path} lands on {hit?.Path} at {percent} %");
                 // Larger never draws a control smaller; only a card that fills the window at 100 % gives a little back to fit.
                 float grown = (now.Max.X - now.Min.X) / (r.Max.X - r.Min.X);
                 if (percent > 100) Assert.True(grown >= 0.9f, $"{go.Path} drawn at {grown:0.00} of its size at {percent} %");

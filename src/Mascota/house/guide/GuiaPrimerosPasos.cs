@@ -32,6 +32,8 @@ public sealed class GuiaPrimerosPasos : Behaviour
 
     public GameObject? root;
     public RectTransform? ring, arrow, bubble;
+    private RectTransform? _targetRect;
+    private Vector2 _placedPoint, _placedView;
 
     /// <summary>The scene's panels: while one of them is open over the guide, the guide steps aside.</summary>
     public OpenPanels? paneles;
@@ -62,6 +64,8 @@ public sealed class GuiaPrimerosPasos : Behaviour
         if (StepAside()) return;
         if (!root.ActiveSelf) return;
         if (_targetButton != null && _targetButton.IsHeld) { Next(); return; }
+        // A new interface size resizes the view and may move the marked control: the tip follows both.
+        if (Screen.UiSize != _placedView || TargetPoint() != _placedPoint) Place();
         // The ring breathes by its colour: rescaling a UI object every frame would redo its layout each frame.
         _age += Time.UnscaledDeltaTime;
         _ringImage ??= ring?.GameObject.GetComponent<Image>();
@@ -118,14 +122,28 @@ public sealed class GuiaPrimerosPasos : Behaviour
         _step = step;
         _age = 0;
         var mark = Marcas[step];
-        var point = mark.Point;
         _targetButton = null;
+        _targetRect = null;
         if (mark.Target != null && ObjectLocator.FindVisible(Runtime, mark.Target) is { } target && target.GetComponent<RectTransform>() is { } rect)
         {
-            point = rect.CanvasCenter;
+            _targetRect = rect;
             _targetButton = target.GetComponent<Button>();
         }
+        Place();
+        if (text != null) TranslatedLabel.Say(text, mark.Text);
+        root!.SetActive(true);
+    }
+
+    private Vector2 TargetPoint() => _targetRect?.CanvasCenter ?? Marcas[_step].Point;
+
+    /// <summary>Puts the ring, arrow and bubble at the mark for the view as it is now.</summary>
+    private void Place()
+    {
+        var mark = Marcas[_step];
+        var point = TargetPoint();
         var view = Screen.UiSize;
+        _placedPoint = point;
+        _placedView = view;
         var bubbleAt = Vector2.Clamp(point + mark.BubbleOffset, BubbleReach, Vector2.Max(BubbleReach, view - BubbleReach));
         if (ring != null)
         {
@@ -143,7 +161,5 @@ public sealed class GuiaPrimerosPasos : Behaviour
             arrow.AnchoredPosition = point - dir * 102;
             arrow.Transform.LocalEulerAngles = new Vector3(0, 0, MathF.Atan2(dir.Y, dir.X) * 180f / MathF.PI);
         }
-        if (text != null) TranslatedLabel.Say(text, mark.Text);
-        root!.SetActive(true);
     }
 }

@@ -52,7 +52,8 @@ public static class HouseScene
         HouseOldGarments.Build(rt, ropaVieja);
 
         var hud = new HouseHud(shell.Ui, casa, level, shell.Loader, inventory);
-        casa.Wire(hud.Build());
+        var panels = hud.Build();
+        casa.Wire(panels);
         UiKit.IconButton(shell.Ui, "BotonAjustes", "icon_settings", UiKit.BottomLeft, new Vector2(50, 50), 64, UiKit.SecondaryFill)
             .Click(shell.Settings, static x => x.Open());
         HouseEscape.Register(shell.Panels, casa, level);
@@ -62,6 +63,7 @@ public static class HouseScene
         HouseTreats.Build(shell.Ui, shell.Pet, casa, catalog);
         HouseStickerBook.Build(shell.Ui, shell.Panels);
         HouseDailyGift.Build(shell.Ui, shell.Panels);
+        HouseHudReflow.Build(shell.Ui, manager, panels);
         ForbidWalkingUnder(shell.Canvas);
         ForbidWalkingUnder(shell.Settings.GameObject);
     }
