@@ -11,18 +11,23 @@ public class ShopScriptTests : IDisposable
 
     public void Dispose() => _dir.Dispose();
 
-    [Fact]
-    public void The_shopping_trip_spends_both_coins_and_comes_home_with_the_furniture_panel_open()
+    /// <summary>Plays a shipped script headless from the given settings and reads the dump it leaves.</summary>
+    private JsonDocument Play(string script, string settings)
     {
-        File.WriteAllText(_dir.File("settings.json"), """{"PaseEstilista": 1, "MonedasGold": 500, "MonedasPlat": 50}""");
+        File.WriteAllText(_dir.File("settings.json"), settings);
         var dump = _dir.File("dump.json");
         var run = AppRun.Start(new[]
         {
-            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script("shop.txt"), "--dump", dump,
+            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script(script), "--dump", dump,
         }, Mascota.MascotaGame.Configure);
         Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+        return JsonDocument.Parse(File.ReadAllText(dump));
+    }
 
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+    [Fact]
+    public void The_shopping_trip_spends_both_coins_and_comes_home_with_the_furniture_panel_open()
+    {
+        using var json = Play("shop.txt", """{"PaseEstilista": 1, "MonedasGold": 500, "MonedasPlat": 50}""");
         var root = json.RootElement;
         Assert.Equal(2, root.GetProperty("scene").GetProperty("buildIndex").GetInt32());
         var settings = root.GetProperty("settings");
@@ -38,15 +43,7 @@ public class ShopScriptTests : IDisposable
     [Fact]
     public void The_treats_trip_buys_two_cookies_in_the_case_and_the_pet_eats_one_at_home()
     {
-        File.WriteAllText(_dir.File("settings.json"), """{"PaseEstilista": 1, "MonedasGold": 500, "FelicidadActualGuardada": 40}""");
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[]
-        {
-            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script("treats.txt"), "--dump", dump,
-        }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        using var json = Play("treats.txt", """{"PaseEstilista": 1, "MonedasGold": 500, "FelicidadActualGuardada": 40}""");
         var settings = json.RootElement.GetProperty("settings");
         Assert.Equal(500 - 2 * 50, settings.GetProperty("MonedasGold").GetInt32());
         Assert.Equal(1, settings.GetProperty("cantidadItemID33").GetInt32());
