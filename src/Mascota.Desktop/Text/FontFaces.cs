@@ -52,9 +52,10 @@ public sealed class FontFaces : IDisposable
     {
         var shaper = new TextShaper(this);
         var layout = new TextLayout();
+        // Each build replaces the layout's glyphs, so each face is drawn from its own.
         layout.Build(WarmUpText, bold: false, 24, 400, 100, wrap: true, shaper);
-        layout.Build(WarmUpText, bold: true, 24, 400, 100, wrap: true, shaper);
         GlyphAtlas.WarmUp(Regular, layout.Glyphs);
+        layout.Build(WarmUpText, bold: true, 24, 400, 100, wrap: true, shaper);
         if (Bold != Regular) GlyphAtlas.WarmUp(Bold, layout.Glyphs);
     }
 

@@ -69,7 +69,7 @@ public static class BackupArchive
                 problem = Foreign;
                 return null;
             }
-            if (!root.TryGetProperty("version", out var version) || !version.TryGetInt32(out int v) || v < 1)
+            if (!root.TryGetProperty("version", out var version) || version.ValueKind != JsonValueKind.Number || !version.TryGetInt32(out int v) || v < 1)
             {
                 problem = NoVersion;
                 return null;

@@ -127,6 +127,7 @@ public sealed class PetBackupTests : IDisposable
         { "foreign", "not a backup of this game" },
         { "stranger", "not one of the game's saves" },
         { "newer", "newer version" },
+        { "version in words", "names no version" },
     };
 
     [Theory]
@@ -142,6 +143,7 @@ public sealed class PetBackupTests : IDisposable
             "altered" => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"data\": \"", "\"data\": \"AAAA")),
             "foreign" => System.Text.Encoding.UTF8.GetBytes("{\"format\":\"photo-album\",\"version\":1,\"files\":[],\"checksum\":\"x\"}"),
             "stranger" => BackupArchive.Pack(new[] { ("settings.json", File.ReadAllBytes(Path.Combine(first.DataDirectory, "settings.json"))), ("../evil.sh", new byte[] { 1 }) }),
+            "version in words" => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"version\": 1", "\"version\": \"one\"")),
             _ => System.Text.Encoding.UTF8.GetBytes(text.Replace("\"version\": 1", "\"version\": 9")),
         };
         File.WriteAllBytes(Directory.GetFiles(_other.Path, PetBackup.Prefix + "*").Single(), spoilt);
