@@ -67,6 +67,7 @@ public sealed class ReducedMotionTests
         using var game = CalmHouse(experience: 500);
         var party = game.Runtime.FindObjectOfType<LevelUpCelebration>()!;
         Assert.True(party.Playing);
+        Assert.NotEmpty(party.pieces);
         for (int frame = 0; frame < 60; frame++)
         {
             game.Step();
