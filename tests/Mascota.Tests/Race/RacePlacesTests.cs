@@ -11,6 +11,7 @@ public sealed class RacePlacesTests
         using var game = RaceGame.Stadium();
         game.RunToStart();
         var places = game.Controller().GetComponent<ControladorPuestos>()!;
+        Assert.Equal(2, places.rivales.Length);
         float[] start = places.rivales.Select(r => r.progreso).ToArray();
 
         game.Step(120);
