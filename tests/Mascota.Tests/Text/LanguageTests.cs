@@ -53,6 +53,20 @@ public sealed class LanguageTests
         Assert.Equal(storedAfter, game.Settings.GetString(SettingKeys.Idioma));
     }
 
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("es", false)]
+    [InlineData("klingon", true)]
+    [InlineData("", true)]
+    public void A_stored_language_the_game_does_not_know_is_reported_once(string? stored, bool reported)
+    {
+        using var game = new GameFixture { SystemLanguage = "en" };
+        if (stored != null) game.Settings.SetString(SettingKeys.Idioma, stored);
+        game.Restart().Load(SceneCatalog.WorldMap, 3).Load(SceneCatalog.House, 3);
+
+        Assert.Equal(reported ? 1 : 0, game.Runtime.Log.Lines.Count(l => l.StartsWith("warning") && l.Contains(SettingKeys.Idioma)));
+    }
+
     [Fact]
     public void A_text_set_after_the_switch_by_a_script_stays_and_a_copied_label_follows_the_language()
     {

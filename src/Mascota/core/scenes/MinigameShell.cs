@@ -36,9 +36,6 @@ public sealed class MinigameShell
     /// <summary>The pet's progress: every reward of the place is paid through it.</summary>
     public PetProgress Progress { get; }
 
-    /// <summary>Stands the pet as the place says; a place that starts a new game in place calls it again.</summary>
-    public PosePetEnEscena Pose => Scene.Pose!;
-
     public Transform Ui => Scene.Ui;
     public LevelLoader Loader => Scene.Loader;
     public OpenPanels Panels => Scene.Panels;

@@ -8,7 +8,7 @@ namespace Mascota.Core;
 /// state it starts in (none keeps what it was doing) and the triggers a former scene may have left
 /// set that would start it walking or running here. The shell builds the pet at <see cref="At"/>
 /// and stands it this way on the scene's start; a place that starts a new game in place stands it
-/// again through <see cref="PosePetEnEscena.Colocar"/>.
+/// again through <see cref="Stand"/>.
 /// </summary>
 public sealed record PetPlacing(Vector3 At, float Scale, string? Animation = null)
 {

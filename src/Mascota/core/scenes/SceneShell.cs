@@ -31,7 +31,7 @@ public sealed class SceneShell
     /// <summary>The pet built with this scene (removed again at its start when one is carried over), or null for a scene without it.</summary>
     public GameObject? Pet { get; }
 
-    /// <summary>Stands the pet where the scene wants it at start (and again when the scene asks); null for a scene without the pet.</summary>
+    /// <summary>Stands the pet where the scene wants it at start; null for a scene without the pet.</summary>
     public PosePetEnEscena? Pose { get; }
 
     /// <summary>Switches scenes behind the loading screen; bind "back" and "go to" controls to it.</summary>

@@ -19,14 +19,18 @@ public static class PlayerPreferences
 
     /// <summary>
     /// The stored language; on the very first start the system's (English when the game does not
-    /// speak it), stored then so it stays. A stored value the game does not know falls back the same way.
+    /// speak it), stored then so it stays. A stored value the game does not know falls back the same way,
+    /// left as it is and reported.
     /// </summary>
     public static Language Language(Runtime rt)
     {
-        var stored = Languages.Parse(rt.Settings.GetString(SettingKeys.Idioma, ""));
-        if (stored is Language known) return known;
+        var text = rt.Settings.GetString(SettingKeys.Idioma, "");
+        if (Languages.Parse(text) is Language known) return known;
         var system = Languages.Parse(rt.Options.SystemLanguage) ?? Core.Language.English;
         if (!rt.Settings.HasKey(SettingKeys.Idioma)) rt.Settings.SetString(SettingKeys.Idioma, Languages.Code(system));
+        // A stored number is already reported by the settings as the wrong kind of value.
+        else if (rt.Settings.Raw(SettingKeys.Idioma) is string)
+            rt.Log.Warning($"The stored language ({SettingKeys.Idioma}) '{text}' is not one the game speaks; it speaks {Languages.Code(system)}.");
         return system;
     }
 
