@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
 namespace Mascota.Desktop.Tests;
@@ -15,14 +13,7 @@ public class FriendsScriptTests : IDisposable
     public void The_visit_adds_Luna_pays_the_playdate_once_and_sends_her_home()
     {
         File.WriteAllText(_dir.File("settings.json"), """{"PaseEstilista": 1}""");
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[]
-        {
-            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script("friends.txt"), "--dump", dump,
-        }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        using var json = AppRun.PlayScript(_dir, RepositoryPaths.Script("friends.txt"));
         var settings = json.RootElement.GetProperty("settings");
         var friends = settings.GetProperty("amigosGuardados").GetString()!.Split('\n', StringSplitOptions.RemoveEmptyEntries);
         var luna = Assert.Single(friends);

@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
 namespace Mascota.Desktop.Tests;
@@ -19,11 +17,7 @@ public class KeyboardScriptTests : IDisposable
             .Select(l => l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]).Distinct();
         Assert.Equal(new[] { "key" }, actions);
 
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[] { "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", script, "--dump", dump }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        using var json = AppRun.PlayScript(_dir, script);
         var root = json.RootElement;
         Assert.Equal(Mascota.Core.SceneCatalog.Fishing, root.GetProperty("scene").GetProperty("buildIndex").GetInt32());
         var settings = root.GetProperty("settings");
@@ -39,10 +33,7 @@ public class KeyboardScriptTests : IDisposable
     {
         var script = _dir.File("moves.txt");
         File.WriteAllText(script, moves + "\n");
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[] { "--headless", "--seed", "7", "--data-dir", _dir.Path, "--scene", "6", "--frames", "300", "--script", script, "--dump", dump }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        using var json = AppRun.PlayScript(_dir, script, "--scene", "6", "--frames", "300");
         Assert.Equal(Mascota.Core.SceneCatalog.Fishing, json.RootElement.GetProperty("scene").GetProperty("buildIndex").GetInt32());
     }
 }

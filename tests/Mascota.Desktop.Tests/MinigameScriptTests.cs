@@ -1,5 +1,3 @@
-using System.Text.Json;
-using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
 namespace Mascota.Desktop.Tests;
@@ -19,15 +17,7 @@ public class MinigameScriptTests : IDisposable
     public void The_demo_pays_what_its_game_gives_and_ends_on_its_end_panel(
         string script, int scene, string endPanel, int experience, int happiness, int cleanliness, int gold)
     {
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[]
-        {
-            "--headless", "--seed", "7", "--scene", scene.ToString(), "--data-dir", _dir.Path,
-            "--script", RepositoryPaths.Script(script), "--dump", dump,
-        }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-
-        using var json = JsonDocument.Parse(File.ReadAllText(dump));
+        using var json = AppRun.PlayScript(_dir, RepositoryPaths.Script(script), "--scene", scene.ToString());
         var settings = json.RootElement.GetProperty("settings");
         int Stored(string key) => settings.TryGetProperty(key, out var v) ? v.GetInt32() : 0;
         Assert.Equal(experience, Stored("ExpActualGuardada"));

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Mascota.Desktop.App;
 using Mascota.Desktop.Tests.Support;
 
 namespace Mascota.Desktop.Tests;
@@ -15,13 +14,7 @@ public class ShopScriptTests : IDisposable
     private JsonDocument Play(string script, string settings)
     {
         File.WriteAllText(_dir.File("settings.json"), settings);
-        var dump = _dir.File("dump.json");
-        var run = AppRun.Start(new[]
-        {
-            "--headless", "--seed", "7", "--data-dir", _dir.Path, "--script", RepositoryPaths.Script(script), "--dump", dump,
-        }, Mascota.MascotaGame.Configure);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
-        return JsonDocument.Parse(File.ReadAllText(dump));
+        return AppRun.PlayScript(_dir, RepositoryPaths.Script(script));
     }
 
     [Fact]

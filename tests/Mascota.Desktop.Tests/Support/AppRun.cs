@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mascota.Desktop.App;
 using Mascota.Engine;
 
@@ -12,5 +13,14 @@ public sealed record AppRun(int ExitCode, string Output, string Errors)
         var errors = new StringWriter();
         int code = DesktopApp.Run(args.ToArray(), output, errors, configure ?? TestGame.Configure);
         return new AppRun(code, output.ToString(), errors.ToString());
+    }
+
+    /// <summary>Plays <paramref name="script"/> headless in the game on --seed 7 over <paramref name="dir"/>, and reads the dump it leaves.</summary>
+    public static JsonDocument PlayScript(TempDirectory dir, string script, params string[] more)
+    {
+        var dump = dir.File("dump.json");
+        var run = Start(new[] { "--headless", "--seed", "7", "--data-dir", dir.Path, "--script", script, "--dump", dump }.Concat(more), MascotaGame.Configure);
+        Assert.True(run.ExitCode == ExitCodes.Success, run.Output + run.Errors);
+        return JsonDocument.Parse(File.ReadAllText(dump));
     }
 }

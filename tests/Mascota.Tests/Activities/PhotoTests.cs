@@ -232,6 +232,8 @@ public sealed class PhotoTests
 
         var frames = DrawnRects.Drawn(game, item => item.GameObject.Name.StartsWith("Marco", StringComparison.Ordinal) && DrawnRects.Under(item.GameObject, "Album"));
         Assert.Equal(6, frames.Count);
-        DrawnRects.AssertApart(DrawnRects.ButtonsIn(game, "PanelFotos"), frames);
+        var buttons = DrawnRects.ButtonsIn(game, "PanelFotos");
+        Assert.NotEmpty(buttons);
+        DrawnRects.AssertApart(buttons, frames);
     }
 }

@@ -183,10 +183,12 @@ public sealed class HouseLayoutTests
         Assert.InRange(camera.Transform.Position.X, HouseScene.CameraMinX - reach - 0.001f, HouseScene.CameraMaxX + reach + 0.001f);
 
         var parts = PetOnCanvas(game);
+        Assert.NotEmpty(parts);
         Assert.All(parts, p => Assert.True(p.Min.X >= 0 && p.Max.X <= 1280, $"the pet runs out of the view: {p}"));
         var controls = game.Runtime.AllObjects()
             .Where(o => o.ActiveInHierarchy && o.GetComponent<RectTransform>() != null && (o.GetComponent<Button>() != null || o.Name == "PanelRopa"))
-            .Where(o => Rect(o).Max.Y > 0 && Rect(o).Min.Y < 720);
+            .Where(o => Rect(o).Max.Y > 0 && Rect(o).Min.Y < 720).ToList();
+        Assert.Contains(controls, o => o.Name == "PanelRopa");
         foreach (var control in controls)
         {
             float gap = parts.Min(p => Gap(p, Rect(control)));

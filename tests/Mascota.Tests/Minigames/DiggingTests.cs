@@ -44,6 +44,7 @@ public class DiggingTests
 
         var layers = game.Runtime.SortingLayers;
         int petLayer = game.Pet.GetComponentsInChildren<SpriteRenderer>().Min(r => layers.RankOf(layers.IdOf(r.SortingLayerName)));
+        Assert.NotEmpty(digging.puntoPets);
         foreach (var point in digging.puntoPets)
             foreach (var mark in new[] { point.nada!, point.interrogacion! })
                 Assert.True(layers.RankOf(layers.IdOf(mark.GetComponent<SpriteRenderer>()!.SortingLayerName)) < petLayer, mark.Path);
