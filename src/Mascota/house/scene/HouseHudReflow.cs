@@ -11,9 +11,10 @@ namespace Mascota.House;
 /// </summary>
 public sealed class HouseHudReflow : Behaviour
 {
-    private readonly List<RectTransform> _moved = new();
-    private readonly List<Vector2> _line = new();
-    private readonly List<Vector2> _folded = new();
+    /// <summary>A piece of the HUD that moves: where it sits as built, and where it goes folded.</summary>
+    private readonly record struct Piece(RectTransform Rect, Vector2 Line, Vector2 Folded);
+
+    private readonly List<Piece> _pieces = new();
     private GameObject[] _panels = Array.Empty<GameObject>();
     private bool _isFolded;
 
@@ -38,14 +39,12 @@ public sealed class HouseHudReflow : Behaviour
         reflow.Fold(canvas, "MonedasPlat", new Vector2(-134, -122));
     }
 
-    /// <summary>Remembers where a piece sits as built and where it goes when the HUD folds.</summary>
+    /// <summary>Remembers where a piece sits as built and where it goes when the HUD folds; a piece the HUD lacks is a building fault, told at once.</summary>
     public void Fold(Transform canvas, string path, Vector2 folded)
     {
-        var rect = canvas.Find(path)?.GameObject.GetComponent<RectTransform>();
-        if (rect == null) return;
-        _moved.Add(rect);
-        _line.Add(rect.AnchoredPosition);
-        _folded.Add(folded);
+        var rect = canvas.Find(path)?.GameObject.GetComponent<RectTransform>()
+            ?? throw new InvalidOperationException($"The house's HUD has no '{path}' to fold.");
+        _pieces.Add(new Piece(rect, rect.AnchoredPosition, folded));
     }
 
     protected override void Update()
@@ -53,8 +52,7 @@ public sealed class HouseHudReflow : Behaviour
         bool fold = Runtime.Screen.UiScale > 1f && !APanelIsOpen();
         if (fold == _isFolded) return;
         _isFolded = fold;
-        var places = fold ? _folded : _line;
-        for (int i = 0; i < _moved.Count; i++) _moved[i].AnchoredPosition = places[i];
+        foreach (var piece in _pieces) piece.Rect.AnchoredPosition = fold ? piece.Folded : piece.Line;
     }
 
     private bool APanelIsOpen()
