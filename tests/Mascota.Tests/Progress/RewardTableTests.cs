@@ -55,9 +55,9 @@ public sealed class RewardTableTests
         new("fish sold", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonVender"), _ => RewardTable.FishSold),
         new("fish eaten", SceneCatalog.Fishing, CatchByTapping, g => g.Press("BotonComer"), EatenAsStored),
         new("solo run", SceneCatalog.Race, RaceGame.RunToStart, RunUntilTheCrash, g => RewardTable.SoloRun(g.Controller().tiempoFinal)),
-        new("solo run prize", SceneCatalog.Race, g => { RaceGame.RunToStart(g); RunUntilTheCrash(g); ShowsUp(g, RaceHud.FinalPanel); },
+        new("solo run prize", SceneCatalog.Race, g => { RaceGame.RunToStart(g); RunUntilTheCrash(g); g.WaitFor(RaceHud.FinalPanel); },
             g => g.Press(RaceHud.FinalPanel + "/Tarjeta/" + RunPrize.ButtonName), g => RewardTable.SoloRunPrize(g.Controller().tiempoFinal)),
-        new("stadium prize", SceneCatalog.Stadium, g => { Assert.Equal(1, StadiumPlaceTests.Race(g, steady: true)); ShowsUp(g, RaceHud.PlacePanel(1)); },
+        new("stadium prize", SceneCatalog.Stadium, g => { Assert.Equal(1, StadiumPlaceTests.Race(g, steady: true)); g.WaitFor(RaceHud.PlacePanel(1)); },
             g => g.Press(RaceHud.PlacePanel(1) + "/Tarjeta/" + RunPrize.ButtonName), _ => RewardTable.StadiumPrize(1)),
         new("rope jump", SceneCatalog.Gym, RopeGame.StartRope, RopeGame.JumpNextWindow, _ => RewardTable.RopeJump),
         new("dig, nothing found", SceneCatalog.Digging, Nothing, g => g.Dig(g.FreePoint(treasure: false)), _ => RewardTable.Dig),
@@ -177,9 +177,6 @@ public sealed class RewardTableTests
         Assert.True(game.Host.RunUntil(() => game.Controller().perdiJuego, 6000), "the pet never crashed");
         Assert.True(game.Controller().tiempoFinal > 0);
     }
-
-    private static void ShowsUp(GameFixture game, string panel) =>
-        Assert.True(game.Host.RunUntil(() => game.Host.Find(panel) != null, 600), panel + " never showed");
 
     private static void PickTheApple(GameFixture game)
     {

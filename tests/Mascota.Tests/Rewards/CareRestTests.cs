@@ -57,5 +57,6 @@ public class CareRestTests
         game.Settings.SetString(CareRest.LastPlayKey, "noon");
         game.Load(Mascota.Core.SceneCatalog.House, 300);
         Assert.Single(game.Runtime.Log.Lines, l => l.Contains(CareRest.LastPlayKey));
+        Assert.NotNull(game.Host.Find("BotonJugar"));
     }
 }

@@ -28,9 +28,6 @@ public class RunPrizeTests
         game.Step(2);
     }
 
-    private static void WaitFor(GameFixture game, string panel) =>
-        Assert.True(game.Host.RunUntil(() => game.Host.Find(panel) != null, 600), panel + " never showed");
-
     [Fact]
     public void A_stadium_win_pays_its_prize_only_on_the_tap_and_only_once()
     {
@@ -38,7 +35,7 @@ public class RunPrizeTests
         var before = Stored(game);
         Assert.Equal(1, StadiumPlaceTests.Race(game, steady: true));
         string panel = RaceHud.PlacePanel(1);
-        WaitFor(game, panel);
+        game.WaitFor(panel);
         game.Step(30);
         Assert.Equal(Reward.None, Gained(before, Stored(game)));
         Assert.Equal("Collect +120", game.Host.Get<Label>(Prize(panel) + "/Caption").Text);
@@ -63,7 +60,7 @@ public class RunPrizeTests
         using var game = new GameFixture(seed: 3).Load(SceneCatalog.Stadium);
         var before = Stored(game);
         Assert.Equal(3, StadiumPlaceTests.Race(game, steady: false));
-        WaitFor(game, RaceHud.PlacePanel(3));
+        game.WaitFor(RaceHud.PlacePanel(3));
         game.Step(30);
         Assert.Null(game.Runtime.Find(RaceHud.PlacePanel(3))!.Transform.Find("Tarjeta/" + RunPrize.ButtonName));
         Assert.Equal(Reward.None, Gained(before, Stored(game)));
@@ -76,7 +73,7 @@ public class RunPrizeTests
         game.RunToStart();
         var before = Stored(game);
         Assert.True(game.Host.RunUntil(() => game.Controller().perdiJuego, 6000), "the pet never crashed");
-        WaitFor(game, RaceHud.FinalPanel);
+        game.WaitFor(RaceHud.FinalPanel);
         int seconds = game.Controller().tiempoFinal;
         Assert.True(seconds > 0);
         Assert.Equal(RewardTable.SoloRun(seconds), Gained(before, Stored(game)));
@@ -101,7 +98,7 @@ public class RunPrizeTests
         game.Digging().numPalas = 1;
         var before = Stored(game);
         game.Dig(game.FreePoint(treasure: false));
-        WaitFor(game, "PanelPerdi");
+        game.WaitFor("PanelPerdi");
         Assert.Equal(RewardTable.Dig, Gained(before, Stored(game)));
         string prize = "TarjetaPerdi/" + RunPrize.ButtonName;
         Assert.Equal("Collect +50", game.Host.Get<Label>(prize + "/Caption").Text);

@@ -66,6 +66,10 @@ public sealed class GameFixture : IDisposable
 
     public void TapWorld(float x, float y) => Host.Tap(new Vector2(x, y));
 
+    /// <summary>Plays on until <paramref name="nameOrPath"/> shows (600 frames at most), failing if it never does.</summary>
+    public void WaitFor(string nameOrPath) =>
+        Assert.True(Host.RunUntil(() => Host.Find(nameOrPath) != null, 600), nameOrPath + " never showed");
+
     public void Dispose() => _ownedDirectory?.Dispose();
 
     private HeadlessHost NewHost()
