@@ -47,6 +47,10 @@ public sealed class BallChase : Behaviour
 
     private float _age;
     private bool _sent;
+    private CareRest? _rest;
+
+    /// <summary>The rest whose stored debt says whether the play is still to be paid.</summary>
+    private CareRest Rest => _rest ??= new CareRest(Settings, Log, Clock);
 
     public bool Playing { get; private set; }
 
@@ -69,7 +73,7 @@ public sealed class BallChase : Behaviour
     protected override void Start()
     {
         // The game was closed in the middle of a play: it ended then, so it is paid now.
-        if (new CareRest(Settings, Log, Clock).SettleOwed()) Pay(cheer: false);
+        if (Rest.SettleOwed()) Pay(cheer: false);
     }
 
     protected override void Update()
@@ -99,7 +103,7 @@ public sealed class BallChase : Behaviour
     {
         if (!Playing) return;
         Playing = false;
-        if (new CareRest(Settings, Log, Clock).SettleOwed()) PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
+        if (Rest.SettleOwed()) PetProgress.Of(Runtime).Apply(RewardTable.CarePlay);
     }
 
     private void End(bool caught)
@@ -109,7 +113,7 @@ public sealed class BallChase : Behaviour
         if (!caught) casa.paraPetCasa();
         pelota.Caught();
         if (caught) mascota?.Tocada();
-        if (new CareRest(Settings, Log, Clock).SettleOwed()) Pay(cheer: caught);
+        if (Rest.SettleOwed()) Pay(cheer: caught);
     }
 
     private void Pay(bool cheer)
