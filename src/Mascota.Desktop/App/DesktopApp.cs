@@ -233,7 +233,7 @@ public static class DesktopApp
         var host = new WindowFrameHost(window, art, fonts.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
-            Icon = new PendingWindowIcon(WindowIcon.DefaultPath),
+            Icon = new PendingWindowIcon(WindowIcon.DefaultPath, artCache),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
         StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);
