@@ -229,7 +229,7 @@ public static class DesktopApp
         var host = new WindowFrameHost(window, art, fonts.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
-            Icon = new PendingWindowIcon(WindowIcon.DefaultPath),
+            Icon = new PendingWindowIcon(WindowIcon.DefaultPath, artCache),
             Audio = new PendingAudioDevice(runtime.Audio, runtime.Log, RaylibAudioBackend.Open),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
