@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
 using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Platform;
 using Mascota.Desktop.Rendering;
@@ -67,6 +68,9 @@ public sealed class WindowFrameHost : IFrameHost
 
     /// <summary>The window's icon, shown once the first frame is up; null leaves the window's icon alone.</summary>
     internal PendingWindowIcon? Icon { get; init; }
+
+    /// <summary>The sound device, opened once the first frame is up; null leaves the game's audio as it is.</summary>
+    internal PendingAudioDevice? Audio { get; init; }
 
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
@@ -143,6 +147,7 @@ public sealed class WindowFrameHost : IFrameHost
         long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
         Icon?.Poll();
+        Audio?.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
@@ -189,6 +194,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         var heap = GC.GetGCMemoryInfo();
         _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
+        Audio?.Dispose();
         _art.Dispose();
         _glyphs.Dispose();
         _faces?.Dispose();
