@@ -83,6 +83,36 @@ public sealed class ArtTexturesWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void Art_zoomed_to_a_wall_sized_texture_is_made_at_the_size_drawn_and_made_smaller_again_when_the_zoom_ends()
+    {
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log));
+        var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
+        var entry = ShowUntilMade(art, sprite, 1000, 400);
+        float Scale() => entry.ScaleX;
+        void DrawUntil(float width, float height, float scale)
+        {
+            var clock = System.Diagnostics.Stopwatch.StartNew();
+            while (Scale() != scale && clock.Elapsed < TimeSpan.FromSeconds(20))
+            {
+                art.Request(sprite, width, height);
+                art.ResolvePending();
+                art.EndFrame();
+            }
+        }
+
+        // Zoomed in: 3.2 million pixels drawn, made at that size, not a quarter larger each way.
+        DrawUntil(2500, 1280, 25f);
+        Assert.Equal((25f, 12.8f), (entry.ScaleX, entry.ScaleY));
+        Assert.Equal((2500, 1280), art.HeldTextures().Select(t => (t.Width, t.Height)).Single());
+
+        // Back to the room's view, 0.7 of it: made again at that size rather than kept.
+        DrawUntil(1750, 896, 17.5f);
+        Assert.Equal((1750, 896), art.HeldTextures().Select(t => (t.Width, t.Height)).Single());
+        Assert.Empty(_log.Lines);
+    }
+
+    [WindowFact]
     public void Large_art_made_ahead_waits_in_the_disk_cache_and_is_read_at_its_full_size_when_first_shown_without_a_frame_waiting()
     {
         OpenWindow();

@@ -1,3 +1,4 @@
+using Mascota.Desktop.Art;
 using Mascota.Desktop.Platform;
 
 namespace Mascota.Desktop.Tests;
@@ -27,5 +28,24 @@ public class WindowIconTests : IDisposable
         if (contents != null) File.WriteAllText(_dir.File(name), contents);
 
         Assert.Null(WindowIcon.Draw(_dir.File(name)));
+    }
+
+    [Fact]
+    public void A_later_start_takes_the_icon_from_the_art_cache_without_reading_the_svg()
+    {
+        var svg = _dir.File("icon.svg");
+        File.Copy(WindowIcon.DefaultPath, svg);
+        var cache = new ArtDiskCache(_dir.File("cache"));
+        using var first = WindowIcon.Draw(svg, cache)!;
+
+        // Same length and date, but no longer an SVG: only the cache can give the icon now.
+        var written = File.GetLastWriteTimeUtc(svg);
+        File.WriteAllBytes(svg, new byte[new FileInfo(svg).Length]);
+        File.SetLastWriteTimeUtc(svg, written);
+        using var later = WindowIcon.Draw(svg, cache);
+
+        Assert.NotNull(later);
+        Assert.Equal(first.Bytes, later.Bytes);
+        Assert.Null(WindowIcon.Draw(svg));
     }
 }

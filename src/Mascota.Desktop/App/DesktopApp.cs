@@ -102,7 +102,6 @@ public static class DesktopApp
         if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
 
         IFrameHost? host = null;
-        RaylibAudioBackend? audio = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
@@ -127,8 +126,6 @@ public static class DesktopApp
             {
                 if (!options.Headless)
                 {
-                    runtime.Audio.UseBackend(audio = RaylibAudioBackend.Open(runtime.Log));
-                    audio.Prepare(runtime.Audio.Library);
                     // A scripted run keeps to its own clipboard, so it repeats whatever the desktop holds,
                     // and opens no file manager window over the desktop.
                     if (script == null)
@@ -147,7 +144,6 @@ public static class DesktopApp
         }
         Finish(runtime, options, host, console.Problems, log, ref exitCode);
         if (!options.Headless && PeakMemory.LogLine() is { } peak) runtime.Log.Info(peak);
-        audio?.Dispose();
         host?.Dispose();
         return exitCode;
     }
@@ -233,7 +229,8 @@ public static class DesktopApp
         var host = new WindowFrameHost(window, art, fonts.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
-            Icon = new PendingWindowIcon(WindowIcon.DefaultPath),
+            Icon = new PendingWindowIcon(WindowIcon.DefaultPath, artCache),
+            Audio = new PendingAudioDevice(runtime.Audio, runtime.Log, RaylibAudioBackend.Open),
             Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
         };
         StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);

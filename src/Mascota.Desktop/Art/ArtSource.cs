@@ -25,6 +25,18 @@ public sealed class ArtSource
 
     internal DebugLog Log => _log;
 
+    /// <summary>Pictures parsed and held now (broken ones aside): a scene left forgets its own (for tests and the log).</summary>
+    public int ParsedCount
+    {
+        get
+        {
+            int parsed = 0;
+            foreach (var art in _pictures.Values)
+                if (art.Picture != null) parsed++;
+            return parsed;
+        }
+    }
+
     /// <summary>The picture entry for a sprite's art (not loaded yet the first time).</summary>
     public ArtPicture Get(Sprite sprite)
     {

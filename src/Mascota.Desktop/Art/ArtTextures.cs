@@ -24,6 +24,16 @@ public sealed class ArtTextures : IDisposable
 
     /// <summary>Drawn under this share of its texture for <see cref="ShrinkAfterFrames"/> frames, art is made again smaller.</summary>
     public const float ShrinkBelow = 0.6f;
+
+    /// <summary>
+    /// A texture past this many pixels (8 MB: the room's wall zoomed in the wardrobe) is made at
+    /// the size it is drawn, with no headroom to grow into: a quarter more of it each way is more
+    /// memory than most scenes' art, and such art grows again only when the window does. Drawn
+    /// under <see cref="LargeShrinkBelow"/> of it, it is made again smaller, so the wall goes
+    /// back to the room's size when the wardrobe closes.
+    /// </summary>
+    public const long LargeTexturePixels = 2_000_000;
+    public const float LargeShrinkBelow = 0.8f;
     public const int ShrinkAfterFrames = 20;
 
     /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
@@ -77,6 +87,32 @@ public sealed class ArtTextures : IDisposable
             if (entry.OwnsTexture) pixels += (long)entry.Texture.Width * entry.Texture.Height;
         return pixels;
     }
+
+    /// <summary>
+    /// Textures on the graphics card now that these textures made: the art's own, large ones
+    /// still going up, those let go and not yet deleted, and the placeholder. A scene left gives
+    /// its textures back, so this comes down again after a scene change (for tests and the log).
+    /// </summary>
+    public int LiveTextures
+    {
+        get
+        {
+            int live = _uploading.Count + _retired.Count + (_placeholder.Id != 0 ? 1 : 0);
+            foreach (var entry in _entries.Values)
+                if (entry.OwnsTexture) live++;
+            return live;
+        }
+    }
+
+    /// <summary>The art holding a texture now, with the texture's size (for tests).</summary>
+    internal IEnumerable<(string Art, int Width, int Height)> HeldTextures()
+    {
+        foreach (var (key, entry) in _entries)
+            if (entry.OwnsTexture) yield return (key, entry.Texture.Width, entry.Texture.Height);
+    }
+
+    /// <summary>Nothing is being made, going up or waiting to be deleted (for tests).</summary>
+    internal bool Settled => _inFlight.Count == 0 && _uploading.Count == 0 && _retired.Count == 0 && _warmChain.IsCompleted;
 
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
@@ -321,7 +357,8 @@ public sealed class ArtTextures : IDisposable
             StartJob(entry, entry.FrameWidth, entry.FrameHeight, entry.ScaleX, entry.ScaleY, GrowthFactor);
             return;
         }
-        bool small = entry.OwnsTexture && entry.FrameWidth < entry.Texture.Width * ShrinkBelow && entry.FrameHeight < entry.Texture.Height * ShrinkBelow;
+        float below = entry.OwnsTexture && (long)entry.Texture.Width * entry.Texture.Height > LargeTexturePixels ? LargeShrinkBelow : ShrinkBelow;
+        bool small = entry.OwnsTexture && entry.FrameWidth < entry.Texture.Width * below && entry.FrameHeight < entry.Texture.Height * below;
         if (!small)
         {
             entry.SmallSince = -1;
@@ -349,6 +386,7 @@ public sealed class ArtTextures : IDisposable
     {
         var picture = entry.Picture;
         var size = entry.ArtSize;
+        if ((double)width * height * headroom * headroom > LargeTexturePixels) headroom = 1f;
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
         entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));

@@ -7,8 +7,7 @@ namespace Mascota.Desktop.Audio;
 /// Sound through raylib's audio device. Each clip becomes a raylib sound the first time it plays,
 /// with a few aliases so quick repeats (footsteps, coins) overlap instead of cutting each other
 /// off, and is unloaded when the scene is left. Music is streamed: each of the two voices feeds its looping clip into its own stream a
-/// buffer at a time. Without a device (no sound card, a virtual display) everything is silent and
-/// one line says so.
+/// buffer at a time. Without a device (no sound card, a virtual display) everything is silent.
 /// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend
 {
@@ -27,8 +26,8 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     public bool HasDevice => _ready;
 
-    /// <summary>Opens the default audio device; the backend is silent when there is none.</summary>
-    public static RaylibAudioBackend Open(DebugLog log)
+    /// <summary>Opens the default audio device; the backend is silent when there is none. Any thread may open it, as long as nothing plays meanwhile.</summary>
+    public static RaylibAudioBackend Open()
     {
         bool ready = false;
         if (AudioDeviceProbe.MayHaveDevice())
@@ -37,7 +36,6 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
             ready = Raylib.IsAudioDeviceReady();
         }
         if (ready) Raylib.SetAudioStreamBufferSizeDefault(StreamFrames);
-        else log.Info("No audio device is available; the game runs silent.");
         return new RaylibAudioBackend(ready);
     }
 

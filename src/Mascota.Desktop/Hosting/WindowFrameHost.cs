@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Art;
+using Mascota.Desktop.Audio;
+using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Platform;
 using Mascota.Desktop.Rendering;
 using Mascota.Desktop.Text;
@@ -67,6 +69,9 @@ public sealed class WindowFrameHost : IFrameHost
     /// <summary>The window's icon, shown once the first frame is up; null leaves the window's icon alone.</summary>
     internal PendingWindowIcon? Icon { get; init; }
 
+    /// <summary>The sound device, opened once the first frame is up; null leaves the game's audio as it is.</summary>
+    internal PendingAudioDevice? Audio { get; init; }
+
     public ArtTextures Art => _art;
     public FrameRenderer Renderer => _renderer;
     public Viewport View => _window.View;
@@ -119,7 +124,11 @@ public sealed class WindowFrameHost : IFrameHost
         var runtime = _runtime!;
         long start = Stopwatch.GetTimestamp();
         // The first frame of another scene: what the last one showed goes, before this one's art is made.
-        if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
+        if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene))
+        {
+            LogWhatTheSceneHeld(_warmedScene);
+            _art.LeaveScene();
+        }
         Raylib.BeginDrawing();
         CollectCapturePaths(runtime);
         // A picture taken of the frame lacks nothing: that one frame waits for art still being made.
@@ -138,6 +147,7 @@ public sealed class WindowFrameHost : IFrameHost
         long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
         Icon?.Poll();
+        Audio?.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
@@ -160,6 +170,13 @@ public sealed class WindowFrameHost : IFrameHost
         LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
     }
 
+    /// <summary>What a scene held at its end, to see in a tour's log what each one takes and whether the next gives it back.</summary>
+    private void LogWhatTheSceneHeld(SceneInfo scene)
+    {
+        string resident = PeakMemory.ResidentMegabytes() is { } mb ? $"; {mb:0.0} MB resident" : "";
+        _log.Info($"Leaving scene '{scene.Name}': {_art.LiveTextures} textures of {_art.TexturePixels() * 4 / 1e6:0.0} MB, {_art.Source.ParsedCount} pictures parsed, {_glyphs.PageCount} glyph pages{resident}.");
+    }
+
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;
 
     private void CollectCapturePaths(Runtime runtime)
@@ -177,6 +194,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         var heap = GC.GetGCMemoryInfo();
         _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
+        Audio?.Dispose();
         _art.Dispose();
         _glyphs.Dispose();
         _faces?.Dispose();

@@ -1,13 +1,15 @@
+using Mascota.Desktop.Art;
 using SkiaSharp;
 
 namespace Mascota.Desktop.Platform;
 
 /// <summary>
 /// The window's icon, kept off the way to the first frame: drawing it needs the SVG reader,
-/// which a start from the art cache otherwise never loads. It is drawn in the background once
-/// the first frame is up and handed to the window at the first frame after that.
+/// which a start from the art cache otherwise never loads, so it is kept in that cache too. It is
+/// drawn (or read) in the background once the first frame is up and handed to the window at the
+/// first frame after that.
 /// </summary>
-internal sealed class PendingWindowIcon(string svgPath) : IDisposable
+internal sealed class PendingWindowIcon(string svgPath, ArtDiskCache? cache) : IDisposable
 {
     private Task<SKBitmap?>? _drawing;
     private bool _applied;
@@ -18,7 +20,7 @@ internal sealed class PendingWindowIcon(string svgPath) : IDisposable
         if (_applied) return;
         if (_drawing == null)
         {
-            _drawing = Task.Run(() => WindowIcon.Draw(svgPath));
+            _drawing = Task.Run(() => WindowIcon.Draw(svgPath, cache));
             return;
         }
         if (!_drawing.IsCompleted) return;

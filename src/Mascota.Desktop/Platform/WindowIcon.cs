@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using Mascota.Desktop.Art;
 using Raylib_cs;
 using SkiaSharp;
 using Svg.Skia;
@@ -15,12 +17,28 @@ public static class WindowIcon
 
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "icon", "mascota.svg");
 
-    /// <summary>The icon as straight-alpha RGBA pixels, as the window layer takes them; null when it cannot be drawn.</summary>
-    public static SKBitmap? Draw(string svgPath)
+    /// <summary>
+    /// The icon as straight-alpha RGBA pixels, as the window layer takes them; null when it cannot be drawn.
+    /// With a <paramref name="cache"/>, an earlier run's drawing is used: the SVG reader, the XML
+    /// parser and all they load stay out of the process (about 15 MB) on every start but the first.
+    /// </summary>
+    public static SKBitmap? Draw(string svgPath, ArtDiskCache? cache = null)
+    {
+        if (!File.Exists(svgPath)) return null;
+        var picture = new ArtPicture("window icon", svgText: null, filePath: svgPath);
+        if (cache?.TryRead(picture, Size, Size) is { Bitmap: { } kept }) return kept;
+        var drawn = DrawFromSvg(svgPath);
+        if (drawn != null)
+            cache?.Write(picture, Size, Size, new ArtRaster { ScaleX = 1, ScaleY = 1, AtLimit = false, Bitmap = drawn, ArtSize = new SKSize(Size, Size) });
+        return drawn;
+    }
+
+    // Kept apart so that compiling the cached path never loads the SVG reader.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static SKBitmap? DrawFromSvg(string svgPath)
     {
         try
         {
-            if (!File.Exists(svgPath)) return null;
             using var svg = new SKSvg();
             var picture = svg.Load(svgPath);
             if (picture == null || !(picture.CullRect.Width > 0 && picture.CullRect.Height > 0)) return null;

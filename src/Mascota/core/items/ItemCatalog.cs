@@ -26,7 +26,7 @@ public static class ItemCatalog
     {
         try
         {
-            var entries = JsonSerializer.Deserialize(System.IO.File.ReadAllText(path), CatalogJson.Default.CatalogEntryArray) ?? Array.Empty<CatalogEntry>();
+            var entries = CatalogReader.Read(System.IO.File.ReadAllText(path));
             return Index(entries, log);
         }
         catch (Exception e) when (e is IOException or JsonException or UnauthorizedAccessException)
