@@ -109,4 +109,48 @@ public sealed class SceneForecastWindowTests : IDisposable
         Assert.Equal(3, forecast.Forecasts);
         Assert.DoesNotContain(runtime.Log.Lines, l => l.StartsWith("warning") || l.StartsWith("error"));
     }
+
+    [WindowFact]
+    public void A_coming_scenes_closed_panels_are_found_on_the_forecasts_worker_and_sent_to_be_made_once_it_shows()
+    {
+        var window = GameWindow.Open(new WindowSettings { Title = "Mascota forecast test", Uncapped = true });
+        Assert.NotNull(window);
+        void WithPanel(Runtime r)
+        {
+            Configure(r);
+            r.Scenes.Register(2, "RoomWithPanel", s =>
+            {
+                var canvas = s.Create("Canvas").AddComponent<Canvas>();
+                Picture(s, canvas.Transform, "Backdrop2", "#aa8844", 1280, 720);
+                Picture(s, canvas.Transform, "Pet", "#aa4488", 200, 300);
+                var panel = s.Create("Panel", canvas.Transform);
+                panel.AddComponent<RectTransform>().Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(600, 400));
+                panel.Transform.LocalScale = new Vector3(0, 1, 0);
+                Picture(s, panel.Transform, "PanelCard", "#ffeecc", 600, 400);
+            });
+        }
+        var runtime = new Runtime(new RuntimeOptions());
+        WithPanel(runtime);
+        var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, runtime.Log), new ArtDiskCache(_dir.File("cache")));
+        FirstScene.Prepare(runtime, art, 0, window.View.Width, window.View.Height);
+        var forecast = new SceneForecast(WithPanel, art, runtime.Log);
+        using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log) { Forecast = forecast };
+        void Frame()
+        {
+            host.BeginFrame(runtime);
+            host.RunFrame(runtime, 1 / 60f, new InputFrame(), null);
+        }
+
+        Frame();
+        runtime.Scenes.LoadScene(2);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (runtime.Scenes.ActiveBuildIndex != 2 && clock.Elapsed < TimeSpan.FromSeconds(20)) Frame();
+        Frame();
+
+        Assert.Equal(2, runtime.Scenes.ActiveBuildIndex);
+        Assert.Equal(1, forecast.LaterArtHandedOver);
+        // The backdrop and the pet it shows, and the closed panel's card on its way, the first room's backdrop gone.
+        Assert.Equal(3, art.Count);
+        Assert.Equal(0, art.MissingDraws);
+    }
 }
