@@ -50,6 +50,7 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<ArtTexture> _uploading = new();
     private readonly RetiredTextures _retired = new();
+    private long _bandedAdoptedAt = long.MinValue / 2;
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
@@ -97,7 +98,9 @@ public sealed class ArtTextures : IDisposable
     {
         get
         {
-            int live = _uploading.Count + _retired.Count + (_placeholder.Id != 0 ? 1 : 0);
+            int live = _retired.Count + (_placeholder.Id != 0 ? 1 : 0);
+            foreach (var entry in _uploading)
+                if (entry.Uploading!.HoldsTexture) live++;
             foreach (var entry in _entries.Values)
                 if (entry.OwnsTexture) live++;
             return live;
@@ -325,14 +328,21 @@ public sealed class ArtTextures : IDisposable
     {
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (entry.Job == null && entry.Uploading == null && unused(entry)) _unused.Add(key);
-        foreach (var key in _unused)
         {
-            var entry = _entries[key];
-            Release(entry);
-            _entries.Remove(key);
-            _source.Forget(entry.Picture);
+            if (entry.Job != null || !unused(entry)) continue;
+            // Let go while a larger texture of it is being made: that goes too, once its worker has stopped with the picture.
+            if (entry.Uploading is { } upload) upload.Cancel();
+            else _unused.Add(key);
         }
+        foreach (var key in _unused) Forget(key, _entries[key]);
+    }
+
+    /// <summary>Lets go of the entry's texture and forgets it, and its parsed picture, until it is drawn again.</summary>
+    private void Forget(string key, ArtTexture entry)
+    {
+        Release(entry);
+        _entries.Remove(key);
+        _source.Forget(entry.Picture);
     }
 
     private ArtTexture EntryFor(Engine.Sprite sprite)
@@ -389,8 +399,15 @@ public sealed class ArtTextures : IDisposable
         if ((double)width * height * headroom * headroom > LargeTexturePixels) headroom = 1f;
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
-        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
         entry.MadeAheadFor = null;
+        if (entry.OwnsTexture && (double)madeWidth * madeHeight > UploadPixelsPerFrame)
+        {
+            // Shown already, and more than a frame's upload: made and sent in bands, never whole outside its texture.
+            entry.Uploading = BandedUpload.Start(_maker, picture, madeWidth, madeHeight, UploadPixelsPerFrame / 4);
+            _uploading.Add(entry);
+            return;
+        }
+        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
         _inFlight.Add(entry);
     }
 
@@ -433,31 +450,43 @@ public sealed class ArtTextures : IDisposable
             _inFlight.RemoveAt(i--);
             BackgroundCount++;
             uploads++;
-            if (entry.HasTexture && size > UploadPixelsPerFrame && BandedUpload.Begin(raster) is { } banded)
-            {
-                entry.Uploading = banded;
-                _uploading.Add(entry);
-                continue;
-            }
             pixels += size;
             Upload(entry, raster);
         }
     }
 
-    /// <summary>Sends the next bands of the large textures on their way; the ones complete replace the textures drawn so far.</summary>
+    /// <summary>
+    /// Sends the next bands of the large textures on their way, one texture after the other (each
+    /// new texture is held beside the old one until it is complete: two at once would hold both);
+    /// a complete one replaces the texture drawn so far.
+    /// </summary>
     private long ContinueUploads()
     {
         long pixels = 0;
+        // The texture the last one replaced is deleted a few frames on: the next starts after it has gone.
+        if (_frame - _bandedAdoptedAt <= RetiredTextures.WaitFrames) return pixels;
         for (int i = 0; i < _uploading.Count && pixels < UploadPixelsPerFrame; i++)
         {
             var entry = _uploading[i];
             var upload = entry.Uploading!;
+            bool begun = upload.HoldsTexture;
             pixels += upload.Send(UploadPixelsPerFrame - pixels);
-            if (!upload.Done) continue;
+            if (!begun && upload.HoldsTexture) BackgroundCount++;
+            if (!upload.Done) break;
             _uploading.RemoveAt(i--);
             entry.Uploading = null;
-            Adopt(entry, upload.Texture, upload.Raster);
-            upload.Raster.Bitmap!.Dispose();
+            if (upload.Made is { } made)
+            {
+                Adopt(entry, upload.Texture, made);
+                _bandedAdoptedAt = _frame;
+                upload.FreeBands();
+                continue;
+            }
+            upload.Abandon();
+            if (upload.Canceled && entry.LastUsedFrame < _frame - 1) Forget(entry.Picture.Key, entry);
+            else if (upload.Canceled) continue;
+            // Not made (broken art, no texture from the driver): the old texture stays, at the size it is.
+            else entry.AtLimit = true;
         }
         return pixels;
     }
