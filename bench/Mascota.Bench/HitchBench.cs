@@ -19,7 +19,9 @@ namespace Mascota.Bench;
 /// steps the worst came after. Targets: worst and 99th percentile inside one refresh; on a machine
 /// so loaded that the median is over 7 ms, the worst within 2.5 times the median and the 99th
 /// percentile within 1.5 times it.
-/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- hitch</c>
+/// <c>xvfb-run -a dotnet run -c Release --project bench/Mascota.Bench -- hitch [--csv PREFIX]</c>;
+/// <c>--csv</c> writes every frame's timings to PREFIX-cold.csv and PREFIX-warm.csv, to tell
+/// the frames that are slow in every run from the machine's noise.
 /// </summary>
 public static class HitchBench
 {
@@ -34,14 +36,23 @@ public static class HitchBench
             Console.Error.WriteLine("No window could be opened: run this benchmark under a display, e.g. xvfb-run -a.");
             return 2;
         }
+        int csvAt = Array.IndexOf(args, "--csv");
+        string? csv = csvAt >= 0 && csvAt + 1 < args.Length ? Path.GetFullPath(args[csvAt + 1]) : null;
         var cache = ChildRun.NewFolder("hitch-cache");
         try
         {
             using (window)
             {
                 var fonts = FontLocator.Locate();
-                int cold = Report("cold (empty art cache)", Tour(window, fonts, cache, holdLoads: true));
-                int warm = Report("warm (the cache the cold tour left)", Tour(window, fonts, cache, holdLoads: true));
+                var coldRun = Tour(window, fonts, cache, holdLoads: true);
+                int cold = Report("cold (empty art cache)", coldRun);
+                var warmRun = Tour(window, fonts, cache, holdLoads: true);
+                int warm = Report("warm (the cache the cold tour left)", warmRun);
+                if (csv != null)
+                {
+                    WriteCsv(csv + "-cold.csv", coldRun);
+                    WriteCsv(csv + "-warm.csv", warmRun);
+                }
                 return Math.Max(cold, warm);
             }
         }
@@ -136,6 +147,23 @@ public static class HitchBench
         finally
         {
             ChildRun.TryDelete(data);
+        }
+    }
+
+    private static void WriteCsv(string path, TourRun run)
+    {
+        using var file = new StreamWriter(path);
+        file.WriteLine("frame,ms,game,before,textures,drawing,present,after,collections,paused,step");
+        int next = 0;
+        for (int i = 0; i < run.Times.Length; i++)
+        {
+            int frame = i + 1;
+            string step = "";
+            while (next < run.Steps.Count && run.Steps[next].Frame <= frame) step = run.Steps[next++].Line;
+            var t = run.Timings[i];
+            var c = run.Collections[i];
+            file.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{frame},{run.Times[i]:0.00},{t.Game:0.00},{t.Before:0.00},{t.Textures:0.00},{t.Drawing:0.00},{t.Present:0.00},{t.After:0.00},{c.Count},{c.PauseMs:0.0},{step}"));
         }
     }
 

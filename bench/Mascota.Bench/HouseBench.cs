@@ -3,6 +3,7 @@ using System.Numerics;
 using Mascota.Core;
 using Mascota.Engine;
 using Mascota.House;
+using Mascota.Scenery;
 
 namespace Mascota.Bench;
 
@@ -43,10 +44,19 @@ public static class HouseBench
         }
     }
 
+    /// <summary>
+    /// The house with this many items placed. A file holds at most <see cref="FurnitureFile.MaxItems"/>:
+    /// past that the rest are placed after the start by the house's own loader from a second file,
+    /// as many as a player placing more in one visit would have. Stops the benchmark if the room
+    /// does not hold them all, so a refused file never passes for a fast frame.
+    /// </summary>
     private static HeadlessHost House(string dataDirectory, int placed)
     {
-        File.WriteAllBytes(FurnitureFile.PathIn(dataDirectory), FurnitureFile.Encode(Room(placed)));
-        File.Delete(FurnitureFile.BackupOf(FurnitureFile.PathIn(dataDirectory)));
+        var path = FurnitureFile.PathIn(dataDirectory);
+        var room = Room(placed);
+        int first = Math.Min(placed, FurnitureFile.MaxItems);
+        File.WriteAllBytes(path, FurnitureFile.Encode(Part(room, 0, first)));
+        File.Delete(FurnitureFile.BackupOf(path));
         var runtime = new Runtime(new RuntimeOptions
         {
             DataDirectory = dataDirectory,
@@ -60,12 +70,31 @@ public static class HouseBench
             for (int slot = 0; slot < 4; slot++) runtime.Settings.SetInt(SettingKeys.EspacioArbol(slot, tree.Number), 1);
         var host = new HeadlessHost(runtime).Load(SceneCatalog.House);
         host.Step(2);
+        if (placed > first)
+        {
+            File.WriteAllBytes(path, FurnitureFile.Encode(Part(room, first, placed - first)));
+            host.FindObjectOfType<BaseDeDatosMuebles>()!.LoadBySerializationFurniture();
+            host.Step(2);
+        }
+        int inRoom = runtime.FindGameObjectsWithTag(HouseTags.Mueble).Length;
+        if (inRoom != placed) throw new InvalidOperationException($"The house holds {inRoom} placed items where the benchmark placed {placed}.");
         return host;
+    }
+
+    private static SaveFurniture Part(SaveFurniture room, int start, int count)
+    {
+        var part = new SaveFurniture();
+        part.itemID.AddRange(room.itemID.GetRange(start, count));
+        foreach (var ((_, from), (_, to)) in room.FloatMembers.Zip(part.FloatMembers)) to.AddRange(from.GetRange(start, count));
+        return part;
     }
 
     private static EngineBenchTimer.Result HouseFrame(string dataDirectory, int placed, double targetMs)
     {
         var host = House(dataDirectory, placed);
+        // A house the player has been in for a while: its sky holds all the clouds it sends round, made
+        // while they first go out (about 25 of 1.7 kB in its first 200 seconds) and sent again since.
+        host.Step((int)(MoverNubes.Lifetime * 60) + 60);
         int frame = 0;
         var result = EngineBenchTimer.Measure($"house frame, {placed} placed items, pointer moving", () =>
         {

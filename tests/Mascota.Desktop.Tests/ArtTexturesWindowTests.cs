@@ -47,6 +47,19 @@ public sealed class ArtTexturesWindowTests : IDisposable
         }
     }
 
+    /// <summary>Frames drawing the art at this size until its texture is made at this scale across; returns that entry.</summary>
+    private static ArtTexture DrawUntilScale(ArtTextures art, Sprite sprite, float width, float height, float scale)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var entry = art.Request(sprite, width, height);
+            art.ResolvePending();
+            art.EndFrame();
+            if (entry.ScaleX == scale || clock.Elapsed > TimeSpan.FromSeconds(20)) return entry;
+        }
+    }
+
     private const string Stripes = "<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100'>"
         + "<rect width='100' height='100' fill='#3366aa'/><rect y='40' width='100' height='20' fill='#ffcc00'/></svg>";
 
@@ -79,6 +92,69 @@ public sealed class ArtTexturesWindowTests : IDisposable
         int framesAfter = scales.Count - 1 - takenAt;
         Assert.True(framesAfter >= 2, $"The new texture replaced the old one {framesAfter} frames after it was made.");
         Assert.All(scales[..^1], s => Assert.Equal(2f, s));
+        Assert.Empty(_log.Lines);
+    }
+
+    [WindowFact]
+    public void Art_zoomed_to_a_wall_sized_texture_is_made_at_the_size_drawn_and_made_smaller_again_when_the_zoom_ends()
+    {
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log));
+        var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
+        var entry = ShowUntilMade(art, sprite, 1000, 400);
+
+        // Zoomed in: 3.2 million pixels drawn, made at that size, not a quarter larger each way.
+        DrawUntilScale(art, sprite, 2500, 1280, 25f);
+        Assert.Equal((25f, 12.8f), (entry.ScaleX, entry.ScaleY));
+        Assert.Equal((2500, 1280), art.HeldTextures().Select(t => (t.Width, t.Height)).Single());
+
+        // Back to the room's view, 0.7 of it: made again at that size rather than kept.
+        DrawUntilScale(art, sprite, 1750, 896, 17.5f);
+        Assert.Equal((1750, 896), art.HeldTextures().Select(t => (t.Width, t.Height)).Single());
+        Assert.Empty(_log.Lines);
+    }
+
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Art_made_again_in_bands_is_kept_on_disk_as_if_drawn_whole_and_the_next_run_reads_it_from_there_unless_it_is_damaged(bool damaged)
+    {
+        OpenWindow();
+        var sprite = Sprite.FromSvg("stripes", Stripes, Vector2.One);
+        var firstRun = new ArtSource(AppContext.BaseDirectory, _log);
+        using (var art = new ArtTextures(firstRun, _cache))
+        {
+            ShowUntilMade(art, sprite, 200, 200);
+            Assert.Equal(12.5f, DrawUntilScale(art, sprite, 1000, 1000, 12.5f).ScaleX);
+        }
+        var picture = firstRun.Get(sprite);
+        using var whole = firstRun.Rasterize(picture, 12.5f, 12.5f)!;
+        void AssertKeptAsDrawnWhole()
+        {
+            var kept = _cache.TryRead(picture, 1250, 1250)!;
+            using var bitmap = kept.Bitmap!;
+            Assert.Equal((12.5f, 12.5f, true), (kept.ScaleX, kept.ScaleY, kept.Opaque));
+            Assert.Equal(whole.GetPixelSpan().ToArray(), bitmap.GetPixelSpan().ToArray());
+        }
+        AssertKeptAsDrawnWhole();
+        if (damaged)
+        {
+            var file = Directory.GetFiles(_cache.Directory).Single(f => new FileInfo(f).Length > 1250 * 1250 * 4);
+            var bytes = File.ReadAllBytes(file);
+            bytes[bytes.Length / 2] ^= 0x40;
+            File.WriteAllBytes(file, bytes);
+        }
+
+        // Whatever was read of a damaged copy before its checksum told is drawn over, and kept again sound.
+        var laterRun = new ArtSource(AppContext.BaseDirectory, _log);
+        using (var again = new ArtTextures(laterRun, _cache))
+        {
+            ShowUntilMade(again, sprite, 200, 200);
+            var entry = DrawUntilScale(again, sprite, 1000, 1000, 12.5f);
+            Assert.Equal((12.5f, true), (entry.ScaleX, entry.Opaque));
+        }
+        Assert.Equal(damaged, laterRun.Get(sprite).Loaded);
+        AssertKeptAsDrawnWhole();
         Assert.Empty(_log.Lines);
     }
 

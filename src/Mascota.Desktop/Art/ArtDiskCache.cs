@@ -1,5 +1,4 @@
 using System.IO.Hashing;
-using System.Runtime.InteropServices;
 using System.Text;
 using SkiaSharp;
 
@@ -17,7 +16,7 @@ public sealed class ArtDiskCache
     private const int Version = 3;
     private const int IdBytes = 16;
     private static readonly byte[] Magic = "MASCOTA-ART\n"u8.ToArray();
-    private const int HeaderSize = 12 + 4 + IdBytes + 4 * 4 + 4 * 4 + 2;
+    internal const int HeaderSize = 12 + 4 + IdBytes + 4 * 4 + 4 * 4 + 2;
 
     /// <summary>Every scene's made-ahead art comes to about 90 MB at the reference window size: this keeps it at a few sizes.</summary>
     public const long DefaultMaxBytes = 256L * 1024 * 1024;
@@ -54,34 +53,50 @@ public sealed class ArtDiskCache
     /// </summary>
     public bool Has(ArtPicture picture, float width, float height)
     {
-        var id = Identity(picture, width, height);
-        if (id == null) return false;
-        var path = PathOf(id);
-        if (!File.Exists(path)) return false;
+        if (Find(picture, width, height) is not var (path, _)) return false;
         Touch(path);
         return true;
     }
 
     /// <summary>The art drawn at this size on an earlier run, or null.</summary>
-    public ArtRaster? TryRead(ArtPicture picture, float width, float height)
+    public unsafe ArtRaster? TryRead(ArtPicture picture, float width, float height)
     {
-        var id = Identity(picture, width, height);
-        if (id == null) return null;
-        var path = PathOf(id);
-        ArtRaster? raster;
+        using var rows = OpenRows(picture, width, height);
+        if (rows == null) return null;
+        var bitmap = new SKBitmap(new SKImageInfo(rows.Width, rows.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        if (!rows.Read((byte*)bitmap.GetPixels(), bitmap.RowBytes, rows.Height) || !rows.Finish())
+        {
+            bitmap.Dispose();
+            return null;
+        }
+        return rows.Kept.WithBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// The art drawn at this size on an earlier run, to be read a band of rows at a time (a large
+    /// drawing then never needs a whole copy of itself outside its texture), or null. A file
+    /// found damaged at its end is removed: what was read of it must not be used.
+    /// </summary>
+    internal ArtRowsReader? OpenRows(ArtPicture picture, float width, float height)
+    {
+        if (Find(picture, width, height) is not var (path, id)) return null;
         try
         {
-            if (!File.Exists(path)) return null;
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
-            raster = Read(file, id);
+            var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
+            var rows = ArtRowsReader.Open(file, path, id);
+            if (rows == null)
+            {
+                file.Dispose();
+                TryDelete(path);
+                return null;
+            }
+            Touch(path);
+            return rows;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return null;
         }
-        if (raster == null) TryDelete(path);
-        else Touch(path);
-        return raster;
     }
 
     /// <summary>Keeps the cache under <paramref name="maxBytes"/>, removing the drawings used longest ago (run off the frame).</summary>
@@ -94,6 +109,9 @@ public sealed class ArtDiskCache
             // A write cut short by the game's end leaves its temporary file; an hour on, no run is still writing it.
             foreach (var temp in folder.GetFiles("*.tmp"))
                 if (DateTime.UtcNow - temp.LastWriteTimeUtc > TimeSpan.FromHours(1)) TryDelete(temp.FullName);
+            // Drawings kept under the older names (the identity's hash alone) are never found again.
+            foreach (var old in folder.GetFiles("*.art"))
+                if (!old.Name.Contains('-')) TryDelete(old.FullName);
             var files = folder.GetFiles("*.art").OrderByDescending(f => f.LastWriteTimeUtc).ToArray();
             long total = 0;
             foreach (var f in files)
@@ -113,58 +131,86 @@ public sealed class ArtDiskCache
     }
 
     /// <summary>Keeps a drawing for the next run; false when it could not be (it is then drawn again next time).</summary>
-    public bool Write(ArtPicture picture, float width, float height, ArtRaster raster)
+    public unsafe bool Write(ArtPicture picture, float width, float height, ArtRaster raster)
     {
-        var id = Identity(picture, width, height);
-        if (id == null || raster.Bitmap is not { } bitmap) return false;
-        var path = PathOf(id);
-        var temp = path + "." + Environment.ProcessId + ".tmp";
+        if (raster.Bitmap is not { } bitmap) return false;
+        using var rows = CreateRows(picture, width, height, bitmap.Width, bitmap.Height);
+        return rows != null && rows.Write((byte*)bitmap.GetPixels(), bitmap.RowBytes, bitmap.Height) && rows.Finish(raster);
+    }
+
+    /// <summary>A drawing to keep for the next run, written a band of rows at a time; null when it cannot be kept.</summary>
+    internal ArtRowsWriter? CreateRows(ArtPicture picture, float width, float height, int pixelWidth, int pixelHeight)
+    {
+        if (SourceOf(picture) is not { } source) return null;
+        var (w, h) = Rounded(width, height);
+        return ArtRowsWriter.Create(Directory, PathOf(source, w, h), Identity(source, w, h), pixelWidth, pixelHeight);
+    }
+
+    /// <summary>
+    /// The file of the art drawn at this size on an earlier run, else of the smallest drawing of it
+    /// kept a little larger (within the headroom art is made with to grow into: drawn smaller, it
+    /// is still sharp). Art drawn at a size of its own each run (a cloud's, a rock's random scale)
+    /// so finds a drawing after a few runs, instead of parsing its SVG, and loading the SVG reader
+    /// with it, every time.
+    /// </summary>
+    private (string Path, byte[] Id)? Find(ArtPicture picture, float width, float height)
+    {
+        if (SourceOf(picture) is not { } source) return null;
+        var (w, h) = Rounded(width, height);
+        var exact = PathOf(source, w, h);
         try
         {
-            System.IO.Directory.CreateDirectory(Directory);
-            using (var file = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
-                WriteTo(file, id, raster, bitmap);
-            File.Move(temp, path, overwrite: true);
-            return true;
+            if (File.Exists(exact)) return (exact, Identity(source, w, h));
+            if (!System.IO.Directory.Exists(Directory)) return null;
+            string prefix = ArtName(source) + "-";
+            (string Path, int W, int H)? best = null;
+            foreach (var path in System.IO.Directory.EnumerateFiles(Directory, prefix + "*.art"))
+            {
+                var size = Path.GetFileNameWithoutExtension(path.AsSpan())[prefix.Length..];
+                int x = size.IndexOf('x');
+                if (x <= 0 || !int.TryParse(size[..x], out int kw) || !int.TryParse(size[(x + 1)..], out int kh)) continue;
+                if (kw < w || kh < h || kw > w * ArtTextures.GrowthFactor || kh > h * ArtTextures.GrowthFactor) continue;
+                if (best is not { } b || (long)kw * kh < (long)b.W * b.H) best = (path, kw, kh);
+            }
+            return best is { } found ? (found.Path, Identity(source, found.W, found.H)) : null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            TryDelete(temp);
-            return false;
+            return null;
         }
     }
 
-    private string PathOf(byte[] id) => Path.Combine(Directory, Convert.ToHexString(id).ToLowerInvariant() + ".art");
+    private static (int Width, int Height) Rounded(float width, float height) => ((int)MathF.Round(width), (int)MathF.Round(height));
 
-    /// <summary>What the pixels depend on: the art's source and the drawn size. Null for art with no source to name.</summary>
-    private static byte[]? Identity(ArtPicture picture, float width, float height)
+    /// <summary>A drawing's file: the art's name, then the size it was drawn for, so the drawings of one art can be listed.</summary>
+    private string PathOf(string source, int width, int height) => Path.Combine(Directory, $"{ArtName(source)}-{width}x{height}.art");
+
+    private static string ArtName(string source) => Convert.ToHexString(XxHash64.Hash(Encoding.UTF8.GetBytes($"{Version}|{source}"))).ToLowerInvariant();
+
+    /// <summary>What the pixels depend on: the art's source (its file's path, size and date, or its text). Null for art with no source to name.</summary>
+    private static string? SourceOf(ArtPicture picture)
     {
-        string source;
-        if (picture.SvgText != null) source = "svg|" + picture.SvgText;
-        else if (picture.FilePath != null && File.Exists(picture.FilePath))
-        {
-            var info = new FileInfo(picture.FilePath);
-            source = $"file|{picture.FilePath}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
-        }
-        else return null;
-        var text = $"{Version}|{source}|{MathF.Round(width)}x{MathF.Round(height)}";
+        if (picture.SvgText != null) return "svg|" + picture.SvgText;
+        if (picture.FilePath == null || !File.Exists(picture.FilePath)) return null;
+        var info = new FileInfo(picture.FilePath);
+        return $"file|{picture.FilePath}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
+    }
+
+    /// <summary>The drawing's identity, held in its header: the art's source and the size drawn for.</summary>
+    private static byte[] Identity(string source, int width, int height) =>
         // A 128-bit hash names the drawing; a cryptographic one would load the system's crypto library at start for nothing.
-        return XxHash128.Hash(Encoding.UTF8.GetBytes(text));
-    }
+        XxHash128.Hash(Encoding.UTF8.GetBytes($"{Version}|{source}|{width}x{height}"));
 
-    // The pixels go between the file and the bitmap's own memory a row at a time, so a large
-    // drawing never needs a second copy of itself in a managed array.
-
-    private static unsafe void WriteTo(Stream file, byte[] id, ArtRaster raster, SKBitmap bitmap)
+    /// <summary>The header a kept drawing starts with: what it is, its size in pixels and how it was drawn.</summary>
+    internal static byte[] Header(byte[] id, int width, int height, ArtRaster raster)
     {
-        int w = bitmap.Width, h = bitmap.Height;
         var header = new byte[HeaderSize];
         var hw = new BinaryWriter(new MemoryStream(header));
         hw.Write(Magic);
         hw.Write(Version);
         hw.Write(id);
-        hw.Write(w);
-        hw.Write(h);
+        hw.Write(width);
+        hw.Write(height);
         hw.Write(0);
         hw.Write(0);
         hw.Write(raster.ArtSize.Width);
@@ -173,25 +219,13 @@ public sealed class ArtDiskCache
         hw.Write(raster.ScaleY);
         hw.Write(raster.AtLimit);
         hw.Write(raster.Opaque);
-        var sum = new Checksum();
-        sum.Add(header);
-        file.Write(header);
-        byte* pixels = (byte*)bitmap.GetPixels();
-        for (int y = 0; y < h; y++)
-        {
-            var row = new ReadOnlySpan<byte>(pixels + (long)y * bitmap.RowBytes, w * 4);
-            sum.Add(row);
-            file.Write(row);
-        }
-        Span<byte> tail = stackalloc byte[8];
-        BitConverter.TryWriteBytes(tail, sum.Value);
-        file.Write(tail);
+        return header;
     }
 
-    private static unsafe ArtRaster? Read(Stream file, byte[] id)
+    /// <summary>The size and making of a kept drawing from its header, or null when the header is not one for this art of this file's length.</summary>
+    internal static (int Width, int Height, ArtRaster Kept)? ReadHeader(byte[] header, byte[] id, long fileLength)
     {
-        var header = new byte[HeaderSize];
-        if (file.Length < HeaderSize + 8 || file.ReadAtLeast(header, HeaderSize, throwOnEndOfStream: false) != HeaderSize) return null;
+        if (fileLength < HeaderSize + 8) return null;
         if (!header.AsSpan(0, Magic.Length).SequenceEqual(Magic)) return null;
         var r = new BinaryReader(new MemoryStream(header, Magic.Length, HeaderSize - Magic.Length));
         if (r.ReadInt32() != Version || !r.ReadBytes(IdBytes).AsSpan().SequenceEqual(id)) return null;
@@ -202,49 +236,12 @@ public sealed class ArtDiskCache
         float scaleX = r.ReadSingle(), scaleY = r.ReadSingle();
         bool atLimit = r.ReadBoolean(), opaque = r.ReadBoolean();
         if (w <= 0 || h <= 0 || w > ArtTextures.MaxTextureSize || h > ArtTextures.MaxTextureSize) return null;
-        if (file.Length != HeaderSize + (long)w * h * 4 + 8) return null;
+        if (fileLength != HeaderSize + (long)w * h * 4 + 8) return null;
         if (!(size.Width > 0 && size.Height > 0) || !float.IsFinite(scaleX) || !float.IsFinite(scaleY)) return null;
-        var sum = new Checksum();
-        sum.Add(header);
-        var bitmap = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        byte* pixels = (byte*)bitmap.GetPixels();
-        for (int y = 0; y < h; y++)
-        {
-            var row = new Span<byte>(pixels + (long)y * bitmap.RowBytes, w * 4);
-            if (file.ReadAtLeast(row, row.Length, throwOnEndOfStream: false) != row.Length) { bitmap.Dispose(); return null; }
-            sum.Add(row);
-        }
-        Span<byte> tail = stackalloc byte[8];
-        if (file.ReadAtLeast(tail, 8, throwOnEndOfStream: false) != 8 || BitConverter.ToUInt64(tail) != sum.Value)
-        {
-            bitmap.Dispose();
-            return null;
-        }
-        return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Opaque = opaque, Bitmap = bitmap, ArtSize = size };
+        return (w, h, new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Opaque = opaque, ArtSize = size });
     }
 
-    /// <summary>A quick sum over the header and pixels, mixed so that changed, moved or swapped bytes show.</summary>
-    private struct Checksum
-    {
-        private ulong _sum;
-        private bool _started;
-
-        public readonly ulong Value => _sum;
-
-        public void Add(ReadOnlySpan<byte> data)
-        {
-            if (!_started)
-            {
-                _sum = 1469598103934665603UL;
-                _started = true;
-            }
-            var words = MemoryMarshal.Cast<byte, ulong>(data);
-            foreach (var w in words) _sum = (_sum ^ w) * 1099511628211UL + (_sum >> 29);
-            for (int i = words.Length * 8; i < data.Length; i++) _sum = (_sum ^ data[i]) * 1099511628211UL;
-        }
-    }
-
-    private static void TryDelete(string path)
+    internal static void TryDelete(string path)
     {
         try { File.Delete(path); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }

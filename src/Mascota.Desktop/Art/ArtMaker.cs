@@ -78,6 +78,21 @@ public sealed class ArtMaker
         if (_closing) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
         _source.EnsureLoaded(picture);
         if (picture.IsBroken) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
+        var (scaleX, scaleY, atLimit) = Plan(picture, width, height);
+        try
+        {
+            var bitmap = _source.Rasterize(picture, scaleX, scaleY);
+            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap, 0, bitmap.Height, bitmap.Width, bitmap.Height), ArtSize = picture.Size };
+        }
+        catch (Exception e)
+        {
+            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Problem = $"{e.GetType().Name}: {e.Message}" };
+        }
+    }
+
+    /// <summary>The pixels per SVG unit a loaded picture is drawn at for this size: within the texture limit, a few pixels for flat art.</summary>
+    private (float ScaleX, float ScaleY, bool AtLimit) Plan(ArtPicture picture, float width, float height)
+    {
         var size = picture.Size;
         float scaleX = width / size.Width;
         float scaleY = height / size.Height;
@@ -92,30 +107,72 @@ public sealed class ArtMaker
             scaleY = ArtSource.FlatPixels / size.Height;
             atLimit = true;
         }
-        try
-        {
-            var bitmap = _source.Rasterize(picture, scaleX, scaleY);
-            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Bitmap = bitmap, Opaque = bitmap != null && IsOpaque(bitmap), ArtSize = size };
-        }
-        catch (Exception e)
-        {
-            return new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Problem = $"{e.GetType().Name}: {e.Message}" };
-        }
+        return (scaleX, scaleY, atLimit);
     }
 
     /// <summary>
-    /// Fully covered inside. The outermost pixels may be partly covered where the art's size is not
-    /// a whole number of pixels; drawn opaque they differ by less than a pixel of edge softness.
+    /// Makes the art at about this size a band of rows at a time, handing each band to
+    /// <paramref name="bands"/> as it is done: read from the disk cache when an earlier run kept
+    /// it, else drawn from the SVG and kept there as it goes. The picture is never whole in memory
+    /// outside where the bands go. Returns how it was made, without pixels (a problem, or no scale,
+    /// when it could not be).
     /// </summary>
-    private static unsafe bool IsOpaque(SKBitmap bitmap)
+    public unsafe ArtRaster MakeInBands(ArtPicture picture, float width, float height, BandedUpload bands)
     {
-        int w = bitmap.Width, h = bitmap.Height;
-        if (w < 3 || h < 3) return false;
-        byte* pixels = (byte*)bitmap.GetPixels();
-        for (int y = 1; y < h - 1; y++)
+        if (_cache?.OpenRows(picture, width, height) is { } kept)
         {
-            byte* row = pixels + (long)y * bitmap.RowBytes;
-            for (int x = 1; x < w - 1; x++)
+            using (kept)
+            {
+                bands.Begin(kept.Width, kept.Height);
+                bool read = true;
+                for (int top = 0; top < kept.Height && read; top += bands.RowsPerBand)
+                {
+                    int rows = Math.Min(bands.RowsPerBand, kept.Height - top);
+                    var band = bands.Rent();
+                    read = kept.Read((byte*)band.GetPixels(), band.RowBytes, rows);
+                    bands.Deliver(band, top, rows);
+                }
+                if (read && kept.Finish()) return kept.Kept;
+            }
+            // Damaged (and now removed): drawn afresh below, over the rows already sent.
+        }
+        if (_closing) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
+        _source.EnsureLoaded(picture);
+        if (picture.IsBroken) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true, Problem = picture.Problem };
+        var (scaleX, scaleY, atLimit) = Plan(picture, width, height);
+        var (w, h) = ArtSource.PixelSize(picture, scaleX, scaleY);
+        bands.Begin(w, h);
+        using var keep = _cache?.CreateRows(picture, width, height, w, h);
+        bool opaque = w >= 3 && h >= 3;
+        for (int top = 0; top < h; top += bands.RowsPerBand)
+        {
+            if (_closing) return new ArtRaster { ScaleX = 0, ScaleY = 0, AtLimit = true };
+            int rows = Math.Min(bands.RowsPerBand, h - top);
+            var band = bands.Rent();
+            _source.RasterizeRows(picture, band, top, rows, w, h);
+            opaque = opaque && IsOpaque(band, top, rows, w, h);
+            keep?.Write((byte*)band.GetPixels(), band.RowBytes, rows);
+            bands.Deliver(band, top, rows);
+        }
+        var made = new ArtRaster { ScaleX = scaleX, ScaleY = scaleY, AtLimit = atLimit, Opaque = opaque, ArtSize = picture.Size };
+        keep?.Finish(made);
+        return made;
+    }
+
+    /// <summary>
+    /// Fully covered inside, for rows top..top+rows (held from the bitmap's first row) of a picture
+    /// <paramref name="width"/> by <paramref name="height"/>. The outermost pixels may be partly
+    /// covered where the art's size is not a whole number of pixels; drawn opaque they differ by
+    /// less than a pixel of edge softness.
+    /// </summary>
+    private static unsafe bool IsOpaque(SKBitmap bitmap, int top, int rows, int width, int height)
+    {
+        if (width < 3 || height < 3) return false;
+        byte* pixels = (byte*)bitmap.GetPixels();
+        for (int y = Math.Max(top, 1); y < Math.Min(top + rows, height - 1); y++)
+        {
+            byte* row = pixels + (long)(y - top) * bitmap.RowBytes;
+            for (int x = 1; x < width - 1; x++)
                 if (row[x * 4 + 3] != 255) return false;
         }
         return true;

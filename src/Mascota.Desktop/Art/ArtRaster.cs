@@ -17,4 +17,8 @@ public sealed class ArtRaster
 
     /// <summary>The art's own size in SVG units, so a texture can be judged against its drawn size before the SVG is parsed.</summary>
     public SKSize ArtSize { get; init; }
+
+    /// <summary>The same making, with these pixels.</summary>
+    public ArtRaster WithBitmap(SKBitmap bitmap) =>
+        new() { ScaleX = ScaleX, ScaleY = ScaleY, AtLimit = AtLimit, Opaque = Opaque, Problem = Problem, ArtSize = ArtSize, Bitmap = bitmap };
 }

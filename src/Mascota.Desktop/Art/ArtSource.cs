@@ -25,6 +25,18 @@ public sealed class ArtSource
 
     internal DebugLog Log => _log;
 
+    /// <summary>Pictures parsed and held now (broken ones aside): a scene left forgets its own (for tests and the log).</summary>
+    public int ParsedCount
+    {
+        get
+        {
+            int parsed = 0;
+            foreach (var art in _pictures.Values)
+                if (art.Picture != null) parsed++;
+            return parsed;
+        }
+    }
+
     /// <summary>The picture entry for a sprite's art (not loaded yet the first time).</summary>
     public ArtPicture Get(Sprite sprite)
     {
@@ -124,6 +136,18 @@ public sealed class ArtSource
         return bitmap;
     }
 
+    /// <summary>
+    /// Draws <paramref name="rows"/> rows of the picture, from row <paramref name="top"/> of it
+    /// drawn <paramref name="width"/> by <paramref name="height"/> pixels, into the top of
+    /// <paramref name="band"/> (as wide as the picture): a large picture a band at a time.
+    /// </summary>
+    public void RasterizeRows(ArtPicture art, SKBitmap band, int top, int rows, int width, int height)
+    {
+        EnsureLoaded(art);
+        if (art.Picture is not { } picture) return;
+        DrawRows(art, picture, band.GetPixels(), band.RowBytes, band.ColorType, band.AlphaType, top, rows, width, height);
+    }
+
     /// <summary>Art of one colour all over is made this many pixels across and down, whatever size it is drawn at.</summary>
     public const int FlatPixels = 4;
 
@@ -169,13 +193,19 @@ public sealed class ArtSource
     private static void DrawBand(ArtPicture art, SKPicture picture, SKBitmap target, int top, int bottom)
     {
         if (bottom <= top) return;
+        DrawRows(art, picture, target.GetPixels() + top * target.RowBytes, target.RowBytes, target.ColorType, target.AlphaType, top, bottom - top, target.Width, target.Height);
+    }
+
+    /// <summary>Rows top..top+rows of the picture drawn at width by height pixels, into memory laid out rowBytes apart.</summary>
+    private static void DrawRows(ArtPicture art, SKPicture picture, IntPtr pixels, int rowBytes, SKColorType colour, SKAlphaType alpha, int top, int rows, int width, int height)
+    {
+        if (rows <= 0) return;
         using var band = new SKBitmap();
-        var info = new SKImageInfo(target.Width, bottom - top, target.ColorType, target.AlphaType);
-        band.InstallPixels(info, target.GetPixels() + top * target.RowBytes, target.RowBytes);
+        band.InstallPixels(new SKImageInfo(width, rows, colour, alpha), pixels, rowBytes);
         using var canvas = new SKCanvas(band);
         canvas.Clear(SKColors.Transparent);
         canvas.Translate(0, -top);
-        canvas.Scale(target.Width / art.Size.Width, target.Height / art.Size.Height);
+        canvas.Scale(width / art.Size.Width, height / art.Size.Height);
         canvas.Translate(-picture.CullRect.Left, -picture.CullRect.Top);
         canvas.DrawPicture(picture);
         canvas.Flush();

@@ -24,6 +24,16 @@ public sealed class ArtTextures : IDisposable
 
     /// <summary>Drawn under this share of its texture for <see cref="ShrinkAfterFrames"/> frames, art is made again smaller.</summary>
     public const float ShrinkBelow = 0.6f;
+
+    /// <summary>
+    /// A texture past this many pixels (8 MB: the room's wall zoomed in the wardrobe) is made at
+    /// the size it is drawn, with no headroom to grow into: a quarter more of it each way is more
+    /// memory than most scenes' art, and such art grows again only when the window does. Drawn
+    /// under <see cref="LargeShrinkBelow"/> of it, it is made again smaller, so the wall goes
+    /// back to the room's size when the wardrobe closes.
+    /// </summary>
+    public const long LargeTexturePixels = 2_000_000;
+    public const float LargeShrinkBelow = 0.8f;
     public const int ShrinkAfterFrames = 20;
 
     /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
@@ -40,6 +50,7 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<ArtTexture> _uploading = new();
     private readonly RetiredTextures _retired = new();
+    private long _bandedAdoptedAt = long.MinValue / 2;
     private readonly List<string> _unused = new();
     private Task _warmChain = Task.CompletedTask;
     private long _warmedPixels;
@@ -77,6 +88,34 @@ public sealed class ArtTextures : IDisposable
             if (entry.OwnsTexture) pixels += (long)entry.Texture.Width * entry.Texture.Height;
         return pixels;
     }
+
+    /// <summary>
+    /// Textures on the graphics card now that these textures made: the art's own, large ones
+    /// still going up, those let go and not yet deleted, and the placeholder. A scene left gives
+    /// its textures back, so this comes down again after a scene change (for tests and the log).
+    /// </summary>
+    public int LiveTextures
+    {
+        get
+        {
+            int live = _retired.Count + (_placeholder.Id != 0 ? 1 : 0);
+            foreach (var entry in _uploading)
+                if (entry.Uploading!.HoldsTexture) live++;
+            foreach (var entry in _entries.Values)
+                if (entry.OwnsTexture) live++;
+            return live;
+        }
+    }
+
+    /// <summary>The art holding a texture now, with the texture's size (for tests).</summary>
+    internal IEnumerable<(string Art, int Width, int Height)> HeldTextures()
+    {
+        foreach (var (key, entry) in _entries)
+            if (entry.OwnsTexture) yield return (key, entry.Texture.Width, entry.Texture.Height);
+    }
+
+    /// <summary>Nothing is being made, going up or waiting to be deleted (for tests).</summary>
+    internal bool Settled => _inFlight.Count == 0 && _uploading.Count == 0 && _retired.Count == 0 && _warmChain.IsCompleted;
 
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
@@ -289,14 +328,21 @@ public sealed class ArtTextures : IDisposable
     {
         _unused.Clear();
         foreach (var (key, entry) in _entries)
-            if (entry.Job == null && entry.Uploading == null && unused(entry)) _unused.Add(key);
-        foreach (var key in _unused)
         {
-            var entry = _entries[key];
-            Release(entry);
-            _entries.Remove(key);
-            _source.Forget(entry.Picture);
+            if (entry.Job != null || !unused(entry)) continue;
+            // Let go while a larger texture of it is being made: that goes too, once its worker has stopped with the picture.
+            if (entry.Uploading is { } upload) upload.Cancel();
+            else _unused.Add(key);
         }
+        foreach (var key in _unused) Forget(key, _entries[key]);
+    }
+
+    /// <summary>Lets go of the entry's texture and forgets it, and its parsed picture, until it is drawn again.</summary>
+    private void Forget(string key, ArtTexture entry)
+    {
+        Release(entry);
+        _entries.Remove(key);
+        _source.Forget(entry.Picture);
     }
 
     private ArtTexture EntryFor(Engine.Sprite sprite)
@@ -321,7 +367,8 @@ public sealed class ArtTextures : IDisposable
             StartJob(entry, entry.FrameWidth, entry.FrameHeight, entry.ScaleX, entry.ScaleY, GrowthFactor);
             return;
         }
-        bool small = entry.OwnsTexture && entry.FrameWidth < entry.Texture.Width * ShrinkBelow && entry.FrameHeight < entry.Texture.Height * ShrinkBelow;
+        float below = entry.OwnsTexture && (long)entry.Texture.Width * entry.Texture.Height > LargeTexturePixels ? LargeShrinkBelow : ShrinkBelow;
+        bool small = entry.OwnsTexture && entry.FrameWidth < entry.Texture.Width * below && entry.FrameHeight < entry.Texture.Height * below;
         if (!small)
         {
             entry.SmallSince = -1;
@@ -349,10 +396,18 @@ public sealed class ArtTextures : IDisposable
     {
         var picture = entry.Picture;
         var size = entry.ArtSize;
+        if ((double)width * height * headroom * headroom > LargeTexturePixels) headroom = 1f;
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
-        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
         entry.MadeAheadFor = null;
+        if (entry.OwnsTexture && (double)madeWidth * madeHeight > UploadPixelsPerFrame)
+        {
+            // Shown already, and more than a frame's upload: made and sent in bands, never whole outside its texture.
+            entry.Uploading = BandedUpload.Start(_maker, picture, madeWidth, madeHeight, UploadPixelsPerFrame / 4);
+            _uploading.Add(entry);
+            return;
+        }
+        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
         _inFlight.Add(entry);
     }
 
@@ -395,31 +450,43 @@ public sealed class ArtTextures : IDisposable
             _inFlight.RemoveAt(i--);
             BackgroundCount++;
             uploads++;
-            if (entry.HasTexture && size > UploadPixelsPerFrame && BandedUpload.Begin(raster) is { } banded)
-            {
-                entry.Uploading = banded;
-                _uploading.Add(entry);
-                continue;
-            }
             pixels += size;
             Upload(entry, raster);
         }
     }
 
-    /// <summary>Sends the next bands of the large textures on their way; the ones complete replace the textures drawn so far.</summary>
+    /// <summary>
+    /// Sends the next bands of the large textures on their way, one texture after the other (each
+    /// new texture is held beside the old one until it is complete: two at once would hold both);
+    /// a complete one replaces the texture drawn so far.
+    /// </summary>
     private long ContinueUploads()
     {
         long pixels = 0;
+        // The texture the last one replaced is deleted a few frames on: the next starts after it has gone.
+        if (_frame - _bandedAdoptedAt <= RetiredTextures.WaitFrames) return pixels;
         for (int i = 0; i < _uploading.Count && pixels < UploadPixelsPerFrame; i++)
         {
             var entry = _uploading[i];
             var upload = entry.Uploading!;
+            bool begun = upload.HoldsTexture;
             pixels += upload.Send(UploadPixelsPerFrame - pixels);
-            if (!upload.Done) continue;
+            if (!begun && upload.HoldsTexture) BackgroundCount++;
+            if (!upload.Done) break;
             _uploading.RemoveAt(i--);
             entry.Uploading = null;
-            Adopt(entry, upload.Texture, upload.Raster);
-            upload.Raster.Bitmap!.Dispose();
+            if (upload.Made is { } made)
+            {
+                Adopt(entry, upload.Texture, made);
+                _bandedAdoptedAt = _frame;
+                upload.FreeBands();
+                continue;
+            }
+            upload.Abandon();
+            if (upload.Canceled && entry.LastUsedFrame < _frame - 1) Forget(entry.Picture.Key, entry);
+            else if (upload.Canceled) continue;
+            // Not made (broken art, no texture from the driver): the old texture stays, at the size it is.
+            else entry.AtLimit = true;
         }
         return pixels;
     }

@@ -15,6 +15,9 @@ internal sealed class RetiredTextures
 
     public void Add(Texture2D texture, long frame) => _waiting.Add((texture, frame));
 
+    /// <summary>Textures waiting to be deleted.</summary>
+    public int Count => _waiting.Count;
+
     /// <summary>Deletes the textures released at least <see cref="WaitFrames"/> frames before <paramref name="frame"/>.</summary>
     public void DeleteDue(long frame)
     {

@@ -7,14 +7,19 @@ namespace Mascota.Desktop.Diagnostics;
 public static class PeakMemory
 {
     /// <summary>Megabytes, or null where the kernel does not say (not Linux).</summary>
-    public static double? Megabytes()
+    public static double? Megabytes() => Read("VmHWM:");
+
+    /// <summary>The memory held now, in megabytes (null where the kernel does not say): what a scene left behind shows here.</summary>
+    public static double? ResidentMegabytes() => Read("VmRSS:");
+
+    private static double? Read(string field)
     {
         try
         {
             foreach (var line in File.ReadLines("/proc/self/status"))
             {
-                if (!line.StartsWith("VmHWM:", StringComparison.Ordinal)) continue;
-                var digits = line.AsSpan(6).Trim().TrimEnd("kB").Trim();
+                if (!line.StartsWith(field, StringComparison.Ordinal)) continue;
+                var digits = line.AsSpan(field.Length).Trim().TrimEnd("kB").Trim();
                 return long.TryParse(digits, out long kb) ? kb / 1024.0 : null;
             }
         }

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Mascota.Desktop.App;
 using Mascota.Desktop.Art;
 using Mascota.Desktop.Audio;
+using Mascota.Desktop.Diagnostics;
 using Mascota.Desktop.Platform;
 using Mascota.Desktop.Rendering;
 using Mascota.Desktop.Text;
@@ -136,7 +137,11 @@ public sealed class WindowFrameHost : IFrameHost
         var runtime = _runtime!;
         long start = Stopwatch.GetTimestamp();
         // The first frame of another scene: what the last one showed goes, before this one's art is made.
-        if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene)) _art.LeaveScene();
+        if (_warmedScene != null && !ReferenceEquals(_warmedScene, runtime.Scenes.ActiveScene))
+        {
+            LogWhatTheSceneHeld(_warmedScene);
+            _art.LeaveScene();
+        }
         Raylib.BeginDrawing();
         CollectCapturePaths(runtime);
         // A picture taken of the frame lacks nothing: that one frame waits for art still being made.
@@ -177,6 +182,13 @@ public sealed class WindowFrameHost : IFrameHost
         }
         double textures = _renderer.LastTexturesMs;
         LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
+    }
+
+    /// <summary>What a scene held at its end, to see in a tour's log what each one takes and whether the next gives it back.</summary>
+    private void LogWhatTheSceneHeld(SceneInfo scene)
+    {
+        string resident = PeakMemory.ResidentMegabytes() is { } mb ? $"; {mb:0.0} MB resident" : "";
+        _log.Info($"Leaving scene '{scene.Name}': {_art.LiveTextures} textures of {_art.TexturePixels() * 4 / 1e6:0.0} MB, {_art.Source.ParsedCount} pictures parsed, {_glyphs.PageCount} glyph pages{resident}.");
     }
 
     private static double Ms(long from, long to) => Stopwatch.GetElapsedTime(from, to).TotalMilliseconds;

@@ -6,7 +6,8 @@ namespace Mascota.Scenery;
 /// <summary>
 /// A countdown on this object that releases a copy of a cloud template at its position when it
 /// runs out, scaled a little differently each time, and then winds itself up again. The two cloud
-/// generators differ only in which template they pick and how long the next wait is.
+/// generators differ only in which template they pick and how long the next wait is. Clouds back
+/// from their drift go out again (<see cref="CloudPool"/>).
 /// </summary>
 public abstract class CloudSpawner : Behaviour
 {
@@ -15,6 +16,8 @@ public abstract class CloudSpawner : Behaviour
 
     /// <summary>The last cloud made.</summary>
     public GameObject? ufo;
+
+    private readonly CloudPool _pool = new();
 
     protected abstract GameObject? PickTemplate();
 
@@ -29,7 +32,7 @@ public abstract class CloudSpawner : Behaviour
         var template = PickTemplate();
         if (template != null)
         {
-            ufo = Instantiate(template, Transform.Position, Vector3.Zero);
+            ufo = _pool.Send(this, template, Transform.Position);
             ufo.Transform.LocalScale = new Vector3(Random.Range(0.8f, 1.2f), Random.Range(0.8f, 1.2f), 1);
         }
         Timer = NextWait();

@@ -78,6 +78,56 @@ public sealed class SceneryMoverTests : IDisposable
         Assert.Equal(41, Clouds());
     }
 
+    [Fact]
+    public void Clouds_back_from_their_drift_go_out_again_from_the_generator_instead_of_new_copies()
+    {
+        GeneradorNubes2? generator = null;
+        var pictures = new[] { new Sprite("a", "a.svg", Vector2.One), new Sprite("b", "b.svg", Vector2.One) };
+        Load(rt =>
+        {
+            var go = rt.Create("Generador");
+            go.Transform.Position = new Vector3(12, 3, 0);
+            generator = go.AddComponent<GeneradorNubes2>();
+            generator.nubes = pictures.Select(p =>
+            {
+                var template = CloudTemplate(rt);
+                template.AddComponent<SpriteRenderer>().Sprite = p;
+                return template;
+            }).ToArray();
+            generator.Timer = 1;
+        });
+        var shown = new Dictionary<GameObject, HashSet<Sprite>>();
+        int sent = 0, sentAgain = 0;
+        var last = generator!.ufo;
+        // 1,000 seconds: five times a cloud's drift, a cloud every 9 to 12 seconds.
+        for (int frame = 0; frame < 10_000; frame++)
+        {
+            _host.Step(1, 0.1f);
+            if (ReferenceEquals(generator.ufo, last)) continue;
+            last = generator.ufo!;
+            sent++;
+            if (shown.ContainsKey(last))
+            {
+                sentAgain++;
+                Assert.Equal(new Vector3(12, 3, 0), last.Transform.Position);
+                Assert.True(last.ActiveSelf);
+            }
+            else shown[last] = new HashSet<Sprite>();
+            shown[last].Add(last.GetComponent<SpriteRenderer>()!.Sprite!);
+            Assert.InRange(last.Transform.LocalScale.X, 0.8f, 1.2f);
+        }
+        Assert.InRange(sent, 1000 / 12, 1000 / 9 + 1);
+        Assert.True(sentAgain > 0, "no cloud went out twice");
+        // Never more clouds than 200 seconds of sending can have out at once, and only those are in the sky.
+        Assert.InRange(shown.Count, 200 / 12, 200 / 9 + 1);
+        Assert.Equal(shown.Keys.Count(c => c.ActiveSelf), Clouds());
+        Assert.Contains(shown.Values, seen => seen.Count == 2);
+        var moving = generator.ufo!;
+        float x = moving.Transform.Position.X;
+        _host.Step(10);
+        Assert.True(moving.Transform.Position.X < x, "a cloud sent out again drifts");
+    }
+
     [Theory]
     [InlineData(false, -0.6f, -0.3f)]
     [InlineData(true, 0.5f, 1f)]
