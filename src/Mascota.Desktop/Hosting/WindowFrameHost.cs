@@ -176,7 +176,9 @@ public sealed class WindowFrameHost : IFrameHost
         {
             if (_warmedScene != null) NativeHeap.GiveBackInBackground();
             _warmedScene = runtime.Scenes.ActiveScene;
-            ArtWarmer.WarmScene(runtime, _art);
+            var ahead = _warmedScene == null ? null : Forecast?.TakeSceneArt(_warmedScene) ?? SceneArtAhead.Take(runtime, _warmedScene);
+            if (ahead != null) ArtWarmer.Warm(ahead, _art);
+            else ArtWarmer.WarmScene(runtime, _art);
         }
         double textures = _renderer.LastTexturesMs;
         LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
