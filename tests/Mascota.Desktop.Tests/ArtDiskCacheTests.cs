@@ -43,6 +43,36 @@ public class ArtDiskCacheTests : IDisposable
         Assert.Null(_cache.TryRead(art, 80, 40));
     }
 
+    /// <summary>Asked size; the kept one it is served from (kept: 40×20 and 36×18), or none.</summary>
+    public static TheoryData<int, int, int> Near => new()
+    {
+        { 40, 20, 40 },
+        { 38, 19, 40 },
+        { 34, 17, 36 },
+        { 29, 15, 36 },
+        { 28, 14, 0 },
+        { 44, 22, 0 },
+        { 40, 10, 0 },
+        { 20, 20, 0 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Near))]
+    public void A_size_not_kept_is_served_by_the_smallest_drawing_kept_a_little_larger_and_never_by_a_smaller_one(int width, int height, int servedWidth)
+    {
+        ArtPicture picture = null!;
+        foreach (var (w, h) in new[] { (40, 20), (36, 18) })
+        {
+            (picture, var raster) = Drawn(w, h);
+            _cache.Write(picture, w, h, raster);
+            raster.Bitmap!.Dispose();
+        }
+
+        using var served = _cache.TryRead(picture, width, height)?.Bitmap;
+        Assert.Equal(servedWidth, served?.Width ?? 0);
+        Assert.Equal(servedWidth > 0, _cache.Has(picture, width, height));
+    }
+
     public static TheoryData<string> Damage => new() { "truncated", "pixel changed", "header changed", "empty" };
 
     [Theory]

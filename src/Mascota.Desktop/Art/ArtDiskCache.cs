@@ -53,10 +53,7 @@ public sealed class ArtDiskCache
     /// </summary>
     public bool Has(ArtPicture picture, float width, float height)
     {
-        var id = Identity(picture, width, height);
-        if (id == null) return false;
-        var path = PathOf(id);
-        if (!File.Exists(path)) return false;
+        if (Find(picture, width, height) is not var (path, _)) return false;
         Touch(path);
         return true;
     }
@@ -82,12 +79,9 @@ public sealed class ArtDiskCache
     /// </summary>
     internal ArtRowsReader? OpenRows(ArtPicture picture, float width, float height)
     {
-        var id = Identity(picture, width, height);
-        if (id == null) return null;
-        var path = PathOf(id);
+        if (Find(picture, width, height) is not var (path, id)) return null;
         try
         {
-            if (!File.Exists(path)) return null;
             var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
             var rows = ArtRowsReader.Open(file, path, id);
             if (rows == null)
@@ -115,6 +109,9 @@ public sealed class ArtDiskCache
             // A write cut short by the game's end leaves its temporary file; an hour on, no run is still writing it.
             foreach (var temp in folder.GetFiles("*.tmp"))
                 if (DateTime.UtcNow - temp.LastWriteTimeUtc > TimeSpan.FromHours(1)) TryDelete(temp.FullName);
+            // Drawings kept under the older names (the identity's hash alone) are never found again.
+            foreach (var old in folder.GetFiles("*.art"))
+                if (!old.Name.Contains('-')) TryDelete(old.FullName);
             var files = folder.GetFiles("*.art").OrderByDescending(f => f.LastWriteTimeUtc).ToArray();
             long total = 0;
             foreach (var f in files)
@@ -144,27 +141,65 @@ public sealed class ArtDiskCache
     /// <summary>A drawing to keep for the next run, written a band of rows at a time; null when it cannot be kept.</summary>
     internal ArtRowsWriter? CreateRows(ArtPicture picture, float width, float height, int pixelWidth, int pixelHeight)
     {
-        var id = Identity(picture, width, height);
-        return id == null ? null : ArtRowsWriter.Create(Directory, PathOf(id), id, pixelWidth, pixelHeight);
+        if (SourceOf(picture) is not { } source) return null;
+        var (w, h) = Rounded(width, height);
+        return ArtRowsWriter.Create(Directory, PathOf(source, w, h), Identity(source, w, h), pixelWidth, pixelHeight);
     }
 
-    private string PathOf(byte[] id) => Path.Combine(Directory, Convert.ToHexString(id).ToLowerInvariant() + ".art");
-
-    /// <summary>What the pixels depend on: the art's source and the drawn size. Null for art with no source to name.</summary>
-    private static byte[]? Identity(ArtPicture picture, float width, float height)
+    /// <summary>
+    /// The file of the art drawn at this size on an earlier run, else of the smallest drawing of it
+    /// kept a little larger (within the headroom art is made with to grow into: drawn smaller, it
+    /// is still sharp). Art drawn at a size of its own each run (a cloud's, a rock's random scale)
+    /// so finds a drawing after a few runs, instead of parsing its SVG, and loading the SVG reader
+    /// with it, every time.
+    /// </summary>
+    private (string Path, byte[] Id)? Find(ArtPicture picture, float width, float height)
     {
-        string source;
-        if (picture.SvgText != null) source = "svg|" + picture.SvgText;
-        else if (picture.FilePath != null && File.Exists(picture.FilePath))
+        if (SourceOf(picture) is not { } source) return null;
+        var (w, h) = Rounded(width, height);
+        var exact = PathOf(source, w, h);
+        try
         {
-            var info = new FileInfo(picture.FilePath);
-            source = $"file|{picture.FilePath}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
+            if (File.Exists(exact)) return (exact, Identity(source, w, h));
+            if (!System.IO.Directory.Exists(Directory)) return null;
+            string prefix = ArtName(source) + "-";
+            (string Path, int W, int H)? best = null;
+            foreach (var path in System.IO.Directory.EnumerateFiles(Directory, prefix + "*.art"))
+            {
+                var size = Path.GetFileNameWithoutExtension(path.AsSpan())[prefix.Length..];
+                int x = size.IndexOf('x');
+                if (x <= 0 || !int.TryParse(size[..x], out int kw) || !int.TryParse(size[(x + 1)..], out int kh)) continue;
+                if (kw < w || kh < h || kw > w * ArtTextures.GrowthFactor || kh > h * ArtTextures.GrowthFactor) continue;
+                if (best is not { } b || (long)kw * kh < (long)b.W * b.H) best = (path, kw, kh);
+            }
+            return best is { } found ? (found.Path, Identity(source, found.W, found.H)) : null;
         }
-        else return null;
-        var text = $"{Version}|{source}|{MathF.Round(width)}x{MathF.Round(height)}";
-        // A 128-bit hash names the drawing; a cryptographic one would load the system's crypto library at start for nothing.
-        return XxHash128.Hash(Encoding.UTF8.GetBytes(text));
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
+
+    private static (int Width, int Height) Rounded(float width, float height) => ((int)MathF.Round(width), (int)MathF.Round(height));
+
+    /// <summary>A drawing's file: the art's name, then the size it was drawn for, so the drawings of one art can be listed.</summary>
+    private string PathOf(string source, int width, int height) => Path.Combine(Directory, $"{ArtName(source)}-{width}x{height}.art");
+
+    private static string ArtName(string source) => Convert.ToHexString(XxHash64.Hash(Encoding.UTF8.GetBytes($"{Version}|{source}"))).ToLowerInvariant();
+
+    /// <summary>What the pixels depend on: the art's source (its file's path, size and date, or its text). Null for art with no source to name.</summary>
+    private static string? SourceOf(ArtPicture picture)
+    {
+        if (picture.SvgText != null) return "svg|" + picture.SvgText;
+        if (picture.FilePath == null || !File.Exists(picture.FilePath)) return null;
+        var info = new FileInfo(picture.FilePath);
+        return $"file|{picture.FilePath}|{info.Length}|{info.LastWriteTimeUtc.Ticks}";
+    }
+
+    /// <summary>The drawing's identity, held in its header: the art's source and the size drawn for.</summary>
+    private static byte[] Identity(string source, int width, int height) =>
+        // A 128-bit hash names the drawing; a cryptographic one would load the system's crypto library at start for nothing.
+        XxHash128.Hash(Encoding.UTF8.GetBytes($"{Version}|{source}|{width}x{height}"));
 
     /// <summary>The header a kept drawing starts with: what it is, its size in pixels and how it was drawn.</summary>
     internal static byte[] Header(byte[] id, int width, int height, ArtRaster raster)
