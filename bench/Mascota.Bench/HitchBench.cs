@@ -69,7 +69,8 @@ public static class HitchBench
     private static ScriptPlayer TourFrom(int step, int late) =>
         new(ScriptParser.Parse(string.Join("\n", TourScript.Steps.Skip(step).Select(s => $"{s.Frame + late} {s.Line}")), "tour"));
 
-    private sealed record TourRun(double[] Times, FrameTimings[] Timings, FrameCollections[] Collections, List<(int Frame, string Line)> Steps, int MissingArt);
+    /// <param name="CoverFrames">The first frames were the start's loading screen, shown while the first scene's art was made.</param>
+    private sealed record TourRun(double[] Times, FrameTimings[] Timings, FrameCollections[] Collections, List<(int Frame, string Line)> Steps, int MissingArt, int CoverFrames);
 
     /// <summary>The garbage collections that ran during one frame (on any thread) and how long they held the game's threads.</summary>
     private readonly record struct FrameCollections(int Count, int Full, double PauseMs)
@@ -98,16 +99,40 @@ public static class HitchBench
         });
         MascotaGame.Configure(runtime);
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), new ArtDiskCache(cache));
-        FirstScene.Prepare(runtime, art, SceneCatalog.Creator, window.View.Width, window.View.Height);
+        // Started as the game starts: the scene and its first frame's art made on a worker, then the
+        // loading screen while that art is not all made (a first start), its frames counted too.
+        var firstFrame = Task.Run(() =>
+        {
+            FirstScene.Build(runtime, SceneCatalog.Creator, window.View.Width, window.View.Height);
+            return FirstScene.SendFirstFrameArt(runtime, art);
+        }).GetAwaiter().GetResult();
+        var faces = FontFaces.Open(fonts, runtime.Log);
+        faces?.WarmUp();
         var times = new List<double>(TourScript.Frames);
         var timings = new List<FrameTimings>(TourScript.Frames);
         var collections = new List<FrameCollections>(TourScript.Frames);
         var played = new List<(int Frame, string Line)>();
         try
         {
-            using var host = new WindowFrameHost(window, art, fonts, runtime.Log, ownsWindow: false) { Forecast = new SceneForecast(MascotaGame.Configure, art, runtime.Log) { HoldsLoads = holdLoads } };
+            using var host = new WindowFrameHost(window, art, faces, runtime.Log, ownsWindow: false) { Forecast = new SceneForecast(MascotaGame.Configure, art, runtime.Log) { HoldsLoads = holdLoads } };
             var input = new InputFrame();
             var clock = new Stopwatch();
+            var covered = FrameCollections.Now();
+            StartCover.ShowWhileMaking(host, runtime, firstFrame, MascotaGame.BuildStartCover, framing: starting =>
+            {
+                if (starting)
+                {
+                    clock.Restart();
+                    covered = FrameCollections.Now();
+                    return;
+                }
+                double work = clock.Elapsed.TotalMilliseconds;
+                times.Add(work);
+                timings.Add(host.LastFrame);
+                collections.Add(FrameCollections.Since(covered));
+                if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
+            });
+            int coverFrames = times.Count;
             int step = 0, late = 0, next = 0;
             var player = TourFrom(step, late);
             for (int frame = 1; frame <= TourScript.Frames + late; frame++)
@@ -132,7 +157,7 @@ public static class HitchBench
                     player = TourFrom(step, late);
                     input.ClearEvents();
                 }
-                while (next < TourScript.Steps.Length && TourScript.Steps[next].Frame + late <= frame) played.Add((frame, TourScript.Steps[next++].Line));
+                while (next < TourScript.Steps.Length && TourScript.Steps[next].Frame + late <= frame) played.Add((coverFrames + frame, TourScript.Steps[next++].Line));
                 host.RunFrame(runtime, ScriptTiming.FrameSeconds, input, null);
                 double work = clock.Elapsed.TotalMilliseconds;
                 times.Add(work);
@@ -142,7 +167,7 @@ public static class HitchBench
                 if (work < RefreshMs) Task.Delay(TimeSpan.FromMilliseconds(RefreshMs - work)).Wait();
             }
             runtime.Quit();
-            return new TourRun(times.ToArray(), timings.ToArray(), collections.ToArray(), played, art.MissingDraws);
+            return new TourRun(times.ToArray(), timings.ToArray(), collections.ToArray(), played, art.MissingDraws, coverFrames);
         }
         finally
         {
@@ -172,7 +197,7 @@ public static class HitchBench
         var times = run.Times;
         var sorted = times.OrderBy(t => t).ToArray();
         double median = sorted[sorted.Length / 2], p99 = sorted[(int)(sorted.Length * 0.99)], worst = sorted[^1];
-        Console.WriteLine($"Tour of every scene, {what}: {times.Length} frames");
+        Console.WriteLine($"Tour of every scene, {what}: {times.Length} frames, the first {run.CoverFrames} the start's loading screen");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"  median {median:0.0} ms, 99th percentile {p99:0.0} ms, worst {worst:0.0} ms; {times.Count(t => t > RefreshMs)} frames over {RefreshMs:0.0} ms, {times.Count(t => t > 33)} over 33 ms; art missing from {run.MissingArt} draws"));
         var slow = run.Collections.Where((_, i) => times[i] > RefreshMs).ToArray();
@@ -182,7 +207,8 @@ public static class HitchBench
         {
             int frame = index + 1;
             var after = run.Steps.LastOrDefault(s => s.Frame <= frame);
-            string step = after.Line == null ? "the first scene, before any step" : $"{frame - after.Frame} frames after '{after.Line}'";
+            string step = index < run.CoverFrames ? "the start's loading screen"
+                : after.Line == null ? "the first scene, before any step" : $"{frame - after.Frame} frames after '{after.Line}'";
             Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"  frame {frame,5}: {ms,6:0.0} ms, {step}; {run.Timings[index]}; {run.Collections[index]}"));
         }
         bool met = median > LoadedMedianMs

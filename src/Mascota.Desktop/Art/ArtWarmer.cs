@@ -29,10 +29,24 @@ public static class ArtWarmer
     }
 
     /// <summary>The rest of the scene's interface, made one picture after the other in the background.</summary>
-    public static void WarmScene(Runtime runtime, ArtTextures art)
+    public static void WarmScene(Runtime runtime, ArtTextures art) => Warm(SceneArt(runtime), art);
+
+    /// <summary>
+    /// The rest of the scene's interface art and the size it opens at, found on any thread (it only
+    /// reads the scene): walking a large scene takes milliseconds, which its first frame need not spend.
+    /// </summary>
+    public static List<(Sprite Sprite, float Width, float Height)> SceneArt(Runtime runtime)
+    {
+        var found = new List<(Sprite, float, float)>();
+        Visit(runtime, (sprite, w, h) => found.Add((sprite, w, h)), firstFrame: false);
+        return found;
+    }
+
+    /// <summary>Sends art found by <see cref="SceneArt"/> to be made in the background, as a new scene's.</summary>
+    public static void Warm(IReadOnlyList<(Sprite Sprite, float Width, float Height)> sceneArt, ArtTextures art)
     {
         art.StartWarming();
-        Visit(runtime, (sprite, w, h) => art.Warm(sprite, w, h), firstFrame: false);
+        foreach (var (sprite, width, height) in sceneArt) art.Warm(sprite, width, height);
     }
 
     private static void Visit(Runtime runtime, Action<Sprite, float, float> art, bool firstFrame)

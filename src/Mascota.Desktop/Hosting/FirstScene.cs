@@ -21,7 +21,10 @@ public static class FirstScene
         art.WaitForArtInFlight();
     }
 
-    /// <summary>Sends the art the first frame shows to be made at the size it is shown; returns that art.</summary>
+    /// <summary>
+    /// Sends the art the first frame shows to be made at the size it is shown; returns that art.
+    /// The rest of the scene's art is found here too, off the frame (<see cref="SceneArtAhead"/>).
+    /// </summary>
     public static IReadOnlyList<Sprite> SendFirstFrameArt(Runtime runtime, ArtTextures art)
     {
         var sprites = new List<Sprite>();
@@ -30,6 +33,7 @@ public static class FirstScene
             art.Warm(sprite, width, height, urgent: true);
             sprites.Add(sprite);
         }
+        SceneArtAhead.Keep(runtime, ArtWarmer.SceneArt(runtime));
         return sprites;
     }
 

@@ -10,7 +10,8 @@ namespace Mascota.Desktop.Hosting;
 /// worker (with no window, no saves and a copy of the settings, so it comes out as the real one
 /// will: the same pet, the same panels), and the art its first frame shows is sent to be made at
 /// the size it will be shown; the load takes effect once that art is on the graphics card, the
-/// old scene (its loading screen) being drawn meanwhile. After <see cref="MaxWaitSeconds"/> the
+/// old scene (its loading screen) being drawn meanwhile. The rest of its art (closed panels) is
+/// found there too, so the scene's first frame does not walk the scene for it. After <see cref="MaxWaitSeconds"/> the
 /// load goes ahead whatever is left (that art then comes a frame or two late).
 /// </summary>
 public sealed class SceneForecast
@@ -22,8 +23,9 @@ public sealed class SceneForecast
     private readonly DebugLog _log;
     private readonly Stopwatch _since = new();
     private SceneInfo? _coming;
-    private Task<List<(Sprite Sprite, float Width, float Height)>>? _forecast;
+    private Task<(List<(Sprite Sprite, float Width, float Height)> First, List<(Sprite Sprite, float Width, float Height)> Later)>? _forecast;
     private List<Sprite>? _sent;
+    private (int BuildIndex, List<(Sprite Sprite, float Width, float Height)> Art)? _rest;
 
     /// <param name="configure">Sets a runtime up for this game, as the real one was.</param>
     public SceneForecast(Action<Runtime> configure, ArtTextures art, DebugLog log)
@@ -67,20 +69,36 @@ public sealed class SceneForecast
             _log.Warning($"The art of scene '{coming!.Name}' could not be made ahead: {forecast.Exception!.InnerException?.Message}");
             return;
         }
-        foreach (var (sprite, width, height) in forecast.Result)
+        foreach (var (sprite, width, height) in forecast.Result.First)
         {
             _art.Warm(sprite, width, height, urgent: true);
             _sent.Add(sprite);
         }
+        _rest = (coming!.BuildIndex, forecast.Result.Later);
         Forecasts++;
     }
+
+    /// <summary>
+    /// The art of the scene that has just shown beyond its first frame (closed panels, hidden pages),
+    /// as the forecast found it on its worker, once; null when the forecast did not get that far.
+    /// </summary>
+    public IReadOnlyList<(Sprite Sprite, float Width, float Height)>? TakeSceneArt(SceneInfo scene)
+    {
+        if (_rest is not { } rest || rest.BuildIndex != scene.BuildIndex) return null;
+        _rest = null;
+        LaterArtHandedOver++;
+        return rest.Art;
+    }
+
+    /// <summary>Scenes whose later art was found here and taken by their first frame (for tests).</summary>
+    public int LaterArtHandedOver { get; private set; }
 
     private bool Ready(SceneInfo scene) =>
         !ReferenceEquals(scene, _coming)
         || (_sent != null && _art.NoneBeingMade(_sent))
         || _since.Elapsed.TotalSeconds >= MaxWaitSeconds;
 
-    private Task<List<(Sprite, float, float)>> Start(Runtime runtime, SceneInfo scene)
+    private Task<(List<(Sprite, float, float)>, List<(Sprite, float, float)>)> Start(Runtime runtime, SceneInfo scene)
     {
         var settings = new List<(string Key, object? Value)>();
         foreach (var key in runtime.Settings.Keys) settings.Add((key, runtime.Settings.Raw(key)));
@@ -96,7 +114,7 @@ public sealed class SceneForecast
                 else if (value is string text) shadow.Settings.SetString(key, text);
             }
             FirstScene.Build(shadow, scene.BuildIndex, width, height);
-            return ArtWarmer.FirstFrameArt(shadow);
+            return (ArtWarmer.FirstFrameArt(shadow), ArtWarmer.SceneArt(shadow));
         });
     }
 }

@@ -17,7 +17,8 @@ public static class StartCover
     /// <param name="firstFrame">The art the first scene's first frame shows, sent to be made.</param>
     /// <param name="buildCover">Builds the cover into a runtime of its own; null waits with the window still.</param>
     /// <param name="grace">How long to wait before the cover goes up (<see cref="Grace"/> unless given).</param>
-    public static void ShowWhileMaking(WindowFrameHost host, Runtime runtime, IReadOnlyList<Sprite> firstFrame, Action<Runtime>? buildCover, TimeSpan? grace = null)
+    /// <param name="framing">Called before (true) and after (false) each frame of the cover: the benchmark times them as it times the game's.</param>
+    public static void ShowWhileMaking(WindowFrameHost host, Runtime runtime, IReadOnlyList<Sprite> firstFrame, Action<Runtime>? buildCover, TimeSpan? grace = null, Action<bool>? framing = null)
     {
         var art = host.Art;
         if (art.WaitForMaking(firstFrame, grace ?? Grace) || buildCover == null)
@@ -39,9 +40,11 @@ public static class StartCover
         {
             while (!art.NoneBeingMade(firstFrame) && !host.CloseRequested)
             {
+                framing?.Invoke(true);
                 host.BeginFrame(cover);
                 host.RunFrame(cover, host.RealDeltaSeconds, input, null);
                 frames++;
+                framing?.Invoke(false);
             }
         }
         finally

@@ -23,11 +23,12 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly GameWindow _window;
     private readonly ArtTextures _art;
     private readonly FontFaces? _faces;
-    private readonly GlyphAtlas _glyphs = new();
+    private readonly GlyphAtlas _glyphs;
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
     private readonly List<string> _savedPaths = new();
+    private readonly PhotoWrites _photos;
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -48,7 +49,19 @@ public sealed class WindowFrameHost : IFrameHost
     }
 
     /// <param name="faces">The faces text is drawn with, opened already (null when none could be); the host owns them from here.</param>
+    /// <param name="text">The text drawing made for these faces with the first frame's text drawn ahead; the host owns it from here.</param>
+    internal WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, FirstFrameText? text)
+        : this(window, art, faces, log, true, text)
+    {
+    }
+
+    /// <param name="faces">The faces text is drawn with, opened already (null when none could be); the host owns them from here.</param>
     public WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, bool ownsWindow = true)
+        : this(window, art, faces, log, ownsWindow, null)
+    {
+    }
+
+    private WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, bool ownsWindow, FirstFrameText? text)
     {
         _window = window;
         _ownsWindow = ownsWindow;
@@ -56,8 +69,10 @@ public sealed class WindowFrameHost : IFrameHost
         _log = log;
         _faces = faces;
         if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
-        _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
+        _glyphs = text?.Atlas ?? new GlyphAtlas();
+        _renderer = new FrameRenderer(_art, text?.Painter ?? new LabelPainter(_faces, _glyphs));
         _draw = Draw;
+        _photos = new PhotoWrites(log);
     }
 
     /// <summary>Follows the game's full-screen wish and remembers the window's size; null leaves the window alone.</summary>
@@ -136,21 +151,18 @@ public sealed class WindowFrameHost : IFrameHost
         long rendering = Stopwatch.GetTimestamp();
         _renderer.Draw(runtime, _window.View);
         _art.WaitForMissing = false;
-        if (_capturePaths.Count > 0)
-        {
-            _savedPaths.Clear();
-            ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
-            if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
-        }
+        if (_capturePaths.Count > 0) SaveCaptures(runtime);
         long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
         Icon?.Poll();
         Audio?.Poll();
+        _photos.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
+            _glyphs.DropAhead();
             FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
             _log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
         }
@@ -164,10 +176,28 @@ public sealed class WindowFrameHost : IFrameHost
         {
             if (_warmedScene != null) NativeHeap.GiveBackInBackground();
             _warmedScene = runtime.Scenes.ActiveScene;
-            ArtWarmer.WarmScene(runtime, _art);
+            var ahead = _warmedScene == null ? null : Forecast?.TakeSceneArt(_warmedScene) ?? SceneArtAhead.Take(runtime, _warmedScene);
+            if (ahead != null) ArtWarmer.Warm(ahead, _art);
+            else ArtWarmer.WarmScene(runtime, _art);
         }
         double textures = _renderer.LastTexturesMs;
         LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
+    }
+
+    /// <summary>
+    /// The command line's screenshot ends the run, whose exit code says whether it was saved, so it
+    /// is written at once; the game's photos are written on a worker and the frame goes on.
+    /// </summary>
+    private void SaveCaptures(Runtime runtime)
+    {
+        if (_screenshotPath == null)
+        {
+            _photos.Start(ScreenCapture.Grab(_window.View), _capturePaths, runtime.TakenCaptureText);
+            return;
+        }
+        _savedPaths.Clear();
+        ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
+        if (_savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
     }
 
     /// <summary>What a scene held at its end, to see in a tour's log what each one takes and whether the next gives it back.</summary>
@@ -194,6 +224,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         var heap = GC.GetGCMemoryInfo();
         _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
+        _photos.Dispose();
         Audio?.Dispose();
         _art.Dispose();
         _glyphs.Dispose();
