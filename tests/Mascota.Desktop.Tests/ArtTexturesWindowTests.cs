@@ -114,6 +114,38 @@ public sealed class ArtTexturesWindowTests : IDisposable
         Assert.Empty(_log.Lines);
     }
 
+    [WindowFact]
+    public void A_scene_left_while_a_large_picture_of_it_is_made_again_gives_back_that_making_and_the_picture()
+    {
+        OpenWindow();
+        using var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, _log), _cache);
+        var pet = Sprite.FromSvg("pet", Stripes.Replace("#3366aa", "#111111"), Vector2.One);
+        var wall = Sprite.FromSvg("wall", Stripes, Vector2.One);
+        ShowUntilMade(art, pet, 100, 100);
+        ShowUntilMade(art, wall, 200, 200, alongside: pet);
+        void PetOnly()
+        {
+            art.Request(pet, 100, 100);
+            art.ResolvePending();
+            art.EndFrame();
+        }
+
+        // Zoomed in for one frame (the wall starts being made again in bands), then the scene is left.
+        art.Request(pet, 100, 100);
+        art.Request(wall, 1000, 1000);
+        art.ResolvePending();
+        art.EndFrame();
+        Assert.False(art.Settled);
+        art.LeaveScene();
+        PetOnly();
+        Assert.Equal(new[] { art.Source.Get(pet).Key }, art.HeldTextures().Select(t => t.Art));
+
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!art.Settled && clock.Elapsed < TimeSpan.FromSeconds(20)) PetOnly();
+        Assert.Equal((1, 1, 1), (art.Count, art.LiveTextures, art.Source.ParsedCount));
+        Assert.Empty(_log.Lines);
+    }
+
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Mascota.Desktop.Platform;
 using Mascota.Engine;
 using SkiaSharp;
 using Svg.Skia;
@@ -241,7 +242,7 @@ public sealed class ArtSource
         SKPicture? picture;
         if (art.SvgText != null) picture = svg.FromSvg(art.SvgText);
         else if (art.FilePath == null) throw new InvalidDataException("the sprite names no art");
-        else if (!File.Exists(art.FilePath)) throw new FileNotFoundException($"no file {art.FilePath}");
+        else if (!Written(art.FilePath)) throw new FileNotFoundException($"no file {art.FilePath}");
         else if (art.FilePath.EndsWith(".png", StringComparison.OrdinalIgnoreCase)) picture = LoadPhoto(art.FilePath);
         else picture = svg.Load(art.FilePath);
         if (picture == null) throw new InvalidDataException("the SVG has nothing to draw");
@@ -251,6 +252,13 @@ public sealed class ArtSource
         art.Picture = picture;
         art.Size = size;
         art.Problem = null;
+    }
+
+    /// <summary>Whether the file is there, once any write of it still going on (a photo just taken) has finished.</summary>
+    private static bool Written(string path)
+    {
+        FilesBeingWritten.WaitFor(path);
+        return File.Exists(path);
     }
 
     /// <summary>A photo the game took (PNG), wrapped as a picture so it is drawn and cached like the vector art.</summary>

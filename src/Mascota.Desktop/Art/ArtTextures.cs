@@ -24,6 +24,7 @@ public sealed class ArtTextures : IDisposable
 
     /// <summary>Drawn under this share of its texture for <see cref="ShrinkAfterFrames"/> frames, art is made again smaller.</summary>
     public const float ShrinkBelow = 0.6f;
+    public const int ShrinkAfterFrames = 20;
 
     /// <summary>
     /// A texture past this many pixels (8 MB: the room's wall zoomed in the wardrobe) is made at
@@ -34,7 +35,6 @@ public sealed class ArtTextures : IDisposable
     /// </summary>
     public const long LargeTexturePixels = 2_000_000;
     public const float LargeShrinkBelow = 0.8f;
-    public const int ShrinkAfterFrames = 20;
 
     /// <summary>Textures made off the frame are put on the graphics card a few a frame, so no frame is slow for them.</summary>
     private const long UploadPixelsPerFrame = 400_000;
@@ -49,6 +49,9 @@ public sealed class ArtTextures : IDisposable
     private readonly List<ArtTexture> _needNow = new();
     private readonly List<ArtTexture> _inFlight = new();
     private readonly List<ArtTexture> _uploading = new();
+
+    /// <summary>Makings in bands of art let go, waiting for their worker to stop before their picture is forgotten.</summary>
+    private readonly List<(BandedUpload Upload, ArtPicture Picture)> _stopping = new();
     private readonly RetiredTextures _retired = new();
     private long _bandedAdoptedAt = long.MinValue / 2;
     private readonly List<string> _unused = new();
@@ -101,6 +104,8 @@ public sealed class ArtTextures : IDisposable
             int live = _retired.Count + (_placeholder.Id != 0 ? 1 : 0);
             foreach (var entry in _uploading)
                 if (entry.Uploading!.HoldsTexture) live++;
+            foreach (var (upload, _) in _stopping)
+                if (upload.HoldsTexture) live++;
             foreach (var entry in _entries.Values)
                 if (entry.OwnsTexture) live++;
             return live;
@@ -115,7 +120,7 @@ public sealed class ArtTextures : IDisposable
     }
 
     /// <summary>Nothing is being made, going up or waiting to be deleted (for tests).</summary>
-    internal bool Settled => _inFlight.Count == 0 && _uploading.Count == 0 && _retired.Count == 0 && _warmChain.IsCompleted;
+    internal bool Settled => _inFlight.Count == 0 && _uploading.Count == 0 && _stopping.Count == 0 && _retired.Count == 0 && _warmChain.IsCompleted;
 
     /// <summary>Rasterisations done so far (for tests and the benchmark).</summary>
     public int RasterCount { get; private set; }
@@ -328,21 +333,36 @@ public sealed class ArtTextures : IDisposable
     {
         _unused.Clear();
         foreach (var (key, entry) in _entries)
+            if (entry.Job == null && unused(entry)) _unused.Add(key);
+        foreach (var key in _unused)
         {
-            if (entry.Job != null || !unused(entry)) continue;
-            // Let go while a larger texture of it is being made: that goes too, once its worker has stopped with the picture.
-            if (entry.Uploading is { } upload) upload.Cancel();
-            else _unused.Add(key);
+            var entry = _entries[key];
+            Release(entry);
+            _entries.Remove(key);
+            if (entry.Uploading is { } upload)
+            {
+                // Let go while a larger texture of it is being made: that goes too, and the picture once the worker has stopped with it.
+                upload.Cancel();
+                _uploading.Remove(entry);
+                entry.Uploading = null;
+                _stopping.Add((upload, entry.Picture));
+                continue;
+            }
+            _source.Forget(entry.Picture);
         }
-        foreach (var key in _unused) Forget(key, _entries[key]);
     }
 
-    /// <summary>Lets go of the entry's texture and forgets it, and its parsed picture, until it is drawn again.</summary>
-    private void Forget(string key, ArtTexture entry)
+    /// <summary>The makings stopped since they were let go give their texture and bands back, and their picture is forgotten unless drawn again meanwhile.</summary>
+    private void FinishStopping()
     {
-        Release(entry);
-        _entries.Remove(key);
-        _source.Forget(entry.Picture);
+        for (int i = 0; i < _stopping.Count; i++)
+        {
+            var (upload, picture) = _stopping[i];
+            if (!upload.Stopped) continue;
+            _stopping.RemoveAt(i--);
+            upload.Abandon();
+            if (!_entries.ContainsKey(picture.Key)) _source.Forget(picture);
+        }
     }
 
     private ArtTexture EntryFor(Engine.Sprite sprite)
@@ -463,6 +483,7 @@ public sealed class ArtTextures : IDisposable
     private long ContinueUploads()
     {
         long pixels = 0;
+        FinishStopping();
         // The texture the last one replaced is deleted a few frames on: the next starts after it has gone.
         if (_frame - _bandedAdoptedAt <= RetiredTextures.WaitFrames) return pixels;
         for (int i = 0; i < _uploading.Count && pixels < UploadPixelsPerFrame; i++)
@@ -480,13 +501,11 @@ public sealed class ArtTextures : IDisposable
                 Adopt(entry, upload.Texture, made);
                 _bandedAdoptedAt = _frame;
                 upload.FreeBands();
-                continue;
+                return pixels;
             }
-            upload.Abandon();
-            if (upload.Canceled && entry.LastUsedFrame < _frame - 1) Forget(entry.Picture.Key, entry);
-            else if (upload.Canceled) continue;
             // Not made (broken art, no texture from the driver): the old texture stays, at the size it is.
-            else entry.AtLimit = true;
+            upload.Abandon();
+            entry.AtLimit = true;
         }
         return pixels;
     }
@@ -602,6 +621,8 @@ public sealed class ArtTextures : IDisposable
         _inFlight.Clear();
         foreach (var entry in _uploading) entry.Uploading!.Abandon();
         _uploading.Clear();
+        foreach (var (upload, _) in _stopping) upload.Abandon();
+        _stopping.Clear();
         foreach (var entry in _entries.Values) Release(entry);
         _retired.DeleteAll();
         _entries.Clear();

@@ -120,6 +120,9 @@ public sealed class BandedUpload
     /// <summary>True once <see cref="Cancel"/> was called: the art is no longer wanted.</summary>
     public bool Canceled => _stop.IsCancellationRequested;
 
+    /// <summary>True once the worker is done with the picture (made, failed or stopped), whatever bands are still waiting.</summary>
+    public bool Stopped => _making!.IsCompleted;
+
     /// <summary>True while it holds a texture on the graphics card.</summary>
     public bool HoldsTexture => _texture != 0;
 }

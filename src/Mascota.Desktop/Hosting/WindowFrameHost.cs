@@ -28,6 +28,7 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
     private readonly List<string> _savedPaths = new();
+    private readonly PhotoWrites _photos;
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -71,6 +72,7 @@ public sealed class WindowFrameHost : IFrameHost
         _glyphs = text?.Atlas ?? new GlyphAtlas();
         _renderer = new FrameRenderer(_art, text?.Painter ?? new LabelPainter(_faces, _glyphs));
         _draw = Draw;
+        _photos = new PhotoWrites(log);
     }
 
     /// <summary>Follows the game's full-screen wish and remembers the window's size; null leaves the window alone.</summary>
@@ -149,18 +151,14 @@ public sealed class WindowFrameHost : IFrameHost
         long rendering = Stopwatch.GetTimestamp();
         _renderer.Draw(runtime, _window.View);
         _art.WaitForMissing = false;
-        if (_capturePaths.Count > 0)
-        {
-            _savedPaths.Clear();
-            ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
-            if (_screenshotPath != null && _savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
-        }
+        if (_capturePaths.Count > 0) SaveCaptures(runtime);
         long drawn = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
         long presented = Stopwatch.GetTimestamp();
         Forecast?.Poll(runtime);
         Icon?.Poll();
         Audio?.Poll();
+        _photos.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
@@ -184,6 +182,22 @@ public sealed class WindowFrameHost : IFrameHost
         }
         double textures = _renderer.LastTexturesMs;
         LastFrame = new FrameTimings(Ms(start, rendering), textures, Ms(rendering, drawn) - textures, Ms(drawn, presented), Ms(presented, Stopwatch.GetTimestamp()), 0);
+    }
+
+    /// <summary>
+    /// The command line's screenshot ends the run, whose exit code says whether it was saved, so it
+    /// is written at once; the game's photos are written on a worker and the frame goes on.
+    /// </summary>
+    private void SaveCaptures(Runtime runtime)
+    {
+        if (_screenshotPath == null)
+        {
+            _photos.Start(ScreenCapture.Grab(_window.View), _capturePaths, runtime.TakenCaptureText);
+            return;
+        }
+        _savedPaths.Clear();
+        ScreenCapture.Save(_window.View, _capturePaths, runtime.TakenCaptureText, runtime.Log, _savedPaths);
+        if (_savedPaths.Contains(_screenshotPath)) ScreenshotSaved = true;
     }
 
     /// <summary>What a scene held at its end, to see in a tour's log what each one takes and whether the next gives it back.</summary>
@@ -210,6 +224,7 @@ public sealed class WindowFrameHost : IFrameHost
     {
         var heap = GC.GetGCMemoryInfo();
         _log.Info($"At the end: {_art.Count} pictures, {_art.TexturePixels() * 4 / 1e6:0.0} MB of textures; managed heap {heap.HeapSizeBytes / 1e6:0.0} MB, {heap.TotalCommittedBytes / 1e6:0.0} MB committed.");
+        _photos.Dispose();
         Audio?.Dispose();
         _art.Dispose();
         _glyphs.Dispose();

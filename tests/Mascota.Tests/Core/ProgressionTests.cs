@@ -108,12 +108,12 @@ public class ProgressionTests
         var t = ExperienceTable.Default;
         using var game = House(s =>
         {
-            s.SetInt(SettingKeys.Nivel, t.Length);
+            s.SetInt(SettingKeys.Nivel, t.Count);
             s.SetInt(SettingKeys.Experiencia, t[^1] * 2);
         });
         game.Step(3);
         var level = game.Manager<ControladorLevel>();
-        Assert.Equal(t.Length + 2, level.lvlactual);
+        Assert.Equal(t.Count + 2, level.lvlactual);
         Assert.Equal(0, level.expActual);
         Assert.Equal("0/" + t[^1], level.textoExp!.Text);
     }

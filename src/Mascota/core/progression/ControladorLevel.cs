@@ -19,7 +19,7 @@ public sealed class ControladorLevel : Behaviour
     public int pawCoins;
     public int goldCoins;
     public int[] expParaSubirLvl = ExperienceTable.Default.ToArray();
-    public int[] revisarSiSubiLVL = new int[ExperienceTable.Default.Length];
+    public int[] revisarSiSubiLVL = new int[ExperienceTable.Default.Count];
     public GameObject?[] moscas = new GameObject?[4];
     public Label? textoLVL, textoFelicidad, textoExp;
     public Image? imagenFelicidad, imagenExperiencia;

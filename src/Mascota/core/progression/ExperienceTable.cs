@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Mascota.Core;
 
 /// <summary>
@@ -8,8 +6,8 @@ namespace Mascota.Core;
 /// </summary>
 public static class ExperienceTable
 {
-    /// <summary>The game's table; immutable, so no run can change another's (each level controller takes its own copy).</summary>
-    public static ImmutableArray<int> Default { get; } = ImmutableArray.Create(Build(40));
+    /// <summary>The game's table; read-only, so no run can change another's (each level controller takes its own copy).</summary>
+    public static IReadOnlyList<int> Default { get; } = Array.AsReadOnly(Build(40));
 
     /// <summary>
     /// Threshold of a level (1-based). Past the end of the table the last threshold repeats, so a
