@@ -5,18 +5,13 @@ using Mascota.Desktop.Platform;
 using Mascota.Desktop.Tests.Support;
 using Mascota.Desktop.Text;
 using Mascota.Engine;
-using Mascota.TestSupport;
 
 namespace Mascota.Desktop.Tests;
 
 /// <summary>What a frame leaves out because a picture over it hides it: only what truly cannot show.</summary>
 [Collection(InProcessWindowCollection.Name)]
-public sealed class HiddenDrawingWindowTests : IDisposable
+public sealed class HiddenDrawingWindowTests
 {
-    private readonly TempDirectory _dir = new();
-
-    public void Dispose() => _dir.Dispose();
-
     private const string Square = "<svg xmlns='http://www.w3.org/2000/svg' width='1280' height='720'><rect width='1280' height='720' fill='#88aa44'/></svg>";
     private const string Round = "<svg xmlns='http://www.w3.org/2000/svg' width='1280' height='720'><circle cx='640' cy='360' r='300' fill='#88aa44'/></svg>";
 
@@ -38,7 +33,7 @@ public sealed class HiddenDrawingWindowTests : IDisposable
             Picture(r, canvas.Transform, "Card", card, new Vector2(width, 720), alpha);
             Picture(r, canvas.Transform, "Over", Square, new Vector2(200, 200), 1f);
         });
-        var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, runtime.Log), new ArtDiskCache(_dir.File("cache")));
+        var art = new ArtTextures(new ArtSource(AppContext.BaseDirectory, runtime.Log));
         FirstScene.Prepare(runtime, art, 0, window.View.Width, window.View.Height);
         using var host = new WindowFrameHost(window, art, FontLocator.Locate(), runtime.Log);
 
