@@ -29,6 +29,7 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly List<string> _capturePaths = new();
     private readonly List<string> _savedPaths = new();
     private readonly PhotoWrites _photos;
+    private readonly HeapTrimmer _heap = new();
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -159,6 +160,7 @@ public sealed class WindowFrameHost : IFrameHost
         Icon?.Poll();
         Audio?.Poll();
         _photos.Poll();
+        _heap.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
