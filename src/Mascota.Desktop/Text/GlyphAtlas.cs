@@ -26,11 +26,6 @@ public sealed class GlyphAtlas : IDisposable
 
     public int PageCount => _pages.Count;
 
-    /// <summary>Pictures drawn ahead that no frame has asked for yet.</summary>
-    internal int AheadCount => _ahead.Count;
-
-    internal Texture2D Page(int index) => _pages[index];
-
     /// <summary>8..24 in steps of 2, then 4 up to 64, 8 up to 128, 16 up to 256.</summary>
     public static int Bucket(float pixelSize)
     {
