@@ -27,7 +27,6 @@ internal sealed class WindowStart
     private readonly List<string> _heard = new();
     private readonly GameWindow? _window;
     private readonly string? _problem;
-    private volatile bool _windowOpen;
 
     /// <summary>Starts the worker and opens the window; returns once the window is open (or could not be).</summary>
     /// <param name="display">Held open by the caller until <see cref="Finish"/> has returned.</param>
@@ -44,7 +43,6 @@ internal sealed class WindowStart
             return BuildFirstScene(run, window, configure);
         });
         _window = display.HasOpenGl(out _problem) ? GameWindow.OpenHeld(opening, _heard) : null;
-        _windowOpen = true;
     }
 
     /// <summary>The run as the worker set it up; waits for that part of its work.</summary>
@@ -122,7 +120,7 @@ internal sealed class WindowStart
             configure(runtime);
             FirstScene.Build(runtime, _options.Scene, view.Width, view.Height);
             var firstFrame = FirstScene.SendFirstFrameArt(runtime, art);
-            return (art, firstFrame, FirstFrameText.Rehearse(runtime, run.Fonts!.Result, view, () => _windowOpen));
+            return (art, firstFrame, FirstFrameText.Rehearse(runtime, run.Fonts!.Result, view));
         }
         catch
         {

@@ -7,8 +7,7 @@ namespace Mascota.Desktop.Text;
 /// <summary>
 /// A window's text drawing (its glyph atlas and label painter) with the first frame's labels laid
 /// out and their glyphs drawn already, by the worker that builds the first scene while the window
-/// opens: the first frame then only puts those glyphs on the graphics card. The worker stops as
-/// soon as the window is open, so the first frame never waits for this; it draws the rest itself.
+/// opens: the first frame then only puts those glyphs on the graphics card.
 /// </summary>
 internal sealed class FirstFrameText
 {
@@ -21,15 +20,15 @@ internal sealed class FirstFrameText
     public GlyphAtlas Atlas { get; }
     public LabelPainter Painter { get; }
 
-    /// <summary>The canvas labels of the runtime's draw list, as its last gathering left it, rehearsed for a window of <paramref name="view"/> until <paramref name="enough"/>.</summary>
-    public static FirstFrameText Rehearse(Runtime runtime, FontFaces? faces, Viewport view, Func<bool> enough)
+    /// <summary>The canvas labels of the runtime's draw list, as its last gathering left it, rehearsed for a window of <paramref name="view"/>.</summary>
+    public static FirstFrameText Rehearse(Runtime runtime, FontFaces? faces, Viewport view)
     {
         var atlas = new GlyphAtlas();
         var painter = new LabelPainter(faces, atlas);
         var ui = runtime.DrawList.Ui;
         Canvas? canvas = null;
         var canvasToWindow = Affine2.Identity;
-        for (int i = 0; i < ui.Count && !enough(); i++)
+        for (int i = 0; i < ui.Count; i++)
         {
             var item = ui[i];
             if (item.Label == null) continue;
