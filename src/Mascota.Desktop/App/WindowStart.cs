@@ -3,7 +3,6 @@ using Mascota.Desktop.Art;
 using Mascota.Desktop.Audio;
 using Mascota.Desktop.Hosting;
 using Mascota.Desktop.Platform;
-using Mascota.Desktop.Text;
 using Mascota.Engine;
 
 namespace Mascota.Desktop.App;
@@ -23,7 +22,7 @@ internal sealed class WindowStart
     private readonly CommandLineOptions _options;
     private readonly bool _playerRun;
     private readonly TaskCompletionSource<(PreparedRun Run, WindowSettings Window)> _prepared = new(TaskCreationOptions.RunContinuationsAsynchronously);
-    private readonly Task<(ArtTextures Art, IReadOnlyList<Sprite> FirstFrame, FirstFrameText Text)> _scene;
+    private readonly Task<(ArtTextures Art, IReadOnlyList<Sprite> FirstFrame)> _scene;
     private readonly List<string> _heard = new();
     private readonly GameWindow? _window;
     private readonly string? _problem;
@@ -57,11 +56,10 @@ internal sealed class WindowStart
         if (_playerRun) _window?.Show(size);
         ArtTextures art;
         IReadOnlyList<Sprite> firstFrame;
-        FirstFrameText text;
         try
         {
             // A fault building the scene stops the run as it would have on this thread.
-            (art, firstFrame, text) = _scene.GetAwaiter().GetResult();
+            (art, firstFrame) = _scene.GetAwaiter().GetResult();
         }
         catch
         {
@@ -74,11 +72,10 @@ internal sealed class WindowStart
         {
             problem ??= "the window library refused it";
             art.Dispose();
-            text.Atlas.Dispose();
             return null;
         }
         if (!_playerRun) runtime.Screen.Fullscreen = false;
-        var host = new WindowFrameHost(_window, art, run.Fonts!.Result, runtime.Log, text)
+        var host = new WindowFrameHost(_window, art, run.Fonts!.Result, runtime.Log)
         {
             Memory = new WindowMemory(),
             Icon = new PendingWindowIcon(WindowIcon.DefaultPath, run.ArtCache),
@@ -110,7 +107,7 @@ internal sealed class WindowStart
         }
     }
 
-    private (ArtTextures, IReadOnlyList<Sprite>, FirstFrameText) BuildFirstScene(PreparedRun run, WindowSettings window, Action<Runtime> configure)
+    private (ArtTextures, IReadOnlyList<Sprite>) BuildFirstScene(PreparedRun run, WindowSettings window, Action<Runtime> configure)
     {
         var runtime = run.Runtime;
         var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), run.ArtCache!);
@@ -119,8 +116,7 @@ internal sealed class WindowStart
             var view = Viewport.Fit(window.Width, window.Height);
             configure(runtime);
             FirstScene.Build(runtime, _options.Scene, view.Width, view.Height);
-            var firstFrame = FirstScene.SendFirstFrameArt(runtime, art);
-            return (art, firstFrame, FirstFrameText.Rehearse(runtime, run.Fonts!.Result, view));
+            return (art, FirstScene.SendFirstFrameArt(runtime, art));
         }
         catch
         {
