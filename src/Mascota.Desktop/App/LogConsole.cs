@@ -23,8 +23,7 @@ public sealed class LogConsole(TextWriter? output, TextWriter? problems, bool ve
         {
             _ = Console.Out;
             _ = Console.Error;
-        })
-        { IsBackground = true, Name = "Console" }.Start();
+        }) { IsBackground = true, Name = "Console" }.Start();
     }
 
     public void Show(string line)
