@@ -65,11 +65,45 @@ public sealed class FrameRenderer
         Rlgl.DisableBackfaceCulling();
         Raylib.BeginScissorMode(view.X, view.Y, view.Width, view.Height);
         Raylib.ClearBackground(Colors.ToRaylib(camera?.BackgroundColor ?? NoCameraBackground));
-        foreach (ref readonly var command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands)) Emit(command);
+        int first = FirstVisible(view);
+        foreach (ref readonly var command in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands)[first..]) Emit(command);
         Blend(true);
         Raylib.EndScissorMode();
         _art.EndFrame();
         LastCommandCount = _commands.Count;
+        LastHiddenCount = first;
+    }
+
+    /// <summary>Commands of the last frame left out, as a picture without see-through pixels covered the whole view over them.</summary>
+    public int LastHiddenCount { get; private set; }
+
+    /// <summary>
+    /// Where drawing starts: at the last opaque picture or plate that covers the whole view (a
+    /// loading screen's backdrop), since nothing under it shows. Software GL pays for every pixel
+    /// drawn, and a loading screen over its scene would otherwise be drawn on top of all of it.
+    /// </summary>
+    private int FirstVisible(Viewport view)
+    {
+        var commands = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_commands);
+        for (int i = commands.Length - 1; i > 0; i--)
+        {
+            ref readonly var c = ref commands[i];
+            bool opaque = c.Tint.A == 255 && (c.Kind == DrawKind.Solid || (c.Kind == DrawKind.Textured && c.Art is { HasTexture: true, Opaque: true }));
+            if (opaque && Covers(c.Quad, view)) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>An upright rectangle over every pixel of the view.</summary>
+    private static bool Covers(in Quad q, Viewport view)
+    {
+        const float Slack = 0.01f;
+        bool upright = MathF.Abs(q.TopLeft.X - q.BottomLeft.X) < Slack && MathF.Abs(q.TopRight.X - q.BottomRight.X) < Slack
+            && MathF.Abs(q.TopLeft.Y - q.TopRight.Y) < Slack && MathF.Abs(q.BottomLeft.Y - q.BottomRight.Y) < Slack;
+        if (!upright) return false;
+        float left = MathF.Min(q.TopLeft.X, q.TopRight.X), right = MathF.Max(q.TopLeft.X, q.TopRight.X);
+        float top = MathF.Min(q.TopLeft.Y, q.BottomLeft.Y), bottom = MathF.Max(q.TopLeft.Y, q.BottomLeft.Y);
+        return left <= view.X && right >= view.X + view.Width && top <= view.Y && bottom >= view.Y + view.Height;
     }
 
     private void Emit(in DrawCommand c)
