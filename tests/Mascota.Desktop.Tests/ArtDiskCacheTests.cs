@@ -43,34 +43,43 @@ public class ArtDiskCacheTests : IDisposable
         Assert.Null(_cache.TryRead(art, 80, 40));
     }
 
-    /// <summary>Asked size; the kept one it is served from (kept: 40×20 and 36×18), or none.</summary>
-    public static TheoryData<int, int, int> Near => new()
+    /// <summary>
+    /// Asked size, and how much smaller a drawing may be (1: as the cache is asked for art to
+    /// draw; 0.8: art made again with a quarter's headroom, down to the size it is drawn at); the
+    /// kept one it is served from (kept: 40×20 and 36×18, small; 800×400, large), or none.
+    /// </summary>
+    public static TheoryData<int, int, float, int> Near => new()
     {
-        { 40, 20, 40 },
-        { 38, 19, 40 },
-        { 34, 17, 36 },
-        { 29, 15, 36 },
-        { 28, 14, 0 },
-        { 44, 22, 0 },
-        { 40, 10, 0 },
-        { 20, 20, 0 },
+        { 40, 20, 1f, 40 },
+        { 38, 19, 1f, 40 },
+        { 34, 17, 1f, 36 },
+        { 28, 14, 1f, 36 },
+        { 22, 11, 1f, 0 },
+        { 44, 22, 1f, 40 },
+        { 46, 23, 1f, 0 },
+        { 46, 23, 0.8f, 40 },
+        { 40, 10, 1f, 0 },
+        { 700, 350, 1f, 800 },
+        { 600, 300, 1f, 0 },
+        { 840, 420, 1f, 0 },
+        { 1000, 500, 0.8f, 800 },
     };
 
     [Theory]
     [MemberData(nameof(Near))]
-    public void A_size_not_kept_is_served_by_the_smallest_drawing_kept_a_little_larger_and_never_by_a_smaller_one(int width, int height, int servedWidth)
+    public void A_size_not_kept_is_served_by_the_drawing_kept_nearest_it_within_reach_and_a_large_one_only_by_one_as_large(int width, int height, float least, int servedWidth)
     {
         ArtPicture picture = null!;
-        foreach (var (w, h) in new[] { (40, 20), (36, 18) })
+        foreach (var (w, h) in new[] { (40, 20), (36, 18), (800, 400) })
         {
             (picture, var raster) = Drawn(w, h);
             _cache.Write(picture, w, h, raster);
             raster.Bitmap!.Dispose();
         }
 
-        using var served = _cache.TryRead(picture, width, height)?.Bitmap;
+        using var served = _cache.TryRead(picture, width, height, least)?.Bitmap;
         Assert.Equal(servedWidth, served?.Width ?? 0);
-        Assert.Equal(servedWidth > 0, _cache.Has(picture, width, height));
+        if (least == 1f) Assert.Equal(servedWidth > 0, _cache.Has(picture, width, height));
     }
 
     public static TheoryData<string> Damage => new() { "truncated", "pixel changed", "header changed", "empty" };

@@ -60,38 +60,62 @@ public static class DesktopApp
     {
         // First, while no other thread runs: the graphics driver reads this from the C library's environment.
         var shaderCacheNote = options.Headless ? null : DriverShaderCache.TurnOffIfUnusable();
-        console.OpenAhead();
-        PreparedRun Prepare() => DesktopApp.Prepare(options, console, shaderCacheNote);
-        string? windowProblem = null;
-        // Held until the window has its own connection, and it knows the screen before any window is open.
-        var display = options.Headless ? null : DisplayConnection.Open(out windowProblem);
-        // The window opens while a worker sets the run up and builds the first scene.
-        var start = display == null ? null : new WindowStart(display, options, Prepare, configure);
-        var run = start?.Prepared() ?? Prepare();
-        using var log = run.Log;
-        var runtime = run.Runtime;
+        var folders = DataPaths.Folders(options.DataDirectory, SystemEnvironment.Current());
+        var move = folders.OlderData == null ? new SaveMoveOutcome(folders.Data) : OlderSaveMove.Run(folders.OlderData, folders.Data, DateTime.UtcNow);
+        var dataDirectory = move.DataFolder;
+        var dataProblem = WritableFolder.Problem(dataDirectory);
+        // The log has a folder of its own on Linux, usable even when the data folder is not.
+        var logFolders = dataProblem == null || folders.Log != dataDirectory
+            ? new[] { folders.Log, LogFile.FallbackFolder() }
+            : new[] { LogFile.FallbackFolder() };
+        using var log = new LogFile(logFolders, console);
+        if (dataProblem != null)
+            console.Problems.WriteLine($"Mascota: the data folder {dataDirectory} cannot be used ({dataProblem}), so nothing is saved this run. {WhereTheLogIs(log)}");
+        else
+            console.Output.WriteLine($"Mascota: saves are in {dataDirectory}. {WhereTheLogIs(log)}");
+
+        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DirectoryIn(folders.Cache));
+        if (artCache != null)
+        {
+            NativeHeap.KeepLean();
+            // Once the cache holds a run's drawings, starts come from it and need no SVG reader.
+            bool drawFromSvg = !artCache.HasDrawings;
+            _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
+        }
+        var runtime = new Runtime(new RuntimeOptions
+        {
+            DataDirectory = dataDirectory,
+            Seed = options.Seed,
+            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
+            SaveOnWorker = true,
+            BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
+        });
+        var fonts = options.Headless ? null : Task.Run(() => OpenFonts(runtime.Log));
+        foreach (var line in runtime.Log.Lines) log.Write(line);
+        runtime.Log.Sink = log.Write;
+        if (log.Problem != null) runtime.Log.Warning(log.Problem);
+        if (move.Message != null)
+        {
+            if (move.Failed) runtime.Log.Warning(move.Message);
+            else runtime.Log.Info(move.Message);
+        }
+        if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
 
         IFrameHost? host = null;
         using var signals = new ShutdownSignals();
         int exitCode;
         try
         {
+            string? windowProblem = null;
             if (options.Headless)
             {
                 configure(runtime);
                 runtime.StartScene(options.Scene);
                 host = new HeadlessFrameHost();
             }
-            else if (start != null)
+            else
             {
-                try
-                {
-                    host = start.Finish(configure, cover, out windowProblem);
-                }
-                finally
-                {
-                    display!.Dispose();
-                }
+                host = OpenWindow(runtime, options, fonts!, artCache!, configure, cover, out windowProblem);
             }
             if (host == null)
             {
@@ -124,56 +148,6 @@ public static class DesktopApp
         return exitCode;
     }
 
-    /// <summary>
-    /// The data folder (moved from where an older version kept it), the log, the art cache and
-    /// the runtime, with what happened on the way in the log. With a window this runs on the worker
-    /// that goes on to build the first scene, while the window opens.
-    /// </summary>
-    private static PreparedRun Prepare(CommandLineOptions options, LogConsole console, string? shaderCacheNote)
-    {
-        var folders = DataPaths.Folders(options.DataDirectory, SystemEnvironment.Current());
-        var move = folders.OlderData == null ? new SaveMoveOutcome(folders.Data) : OlderSaveMove.Run(folders.OlderData, folders.Data, DateTime.UtcNow);
-        var dataDirectory = move.DataFolder;
-        var dataProblem = WritableFolder.Problem(dataDirectory);
-        // The log has a folder of its own on Linux, usable even when the data folder is not.
-        var logFolders = dataProblem == null || folders.Log != dataDirectory
-            ? new[] { folders.Log, LogFile.FallbackFolder() }
-            : new[] { LogFile.FallbackFolder() };
-        var log = new LogFile(logFolders, console);
-        if (dataProblem != null)
-            console.Problems.WriteLine($"Mascota: the data folder {dataDirectory} cannot be used ({dataProblem}), so nothing is saved this run. {WhereTheLogIs(log)}");
-        else
-            console.Output.WriteLine($"Mascota: saves are in {dataDirectory}. {WhereTheLogIs(log)}");
-
-        var artCache = options.Headless ? null : new ArtDiskCache(ArtDiskCache.DirectoryIn(folders.Cache));
-        if (artCache != null)
-        {
-            NativeHeap.KeepLean();
-            // Once the cache holds a run's drawings, starts come from it and need no SVG reader.
-            bool drawFromSvg = !artCache.HasDrawings;
-            _ = Task.Run(() => ArtSource.WarmUp(svgReader: drawFromSvg));
-        }
-        var runtime = new Runtime(new RuntimeOptions
-        {
-            DataDirectory = dataDirectory,
-            Seed = options.Seed,
-            SystemLanguage = System.Globalization.CultureInfo.CurrentUICulture.TwoLetterISOLanguageName,
-            SaveOnWorker = true,
-            BackgroundLoadMinimumSeconds = MascotaGame.LoadingScreenSeconds,
-        });
-        var fonts = options.Headless ? null : Task.Run(() => OpenFonts(runtime.Log));
-        foreach (var line in runtime.Log.Lines) log.Write(line);
-        runtime.Log.Sink = log.Write;
-        if (log.Problem != null) runtime.Log.Warning(log.Problem);
-        if (move.Message != null)
-        {
-            if (move.Failed) runtime.Log.Warning(move.Message);
-            else runtime.Log.Info(move.Message);
-        }
-        if (shaderCacheNote != null) runtime.Log.Warning(shaderCacheNote);
-        return new PreparedRun(log, runtime, artCache, fonts);
-    }
-
     /// <summary>Finds and opens the game's faces and uses them once, so the first frame's text finds the font libraries ready.</summary>
     private static FontFaces? OpenFonts(DebugLog log)
     {
@@ -197,6 +171,70 @@ public static class DesktopApp
             throw new UsageException($"cannot read the script {path}: {e.Message}");
         }
         return ScriptParser.Parse(text, Path.GetFileName(path));
+    }
+
+    /// <summary>
+    /// Opens the window while the game is set up (<paramref name="configure"/>) and its first scene
+    /// built and started on a worker thread, and the art
+    /// its first frame shows is parsed and drawn there too, at the size it will be shown: the window, the
+    /// scene and its pictures are ready together; what an earlier run drew at the same size comes
+    /// from the disk cache. The rest of the scene's art follows after the first frame (<see cref="ArtWarmer"/>),
+    /// and every later scene's first frame is made before it shows (<see cref="SceneForecast"/>).
+    /// </summary>
+    private static IFrameHost? OpenWindow(Runtime runtime, CommandLineOptions options, Task<FontFaces?> fonts, ArtDiskCache artCache,
+        Action<Runtime> configure, Action<Runtime> cover, out string? problem)
+    {
+        // Held until the window has its own connection, and it knows the screen before any window is open.
+        using var display = DisplayConnection.Open(out problem);
+        if (display == null) return null;
+        var art = new ArtTextures(new ArtSource(MascotaGame.ContentRoot, runtime.Log), artCache);
+        // A run that takes a screenshot or plays a script draws at the reference size, whatever the player chose.
+        bool playerRun = options.ScreenshotPath == null && options.Frames == null && options.ScriptPath == null;
+        var settings = new WindowSettings { Title = MascotaGame.Title };
+        if (playerRun)
+        {
+            var (width, height) = WindowMemory.StartSize(runtime.Settings, display.ScreenWidth, display.ScreenHeight, runtime.Log);
+            settings = settings with { Width = width, Height = height, FitToScreen = true };
+        }
+        var view = Viewport.Fit(settings.Width, settings.Height);
+        var scene = Task.Run(() =>
+        {
+            configure(runtime);
+            FirstScene.Build(runtime, options.Scene, view.Width, view.Height);
+            return FirstScene.SendFirstFrameArt(runtime, art);
+        });
+        var heard = new List<string>();
+        var window = display.HasOpenGl(out problem) ? GameWindow.OpenHeld(settings, heard) : null;
+        IReadOnlyList<Sprite> firstFrame;
+        try
+        {
+            // A fault building the scene stops the run as it would have on this thread.
+            firstFrame = scene.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            window?.Dispose();
+            art.Dispose();
+            throw;
+        }
+        // Only now, with the scene's thread done with the log.
+        foreach (var line in heard) runtime.Log.Warning(line);
+        if (window == null)
+        {
+            problem ??= "the window library refused it";
+            art.Dispose();
+            return null;
+        }
+        if (!playerRun) runtime.Screen.Fullscreen = false;
+        var host = new WindowFrameHost(window, art, fonts.Result, runtime.Log)
+        {
+            Memory = new WindowMemory(),
+            Icon = new PendingWindowIcon(WindowIcon.DefaultPath, artCache),
+            Audio = new PendingAudioDevice(runtime.Audio, runtime.Log, RaylibAudioBackend.Open),
+            Forecast = new SceneForecast(configure, art, runtime.Log) { HoldsLoads = options.ScriptPath == null },
+        };
+        StartCover.ShowWhileMaking(host, runtime, firstFrame, cover);
+        return host;
     }
 
     /// <summary>Every run ends here: the quit, the settings, the screenshot asked for, then the dump of what the game ended with.</summary>

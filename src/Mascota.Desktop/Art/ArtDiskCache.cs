@@ -58,10 +58,10 @@ public sealed class ArtDiskCache
         return true;
     }
 
-    /// <summary>The art drawn at this size on an earlier run, or null.</summary>
-    public unsafe ArtRaster? TryRead(ArtPicture picture, float width, float height)
+    /// <summary>The art drawn at this size on an earlier run, or null; <paramref name="least"/> as for <see cref="Find"/>.</summary>
+    public unsafe ArtRaster? TryRead(ArtPicture picture, float width, float height, float least = 1f)
     {
-        using var rows = OpenRows(picture, width, height);
+        using var rows = OpenRows(picture, width, height, least);
         if (rows == null) return null;
         var bitmap = new SKBitmap(new SKImageInfo(rows.Width, rows.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
         if (!rows.Read((byte*)bitmap.GetPixels(), bitmap.RowBytes, rows.Height) || !rows.Finish())
@@ -77,9 +77,9 @@ public sealed class ArtDiskCache
     /// drawing then never needs a whole copy of itself outside its texture), or null. A file
     /// found damaged at its end is removed: what was read of it must not be used.
     /// </summary>
-    internal ArtRowsReader? OpenRows(ArtPicture picture, float width, float height)
+    internal ArtRowsReader? OpenRows(ArtPicture picture, float width, float height, float least = 1f)
     {
-        if (Find(picture, width, height) is not var (path, id)) return null;
+        if (Find(picture, width, height, least) is not var (path, id)) return null;
         try
         {
             var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 0);
@@ -147,13 +147,24 @@ public sealed class ArtDiskCache
     }
 
     /// <summary>
-    /// The file of the art drawn at this size on an earlier run, else of the smallest drawing of it
-    /// kept a little larger (within the headroom art is made with to grow into: drawn smaller, it
-    /// is still sharp). Art drawn at a size of its own each run (a cloud's, a rock's random scale)
-    /// so finds a drawing after a few runs, instead of parsing its SVG, and loading the SVG reader
-    /// with it, every time.
+    /// A small drawing (what is drawn at sizes of its own: a cloud, a rock, a countdown's number)
+    /// stands for sizes down to <see cref="LeastShare"/> of it (drawn a tenth larger than it was
+    /// made, art shows no softness) and up to the headroom art is made with, twice over (drawn
+    /// smaller, it is still sharp, and it costs little). A larger one (a backdrop, the wall) only
+    /// for sizes it is at least as large as, up to that headroom once.
     /// </summary>
-    private (string Path, byte[] Id)? Find(ArtPicture picture, float width, float height)
+    private const long SmallDrawingPixels = 256 * 1024;
+    private const float LeastShare = 0.9f;
+
+    /// <summary>
+    /// The file of the art drawn at this size on an earlier run, else of the drawing of it kept
+    /// nearest that size within reach of it (see <see cref="SmallDrawingPixels"/>; down to
+    /// <paramref name="least"/> of it when that is less: art made again larger asks with its
+    /// headroom, and takes anything from the size it is drawn at up), the ones at least as large
+    /// first. Art drawn at a size of its own each run so finds a drawing after a run or two,
+    /// instead of parsing its SVG, and loading the SVG reader with it (some 20 MB), every time.
+    /// </summary>
+    private (string Path, byte[] Id)? Find(ArtPicture picture, float width, float height, float least = 1f)
     {
         if (SourceOf(picture) is not { } source) return null;
         var (w, h) = Rounded(width, height);
@@ -163,14 +174,21 @@ public sealed class ArtDiskCache
             if (File.Exists(exact)) return (exact, Identity(source, w, h));
             if (!System.IO.Directory.Exists(Directory)) return null;
             string prefix = ArtName(source) + "-";
-            (string Path, int W, int H)? best = null;
+            (string Path, int W, int H, bool Smaller)? best = null;
             foreach (var path in System.IO.Directory.EnumerateFiles(Directory, prefix + "*.art"))
             {
                 var size = Path.GetFileNameWithoutExtension(path.AsSpan())[prefix.Length..];
                 int x = size.IndexOf('x');
                 if (x <= 0 || !int.TryParse(size[..x], out int kw) || !int.TryParse(size[(x + 1)..], out int kh)) continue;
-                if (kw < w || kh < h || kw > w * ArtTextures.GrowthFactor || kh > h * ArtTextures.GrowthFactor) continue;
-                if (best is not { } b || (long)kw * kh < (long)b.W * b.H) best = (path, kw, kh);
+                bool small = (long)kw * kh <= SmallDrawingPixels;
+                float lowest = small ? MathF.Min(least, LeastShare) : least;
+                float most = small ? ArtTextures.GrowthFactor * ArtTextures.GrowthFactor : ArtTextures.GrowthFactor;
+                if (kw < w * lowest || kh < h * lowest || kw > w * most || kh > h * most) continue;
+                bool smaller = kw < w || kh < h;
+                long area = (long)kw * kh;
+                // Sharp ones first, the smallest of them; else the largest of those a little smaller.
+                if (best is not { } b || (b.Smaller && !smaller) || (b.Smaller == smaller && (smaller ? area > (long)b.W * b.H : area < (long)b.W * b.H)))
+                    best = (path, kw, kh, smaller);
             }
             return best is { } found ? (found.Path, Identity(source, found.W, found.H)) : null;
         }

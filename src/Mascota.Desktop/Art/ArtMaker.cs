@@ -28,10 +28,13 @@ public sealed class ArtMaker
     /// <summary>The game is closing: pictures still waiting their turn are not drawn for nothing.</summary>
     public void Close() => _closing = true;
 
-    /// <summary>From the disk cache when an earlier run drew the art at this size, else drawn and kept there.</summary>
-    public ArtRaster Cached(ArtPicture picture, float width, float height)
+    /// <summary>
+    /// From the disk cache when an earlier run drew the art at this size (or one it may stand for:
+    /// see <see cref="ArtDiskCache.TryRead"/>), else drawn and kept there.
+    /// </summary>
+    public ArtRaster Cached(ArtPicture picture, float width, float height, float least = 1f)
     {
-        if (_cache?.TryRead(picture, width, height) is { } cached) return cached;
+        if (_cache?.TryRead(picture, width, height, least) is { } cached) return cached;
         var raster = Draw(picture, width, height);
         _cache?.Write(picture, width, height, raster);
         return raster;
@@ -117,9 +120,9 @@ public sealed class ArtMaker
     /// outside where the bands go. Returns how it was made, without pixels (a problem, or no scale,
     /// when it could not be).
     /// </summary>
-    public unsafe ArtRaster MakeInBands(ArtPicture picture, float width, float height, BandedUpload bands)
+    public unsafe ArtRaster MakeInBands(ArtPicture picture, float width, float height, BandedUpload bands, float least = 1f)
     {
-        if (_cache?.OpenRows(picture, width, height) is { } kept)
+        if (_cache?.OpenRows(picture, width, height, least) is { } kept)
         {
             using (kept)
             {

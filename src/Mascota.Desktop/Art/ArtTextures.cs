@@ -419,15 +419,17 @@ public sealed class ArtTextures : IDisposable
         if ((double)width * height * headroom * headroom > LargeTexturePixels) headroom = 1f;
         float madeWidth = MathF.Max(width * headroom, atLeastX * size.Width);
         float madeHeight = MathF.Max(height * headroom, atLeastY * size.Height);
+        // Any drawing kept from the size drawn up serves: sharp, and found again on the next run.
+        float least = 1f / headroom;
         entry.MadeAheadFor = null;
         if (entry.OwnsTexture && (double)madeWidth * madeHeight > UploadPixelsPerFrame)
         {
             // Shown already, and more than a frame's upload: made and sent in bands, never whole outside its texture.
-            entry.Uploading = BandedUpload.Start(_maker, picture, madeWidth, madeHeight, UploadPixelsPerFrame / 4);
+            entry.Uploading = BandedUpload.Start(_maker, picture, madeWidth, madeHeight, UploadPixelsPerFrame / 4, least);
             _uploading.Add(entry);
             return;
         }
-        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight));
+        entry.Job = Task.Run(() => _maker.Cached(picture, madeWidth, madeHeight, least));
         _inFlight.Add(entry);
     }
 

@@ -29,12 +29,12 @@ public sealed class BandedUpload
     private BandedUpload(long bandPixels) => _bandPixels = bandPixels;
 
     /// <summary>Starts making the art at about this size on a worker, in bands of about <paramref name="bandPixels"/> pixels.</summary>
-    public static BandedUpload Start(ArtMaker maker, ArtPicture picture, float width, float height, long bandPixels)
+    public static BandedUpload Start(ArtMaker maker, ArtPicture picture, float width, float height, long bandPixels, float least = 1f)
     {
         var upload = new BandedUpload(bandPixels);
         upload._making = Task.Run(() =>
         {
-            try { return maker.MakeInBands(picture, width, height, upload); }
+            try { return maker.MakeInBands(picture, width, height, upload, least); }
             finally { upload._ready.CompleteAdding(); }
         });
         return upload;

@@ -23,12 +23,13 @@ public sealed class WindowFrameHost : IFrameHost
     private readonly GameWindow _window;
     private readonly ArtTextures _art;
     private readonly FontFaces? _faces;
-    private readonly GlyphAtlas _glyphs;
+    private readonly GlyphAtlas _glyphs = new();
     private readonly FrameRenderer _renderer;
     private readonly Action _draw;
     private readonly List<string> _capturePaths = new();
     private readonly List<string> _savedPaths = new();
     private readonly PhotoWrites _photos;
+    private readonly HeapTrimmer _heap = new();
     private Runtime? _runtime;
     private string? _screenshotPath;
     private readonly bool _ownsWindow;
@@ -49,19 +50,7 @@ public sealed class WindowFrameHost : IFrameHost
     }
 
     /// <param name="faces">The faces text is drawn with, opened already (null when none could be); the host owns them from here.</param>
-    /// <param name="text">The text drawing made for these faces with the first frame's text drawn ahead; the host owns it from here.</param>
-    internal WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, FirstFrameText? text)
-        : this(window, art, faces, log, true, text)
-    {
-    }
-
-    /// <param name="faces">The faces text is drawn with, opened already (null when none could be); the host owns them from here.</param>
     public WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, bool ownsWindow = true)
-        : this(window, art, faces, log, ownsWindow, null)
-    {
-    }
-
-    private WindowFrameHost(GameWindow window, ArtTextures art, FontFaces? faces, DebugLog log, bool ownsWindow, FirstFrameText? text)
     {
         _window = window;
         _ownsWindow = ownsWindow;
@@ -69,8 +58,7 @@ public sealed class WindowFrameHost : IFrameHost
         _log = log;
         _faces = faces;
         if (_faces == null) log.Warning("No font could be read (the game's own fonts folder is missing); text is not drawn.");
-        _glyphs = text?.Atlas ?? new GlyphAtlas();
-        _renderer = new FrameRenderer(_art, text?.Painter ?? new LabelPainter(_faces, _glyphs));
+        _renderer = new FrameRenderer(_art, new LabelPainter(_faces, _glyphs));
         _draw = Draw;
         _photos = new PhotoWrites(log);
     }
@@ -159,10 +147,10 @@ public sealed class WindowFrameHost : IFrameHost
         Icon?.Poll();
         Audio?.Poll();
         _photos.Poll();
+        _heap.Poll();
         if (!_firstFrameDrawn)
         {
             _firstFrameDrawn = true;
-            _glyphs.DropAhead();
             FirstFrameSeconds = StartupClock.SecondsSinceProcessStart();
             _log.Info($"First frame drawn {FirstFrameSeconds:0.000} s after the process started.");
         }

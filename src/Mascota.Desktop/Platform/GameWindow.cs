@@ -35,25 +35,16 @@ public sealed class GameWindow : IDisposable
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow;
         if (!settings.Uncapped) flags |= ConfigFlags.VSyncHint;
-        if (settings.Hidden) flags |= ConfigFlags.HiddenWindow;
         Raylib.SetConfigFlags(flags);
         WindowOpening.Watch(heard, () => Raylib.InitWindow(settings.Width, settings.Height, settings.Title));
         if (!Raylib.IsWindowReady()) return null;
         Raylib.SetWindowMinSize(320, 180);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(settings.Uncapped ? 0 : WindowSettings.TargetFps);
-        if (settings.FitToScreen && !settings.Hidden) Place(settings, moved: false);
+        if (settings.FitToScreen) FitToScreen(settings);
         var window = new GameWindow { _open = true };
         window.BeginFrame();
         return window;
-    }
-
-    /// <summary>Gives a window opened hidden the size of <paramref name="settings"/> (fitted to the screen if asked), centred as a new window is, and shows it.</summary>
-    public void Show(WindowSettings settings)
-    {
-        Place(settings, moved: true);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
-        BeginFrame();
     }
 
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -71,21 +62,15 @@ public sealed class GameWindow : IDisposable
         if (on != IsFullscreen) Raylib.ToggleBorderlessWindowed();
     }
 
-    /// <summary>
-    /// Sizes the window for the screen it opened on (the monitor is only known once it is open),
-    /// fitted to it if asked, and centres it when that changes its size or it is to be
-    /// <paramref name="moved"/> anyway (opened at another size, its place was chosen for that one).
-    /// </summary>
-    private static void Place(WindowSettings settings, bool moved)
+    /// <summary>Sizes the window for the screen it opened on (the monitor is only known once it is open) and centres it.</summary>
+    private static void FitToScreen(WindowSettings settings)
     {
         int monitor = Raylib.GetCurrentMonitor();
         int screenWidth = Raylib.GetMonitorWidth(monitor), screenHeight = Raylib.GetMonitorHeight(monitor);
-        var (width, height) = settings.FitToScreen
-            ? WindowSize.Initial(settings.Width, settings.Height, screenWidth, screenHeight)
-            : (settings.Width, settings.Height);
-        bool resized = width != Raylib.GetScreenWidth() || height != Raylib.GetScreenHeight();
-        if (resized) Raylib.SetWindowSize(width, height);
-        if ((resized || moved) && screenWidth > 0 && screenHeight > 0) Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        var (width, height) = WindowSize.Initial(settings.Width, settings.Height, screenWidth, screenHeight);
+        if (width == Raylib.GetScreenWidth() && height == Raylib.GetScreenHeight()) return;
+        Raylib.SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0) Raylib.SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
     }
 
     /// <summary>Real seconds the last frame took.</summary>

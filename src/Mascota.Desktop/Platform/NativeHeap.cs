@@ -43,10 +43,18 @@ internal static partial class NativeHeap
         _ = Task.Run(() =>
         {
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
-            if (!OperatingSystem.IsLinux()) return;
-            try { malloc_trim(0); }
-            catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+            GiveBack();
         });
+    }
+
+    private static bool _noTrim;
+
+    /// <summary>The C heap's free pages go back to the system (the heap is locked meanwhile: call it off the frame).</summary>
+    public static void GiveBack()
+    {
+        if (_noTrim || !OperatingSystem.IsLinux()) return;
+        try { malloc_trim(0); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { _noTrim = true; }
     }
 
     [LibraryImport("libc.so.6")]

@@ -13,12 +13,6 @@ public sealed record WindowSettings
     /// </summary>
     public bool FitToScreen { get; init; }
 
-    /// <summary>
-    /// The window opens unseen and shows once <see cref="GameWindow.Show"/> gives it its size: a
-    /// player's window can then open while the stored size is still being read.
-    /// </summary>
-    public bool Hidden { get; init; }
-
     /// <summary>Benchmarks draw as fast as they can: no vsync, no frame cap.</summary>
     public bool Uncapped { get; init; }
 

@@ -20,16 +20,10 @@ public sealed class GlyphAtlas : IDisposable
     private readonly Dictionary<(int Face, ushort Glyph, int Size), AtlasGlyph> _glyphs = new();
     private readonly List<Texture2D> _pages = new();
     private readonly Dictionary<(int Face, int Size), SKFont> _fonts = new();
-    private readonly Dictionary<(int Face, ushort Glyph, int Size), RasterGlyph> _ahead = new();
     private readonly SKPaint _paint = NewPaint();
     private int _x, _y, _rowHeight;
 
     public int PageCount => _pages.Count;
-
-    /// <summary>Pictures drawn ahead that no frame has asked for yet.</summary>
-    internal int AheadCount => _ahead.Count;
-
-    internal Texture2D Page(int index) => _pages[index];
 
     /// <summary>8..24 in steps of 2, then 4 up to 64, 8 up to 128, 16 up to 256.</summary>
     public static int Bucket(float pixelSize)
@@ -47,39 +41,14 @@ public sealed class GlyphAtlas : IDisposable
         return found;
     }
 
-    /// <summary>
-    /// Draws a glyph's picture now, on whatever thread, for <see cref="Get"/> to put on the
-    /// graphics card later: a worker draws the first frame's text this way while the window opens.
-    /// Only before the atlas is first used for drawing, on one thread.
-    /// </summary>
-    public void DrawAhead(FontFace face, ushort glyph, int size)
-    {
-        var key = (face.Id, glyph, size);
-        if (_ahead.ContainsKey(key)) return;
-        _ahead[key] = Rasterize(FontOf(face, size), glyph, _paint);
-    }
-
-    /// <summary>Lets go of pictures drawn ahead that the frames did not ask for (the window took another size).</summary>
-    public void DropAhead()
-    {
-        foreach (var drawn in _ahead.Values) drawn.Dispose();
-        _ahead.Clear();
-    }
-
-    private SKFont FontOf(FontFace face, int size)
+    private unsafe AtlasGlyph Draw(FontFace face, ushort glyph, int size)
     {
         if (!_fonts.TryGetValue((face.Id, size), out var font))
         {
             font = NewFont(face, size);
             _fonts[(face.Id, size)] = font;
         }
-        return font;
-    }
-
-    private unsafe AtlasGlyph Draw(FontFace face, ushort glyph, int size)
-    {
-        if (!_ahead.Remove((face.Id, glyph, size), out var ahead)) ahead = Rasterize(FontOf(face, size), glyph, _paint);
-        using var drawn = ahead;
+        using var drawn = Rasterize(font, glyph, _paint);
         if (drawn.Bitmap == null) return new AtlasGlyph(default, default, 0, 0, size);
         var (texture, x, y) = Place(drawn.Bitmap.Width, drawn.Bitmap.Height);
         var source = new Rectangle(x, y, drawn.Bitmap.Width, drawn.Bitmap.Height);
@@ -165,7 +134,6 @@ public sealed class GlyphAtlas : IDisposable
         foreach (var page in _pages) Raylib.UnloadTexture(page);
         _pages.Clear();
         _glyphs.Clear();
-        DropAhead();
         foreach (var font in _fonts.Values) font.Dispose();
         _fonts.Clear();
         _paint.Dispose();

@@ -28,7 +28,12 @@ internal sealed class LabelPainter
 
     public void Draw(Label label, in Engine.Affine2 m, Vector2 min, Vector2 size)
     {
-        if (Layout(label, m, size, out float pixelsPerUnit, out int pixelSize) is not { } layout) return;
+        if (_shaper == null || label.FontSize <= 0 || !float.IsFinite(label.FontSize)) return;
+        float pixelsPerUnit = m.ApplyVector(Vector2.UnitY).Length();
+        if (pixelsPerUnit < 1e-4f) return;
+        var layout = _layouts.GetOrCreateValue(label);
+        layout.Build(label.Text, label.Bold, label.FontSize, size.X, size.Y, label.Wrap, _shaper);
+        int pixelSize = GlyphAtlas.Bucket(layout.FontSize * pixelsPerUnit);
 
         if (label.Backing.A > 0) DrawBacking(label, layout, m, min, size);
 
@@ -46,31 +51,6 @@ internal sealed class LabelPainter
             }
         }
         DrawText(label, layout, pixelSize, m, min, size, Vector2.Zero, Colors.ToRaylib(label.Color));
-    }
-
-    /// <summary>
-    /// Lays the label out and draws its glyphs' pictures as <see cref="Draw"/> would, without
-    /// drawing anything: a worker does this for the first frame's text before the window needs it.
-    /// </summary>
-    public void Rehearse(Label label, in Engine.Affine2 m, Vector2 size)
-    {
-        if (Layout(label, m, size, out _, out int pixelSize) is not { } layout) return;
-        foreach (var glyph in layout.Glyphs)
-            if (glyph.Face != null && !glyph.Space) _atlas.DrawAhead(glyph.Face, glyph.Glyph, pixelSize);
-    }
-
-    /// <summary>The label's text laid out in its box, the window pixels a unit of it covers and the size its glyphs are drawn at; null when nothing shows.</summary>
-    private TextLayout? Layout(Label label, in Engine.Affine2 m, Vector2 size, out float pixelsPerUnit, out int pixelSize)
-    {
-        pixelSize = 0;
-        pixelsPerUnit = 0;
-        if (_shaper == null || label.FontSize <= 0 || !float.IsFinite(label.FontSize)) return null;
-        pixelsPerUnit = m.ApplyVector(Vector2.UnitY).Length();
-        if (pixelsPerUnit < 1e-4f) return null;
-        var layout = _layouts.GetOrCreateValue(label);
-        layout.Build(label.Text, label.Bold, label.FontSize, size.X, size.Y, label.Wrap, _shaper);
-        pixelSize = GlyphAtlas.Bucket(layout.FontSize * pixelsPerUnit);
-        return layout;
     }
 
     private void DrawText(Label label, TextLayout layout, int pixelSize, in Engine.Affine2 m, Vector2 min, Vector2 size, Vector2 offset, Raylib_cs.Color color)
