@@ -6,7 +6,7 @@ namespace Mascota.Engine;
 /// <see cref="Behaviour"/> properties, never through statics, so several runtimes can run side by side.
 /// <para>Frame order: input → pending <c>Start</c>s → physics steps (each: <c>FixedUpdate</c>, then
 /// triggers) → pointer events → <c>Update</c> → due delayed calls and resumed routines →
-/// animations → <c>LateUpdate</c> → music fades → draw (and a requested screen capture) → end-of-frame routines → destroy
+/// animations → <c>LateUpdate</c> → music fades → destroy pending objects → draw (and a requested screen capture) → end-of-frame routines → destroy
 /// pending objects → a pending scene load → settings write when due.</para>
 /// </summary>
 public sealed partial class Runtime
@@ -151,6 +151,9 @@ public sealed partial class Runtime
         Animation.Advance(Time.DeltaTime);
         CallEach(_lateUpdaters, static b => b.LateUpdate(), "LateUpdate");
         Audio.Update(Time.UnscaledDeltaTime);
+        // What was destroyed this frame is not drawn: a copy of the pet that a new scene built and
+        // removed in its first frame would otherwise show for that frame beside the real one.
+        ProcessDestroyQueue();
         if (draw != null)
         {
             DrawList.Build();
